@@ -1,0 +1,28 @@
+namespace Tallgrass.Engine;
+
+/// <summary>How a material is drawn. All but the sky multiply the vertex colour, "_Color" and "_MainTex".</summary>
+public enum Shading
+{
+    /// <summary>Sun, sky light, lamps, shadow and haze. "_Gloss" adds highlights and the sky's sheen, "_EmissionColor" a glow.</summary>
+    Lit,
+
+    /// <summary>Lit from both sides, lets the sun shine through and moves in the wind.</summary>
+    Foliage,
+
+    /// <summary>Lit, with fine grain that comes from the place in the world.</summary>
+    Terrain,
+
+    /// <summary>Lit and see-through by alpha.</summary>
+    Glass,
+
+    /// <summary>Ripples and mirrors the sky; "_color" is its body, and vertex alpha fades it out at the shore.</summary>
+    Water,
+
+    /// <summary>Takes no light; blended by alpha.</summary>
+    Unlit,
+
+    /// <summary>Adds its colour to what is behind it.</summary>
+    Glow,
+
+    Sky,
+}

@@ -1,0 +1,125 @@
+using System.Text.Json;
+
+namespace Tallgrass.Engine;
+
+/// <summary>
+/// The folder that holds a player's files. Saving happens off the main thread and replaces a file whole, so that whenever
+/// the process ends, the file is one that was saved. Trouble with the disk is noted in <see cref="Problem"/>, never thrown.
+/// </summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockName = "lock";
+
+    private readonly FileStream? claim;
+    private readonly Dictionary<string, string> unsaved = [];
+    private Task writing = Task.CompletedTask;
+
+    /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
+    public DataFolder(string path)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(Path);
+            claim = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(PathOf(LockName)))
+        {
+            throw new DataFolderInUseException(Path);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Problem = exception.Message;
+        }
+    }
+
+    public string Path { get; }
+
+    /// <summary>Why the last save failed; none once one has succeeded again.</summary>
+    public string? Problem { get; private set; }
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>Reads a saved file. One that cannot be parsed is set aside, and the last good copy is used.</summary>
+    public T? Load<T>(string name, Func<string, T> parse) where T : class =>
+        TryLoad(PathOf(name), parse) ?? TryLoad(PathOf(name + ".bak"), parse);
+
+    /// <summary>Replaces a file, keeping what it held as the last good copy. Of several saves in a hurry the newest wins.</summary>
+    public void Save(string name, string text)
+    {
+        lock (unsaved)
+        {
+            bool queued = unsaved.ContainsKey(name);
+            unsaved[name] = text;
+            if (!queued)
+                Write(() => Replace(name));
+        }
+    }
+
+    /// <summary>Does any other work on the folder's files, off the main thread and in turn with the saves.</summary>
+    public void Write(Action work)
+    {
+        lock (unsaved)
+            writing = writing.ContinueWith(_ => Attempt(work), TaskScheduler.Default);
+    }
+
+    /// <summary>Waits until everything asked for is on the disk.</summary>
+    public void Flush() => writing.Wait();
+
+    public void Dispose()
+    {
+        Flush();
+        claim?.Dispose();
+    }
+
+    private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private T? TryLoad<T>(string file, Func<string, T> parse) where T : class
+    {
+        try
+        {
+            return File.Exists(file) ? parse(File.ReadAllText(file)) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsDiskTrouble(exception))
+        {
+            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(n => !File.Exists(n));
+            Log.Info($"{file} cannot be read ({exception.Message}) and is set aside as {aside}");
+            Attempt(() => File.Move(file, aside));
+            return null;
+        }
+    }
+
+    private void Replace(string name)
+    {
+        string? text;
+        lock (unsaved)
+            unsaved.Remove(name, out text);
+
+        string file = PathOf(name), fresh = file + ".new";
+        using (var stream = File.Create(fresh))
+        {
+            stream.Write(System.Text.Encoding.UTF8.GetBytes(text ?? ""));
+            stream.Flush(flushToDisk: true);
+        }
+        if (File.Exists(file))
+            File.Replace(fresh, file, file + ".bak");
+        else
+            File.Move(fresh, file);
+        Problem = null;
+    }
+
+    private void Attempt(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Problem = exception.Message;
+        }
+    }
+}
+
+public sealed class DataFolderInUseException(string path)
+    : IOException($"Another copy of {Device.ProductName} is already running on {path}.");
