@@ -27,7 +27,7 @@ public sealed class TestRun : IDisposable
     public List<string> Messages { get; } = [];
 
     /// <summary>A run that can load the shipped catalogues, texts and templates.</summary>
-    public static TestRun WithContent() => new(settings => settings with { Resources = Content.GameContent.Library });
+    public static TestRun WithContent() => new(settings => settings with { Resources = GameContent.Library });
 
     public void Frames(int count, float each = FrameTime)
     {
