@@ -29,6 +29,7 @@ public sealed class ResourceLibrary
             {
                 new JsonStringEnumConverter(allowIntegerValues: false), new ColorConverter(),
                 new AssetConverter<Template>(this), new AssetConverter<Texture>(this), new AssetConverter<Sprite>(this),
+                new AssetConverter<Sound>(this),
             },
         };
     }

@@ -11,6 +11,9 @@ public sealed record RunSettings
     /// <summary>Where the profile is kept; with none, it lasts as long as the run.</summary>
     public DataFolder? Data { get; init; }
 
+    /// <summary>What a speaker pulls from; with none, sounds take their time but are never made.</summary>
+    public Mixer? Mixer { get; init; }
+
     public IHost Host { get; init; } = new HeadlessHost();
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int Seed { get; init; }

@@ -44,6 +44,7 @@ public sealed class Runtime : IDisposable
 
         Scene.EndFrame();
         Visibility.Report();
+        Audio.Advance();
         Preferences.Commit();
     }
 
