@@ -1,0 +1,34 @@
+namespace Tallgrass.Engine;
+
+/// <summary>A movement: evenly spaced local poses for named transforms. It never changes, so any number of players share it.</summary>
+public sealed class Clip
+{
+    private readonly Pose[] poses;
+    private readonly int steps;
+
+    /// <param name="targets">The names of the transforms that it moves, somewhere below the player.</param>
+    /// <param name="poseAt">Writes one pose for each target at a progress from 0 to 1.</param>
+    public Clip(string name, float seconds, bool loops, string[] targets, Action<float, Span<Pose>> poseAt, int steps = 30)
+    {
+        (Name, Seconds, Loops, Targets, this.steps) = (name, seconds, loops, targets, steps);
+        poses = new Pose[(steps + 1) * targets.Length];
+        for (int step = 0; step <= steps; step++)
+            poseAt(step / (float)steps, poses.AsSpan(step * targets.Length, targets.Length));
+    }
+
+    public string Name { get; }
+    public float Seconds { get; }
+
+    /// <summary>A clip that does not loop holds its last pose.</summary>
+    public bool Loops { get; }
+
+    public IReadOnlyList<string> Targets { get; }
+
+    /// <summary>The pose of one of the <see cref="Targets"/> at a progress from 0 to 1.</summary>
+    public Pose PoseOf(int target, float progress)
+    {
+        float exact = Maths.Clamp01(progress) * steps;
+        int step = Math.Min((int)exact, steps - 1), count = Targets.Count;
+        return poses[step * count + target].Blend(poses[(step + 1) * count + target], exact - step);
+    }
+}
