@@ -1,0 +1,4 @@
+namespace Brim;
+
+/// <summary>The scenes in the order of the build.</summary>
+public enum BrimScene { INIT, GARAGE, GAME, PRELOADER }

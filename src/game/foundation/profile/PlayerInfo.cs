@@ -1,0 +1,26 @@
+namespace Tallgrass.Foundation;
+
+/// <summary>What the player has equipped and taken on. Every access goes straight to the profile.</summary>
+public static class PlayerInfo
+{
+    private static readonly string CarKey = GenerateTag("player_car_id");
+    private static readonly string TrailerKey = GenerateTag("player_current_trailer");
+    private static readonly string GunKey = GenerateTag("player_gun_id");
+    private static readonly string QuestKey = GenerateTag("player_active_quest");
+    private static readonly string TrapsKey = GenerateTag("player_traps_count");
+
+    public static string? CurrentCar { get => Preferences.GetString(CarKey); set => Preferences.SetString(CarKey, value); }
+
+    /// <summary>None means that the car goes without a trailer.</summary>
+    public static string? CurrentTrailer
+    {
+        get => Preferences.GetString(TrailerKey);
+        set => Preferences.SetString(TrailerKey, value);
+    }
+
+    public static string? CurrentGun { get => Preferences.GetString(GunKey); set => Preferences.SetString(GunKey, value); }
+    public static string? ActiveQuest { get => Preferences.GetString(QuestKey); set => Preferences.SetString(QuestKey, value); }
+    public static int TrapsCount { get => Preferences.GetInt(TrapsKey); set => Preferences.SetInt(TrapsKey, value); }
+
+    private static string GenerateTag(string plain) => HashedKey.Of(plain);
+}
