@@ -21,6 +21,8 @@ public sealed class PlayerMoney : Component
     /// <summary>The amount just added, negative for a spend.</summary>
     public readonly IntEvent onMoneyChanged = new();
 
+    private AudioSource? source;
+
     public int Money
     {
         get => Preferences.GetString(Key) is { } stored ? Decode(stored) : defaultMoney;
@@ -55,10 +57,13 @@ public sealed class PlayerMoney : Component
         Money = int.CreateSaturating((long)Money + amount);
         ShowBalance();
         onMoneyChanged.Raise(amount);
+        if (withSound && sound)
+            source?.Play();
     }
 
     protected override void OnEnable()
     {
+        source = Get<AudioSource>() ?? (withSound ? Object.Add(new AudioSource { playOnEnable = false }) : null);
         if (Preferences.Has(Key))
             Money = Money;
         ShowBalance();
