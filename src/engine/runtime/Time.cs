@@ -12,7 +12,14 @@ public static class Time
     private static double unstepped;
 
     /// <summary>How fast game time runs; 0 pauses it.</summary>
-    public static float Scale { get; set; } = 1;
+    public static float Scale
+    {
+        get => IsHeld ? 0 : field;
+        set;
+    } = 1;
+
+    /// <summary>Stops game time for something that covers the game, without disturbing a pause that begins or ends meanwhile.</summary>
+    public static bool IsHeld { get; set; }
 
     /// <summary>Game time since the last frame, or since the last physics step while one is under way.</summary>
     public static float Delta => InPhysicsStep ? PhysicsStep : RealDelta * frameScale;
@@ -63,6 +70,7 @@ public static class Time
         Exact = exactReal = sceneStart = unstepped = 0;
         Frame = 0;
         RealDelta = 0;
+        IsHeld = false;
         Scale = frameScale = 1;
     }
 }

@@ -9,6 +9,7 @@ public static class Scene
     private static readonly PerRun<List<Errand>> Errands = new(() => []);
     private static readonly PerRun<SceneLoad?> Pending = new(() => null);
     private static readonly PerRun<int> LoadedIndex = new(() => -1);
+    private static readonly PerRun<int> Visits = new(() => 0);
 
     /// <summary>Raised between two scenes, when the old one is gone and nothing of the new one exists yet.</summary>
     internal static event Action? Unloaded;
@@ -17,6 +18,9 @@ public static class Scene
 
     /// <summary>The build index of the scene that is loaded.</summary>
     public static int Index => LoadedIndex.Value;
+
+    /// <summary>How many scenes this run has entered, which tells one visit to a scene from the next.</summary>
+    public static int Visit => Visits.Value;
 
     /// <summary>How many scenes the build has.</summary>
     public static int Count => Runtime.Current.Settings.Scenes.Count;
@@ -80,6 +84,7 @@ public static class Scene
         Pending.Value = null;
         Unload(everything: false);
         LoadedIndex.Value = load.Index;
+        Visits.Value++;
         Time.MarkSceneLoad();
         RenderSettings.Reset();
         Declaration.Build(load.Definition.Declare);
