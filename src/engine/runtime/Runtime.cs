@@ -32,6 +32,7 @@ public sealed class Runtime : IDisposable
     {
         Time.Advance(seconds);
         Input.BeginFrame();
+        Pointers.Dispatch();
 
         while (Time.TakePhysicsStep())
             StepPhysics();
@@ -43,6 +44,7 @@ public sealed class Runtime : IDisposable
         Scheduler.Resume(Phase.EndOfFrame);
 
         Scene.EndFrame();
+        Canvas.LayOut();
         Visibility.Report();
         Audio.Advance();
         Preferences.Commit();

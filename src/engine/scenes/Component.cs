@@ -31,6 +31,9 @@ public abstract class Component : SceneEntity
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>Its fields are still being filled in, so a change is no news to anyone.</summary>
+    internal bool IsBeingDeclared => owner == null || owner.IsDormant;
+
     /// <summary>The hook lists that hold this component. They let go of it lazily, so it may be in them while not live.</summary>
     internal Hook Listed { get; set; }
 

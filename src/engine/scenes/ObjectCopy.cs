@@ -30,6 +30,8 @@ public sealed class ObjectCopy
         foreach (var (source, twin) in copying.twins)
             copying.Fill(source, twin);
         copy.Transform.SetParent(parent);
+        if (original.Transform is RectTransform shown)
+            ((RectTransform)copy.Transform).Size = shown.Size;
         copy.Transform.SetPose(original.Transform.Position, original.Transform.Rotation);
         return copy;
     });

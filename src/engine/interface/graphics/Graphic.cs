@@ -1,0 +1,16 @@
+namespace Tallgrass.Engine;
+
+/// <summary>Something that the interface draws.</summary>
+public abstract class Graphic : Widget
+{
+    public Color color = Color.White;
+
+    /// <summary>Keeps pointers from reaching what lies behind it.</summary>
+    public bool blocksPointer;
+
+    /// <summary>Asked before each frame is drawn. The vertices added are kept, and drawn as a line through them.</summary>
+    public virtual void BuildMesh(List<GraphicVertex> vertices) { }
+}
+
+/// <summary>A point of a graphic's own drawing, in its own space.</summary>
+public readonly record struct GraphicVertex(Vector3 Position, Color Color);

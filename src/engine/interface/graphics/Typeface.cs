@@ -1,0 +1,87 @@
+using System.Buffers.Binary;
+using System.Reflection;
+using System.Text;
+
+namespace Tallgrass.Engine;
+
+public enum FontWeight
+{
+    Regular,
+    Medium,
+    SemiBold,
+    Bold,
+}
+
+/// <summary>One weight of Inter. The engine reads its widths itself, so that text is laid out alike with and without a window.</summary>
+public sealed class Typeface
+{
+    /// <summary>The height of a capital, in font sizes.</summary>
+    public const float CapHeight = 0.727f;
+
+    private static readonly Lazy<Typeface[]> Family = new(ReadFamily);
+
+    private readonly ushort[] glyphs = new ushort[char.MaxValue + 1];
+    private readonly int widths, widthCount;
+    private readonly float unitsPerEm;
+
+    private Typeface(byte[] file)
+    {
+        File = file;
+        unitsPerEm = Word(Table("head") + 18);
+        widthCount = Word(Table("hhea") + 34);
+        widths = Table("hmtx");
+        ReadCharacterMap();
+    }
+
+    /// <summary>The TrueType file.</summary>
+    public byte[] File { get; }
+
+    public static Typeface Of(FontWeight weight) => Family.Value[(int)weight];
+
+    /// <summary>0 for a character that the typeface lacks.</summary>
+    public ushort Glyph(char character) => glyphs[character];
+
+    /// <summary>In font sizes.</summary>
+    public float Advance(char character) => Word(widths + 4 * Math.Min(glyphs[character], widthCount - 1)) / unitsPerEm;
+
+    /// <summary>The package keeps its files in one resource: an index of paths, offsets and sizes, and then the data.</summary>
+    private static Typeface[] ReadFamily()
+    {
+        var package = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, "Inter.fonts"));
+        using var reader = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
+        int data = 4 + reader.ReadInt32();
+        _ = reader.ReadInt32();
+        var index = Enumerable.Range(0, reader.ReadInt32())
+            .Select(_ => (Path: reader.ReadString(), Offset: reader.ReadInt32(), Size: reader.ReadInt32())).ToList();
+        return [.. Enum.GetNames<FontWeight>().Select(weight =>
+        {
+            var entry = index.First(file => file.Path.EndsWith($"-{weight}.ttf", StringComparison.Ordinal));
+            reader.BaseStream.Position = data + entry.Offset;
+            return new Typeface(reader.ReadBytes(entry.Size));
+        })];
+    }
+
+    /// <summary>Reads the map of format 4, which lists the characters of the basic plane as ranges.</summary>
+    private void ReadCharacterMap()
+    {
+        int maps = Table("cmap");
+        int map = Enumerable.Range(0, Word(maps + 2)).Select(i => maps + Long(maps + 8 + 8 * i)).First(at => Word(at) == 4);
+        int column = Word(map + 6);
+        for (int range = map + 14; range < map + 14 + column; range += 2)
+        {
+            int first = Word(range + column + 2), shift = Word(range + 2 * column + 2), listed = range + 3 * column + 2;
+            for (int code = first; code <= Word(range) && code < char.MaxValue; code++)
+            {
+                int glyph = Word(listed) == 0 ? code : Word(listed + Word(listed) + 2 * (code - first));
+                glyphs[code] = (ushort)(glyph == 0 ? 0 : glyph + shift);
+            }
+        }
+    }
+
+    private int Table(string tag) =>
+        Long(Enumerable.Range(0, Word(4)).Select(i => 12 + 16 * i).First(at => Encoding.ASCII.GetString(File, at, 4) == tag) + 8);
+
+    private int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(File.AsSpan(at));
+
+    private int Long(int at) => BinaryPrimitives.ReadInt32BigEndian(File.AsSpan(at));
+}

@@ -1,0 +1,40 @@
+namespace Tallgrass.Engine;
+
+/// <summary>Asks a tree from its leaves up what it needs, and hands out the room from the root down.</summary>
+internal static class LayoutPass
+{
+    public static void Run(RectTransform root)
+    {
+        for (int axis = 0; axis < 2; axis++)
+        {
+            Measure(root, axis);
+            Arrange(root, axis, placed: true);
+        }
+    }
+
+    private static void Measure(RectTransform rect, int axis)
+    {
+        foreach (var child in rect.children)
+        {
+            if (child is RectTransform { Object.IsActive: true } inner)
+                Measure(inner, axis);
+        }
+        float needed = rect.Get<Layout>()?.Measure(axis) ?? rect.Get<Text>()?.Measure(axis) ?? 0;
+        rect.wanted[axis] = rect.sizing.Fixed(axis) ?? needed;
+    }
+
+    private static void Arrange(RectTransform rect, int axis, bool placed)
+    {
+        if (!placed && (axis == 0 ? rect.sizing.hugsWidth : rect.sizing.hugsHeight))
+            rect.Size = rect.Size.WithElement(axis, rect.wanted[axis]);
+        var layout = rect.Get<Layout>();
+        layout?.Arrange(axis);
+        foreach (var child in rect.children)
+        {
+            if (child is RectTransform { Object.IsActive: true } inner)
+                Arrange(inner, axis, placed: layout != null && !inner.sizing.floats);
+        }
+        if (axis == 1)
+            rect.Get<Control>()?.Present();
+    }
+}
