@@ -36,9 +36,11 @@ public sealed class Runtime : IDisposable
 
         while (Time.TakePhysicsStep())
             StepPhysics();
+        Simulation.Current.Show(Time.StepFraction);
 
         Hooks.Run(Hook.Frame);
         Scheduler.Resume(Phase.Frame);
+        Simulation.Current.Settle();
         Hooks.Run(Hook.LateFrame);
         Hooks.Run(Hook.GuiPass);
         Scheduler.Resume(Phase.EndOfFrame);
@@ -55,6 +57,7 @@ public sealed class Runtime : IDisposable
         if (current != this)
             return;
         Scene.Unload(everything: true);
+        Simulation.Current.End();
         Preferences.Commit();
         Settings.Data?.Flush();
         current = null;
@@ -63,7 +66,9 @@ public sealed class Runtime : IDisposable
     private static void StepPhysics()
     {
         Time.InPhysicsStep = true;
+        Simulation.Current.Show(1);
         Hooks.Run(Hook.PhysicsStep);
+        Simulation.Current.Step();
         Time.InPhysicsStep = false;
     }
 }

@@ -95,6 +95,18 @@ public abstract class Component : SceneEntity
     /// <summary>The window gained or lost the player's attention.</summary>
     protected internal virtual void OnFocus(bool focused) { }
 
+    /// <summary>A collider has come into a trigger on this object.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Each physics step, the first included, for each collider in a trigger on this object.</summary>
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>Not called for a collider that was switched off or destroyed, nor when this object was.</summary>
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>A collider on this object has begun to touch another, and at least one of them is a rigid body's.</summary>
+    protected internal virtual void OnCollisionEnter(Collider other) { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only for a component that was created.</summary>
