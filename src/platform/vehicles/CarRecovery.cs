@@ -1,0 +1,66 @@
+namespace Tallgrass.Platform;
+
+/// <summary>Puts a car that is overturned, beached or in deep water back where it last stood well, together with its trailer.</summary>
+public sealed class CarRecovery : Component
+{
+    /// <summary>Seconds of trouble before help comes.</summary>
+    private const float Patience = 2.5f;
+
+    /// <summary>Metres between two remembered places. The older one is used, which leaves room to turn away.</summary>
+    private const float Spacing = 8;
+
+    /// <summary>The layers whose colliders' tops are the surface of water.</summary>
+    public LayerMask water;
+
+    private Chassis[] train = [];
+    private (Vector3 Position, Quaternion Rotation)[] older = [], newer = [];
+    private float trouble;
+
+    protected override void OnStart()
+    {
+        train = [.. AllBelow<Chassis>()];
+        newer = [.. train.Select(vehicle => (vehicle.Transform.Position, vehicle.Transform.Rotation))];
+        older = [.. newer];
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        var car = train[0];
+        float depth = Depth();
+        if (depth > 0)
+            car.Body.Velocity /= 1 + depth / car.handling.Wading * 0.9f * Time.Delta;
+
+        bool stranded = (Transform.Up.Y < 0.45f || car.Footing < 0.5f) && car.Body.Velocity.Length() < 1.5f;
+        trouble = stranded || depth > car.handling.Wading ? trouble + Time.Delta : 0;
+        if (trouble > Patience)
+            PutBack();
+        else if (depth == 0 && Transform.Position.DistanceTo(newer[0].Position) > Spacing && Array.TrueForAll(train, StandsWell))
+            Remember();
+    }
+
+    private static bool StandsWell(Chassis vehicle) => vehicle.Footing == 1 && vehicle.Transform.Up.Y > 0.9f;
+
+    private float Depth()
+    {
+        const float Above = 60;
+        return Physics.Ray(Transform.Position + Vector3.Up * Above, Vector3.Down, Above, water, out var surface) ? Above - surface.Distance : 0;
+    }
+
+    private void Remember()
+    {
+        (older, newer) = (newer, older);
+        for (int i = 0; i < train.Length; i++)
+            newer[i] = (train[i].Transform.Position, train[i].Transform.Rotation);
+    }
+
+    private void PutBack()
+    {
+        trouble = 0;
+        older.CopyTo(newer, 0);
+        for (int i = 0; i < train.Length; i++)
+        {
+            train[i].Transform.SetPose(older[i].Position + Vector3.Up * 0.2f, older[i].Rotation);
+            train[i].Body.Velocity = train[i].Body.Spin = Vector3.Zero;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Tallgrass.Platform;
+
+/// <summary>Follows the car above it from behind, swings round on a drag or the mouse, and keeps out of the ground.</summary>
+public sealed class ChaseCamera : Component
+{
+    private const float RestingPitch = 13;
+    private const float DegreesPerPixel = 0.18f;
+    private const float Clearance = 0.7f;
+
+    /// <summary>Seconds after the last look before the view of a moving car drifts back.</summary>
+    private const float Patience = 1.2f;
+
+    /// <summary>In metres. A trailer adds to both.</summary>
+    public float distance = 7, height = 2.2f;
+
+    /// <summary>What the camera will not look through.</summary>
+    public LayerMask blockers;
+
+    private float heading, focusHeight, reach, sinceLook;
+    private Vector2 look;
+    private bool towing;
+
+    private CarController Car => field ??= GetAbove<CarController>() ?? throw new InvalidOperationException("No car to follow.");
+
+    protected override void OnEnable()
+    {
+        towing = Car.GetBelow<Trailer>() != null;
+        (heading, focusHeight, reach, look) = (Car.Transform.Forward.Heading, Car.Transform.Position.Y, distance, default);
+        Follow(0);
+    }
+
+    protected override void OnLateFrame()
+    {
+        var turned = CarInput.Instance.TakeLook() * DegreesPerPixel;
+        if (Time.Delta <= 0)
+            return;
+        sinceLook = turned == default ? sinceLook + Time.Delta : 0;
+        look = new(Maths.Turn(0, look.X + turned.X), Math.Clamp(look.Y - turned.Y, -20, 50));
+        if (sinceLook > Patience && MathF.Abs(Car.Speed) > 2)
+            look *= 1 - Maths.Ease(2.5f, Time.Delta);
+        Follow(Time.Delta);
+    }
+
+    private void Follow(float seconds)
+    {
+        var car = Car.Transform;
+        float pace = MathF.Abs(Car.Speed) / Car.handling.TopSpeed;
+        heading += Maths.Turn(heading, car.Forward.Heading) * Maths.Ease(3.5f, seconds);
+        focusHeight = Math.Clamp(Maths.Lerp(focusHeight, car.Position.Y, Maths.Ease(7, seconds)), car.Position.Y - 1, car.Position.Y + 1);
+
+        var focus = car.Position with { Y = focusHeight + height + (towing ? 0.6f : 0) };
+        var back = Quaternion.Euler(RestingPitch + look.Y, heading + look.X, 0) * -Vector3.Forward;
+        float wanted = distance + (towing ? 3.5f : 0) + pace * 1.2f;
+        if (Physics.Ray(focus, back, wanted, blockers, out var hit) && hit.Collider is not GroundCollider)
+            wanted = MathF.Max(hit.Distance - Clearance, distance / 2);
+        reach = Maths.Lerp(reach, wanted, Maths.Ease(wanted < reach ? 9 : 2, seconds));
+
+        var eye = AboveGround(focus, focus + back * reach);
+        Transform.SetPose(eye, Quaternion.Facing(focus - eye));
+        if (Get<Camera>() is { } camera)
+            camera.fieldOfView = Maths.Lerp(camera.fieldOfView, Maths.Lerp(58, 67, pace), Maths.Ease(3, seconds));
+    }
+
+    /// <summary>Lifts the eye until both it and the middle of its line of sight clear the land.</summary>
+    private static Vector3 AboveGround(Vector3 focus, Vector3 eye)
+    {
+        if (Physics.Ground is not { } ground)
+            return eye;
+        float overRidge = 2 * (ground.HeightAt(((focus + eye) / 2).XZ) + Clearance) - focus.Y;
+        return eye with { Y = MathF.Max(eye.Y, MathF.Max(ground.HeightAt(eye.XZ) + Clearance, overRidge)) };
+    }
+}
