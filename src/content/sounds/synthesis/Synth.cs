@@ -1,0 +1,45 @@
+namespace Tallgrass.Content;
+
+/// <summary>Turns recipes into sounds. Each has chance of its own, seeded by its name, and peaks at the level given.</summary>
+public static class Synth
+{
+    /// <summary>Enough for anything without a sharp edge, and cheaper.</summary>
+    public const int SoftRate = 32000;
+
+    public static Sound Once(string name, float seconds, float level, Action<Track> recipe, int rate = Mixer.SampleRate) =>
+        new(name, seconds, rate, 1, () => Mono(new(seconds, rate, Chance(name)), level, recipe));
+
+    public static Sound Loop(string name, float seconds, float level, Action<Track> recipe) =>
+        new(name, seconds, SoftRate, 1, () => Mono(new(seconds, SoftRate, Chance(name)) { Loops = true }, level, recipe));
+
+    public static Sound Wide(string name, float seconds, float level, int rate, bool loops, Action<Stereo> recipe) =>
+        new(name, seconds, rate, 2, () =>
+        {
+            var chance = Chance(name);
+            var mix = new Stereo(new(seconds, rate, chance) { Loops = loops }, new(seconds, rate, chance) { Loops = loops });
+            recipe(mix);
+            return Master(level, mix.Left, mix.Right);
+        });
+
+    private static Random Chance(string name) => new(name.Aggregate(17, (hash, letter) => hash * 31 + letter));
+
+    private static float[] Mono(Track track, float level, Action<Track> recipe)
+    {
+        recipe(track);
+        return Master(level, track);
+    }
+
+    private static float[] Master(float level, params Track[] channels)
+    {
+        int frames = channels[0].Samples.Length;
+        float gain = level / channels.Max(channel => channel.Peak), fade = frames / 12f;
+        float[] samples = new float[frames * channels.Length];
+        for (int side = 0; side < channels.Length; side++)
+        {
+            var channel = channels[side];
+            for (int i = 0; i < frames; i++)
+                samples[i * channels.Length + side] = channel.Samples[i] * gain * (channel.Loops ? 1 : MathF.Min(1, (frames - 1 - i) / fade));
+        }
+        return samples;
+    }
+}
