@@ -6,10 +6,13 @@ public enum Shading
     /// <summary>Sun, sky light, lamps, shadow and haze. "_Gloss" adds highlights and the sky's sheen, "_EmissionColor" a glow.</summary>
     Lit,
 
+    /// <summary>Lit; the channels of "_MainTex" lay on "_RedColor", "_GreenColor", "_BlueColor" and "_AlphaColor".</summary>
+    Masked,
+
     /// <summary>Lit from both sides, lets the sun shine through and moves in the wind.</summary>
     Foliage,
 
-    /// <summary>Lit, with fine grain that comes from the place in the world.</summary>
+    /// <summary>Lit, with fine grain that comes from the place in the world. It casts no shadow.</summary>
     Terrain,
 
     /// <summary>Lit and see-through by alpha.</summary>
@@ -24,5 +27,9 @@ public enum Shading
     /// <summary>Adds its colour to what is behind it.</summary>
     Glow,
 
+    /// <summary>
+    /// Rises from the fog's colour to "_SkyColor", or "_NightColor" after dark. "_GlowColor" surrounds a low sun, the wider
+    /// the greater "_AtmosphereThickness". "_CloudCover" runs from 0 to 1, and "_Rotation" turns the clouds, in degrees.
+    /// </summary>
     Sky,
 }

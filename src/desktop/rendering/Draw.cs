@@ -1,0 +1,32 @@
+namespace Tallgrass.Desktop;
+
+/// <summary>One section of a mesh with its material, once or in many copies. Draws sort into the order of drawing.</summary>
+/// <param name="Rows">Three for the pose, or three for each bone, in <see cref="DrawList.Rows"/>.</param>
+/// <param name="Copies">In <see cref="DrawList.Copies"/>, for what is scattered.</param>
+internal readonly record struct Draw(
+    Mesh Mesh, int Section, Material Material, ShaderFeatures Placing, Slice Rows, Slice Copies, float Distance, bool Mirrored)
+    : IComparable<Draw>
+{
+    private readonly int queue = Material.RenderQueue;
+
+    public bool IsSolid => queue < Material.BlendedQueue;
+
+    /// <summary>Solid things go nearest first and the ground last, so that little is shaded only to be covered.</summary>
+    private float Rank => (IsSolid, Material.Shading) switch
+    {
+        (true, Shading.Terrain) => Distance + 1e4f,
+        (true, _) => Distance,
+        (false, Shading.Water) => float.MinValue,
+        _ => -Distance,
+    };
+
+    public int CompareTo(Draw other) =>
+        queue != other.queue ? queue - other.queue : (Rank, Rows.Start, Section).CompareTo((other.Rank, other.Rows.Start, other.Section));
+}
+
+/// <summary>A run of entries in a list.</summary>
+internal readonly record struct Slice(int Start, int Count);
+
+/// <summary>One copy of a scattered mesh, as the GPU reads it.</summary>
+/// <param name="Turn">The sine and cosine of its yaw.</param>
+internal readonly record struct Copy(Vector3 Position, float Scale, Vector2 Turn, uint Tint);

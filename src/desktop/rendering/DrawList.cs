@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+
+namespace Tallgrass.Desktop;
+
+/// <summary>What one pass is to draw. It is filled anew each frame and keeps its memory.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Draw> draws = [];
+    private readonly List<Vector4> rows = [];
+    private readonly List<Copy> copies = [];
+
+    public ReadOnlySpan<Draw> Draws => CollectionsMarshal.AsSpan(draws);
+    public ReadOnlySpan<Vector4> Rows => CollectionsMarshal.AsSpan(rows);
+    public ReadOnlySpan<Copy> Copies => CollectionsMarshal.AsSpan(copies);
+
+    public void Clear()
+    {
+        draws.Clear();
+        rows.Clear();
+        copies.Clear();
+    }
+
+    public void Sort() => draws.Sort();
+
+    public void Add(MeshRenderer renderer, Mesh mesh, float distance)
+    {
+        var skinned = renderer as SkinnedRenderer;
+        Span<Matrix4x4> bones = stackalloc Matrix4x4[skinned?.bones.Length ?? 0];
+        for (int i = 0; i < skinned?.bones.Length; i++)
+            bones[i] = skinned.BoneMatrix(i);
+        Add(mesh, renderer.sharedMaterials, renderer.Transform.Matrix, bones, distance);
+    }
+
+    public void Add(Mesh mesh, Material[] materials, Matrix4x4 pose, ReadOnlySpan<Matrix4x4> bones, float distance)
+    {
+        bool bent = mesh.Skin != null && !bones.IsEmpty;
+        var matrices = bent ? bones : new(in pose);
+        var placed = new Slice(rows.Count, matrices.Length * 3);
+        foreach (var matrix in matrices)
+        {
+            var turned = Matrix4x4.Transpose(matrix);
+            rows.AddRange([turned.X, turned.Y, turned.Z]);
+        }
+        AddSections(mesh, materials, bent ? ShaderFeatures.Skinned : default, placed, default, distance, pose.GetDeterminant() < 0);
+    }
+
+    public void Add(Mesh mesh, Material[] materials, List<Copy> scattered, float distance)
+    {
+        if (scattered.Count == 0)
+            return;
+        AddSections(mesh, materials, ShaderFeatures.Scattered, default, new(copies.Count, scattered.Count), distance, false);
+        copies.AddRange(scattered);
+    }
+
+    private void AddSections(Mesh mesh, Material[] materials, ShaderFeatures placing, Slice placed, Slice run, float distance, bool mirrored)
+    {
+        for (int i = 0; i < mesh.Sections.Length && materials.Length > 0; i++)
+            draws.Add(new(mesh, i, materials[Math.Min(i, materials.Length - 1)], placing, placed, run, distance, mirrored));
+    }
+}

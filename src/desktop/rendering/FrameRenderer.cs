@@ -1,0 +1,94 @@
+using Silk.NET.OpenGL;
+
+namespace Tallgrass.Desktop;
+
+/// <summary>Draws what the run's cameras see: into their textures first, then to the window.</summary>
+internal sealed class FrameRenderer
+{
+    private const int FramesBetweenSweeps = 60;
+    private const int StudioSamples = 4;
+
+    private readonly Gpu gpu;
+    private readonly Gatherer gatherer;
+    private readonly CameraPass cameras;
+    private readonly PortraitPass portraits;
+    private readonly GpuCache<CameraTexture, RenderTarget> targets;
+    private RenderTarget? world;
+    private int frames;
+
+    public FrameRenderer(Gpu gpu)
+    {
+        this.gpu = gpu;
+        gatherer = new(gpu.Level);
+        var surfaces = new SurfacePass(gpu);
+        cameras = new(gpu, gatherer, surfaces);
+        portraits = new(gpu, surfaces);
+        targets = new(texture => new(gpu.GL, texture.Width, texture.Height, StudioSamples));
+    }
+
+    public void Draw(int width, int height)
+    {
+        gpu.ResetTally();
+        gpu.ResetState();
+        if (world?.Picture.Width != width || world.Picture.Height != height)
+        {
+            world?.Dispose();
+            world = new(gpu.GL, width, height, gpu.Level.Samples);
+        }
+
+        bool anyOnScreen = false;
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            var camera = Camera.All[i];
+            if (camera.target is { } texture)
+            {
+                cameras.DrawInStudio(camera, targets[texture]);
+                continue;
+            }
+            cameras.DrawInScene(camera, world, isFirst: !anyOnScreen);
+            anyOnScreen = true;
+        }
+        Finish(anyOnScreen ? world : null, width, height);
+
+        if (++frames % FramesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    /// <summary>What a camera last drew into a texture, with its colours multiplied by its alpha.</summary>
+    public GpuTexture PictureOf(CameraTexture texture) => targets[texture].Picture;
+
+    /// <summary>Takes a portrait. Its colours are multiplied by its alpha.</summary>
+    public Texture Take(Portrait portrait)
+    {
+        gpu.ResetState();
+        using var target = new RenderTarget(gpu.GL, portrait.Width, portrait.Height, StudioSamples);
+        portraits.Draw(portrait, target);
+        return gpu.Read(portrait.Name, portrait.Width, portrait.Height);
+    }
+
+    private void Finish(RenderTarget? drawn, int width, int height)
+    {
+        drawn?.Resolve();
+        gpu.GL.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gpu.GL.Viewport(0, 0, (uint)width, (uint)height);
+        if (drawn == null)
+        {
+            gpu.GL.ClearColor(0, 0, 0, 1);
+            gpu.GL.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+        gpu.GL.Disable(EnableCap.DepthTest);
+        gpu.GL.Disable(EnableCap.Blend);
+        drawn.Picture.Bind(TextureSlot.Main);
+        gpu.Use("finish.glsl");
+        gpu.Cover();
+    }
+
+    private void Sweep()
+    {
+        gpu.Meshes.Sweep();
+        gpu.Textures.Sweep();
+        gatherer.Sweep();
+        targets.Sweep();
+    }
+}

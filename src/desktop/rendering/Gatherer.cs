@@ -1,0 +1,96 @@
+namespace Tallgrass.Desktop;
+
+/// <summary>Finds what of a renderer is in sight, and at which level of detail.</summary>
+internal sealed class Gatherer(QualityLevel quality)
+{
+    /// <summary>The share of its distance over which the last level of a scattered thing shrinks away.</summary>
+    private const float Shrinking = 0.2f;
+
+    private readonly GpuCache<Placement[], ScatterGrid> grids = new(placements => new(placements), patience: 3);
+    private readonly List<List<Copy>> byLevel = [];
+
+    public void Sweep() => grids.Sweep();
+
+    public void Gather<TSight>(MeshRenderer renderer, in TSight sight, float magnification, DrawList list) where TSight : ISight
+    {
+        var (centre, radius) = renderer.Extent;
+        float distance = centre.DistanceTo(sight.Eye);
+        if (!sight.Touches(centre, radius) || distance - radius > sight.Reach(renderer.Layer))
+            return;
+        var levels = renderer.levels;
+        int level = LevelAt(levels, MathF.Max(0, distance - radius) / (magnification * quality.DetailReach));
+        if (level < levels.Length)
+            list.Add(renderer, levels[sight.Choose(level, levels.Length)].Mesh, distance);
+    }
+
+    public void Gather<TSight>(ScatterRenderer scatter, in TSight sight, float magnification, DrawList list) where TSight : ISight
+    {
+        if (scatter.placements.Length == 0 || scatter.levels.Length == 0)
+            return;
+        var levels = scatter.levels;
+        var grid = grids[scatter.placements];
+
+        // The ground in a scope's view grows with the square of its reach, so a crowd gets less than the full magnification.
+        float stretch = MathF.Pow(magnification, scatter.isGroundCover ? 0.5f : 0.7f) * quality.DetailReach;
+        float reach = MathF.Min(levels[^1].UpTo * stretch, sight.Reach(scatter.Layer));
+        var shape = levels[0].Mesh.Bounds;
+        float margin = (shape.Centre.Length() + shape.Radius) * grid.LargestScale;
+        if (!IsNear(grid.Extent, sight, reach, margin))
+            return;
+
+        while (byLevel.Count < levels.Length)
+            byLevel.Add([]);
+        var (low, high) = (grid.CellAt(sight.Eye - new Vector3(reach)), grid.CellAt(sight.Eye + new Vector3(reach)));
+        var forward = sight.Forward;
+        for (int row = 0; row <= high.Z - low.Z; row++)
+        {
+            for (int column = 0; column <= high.X - low.X; column++)
+            {
+                // Cells are walked away from the eye, so that near copies hide far ones before those are shaded.
+                int x = forward.X > 0 ? low.X + column : high.X - column, z = forward.Z > 0 ? low.Z + row : high.Z - row;
+                var copies = grid.CopiesIn(x, z, out var extent);
+                if (!copies.IsEmpty && IsNear(extent, sight, reach, margin))
+                    SortIntoLevels(copies, scatter, sight, reach, stretch);
+            }
+        }
+        for (int level = 0; level < levels.Length; level++)
+        {
+            list.Add(levels[level].Mesh, scatter.sharedMaterials, byLevel[level], level == 0 ? 5 : levels[level - 1].UpTo);
+            byLevel[level].Clear();
+        }
+    }
+
+    private static bool IsNear<TSight>(Bounds places, in TSight sight, float reach, float margin) where TSight : ISight =>
+        Vector3.Clamp(sight.Eye, places.Min, places.Max).DistanceTo(sight.Eye) < reach && sight.Touches(places.Centre, places.Radius + margin);
+
+    private static int LevelAt(DetailLevel[] levels, float distance)
+    {
+        int level = 0;
+        while (level < levels.Length && distance > levels[level].UpTo)
+            level++;
+        return level;
+    }
+
+    private void SortIntoLevels<TSight>(ReadOnlySpan<Copy> copies, ScatterRenderer scatter, in TSight sight, float reach, float stretch)
+        where TSight : ISight
+    {
+        var levels = scatter.levels;
+        var shape = levels[0].Mesh.Bounds;
+        float height = shape.Centre.Y, radius = shape.Radius + shape.Centre.Level.Length();
+        foreach (ref readonly var copy in copies)
+        {
+            float ownReach = reach;
+            if (scatter.isGroundCover)
+            {
+                float rank = Scramble.Fraction((int)(copy.Position.X * 64) * 7919 + (int)(copy.Position.Z * 64)) / quality.GroundCover;
+                ownReach *= rank < 1 ? 0.35f + 0.65f * rank * rank : 0;
+            }
+            float distance = copy.Position.DistanceTo(sight.Eye);
+            if (distance >= ownReach || !sight.Touches(copy.Position + Vector3.Up * (height * copy.Scale), radius * copy.Scale))
+                continue;
+            int level = Math.Min(LevelAt(levels, distance / stretch), levels.Length - 1);
+            float size = MathF.Min(1, (1 - distance / ownReach) / Shrinking);
+            byLevel[sight.Choose(level, levels.Length)].Add(copy with { Scale = copy.Scale * size });
+        }
+    }
+}

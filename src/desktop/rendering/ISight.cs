@@ -1,0 +1,18 @@
+namespace Tallgrass.Desktop;
+
+/// <summary>A part of the world that is being drawn: what a camera sees, or what a shadow map covers.</summary>
+internal interface ISight
+{
+    /// <summary>Where distances are measured from.</summary>
+    Vector3 Eye { get; }
+
+    Vector3 Forward { get; }
+
+    /// <summary>How far from the eye anything on a layer can be in it.</summary>
+    float Reach(int layer);
+
+    bool Touches(Vector3 centre, float radius);
+
+    /// <summary>The level of detail to draw, given the one that the distance calls for.</summary>
+    int Choose(int level, int levelCount);
+}

@@ -1,0 +1,37 @@
+namespace Tallgrass.Desktop;
+
+/// <summary>Chooses the few lamps that light a view.</summary>
+internal static class Lamps
+{
+    /// <summary>How far beyond its own range a lamp's pool of light is still worth drawing, in metres.</summary>
+    private const float Noticed = 120;
+
+    private static readonly List<(float Distance, int Index)> Candidates = [];
+
+    public static void WriteNearest(ref ViewUniforms view)
+    {
+        Candidates.Clear();
+        for (int i = 0; i < Light.All.Count; i++)
+        {
+            var lamp = Light.All[i];
+            float distance = lamp.Transform.Position.DistanceTo(view.Eye.AsVector3()) - lamp.range;
+            if (lamp is { kind: not LightKind.Sun, intensity: > 0, range: > 0 } && distance < Noticed)
+                Candidates.Add((distance, i));
+        }
+        Candidates.Sort();
+
+        int count = Math.Min(Candidates.Count, ViewUniforms.MostLamps);
+        view.LightColor.W = count;
+        for (int i = 0; i < count; i++)
+            view.Lamps[i] = Describe(Light.All[Candidates[i].Index], Maths.Progress(Noticed, Noticed * 0.7f, Candidates[i].Distance));
+    }
+
+    private static ViewUniforms.Lamp Describe(Light lamp, float fade)
+    {
+        float edge = MathF.Cos(lamp.cone / 2 * Maths.ToRadians), sharpness = 1.4f / MathF.Max(1 - edge, 1e-4f);
+        return new(
+            new(lamp.Transform.Position, 1 / (lamp.range * lamp.range)),
+            new(Lighting.Linear(lamp.color) * lamp.intensity * fade, 0),
+            lamp.kind == LightKind.Spot ? new Vector4(-lamp.Transform.Forward, -edge) * sharpness : Vector4.UnitW);
+    }
+}

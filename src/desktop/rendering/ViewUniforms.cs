@@ -1,0 +1,24 @@
+using System.Runtime.CompilerServices;
+
+namespace Tallgrass.Desktop;
+
+/// <summary>The block that view.glsl declares and explains, field for field.</summary>
+internal struct ViewUniforms
+{
+    public const int MostLamps = 6;
+
+    public Matrix4x4 WorldToClip, WorldToWideShadow, WorldToCloseShadow;
+    public Vector4 Eye, Right, Up, Forward;
+    public Vector4 ToLight, LightColor, SkyLight, GroundLight;
+    public Vector4 ToSun, Horizon, Zenith, SunGlow;
+    public Vector4 Weather, Shadows;
+    public LampArray Lamps;
+
+    [InlineArray(MostLamps)]
+    public struct LampArray
+    {
+        private Lamp first;
+    }
+
+    public readonly record struct Lamp(Vector4 Place, Vector4 Color, Vector4 Aim);
+}

@@ -1,0 +1,99 @@
+using Silk.NET.OpenGL;
+
+namespace Tallgrass.Desktop;
+
+/// <summary>What the passes share: the OpenGL context, the assets that were uploaded, and the frame's tally.</summary>
+internal sealed class Gpu
+{
+    private readonly Dictionary<(string File, ShaderFeatures Features), ShaderProgram> programs = [];
+    private readonly uint viewBuffer, noVertices;
+    private readonly GpuTexture noise;
+
+    public Gpu(GL gl, QualityLevel level)
+    {
+        (GL, Level) = (gl, level);
+        (viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenVertexArray());
+        Meshes = new(mesh => new(gl, mesh));
+        Textures = new(texture => new(gl, texture.Width, texture.Height, texture.Pixels, texture.Repeats));
+        noise = new(gl, NoiseTexture.Size, NoiseTexture.Size, NoiseTexture.Paint(), repeats: true);
+    }
+
+    public GL GL { get; }
+    public QualityLevel Level { get; }
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+    public GpuCache<Texture, GpuTexture> Textures { get; }
+    public int Triangles { get; private set; }
+    public int DrawCalls { get; private set; }
+
+    public void ResetTally() => Triangles = DrawCalls = 0;
+
+    public void Tally(int triangles) => (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
+
+    /// <summary>Undoes whatever painting the interface left behind.</summary>
+    public void ResetState()
+    {
+        GL.Disable(EnableCap.ScissorTest);
+        GL.Disable(EnableCap.StencilTest);
+        GL.Enable(EnableCap.Multisample);
+        GL.ColorMask(true, true, true, true);
+        GL.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        GL.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        GL.DepthFunc(DepthFunction.Lequal);
+        GL.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        GL.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        GL.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        for (var slot = TextureSlot.Main; slot <= TextureSlot.CloseShadow; slot++)
+            GL.BindSampler((uint)slot, 0);
+        noise.Bind(TextureSlot.Noise);
+    }
+
+    public void Switch(EnableCap ability, bool on)
+    {
+        if (on)
+            GL.Enable(ability);
+        else
+            GL.Disable(ability);
+    }
+
+    /// <summary>Solid things write their depth; the rest is blended over them, its colour multiplied by its alpha.</summary>
+    public void SetSolid(bool solid)
+    {
+        GL.Enable(EnableCap.DepthTest);
+        GL.DepthMask(solid);
+        Switch(EnableCap.Blend, !solid);
+    }
+
+    public void SetView(in ViewUniforms view)
+    {
+        GL.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
+        GL.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+    }
+
+    public ShaderProgram Use(string file, ShaderFeatures features = default)
+    {
+        if (!programs.TryGetValue((file, features), out var program))
+            programs[(file, features)] = program = Compile(file, features | Level.Features);
+        program.Use();
+        return program;
+    }
+
+    /// <summary>Runs the program in use over the whole picture.</summary>
+    public void Cover()
+    {
+        GL.Disable(EnableCap.CullFace);
+        GL.BindVertexArray(noVertices);
+        GL.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Tally(1);
+    }
+
+    /// <summary>The pixels of the framebuffer that is bound.</summary>
+    public Texture Read(string name, int width, int height)
+    {
+        var pixels = new uint[width * height];
+        GL.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return new(name, width, height, () => pixels) { Repeats = false };
+    }
+
+    private ShaderProgram Compile(string file, ShaderFeatures features) => new(GL, file,
+        Enum.GetValues<ShaderFeatures>().Where(one => features.HasFlag(one)).Select(one => one.ToString().ToUpperInvariant()));
+}

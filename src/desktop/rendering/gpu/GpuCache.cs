@@ -1,0 +1,36 @@
+namespace Tallgrass.Desktop;
+
+/// <summary>Keeps what the renderer makes from an asset for as long as the asset goes on being drawn.</summary>
+/// <param name="patience">For how many sweeps an entry may go unused.</param>
+internal sealed class GpuCache<TAsset, TMade>(Func<TAsset, TMade> make, int patience = 20) where TAsset : class
+{
+    private readonly Dictionary<TAsset, Entry> entries = new(ReferenceEqualityComparer.Instance);
+
+    public TMade this[TAsset asset]
+    {
+        get
+        {
+            if (!entries.TryGetValue(asset, out var entry))
+                entries[asset] = entry = new(make(asset));
+            entry.IdleSweeps = 0;
+            return entry.Made;
+        }
+    }
+
+    public void Sweep()
+    {
+        foreach (var (asset, entry) in entries)
+        {
+            if (++entry.IdleSweeps <= patience)
+                continue;
+            (entry.Made as IDisposable)?.Dispose();
+            entries.Remove(asset);
+        }
+    }
+
+    private sealed class Entry(TMade made)
+    {
+        public TMade Made => made;
+        public int IdleSweeps { get; set; }
+    }
+}

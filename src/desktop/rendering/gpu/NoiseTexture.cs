@@ -1,0 +1,31 @@
+namespace Tallgrass.Desktop;
+
+/// <summary>The tiling noise that shaders read: billows in red, fine grain in green, the slopes of ripples in blue and alpha.</summary>
+internal static class NoiseTexture
+{
+    public const int Size = 256;
+
+    public static uint[] Paint() => Texture.Paint("Noise", Size, Size, at =>
+    {
+        const float Step = 1f / Size;
+        float ripple = Layers(at, 8, 3);
+        float slopeX = Layers(at + new Vector2(Step, 0), 8, 3) - ripple, slopeY = Layers(at + new Vector2(0, Step), 8, 3) - ripple;
+        return new(0.5f + 0.75f * Layers(at, 4, 6), 0.5f + 0.7f * Layers(at, 32, 3, 0.8f), 0.5f + slopeX * 6, 0.5f + slopeY * 6);
+    }).Pixels;
+
+    private static float Layers(Vector2 at, int cells, int count, float kept = 0.5f) =>
+        count == 0 ? 0 : Swell(at * cells, cells) + kept * Layers(at, cells * 2, count - 1, kept);
+
+    private static float Swell(Vector2 at, int period)
+    {
+        var (x, y) = ((int)at.X, (int)at.Y);
+        float across = Maths.Smooth(x, x + 1, at.X), up = Maths.Smooth(y, y + 1, at.Y);
+        return float.Lerp(float.Lerp(Slope(x, y), Slope(x + 1, y), across), float.Lerp(Slope(x, y + 1), Slope(x + 1, y + 1), across), up);
+
+        float Slope(int cornerX, int cornerY)
+        {
+            var (sin, cos) = MathF.SinCos(Scramble.Fraction(cornerX % period + (cornerY % period + period) * 977) * MathF.Tau);
+            return cos * (at.X - cornerX) + sin * (at.Y - cornerY);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace Tallgrass.Desktop;
+
+/// <summary>Draws one camera's view: solid things, the sky behind them, then all that is see-through.</summary>
+internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surfaces)
+{
+    private readonly ShadowPass shadows = new(gpu, gatherer, surfaces);
+    private readonly DrawList list = new();
+
+    /// <summary>Of the last camera that drew a backdrop. One that draws over it, like the held gun's, stands in the same light.</summary>
+    private ViewUniforms scene;
+
+    public void DrawInScene(Camera camera, RenderTarget target, bool isFirst)
+    {
+        var view = View.Of(camera);
+        view.WriteTo(ref scene);
+        if (isFirst || camera.backdrop != Backdrop.None)
+        {
+            Lighting.OfScene(ref scene, outdoors: camera.backdrop == Backdrop.Sky);
+            if (WaterAbove(view.Eye) is { } water)
+                Lighting.Submerge(ref scene, water.GetColor("_color", SurfacePass.PlainWater));
+            shadows.Draw(camera, view, ref scene);
+        }
+        Draw(camera, view, scene, target, clear: isFirst || camera.backdrop != Backdrop.None);
+    }
+
+    public void DrawInStudio(Camera camera, RenderTarget target)
+    {
+        var view = View.Of(camera);
+        ViewUniforms studio = default;
+        view.WriteTo(ref studio);
+        Lighting.OfStudio(ref studio, view.Rotation);
+        Draw(camera, view, studio, target, clear: true);
+        target.Resolve();
+    }
+
+    private static Material? WaterAbove(Vector3 eye)
+    {
+        for (int i = 0; i < Renderer.All.Count; i++)
+        {
+            if (Renderer.All[i] is not MeshRenderer { sharedMaterials: [{ Shading: Shading.Water } water, ..], levels: [var finest, ..] } surface)
+                continue;
+            var (place, sheet) = (surface.Transform.ToLocal(eye), finest.Mesh.Bounds);
+            if (place.Y < sheet.Min.Y && Vector3.Clamp(place, sheet.Min, sheet.Max).XZ == place.XZ)
+                return water;
+        }
+        return null;
+    }
+
+    private void Draw(Camera camera, in View view, in ViewUniforms uniforms, RenderTarget target, bool clear)
+    {
+        Gather(camera, view.Magnification);
+        target.Begin();
+        gpu.SetView(uniforms);
+        surfaces.Clear(clear ? camera.backdropColor : null);
+        surfaces.Draw(list, solid: true);
+        if (camera.backdrop == Backdrop.Sky)
+        {
+            gpu.GL.DepthMask(false);
+            gpu.Use("sky.glsl");
+            gpu.Cover();
+        }
+        surfaces.Draw(list, solid: false);
+    }
+
+    private void Gather(Camera camera, float magnification)
+    {
+        list.Clear();
+        var sight = new CameraSight(camera);
+        var renderers = Renderer.All;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (!camera.layers.Contains(renderers[i].Layer))
+                continue;
+            if (renderers[i] is MeshRenderer single)
+                gatherer.Gather(single, sight, magnification, list);
+            else if (renderers[i] is ScatterRenderer scatter)
+                gatherer.Gather(scatter, sight, magnification, list);
+        }
+        list.Sort();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Tallgrass.Desktop;
+
+/// <summary>Frames a portrait's model and draws it in studio light.</summary>
+internal sealed class PortraitPass(Gpu gpu, SurfacePass surfaces)
+{
+    /// <summary>A long lens, which keeps a model's proportions.</summary>
+    private const float Spread = 0.16f;
+
+    private const float Filled = 0.93f;
+
+    public void Draw(Portrait portrait, RenderTarget target)
+    {
+        PosedMesh[] model = [.. portrait.Model];
+        var spread = new Vector2(portrait.Width, portrait.Height) * Spread / Math.Max(portrait.Width, portrait.Height);
+        var (eye, rotation) = Viewpoint.Framing(model.SelectMany(part => part.Points), portrait.SeenFrom, spread * Filled);
+
+        var list = new DrawList();
+        foreach (var part in model)
+            list.Add(part.Mesh, part.Materials, part.Pose, part.Bones, Vector3.Transform(part.Mesh.Bounds.Centre, part.Pose).DistanceTo(eye));
+        list.Sort();
+
+        ViewUniforms uniforms = default;
+        new View(eye, rotation, spread, Near: 0.2f, Far: 200).WriteTo(ref uniforms);
+        Lighting.OfStudio(ref uniforms, rotation);
+        target.Begin();
+        gpu.SetView(uniforms);
+        surfaces.Clear(Color.Clear);
+        surfaces.Draw(list, solid: true);
+        surfaces.Draw(list, solid: false);
+        target.Resolve();
+    }
+}

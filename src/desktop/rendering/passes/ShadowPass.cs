@@ -1,0 +1,96 @@
+namespace Tallgrass.Desktop;
+
+/// <summary>
+/// Keeps two shadow maps. The wide one holds the scattered things, which stand still, so a slow machine draws the next
+/// one a share at a time while it shows the last. The close one holds everything else and is drawn every frame.
+/// </summary>
+internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surfaces)
+{
+    private const float CloseReach = 0.3f;
+
+    private readonly QualityLevel quality = gpu.Level;
+    private readonly DrawList casters = new();
+    private readonly List<ScatterRenderer> waiting = [];
+    private readonly ShadowMap close = new(gpu, gpu.Level.ShadowSize / 2);
+    private ShadowMap wide = new(gpu, gpu.Level.ShadowSize), nextWide = new(gpu, gpu.Level.ShadowSize);
+    private Camera? lastCamera;
+    private int share;
+
+    public void Draw(Camera camera, in View view, ref ViewUniforms uniforms)
+    {
+        var along = Quaternion.Facing(-uniforms.ToLight.AsVector3());
+        DrawWide(camera, Ahead(view, along, quality.ShadowReach));
+        DrawClose(camera, Ahead(view, along, quality.ShadowReach * CloseReach), view.Magnification);
+
+        wide.Depths.Bind(TextureSlot.WideShadow);
+        close.Depths.Bind(TextureSlot.CloseShadow);
+        uniforms.WorldToWideShadow = wide.Box.WorldToClip;
+        uniforms.WorldToCloseShadow = close.Box.WorldToClip;
+        uniforms.Shadows = new(wide.Texel, close.Texel, 1f / wide.Depths.Width, 1f / close.Depths.Width);
+    }
+
+    private static bool Casts(Renderer renderer, Camera camera) =>
+        renderer is { castsShadows: true, sharedMaterials: [{ Shading: not (Shading.Terrain or Shading.Water) }, ..] }
+        && camera.layers.Contains(renderer.Layer);
+
+    /// <summary>Through a scope the box grows and moves out, to where the hunter is looking.</summary>
+    private ShadowBox Ahead(in View view, Quaternion along, float radius)
+    {
+        radius *= view.Magnification > 2.5f ? 2 : 1;
+        return new(view.Eye + view.Forward * radius * 0.6f, along, radius, view.Eye, quality.ShadowFrames > 1 ? 1 : 0);
+    }
+
+    private void DrawWide(Camera camera, ShadowBox wanted)
+    {
+        bool outdated = camera != lastCamera
+            || wide.Box.Eye.DistanceTo(wanted.Eye) > wanted.Radius / 4
+            || Vector3.Dot(wide.Box.Forward, wanted.Forward) < 0.998f;
+        lastCamera = camera;
+        if (outdated)
+            share = 0;
+        if (share == 0)
+            BeginWide(camera, wanted);
+
+        int sharesLeft = outdated ? 1 : quality.ShadowFrames - share;
+        casters.Clear();
+        for (int count = (waiting.Count + sharesLeft - 1) / sharesLeft; count > 0; count--)
+        {
+            gatherer.Gather(waiting[^1], nextWide.Box, 1, casters);
+            waiting.RemoveAt(waiting.Count - 1);
+        }
+        nextWide.Draw(casters, surfaces, afresh: share++ == 0);
+        if (sharesLeft == 1)
+            (wide, nextWide, share) = (nextWide, wide, 0);
+    }
+
+    private void BeginWide(Camera camera, ShadowBox wanted)
+    {
+        nextWide.Box = wide.Box.Towards(wanted, wide.Depths.Width);
+        waiting.Clear();
+        for (int i = 0; i < Renderer.All.Count; i++)
+        {
+            if (Renderer.All[i] is ScatterRenderer { isGroundCover: false } scatter && Casts(scatter, camera))
+                waiting.Add(scatter);
+        }
+    }
+
+    private void DrawClose(Camera camera, ShadowBox wanted, float magnification)
+    {
+        casters.Clear();
+        var extent = Bounds.Empty;
+        for (int i = 0; i < Renderer.All.Count; i++)
+        {
+            if (Renderer.All[i] is not MeshRenderer renderer || !Casts(renderer, camera))
+                continue;
+            gatherer.Gather(renderer, wanted, magnification, casters);
+            var (centre, radius) = renderer.Extent;
+            extent = extent.Including(new Bounds(centre - new Vector3(radius), centre + new Vector3(radius)));
+        }
+
+        // A scene as small as a workshop gets all the texels to itself.
+        if (!casters.Draws.IsEmpty && extent.Radius < wanted.Radius)
+            wanted = wanted with { Centre = extent.Centre, Radius = MathF.Ceiling(extent.Radius / 2) * 2 };
+        close.Box = close.Box.Towards(wanted, close.Depths.Width);
+        close.Draw(casters, surfaces, afresh: true);
+    }
+}

@@ -1,0 +1,109 @@
+using Silk.NET.OpenGL;
+
+namespace Tallgrass.Desktop;
+
+/// <summary>Sends the meshes of a draw list to the GPU, each with the shader and the values of its material.</summary>
+internal sealed class SurfacePass(Gpu gpu)
+{
+    public static readonly Color PlainWater = Color.Hex(0x2b5f6e);
+
+    private readonly GL gl = gpu.GL;
+    private readonly uint copyBuffer = gpu.GL.GenBuffer();
+
+    /// <summary>Clears the depths, and the picture too if given a colour.</summary>
+    public void Clear(Color? backdrop)
+    {
+        gpu.SetSolid(true);
+        if (backdrop is var (red, green, blue, alpha))
+            gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (backdrop == null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    public void Draw(DrawList list, bool solid)
+    {
+        gpu.SetSolid(solid);
+        if (solid)
+            UploadCopies(list);
+        foreach (ref readonly var draw in list.Draws)
+        {
+            if (draw.IsSolid != solid)
+                continue;
+            gpu.Switch(EnableCap.CullFace, draw.Material.Shading is not (Shading.Foliage or Shading.Water or Shading.Glow));
+            Submit(list, draw, Prepare(draw.Material, draw.Placing));
+        }
+    }
+
+    /// <summary>Draws only the depths of what blocks the light.</summary>
+    public void DrawCasters(DrawList list)
+    {
+        gpu.SetSolid(true);
+        gl.Disable(EnableCap.CullFace);
+        UploadCopies(list);
+        foreach (ref readonly var draw in list.Draws)
+        {
+            if (draw.IsSolid)
+                Submit(list, draw, gpu.Use("caster.glsl", draw.Placing));
+        }
+    }
+
+    private static (string File, ShaderFeatures Features) ShaderOf(Material material) => material.Shading switch
+    {
+        Shading.Foliage => ("foliage.glsl", default),
+        Shading.Terrain => ("terrain.glsl", default),
+        Shading.Water => ("water.glsl", default),
+        Shading.Unlit => ("unlit.glsl", default),
+        Shading.Glow => ("unlit.glsl", ShaderFeatures.Glow),
+        Shading.Glass => ("lit.glsl", ShaderFeatures.Glass | ShaderFeatures.Glossy),
+        Shading.Masked => ("lit.glsl", ShaderFeatures.Masked | ShaderFeatures.Glossy),
+        _ => ("lit.glsl", material.Gloss > 0 ? ShaderFeatures.Glossy : default),
+    };
+
+    private ShaderProgram Prepare(Material material, ShaderFeatures placing)
+    {
+        var (file, features) = ShaderOf(material);
+        if (material.Texture is { } texture)
+        {
+            gpu.Textures[texture].Bind(TextureSlot.Main);
+            features |= ShaderFeatures.Textured;
+        }
+        var program = gpu.Use(file, features | placing);
+        var offset = material.GetTextureOffset(Material.MainTexture);
+        program.Set("uColor", material.Shading == Shading.Water ? material.GetColor("_color", PlainWater) : material.Color);
+        program.Set("uEmission", material.Emission);
+        program.Set("uSurface", new Vector4(offset, material.Gloss, 0));
+        if (material.Shading == Shading.Masked)
+        {
+            program.Set("uRed", material.GetColor("_RedColor"));
+            program.Set("uGreen", material.GetColor("_GreenColor"));
+            program.Set("uBlue", material.GetColor("_BlueColor"));
+            program.Set("uAlpha", material.GetColor("_AlphaColor"));
+        }
+        return program;
+    }
+
+    private void UploadCopies(DrawList list)
+    {
+        if (list.Copies.IsEmpty)
+            return;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copyBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Copies, BufferUsageARB.StreamDraw);
+    }
+
+    private void Submit(DrawList list, in Draw draw, ShaderProgram program)
+    {
+        var mesh = gpu.Meshes[draw.Mesh];
+        var (first, count) = draw.Mesh.Sections[draw.Section].GetOffsetAndLength(draw.Mesh.Indices.Length);
+        gl.FrontFace(draw.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (draw.Placing == ShaderFeatures.Scattered)
+        {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, copyBuffer);
+            mesh.DrawCopies(first, count, draw.Copies);
+        }
+        else
+        {
+            program.Set("uRows", list.Rows.Slice(draw.Rows.Start, draw.Rows.Count));
+            mesh.Draw(first, count);
+        }
+        gpu.Tally(count / 3 * Math.Max(1, draw.Copies.Count));
+    }
+}

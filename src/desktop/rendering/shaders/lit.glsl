@@ -1,0 +1,68 @@
+// Fur, wood, stone, paint, metal and glass, lit for each pixel.
+
+#include "surface.glsl"
+
+BETWEEN vec3 vWorld;
+WITHIN vec3 vNormal;
+WITHIN vec4 vColor;
+
+#ifdef VERTEX
+void main()
+{
+    Placed placed = placeSurface();
+    vWorld = placed.world;
+    vNormal = placed.normal;
+    vColor = placed.color;
+}
+#else
+#ifdef MASKED
+uniform vec4 uRed, uGreen, uBlue, uAlpha;
+
+vec4 paint()
+{
+    vec4 mask = texel();
+    vec3 color = mix(vColor.rgb, uAlpha.rgb, mask.a * uAlpha.a);
+    color = mix(color, uBlue.rgb, mask.b * uBlue.a);
+    color = mix(color, uGreen.rgb, mask.g * uGreen.a);
+    return vec4(mix(color, uRed.rgb, mask.r * uRed.a), 1);
+}
+#else
+vec4 paint() { return vColor * texel(); }
+#endif
+
+// The sun's highlight and the mirrored sky.
+vec3 sheen(vec3 normal, vec3 toEye, float grazing, vec3 sun, vec3 lamps, float gloss)
+{
+    vec3 mirrored = reflect(-toEye, normal);
+    float blur = 0.5 - 0.45 * gloss;
+    vec3 around = mix(uGroundLight.rgb * 0.5, linear(airColor(mirrored)), smoothstep(-blur, blur, mirrored.y));
+    float tightness = exp2(3.0 + 5.5 * gloss);
+    float highlight = pow(saturate(dot(normal, normalize(toEye + uToLight.xyz))), tightness) * (0.15 + tightness * 0.012);
+    float fresnel = 0.07 + 0.6 * grazing * grazing * grazing * grazing;
+    return gloss * (sun * highlight + (around * uSkyLight.w + lamps * 0.3) * fresnel);
+}
+
+void main()
+{
+    vec4 painted = paint();
+    vec3 normal = normalize(vNormal), toEye = normalize(uEye.xyz - vWorld);
+    float grazing = 1.0 - saturate(dot(normal, toEye));
+    float facing = dot(normal, uToLight.xyz);
+    vec3 sun = uLightColor.rgb * sunshineAt(vWorld, normal), lamps = lampsOn(vWorld, normal);
+
+    // A rim of sky light lifts a shape off what stands behind it.
+    vec3 ambient = ambientOn(normal) + uSkyLight.rgb * (0.55 * grazing * grazing * grazing);
+    vec3 light = linear(painted.rgb) * (ambient + sun * saturate(facing * 0.92 + 0.08) + lamps) + linear(uEmission.rgb) * 2.0;
+
+#ifdef GLASS
+    vec3 shine = sheen(normal, toEye, grazing, sun * saturate(facing * 6.0), lamps, max(uSurface.z, 0.9)) * 1.5;
+    float alpha = saturate(painted.a + shine.g + uEmission.g);
+    oColor = vec4(seenThroughHaze((light * max(painted.a, uEmission.g) + shine) / max(alpha, 0.01)), 1) * alpha;
+#else
+#ifdef GLOSSY
+    light += sheen(normal, toEye, grazing, sun * saturate(facing * 6.0), lamps, uSurface.z);
+#endif
+    oColor = vec4(seenThroughHaze(light), 1);
+#endif
+}
+#endif

@@ -1,0 +1,44 @@
+// What is the same for everything in one view. Light is linear; the colours of the air are as they appear on the screen.
+
+struct Lamp
+{
+    vec4 place; // w: 1 / range squared
+    vec4 color;
+    vec4 aim;   // how far inside the cone a direction to the lamp lies, as a plane
+};
+
+layout(std140) uniform View
+{
+    mat4 uWorldToClip, uWorldToWideShadow, uWorldToCloseShadow;
+    vec4 uEye;        // w: seconds
+    vec4 uRight, uUp; // w: how far the view reaches that way, one metre ahead
+    vec4 uForward;
+    vec4 uToLight;    // the sun by day, the moon by night
+    vec4 uLightColor; // w: how many lamps there are
+    vec4 uSkyLight;   // w: the strength of reflections
+    vec4 uGroundLight;
+    vec4 uToSun;      // w: 0 by day, 1 at night
+    vec4 uHorizon;    // w: the density of the haze
+    vec4 uZenith;     // w: 1 under water
+    vec4 uSunGlow;    // w: its strength
+    vec4 uWeather;    // the turn of the clouds, their cover, how low the sun stands
+    vec4 uShadows;    // a texel of the wide and the close map in metres (0: no shadows), then as a share of the map
+    Lamp uLamps[6];
+};
+
+uniform sampler2D uMain, uNoise;
+
+#ifdef FRAGMENT
+out vec4 oColor;
+#endif
+
+float saturate(float x) { return clamp(x, 0.0, 1.0); }
+
+vec3 linear(vec3 painted) { return painted * painted; }
+
+// Film: true in the shade, with a long shoulder so that sunlit snow and lamps keep their shape.
+vec3 develop(vec3 light)
+{
+    vec3 exposed = light * 1.2;
+    return sqrt(exposed * inversesqrt(1.0 + exposed * exposed));
+}

@@ -1,0 +1,45 @@
+// A level sheet of water: ripples that mirror the sky and glitter, over a body that clears towards the shore.
+
+#include "surface.glsl"
+
+BETWEEN vec3 vWorld;
+WITHIN float vDepth;
+
+#ifdef VERTEX
+void main()
+{
+    vWorld = placeSurface().world;
+    vDepth = aColor.a;
+}
+#else
+void main()
+{
+    vec3 offset = uEye.xyz - vWorld;
+    float range = length(offset);
+    vec3 toEye = offset / range;
+    vec2 place = vWorld.xz + uSurface.xy * 0.2;
+    vec4 swell = texture(uNoise, place * vec2(0.031, 0.047) + uEye.w * vec2(0.006, 0.009));
+    vec4 chop = texture(uNoise, place.yx * vec2(0.19, 0.13) - uEye.w * vec2(0.027, 0.016));
+    vec2 slope = (swell.ba + chop.ab - 1.0) * (0.1 + 0.3 / (1.0 + range * 0.03));
+    vec3 normal = normalize(vec3(slope.x, 1, slope.y));
+
+    vec3 mirrored = reflect(-toEye, normal);
+    mirrored.y = abs(mirrored.y);
+    float grazing = 1.0 - abs(dot(normal, toEye));
+    float fresnel = (0.06 + 0.8 * grazing * grazing * grazing * grazing) * (0.55 + 0.45 * saturate(uSkyLight.w));
+    vec3 daylight = uSkyLight.rgb + uLightColor.rgb * uToLight.y;
+    vec3 body = develop(linear(uColor.rgb) * (0.25 + daylight * 0.7 + lampsOn(vWorld, normal)));
+
+    // Just above the horizon a lake mirrors its banks, not the sky.
+    vec3 sky = airColor(mirrored);
+    vec3 color = mix(body, mix(mix(body, sky, 0.45), sky, smoothstep(0.02, 0.12, mirrored.y)), fresnel);
+    float glitter = pow(saturate(dot(mirrored, uToLight.xyz)), 260.0);
+    color += sqrt(uLightColor.rgb) * glitter;
+
+    float lapping = vDepth + (chop.r - 0.5) * 0.25;
+    float foam = smoothstep(0.3, 0.12, lapping) * 0.35;
+    color = mix(color, develop(daylight * 0.8), foam);
+    float alpha = saturate(vDepth * 8.0) * saturate(vDepth * 0.85 + fresnel + foam + glitter);
+    oColor = vec4(mix(color, vHaze.rgb, uZenith.w > 0.0 ? 1.0 - exp(-range * uHorizon.w) : vHaze.a), 1) * alpha;
+}
+#endif

@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tallgrass.Desktop;
+
+/// <summary>A window that hosts runs: it gives them the player's input and draws their frames.</summary>
+public sealed class GameWindow : IHost, IDisposable
+{
+    private readonly NativeWindow window;
+    private readonly EventPump events;
+    private readonly Gpu gpu;
+    private readonly FrameRenderer renderer;
+    private readonly InterfaceLayer overlay;
+    private readonly Queue<(string Path, Action<Texture?> Saved)> screenshots = [];
+    private (int Width, int Height) size;
+
+    /// <exception cref="MachineException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width, int height, Quality quality)
+    {
+        window = new(width, height);
+        size = window.Size;
+        events = new(window);
+        NativeWindow.WaitForDisplay(false);
+        var gl = GL.GetApi(NativeWindow.FindFunction);
+        Driver = gl.GetStringS(StringName.Renderer);
+        gpu = new(gl, QualityLevel.For(quality, Driver));
+        renderer = new(gpu);
+        overlay = new(renderer);
+    }
+
+    public Vector2 ScreenSize => new(size.Width, size.Height);
+    public string LanguageCode { get; set; } = PreferredLanguage();
+
+    /// <summary>What the OpenGL driver calls itself.</summary>
+    public string Driver { get; }
+
+    /// <summary>Whether the player has asked to close the window.</summary>
+    public bool IsClosed => events.Closed;
+
+    /// <summary>In the last frame drawn, shadows included and the interface not.</summary>
+    public int Triangles => gpu.Triangles;
+
+    public int DrawCalls => gpu.DrawCalls;
+
+    internal NativeWindow Native => window;
+
+    /// <summary>Sends what the player has done since the last call to the current run.</summary>
+    public void PumpEvents()
+    {
+        events.Pump();
+        size = window.Size;
+    }
+
+    /// <summary>In pixels. The run lays itself out anew in its next frame.</summary>
+    public void Resize(int width, int height)
+    {
+        if (size == (width, height))
+            return;
+        window.Resize(width, height);
+        size = window.Size;
+    }
+
+    /// <summary>Draws the current run as it stands and shows it.</summary>
+    public void Draw()
+    {
+        Compose();
+        while (screenshots.TryDequeue(out var wanted))
+            wanted.Saved(TrySave(wanted.Path));
+        window.Swap();
+    }
+
+    /// <summary>Draws the current run as it stands and hands the picture over.</summary>
+    public SKImage Capture()
+    {
+        Compose();
+        return Pictures.ToImage(ReadPicture(), SKAlphaType.Opaque);
+    }
+
+    /// <summary>Draws the current run as it stands into a file.</summary>
+    public void SavePng(string path)
+    {
+        using var picture = Capture();
+        Pictures.SavePng(picture, path);
+    }
+
+    /// <summary>A texture as the interface would show it. The window keeps the image.</summary>
+    public SKImage ImageOf(Texture texture) => overlay.ImageOf(texture);
+
+    public void SaveScreenshot(string path, Action<Texture?> saved) => screenshots.Enqueue((path, saved));
+
+    public void OpenAddress(Uri address)
+    {
+        if (!SDL3.SDL_OpenURL(address.AbsoluteUri))
+            Log.Info($"{address} cannot be opened: {SDL3.SDL_GetError()}");
+    }
+
+    public void CopyText(string text) => SDL3.SDL_SetClipboardText(text);
+
+    public void Dispose()
+    {
+        overlay.Dispose();
+        window.Dispose();
+    }
+
+    private static unsafe string PreferredLanguage()
+    {
+        int count;
+        var locales = SDL3.SDL_GetPreferredLocales(&count);
+        string? language = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+        SDL3.SDL_free(locales);
+        return language is { Length: 2 } ? language : "en";
+    }
+
+    private void Compose()
+    {
+        renderer.Draw(size.Width, size.Height);
+        overlay.Paint(size.Width, size.Height);
+    }
+
+    private Texture ReadPicture()
+    {
+        gpu.GL.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return gpu.Read("Screenshot", size.Width, size.Height);
+    }
+
+    private Texture? TrySave(string path)
+    {
+        var picture = ReadPicture();
+        try
+        {
+            using var image = Pictures.ToImage(picture, SKAlphaType.Opaque);
+            Pictures.SavePng(image, path);
+            return picture;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"The screenshot cannot be saved: {exception.Message}");
+            return null;
+        }
+    }
+}

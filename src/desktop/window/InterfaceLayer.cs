@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tallgrass.Desktop;
+
+/// <summary>Lets Skia paint over the world, in the same OpenGL context.</summary>
+internal sealed class InterfaceLayer : IDisposable
+{
+    private const uint Rgba8 = (uint)InternalFormat.Rgba8;
+    private const int FramesBetweenSweeps = 600;
+
+    private readonly FrameRenderer renderer;
+    private readonly GRContext context;
+    private readonly GpuCache<Texture, SKImage> images;
+    private readonly GpuCache<GpuTexture, SKImage> liveImages;
+    private SKSurface? surface;
+    private (int Width, int Height) size;
+    private int frames;
+
+    public InterfaceLayer(FrameRenderer renderer)
+    {
+        this.renderer = renderer;
+
+        // Some drivers answer to any name, and Skia would then call EGL functions that are not there.
+        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : NativeWindow.FindFunction(name));
+        context = GRContext.CreateGl(functions) ?? throw new MachineException("This display's OpenGL cannot draw the interface.");
+        images = new(texture => texture is Portrait portrait ? Take(portrait) : Pictures.ToImage(texture));
+        liveImages = new(Borrow, patience: 1);
+    }
+
+    public void Paint(int width, int height)
+    {
+        context.ResetContext();
+        if (surface == null || size != (width, height))
+        {
+            surface?.Dispose();
+            using var window = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
+            (surface, size) = (SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), (width, height));
+        }
+        context.Flush();
+
+        if (++frames % FramesBetweenSweeps != 0)
+            return;
+        images.Sweep();
+        liveImages.Sweep();
+    }
+
+    public SKImage ImageOf(Texture texture)
+    {
+        if (texture is not CameraTexture live)
+            return images[texture];
+        var picture = renderer.PictureOf(live);
+        context.ResetContext();
+        return liveImages[picture];
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+    }
+
+    private SKImage Take(Portrait portrait)
+    {
+        var taken = renderer.Take(portrait);
+        context.ResetContext();
+        return Pictures.ToImage(taken, SKAlphaType.Premul);
+    }
+
+    private SKImage Borrow(GpuTexture picture)
+    {
+        using var texture = new GRBackendTexture(picture.Width, picture.Height, false, new GRGlTextureInfo((uint)TextureTarget.Texture2D, picture.Handle, Rgba8));
+        return SKImage.FromTexture(context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+}

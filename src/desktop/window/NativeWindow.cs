@@ -1,0 +1,94 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tallgrass.Desktop;
+
+/// <summary>An SDL window with an OpenGL 3.3 context.</summary>
+internal sealed unsafe class NativeWindow : IDisposable
+{
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="MachineException">There is no display, or no OpenGL 3.3.</exception>
+    public NativeWindow(int width, int height)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new MachineException($"{Device.ProductName} needs a display, and none could be opened.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        window = SDL_CreateWindow(Device.ProductName, width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+            throw new MachineException($"{Device.ProductName} needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+    }
+
+    /// <summary>In pixels.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels to each unit in which the system reports the mouse.</summary>
+    public float Density => SDL_GetWindowPixelDensity(window);
+
+    public bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    public bool FullScreen
+    {
+        get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(window, value);
+    }
+
+    public bool CapturesPointer
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_SetWindowRelativeMouseMode(window, field = value);
+        }
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public static void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(window, (int)(width / Density), (int)(height / Density));
+        SDL_SyncWindow(window);
+
+        // The driver fits its buffers to the window only when they are swapped.
+        Swap();
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (uint* pixels = icon.Pixels.Chunk(icon.Width).Reverse().SelectMany(row => row).ToArray())
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
