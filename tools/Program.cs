@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Tallgrass.Tools;
+
+return new RootCommand("The workbench: journeys, galleries and benchmarks.")
+{
+    GalleryCommand.Create(),
+}.Parse(args).Invoke();

@@ -6,7 +6,7 @@ internal static class Lighting
     private static readonly Material PlainSky = new(Shading.Sky);
     private static readonly Color DayZenith = Color.Hex(0x3f7cc8), NightZenith = Color.Hex(0x070d22), DuskGlow = Color.Hex(0xff9a4d);
 
-    private static readonly Vector3 Moonlight = new(0.13f, 0.19f, 0.33f), Starlight = new(0.04f, 0.06f, 0.115f);
+    private static readonly Vector3 Starlight = new(0.04f, 0.06f, 0.115f);
     private static readonly Vector3 SkyTint = new(0.36f, 0.45f, 0.62f), GroundTint = new(0.2f, 0.19f, 0.15f);
 
     /// <summary>The scene's own light, as it falls around a viewer.</summary>
@@ -18,10 +18,10 @@ internal static class Lighting
         var toSun = -sun?.Transform.Forward ?? Vector3.Up;
         float night = Maths.Smooth(0.04f, -0.2f, toSun.Y);
 
-        var sunlight = sun == null ? default : Linear(sun.color) * sun.intensity * Maths.Smooth(-0.04f, 0.05f, toSun.Y);
-        bool byMoon = toSun.Y < -0.04f;
-        view.ToLight = new(Lifted(byMoon ? -toSun : toSun), 0);
-        view.LightColor = new(byMoon ? Moonlight * Maths.Smooth(-0.04f, -0.2f, toSun.Y) : sunlight, 0);
+        // The light dies away as the sun sets, so that the shadows swing round to the moon unseen.
+        float aboveSetting = toSun.Y + 0.04f;
+        view.ToLight = new(Lifted(aboveSetting < 0 ? -toSun : toSun), 0);
+        view.LightColor = new(sun == null ? default : Linear(sun.color) * sun.intensity * Maths.Smooth(0, 0.08f, MathF.Abs(aboveSetting)), 0);
 
         var ambient = Linear(settings.ambientColor) * settings.ambientIntensity;
         // Shade is lit by the whole sky, which stays cool however red the sun gets.

@@ -43,8 +43,8 @@ vec3 withClouds(vec3 color, vec3 direction)
     float c = cos(uWeather.x), s = sin(uWeather.x);
     mat2 turn = mat2(c, s, -s, c);
     vec2 sheet = direction.xz / (direction.y + 0.22);
-    vec2 place = turn * sheet * 0.135 + 0.31;
-    vec2 lightward = turn * (uToLight.xz * 0.7 - sheet * 0.3) * 0.014;
+    vec2 place = turn * sheet * 0.27 + 0.31;
+    vec2 lightward = turn * (uToLight.xz * 0.7 - sheet * 0.3) * 0.02;
     float fray = (textureLod(uNoise, place * 4.3, 0.0).r - 0.5) * 0.13;
     float heap = textureLod(uNoise, place, 0.0).r, beside = textureLod(uNoise, place + lightward, 0.0).r;
     float body = heap + fray - mix(0.82, 0.32, uWeather.y);
