@@ -1,8 +1,73 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>A creature that can be hunted.</summary>
-public class Animal : Component
+/// <summary>
+/// A creature that can be hunted. It lives in stages, each with a speed, animations and a time after which chance picks the
+/// next; what it senses, hears and suffers changes the stage early.
+/// </summary>
+public class Animal : AnimalBehaviour
 {
+    /// <summary>Nearer than this to where it was going, an animal picks somewhere else.</summary>
+    private const float ArrivalDistance = 10;
+
+    public AnimalType animalType;
+
+    /// <summary>Each stage at most once. <see cref="AnimalStage.IDLE"/> stands in for any that is missing.</summary>
+    public List<StageConfig> stages = [];
+
+    public Vector3 targetPosition;
+    public int maxHealth = 100;
+
+    /// <summary>Armour: a bullet loses the share of its damage by which this exceeds its penetration.</summary>
+    public float bulletAbsorbValue;
+
+    /// <summary>Seconds from hearing a shot to fleeing.</summary>
+    public float reactionTime = 0.7f;
+
+    public int currentHealth = 100;
+    public int weight = 300;
+    public bool canBeLured;
+    public bool escapeOnShoot = true;
+    public bool canAttack;
+    public bool canAttackPlayer;
+    public float attackChance = 0.5f;
+    public bool canEat;
+    public int attackDamage = 50;
+
+    /// <summary>The share of its speed that the animal has lost when it is all but dead.</summary>
+    public float woundedSpeedMultiplier;
+
+    /// <summary>The animal senses its surroundings.</summary>
+    public bool useOverlap = true;
+
+    public LayerMask escapeLayerMask, attackLayerMask, lureLayerMask;
+    public List<AnimalType> attackAnimals = [];
+    public float escapeRange = 5, lureRange = 40, attackRange = 20;
+    public float attackMeeleeRange = 4;
+    public float stopAttackingRange = 200;
+
+    /// <summary>Seconds between two looks around.</summary>
+    public float updateBehaviourTime = 1;
+
+    public float fadeTime = 0.1f;
+    public RewardConfig reward = new();
+    public bool logging;
+
+    /// <summary>Where an animal without a zone roams.</summary>
+    public int minWorldX, minWorldZ, maxWorldX = 1000, maxWorldZ = 1000;
+
+    private readonly Dictionary<AnimalStage, StageConfig> stageConfigs = [];
+    private readonly AnimalAnimator m_Animation = new();
+    private readonly AnimalSenses senses;
+    private readonly Routine updatebehaviourCoroutine, checkTargetPositionCoroutine;
+    private bool diedAnimationPlayed;
+
+    public Animal()
+    {
+        senses = new(this);
+        updatebehaviourCoroutine = new(Updatebehaviour());
+        checkTargetPositionCoroutine = new(CheckTargetPosition());
+    }
+
     /// <summary>Stored keys and analytics use these names, odd spellings and all.</summary>
     public enum AnimalType
     {
@@ -12,4 +77,330 @@ public class Animal : Component
     }
 
     public enum AnimalStage { IDLE, WALK, RUN, HIT, DEAD, ESCAPE, ATTACK, ATTACK_IDLE, ATTACK_RUN, EATING }
+
+    /// <summary>None until the animal is first enabled.</summary>
+    public StageConfig? currentStage { get; private set; }
+
+    public AnimalStage? Stage => currentStage?.stage;
+    public string? currentAnimation { get; private set; }
+
+    /// <summary>What it is after, as long as that exists.</summary>
+    public AttackEntity? attackEntity { get => field.IfAlive(); set; }
+
+    public AnimalZone? animalZone { get; private set; }
+    public bool IsVisible { get; private set; }
+    public bool IsDead => currentStage != null && currentHealth <= 0;
+
+    public float SpeedMultiplier => currentStage is { useMultiplier: true }
+        ? 1 - (1 - Maths.Clamp01((float)currentHealth / maxHealth)) * woundedSpeedMultiplier
+        : 1;
+
+    protected Body? selfRig { get; private set; }
+
+    private bool IsRoaming => Stage is AnimalStage.WALK or AnimalStage.RUN or AnimalStage.ESCAPE;
+    private float DistanceToTarget => Transform.Position.DistanceTo(targetPosition);
+
+    public override bool CanInteract() => IsDead;
+
+    public override void Interact() => GetAnimal();
+
+    /// <summary>Takes the carcass out of the scene.</summary>
+    public void GetAnimal() => Object.Deactivate();
+
+    public void Resurrection()
+    {
+        (currentHealth, diedAnimationPlayed) = (100, false);
+        ChangeStage(AnimalStage.IDLE);
+    }
+
+    public StageConfig? GetStageOfType(AnimalStage stage) => stageConfigs.GetValueOrDefault(stage);
+
+    public List<string> findAnimations(AnimalStage stage) =>
+        [.. stages.Where(config => config.stage == stage).SelectMany(config => config.animations)];
+
+    /// <summary>The one way into a stage. Without health only <see cref="AnimalStage.DEAD"/> is entered, until the fall was seen.</summary>
+    public virtual void ChangeStage(AnimalStage newStage)
+    {
+        if (IsDead && diedAnimationPlayed)
+            return;
+        if (IsDead)
+            newStage = AnimalStage.DEAD;
+        currentStage = GetStageOfType(newStage) ?? stageConfigs[AnimalStage.IDLE];
+        if (logging)
+            Log.Info("ChangeStage " + currentStage.stage);
+        UpdateStage(currentStage);
+    }
+
+    /// <summary>The stage's time has run out.</summary>
+    public void NextStage()
+    {
+        if (logging)
+            Log.Info("Next stage");
+        if (logging && Stage == AnimalStage.ATTACK_IDLE)
+            Log.Info("Next stage from ATTACK_IDLE " + attackEntity);
+        if (Stage == AnimalStage.EATING)
+        {
+            attackEntity?.DestroyEntity();
+            attackEntity = null;
+        }
+
+        ChangeStage(Stage switch
+        {
+            AnimalStage.RUN => AnimalStage.WALK,
+            AnimalStage.HIT => attackEntity != null ? AttackOrEscape() : AnimalStage.ESCAPE,
+            AnimalStage.DEAD => AnimalStage.DEAD,
+            AnimalStage.ESCAPE => AnimalStage.RUN,
+            AnimalStage.ATTACK => AnimalStage.IDLE,
+            AnimalStage.ATTACK_IDLE => attackEntity?.Transform.Position.DistanceTo(Transform.Position) < stopAttackingRange
+                ? AttackOrEscape()
+                : AnimalStage.WALK,
+            AnimalStage.ATTACK_RUN => AnimalStage.ATTACK_RUN,
+            _ => Rng.Value > 0.5f ? AnimalStage.IDLE : AnimalStage.WALK,
+        });
+
+        AnimalStage AttackOrEscape() => Rng.Value <= attackChance ? AnimalStage.ATTACK_RUN : AnimalStage.ESCAPE;
+    }
+
+    public override void OnShootNear(Vector3 direction)
+    {
+        if (!escapeOnShoot || Stage is AnimalStage.ESCAPE or AnimalStage.DEAD || attackEntity != null)
+            return;
+        StopRoutines();
+        StartRoutine(ChangeStageDelayed(reactionTime + Rng.Range(-0.2f, 0.2f), AnimalStage.ESCAPE));
+    }
+
+    public override void OnHit(AnimalHit.HitType type, int damage, Vector3 velocity)
+    {
+        float factor = type switch
+        {
+            AnimalHit.HitType.HEAD => 3,
+            AnimalHit.HitType.LEG or AnimalHit.HitType.HAND => 0.6f,
+            _ => 1,
+        };
+        ApplyDamage((int)(factor * damage * (HuntingGunsSettings.Instance?.damageMultiplier ?? 1)), velocity);
+    }
+
+    public override void OnHit(Body other) => ApplyDamage(Math.Max(0, (int)(other.mass - (selfRig?.mass ?? 0))), other.Velocity);
+
+    /// <summary>The one place where health falls. An animal that is reeling or attacking carries on.</summary>
+    public void ApplyDamage(int damage, Vector3 velocity)
+    {
+        if (currentHealth <= 0)
+            return;
+        currentHealth -= damage;
+        if (currentHealth <= 0)
+            ChangeStage(AnimalStage.DEAD);
+        else if (Stage is not (AnimalStage.HIT or AnimalStage.ATTACK_RUN or AnimalStage.ATTACK))
+            ChangeStage(AnimalStage.HIT);
+    }
+
+    protected override void OnCreate()
+    {
+        animalZone = GetAbove<AnimalZone>();
+        selfRig = Get<Body>();
+        m_Animation.CreateFrom(Object);
+        foreach (var renderer in AllBelow<Renderer>(includeInactive: true))
+            (renderer.Get<AnimalRenderer>() ?? renderer.Object.Add<AnimalRenderer>()).onVisibleStateChanged += OnVisibleStateChanged;
+    }
+
+    protected override void OnEnable()
+    {
+        stageConfigs.Clear();
+        foreach (var config in stages)
+            stageConfigs[config.stage] = config;
+        (currentHealth, diedAnimationPlayed) = (maxHealth, false);
+        ChangeStage(AnimalStage.IDLE);
+        GlobalEvents.onShoot += OnGunShot;
+    }
+
+    protected override void OnDisable()
+    {
+        StopRoutines();
+        GlobalEvents.onShoot -= OnGunShot;
+    }
+
+    protected override void OnFrame()
+    {
+        float speed = currentStage?.moveSpeed ?? 0;
+        selfRig?.isKinematic = speed <= 0.001f;
+        if (IsDead || Time.Scale < 0.01f)
+            return;
+
+        if (IsRoaming || Stage == AnimalStage.ATTACK_RUN)
+            MoveTowardsTarget(speed * SpeedMultiplier);
+        KeepAnimating(SpeedMultiplier);
+        targetPosition = (attackEntity?.Transform.Position ?? targetPosition) with { Y = Transform.Position.Y };
+        TurnTowardsTarget(5);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        float distance = DistanceToTarget;
+        if (Stage == AnimalStage.ATTACK_RUN)
+        {
+            if (distance < attackMeeleeRange)
+                ChangeStage(AnimalStage.ATTACK);
+            if (distance > stopAttackingRange)
+                ChangeStage(AnimalStage.WALK);
+        }
+        if (attackEntity?.IsActive() == false)
+            ChangeStage(AnimalStage.WALK);
+        if (attackEntity?.IsDead() == true && distance < attackMeeleeRange && Stage != AnimalStage.EATING)
+            ChangeStage(canEat ? AnimalStage.EATING : AnimalStage.IDLE);
+    }
+
+    /// <summary>An armed lure, or else anywhere in the zone. Flight, too, goes anywhere rather than away.</summary>
+    protected virtual void UpdateTargetPosition() => targetPosition =
+        Stage != AnimalStage.ESCAPE && senses.lureNear is { } lure && lure.IsActive()
+            ? lure.Transform.Position
+            : animalZone?.RandomPosition() ?? new(Rng.Range(minWorldX, maxWorldX), 50, Rng.Range(minWorldZ, maxWorldZ));
+
+    protected void MoveTowardsTarget(float speed) => Transform.Position = Transform.Position.MoveTowards(targetPosition, Time.Delta * speed);
+
+    protected void TurnTowardsTarget(float rate)
+    {
+        if (IsVisible)
+            Transform.Rotation = Transform.Rotation.Blend(Quaternion.Facing(targetPosition - Transform.Position), Time.Delta * rate);
+    }
+
+    protected void KeepAnimating(float speed)
+    {
+        if (IsVisible && !m_Animation.isPlaying && currentStage?.wrapMode == WrapMode.Loop)
+            m_Animation.CrossFade(currentAnimation, fadeTime, speed);
+    }
+
+    private void UpdateStage(StageConfig config)
+    {
+        StopRoutines();
+        if (IsRoaming || config.stage == AnimalStage.IDLE)
+            attackEntity = null;
+        if (IsRoaming)
+            UpdateTargetPosition();
+        if (logging && config.stage == AnimalStage.ATTACK_IDLE)
+            Log.Info("Attack - " + attackEntity);
+
+        if (config.stage is AnimalStage.IDLE or AnimalStage.WALK or AnimalStage.RUN or AnimalStage.ATTACK_IDLE)
+            StartRoutine(updatebehaviourCoroutine);
+        // Sensing resumes with a look around, which may have changed the stage again.
+        if (currentStage != config)
+            return;
+        if (IsRoaming)
+            StartRoutine(checkTargetPositionCoroutine);
+        if (config.stage == AnimalStage.ATTACK)
+            StartRoutine(AttackLoop());
+        if (!config.infiniteTime)
+            StartRoutine(ChangeStage(config.fixedStageTime ? config.minTime : Rng.Range(config.minTime, config.maxTime)));
+
+        if (config.animations.Count > 0)
+            currentAnimation = Rng.Pick(config.animations);
+        if (logging && IsVisible)
+            Log.Info($"CrossFade animation : {currentAnimation} (speed {SpeedMultiplier})");
+        if (IsVisible)
+            ShowStage();
+    }
+
+    private void ShowStage()
+    {
+        diedAnimationPlayed |= Stage == AnimalStage.DEAD;
+        m_Animation.CrossFade(currentAnimation, fadeTime, SpeedMultiplier);
+    }
+
+    /// <summary>The living animate only while they are seen; one that died unseen falls when it is first seen.</summary>
+    private void OnVisibleStateChanged(Renderer renderer, bool visible)
+    {
+        IsVisible = visible;
+        if (m_Animation.isPlaying && !visible && !IsDead)
+            m_Animation.Stop();
+        if (!m_Animation.isPlaying && visible && !string.IsNullOrEmpty(currentAnimation) && !(IsDead && diedAnimationPlayed))
+            ShowStage();
+    }
+
+    private void OnGunShot(GunBehaviour gun, Vector3 position)
+    {
+        if (Transform.Position.DistanceTo(position) < gun.GetShootSoundDistance())
+            OnShootNear(Transform.Position - position);
+    }
+
+    private IEnumerator<Wait> ChangeStage(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        NextStage();
+    }
+
+    private IEnumerator<Wait> ChangeStageDelayed(float delay, AnimalStage newStage)
+    {
+        yield return Wait.Seconds(delay);
+        ChangeStage(newStage);
+    }
+
+    private IEnumerator<Wait> Updatebehaviour()
+    {
+        while (!IsDead)
+        {
+            yield return Wait.Seconds(updateBehaviourTime);
+            if (useOverlap && !IsDead)
+                senses.LookAround();
+        }
+    }
+
+    private IEnumerator<Wait> CheckTargetPosition()
+    {
+        yield return Wait.Frame;
+        while (true)
+        {
+            if (IsRoaming && DistanceToTarget < ArrivalDistance)
+                UpdateTargetPosition();
+            yield return Wait.Seconds(20 * Time.Delta);
+        }
+    }
+
+    private IEnumerator<Wait> AttackLoop()
+    {
+        yield return Wait.Frame;
+        do
+        {
+            yield return Wait.Seconds(0.3f);
+            attackEntity?.ApplyDamage(attackDamage, Object);
+            yield return Wait.Seconds(0.7f);
+        }
+        while (UpdateAttackTarget());
+    }
+
+    /// <summary>Whether the strikes go on; a target that has got away is chased.</summary>
+    private bool UpdateAttackTarget()
+    {
+        if (Stage != AnimalStage.ATTACK || DistanceToTarget <= attackMeeleeRange)
+            return true;
+        ChangeStage(AnimalStage.ATTACK_RUN);
+        return false;
+    }
+
+    /// <summary>How one stage goes.</summary>
+    public sealed class StageConfig
+    {
+        public string? name;
+        public AnimalStage stage;
+
+        /// <summary>A looping stage starts its animation again whenever that stops.</summary>
+        public WrapMode wrapMode = WrapMode.Loop;
+
+        /// <summary>One is picked on each entry.</summary>
+        public List<string> animations = [];
+
+        /// <summary>Wounds slow the animal in this stage.</summary>
+        public bool useMultiplier;
+
+        public float moveSpeed = 3;
+
+        /// <summary>The stage lasts exactly <see cref="minTime"/>.</summary>
+        public bool fixedStageTime;
+
+        public bool infiniteTime;
+        public float minTime = 5, maxTime = 10;
+    }
+
+    public sealed class RewardConfig
+    {
+        public int rewardMoney = 100;
+    }
 }

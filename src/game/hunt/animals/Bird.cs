@@ -1,0 +1,18 @@
+namespace Tallgrass.Hunt;
+
+/// <summary>An animal that flies from point to point until it is dead. Any fright or wound only makes it pick a new point.</summary>
+public sealed class Bird : Animal
+{
+    public override void ChangeStage(AnimalStage newStage) =>
+        base.ChangeStage(newStage == AnimalStage.DEAD ? AnimalStage.DEAD : AnimalStage.WALK);
+
+    protected override void OnFrame()
+    {
+        selfRig?.isKinematic = !IsDead;
+        if (IsDead)
+            return;
+        MoveTowardsTarget(currentStage?.moveSpeed ?? 0);
+        KeepAnimating(1);
+        TurnTowardsTarget(2);
+    }
+}

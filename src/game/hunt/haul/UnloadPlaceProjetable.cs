@@ -1,0 +1,15 @@
+namespace Tallgrass.Hunt;
+
+/// <summary>The unload place's icon on the map, shown while there is something to unload.</summary>
+public sealed class UnloadPlaceProjetable : MapProjectable
+{
+    private CarTrunkController? trunk;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        trunk = Scene.Find<CarTrunkController>();
+    }
+
+    protected override void OnGuiPass() => image?.Enabled = trunk?.TotalWeight > 0;
+}

@@ -1,0 +1,110 @@
+namespace Tallgrass.Hunt;
+
+/// <summary>The weapon mount: it builds the player's gun from the catalogue, passes the controls on to it and reads the range.</summary>
+public sealed class GunHanddle : Component
+{
+    public Camera? FPScamera;
+    public Scope? zoomScope;
+    public GunV2? CurrentGun;
+    public Transform? gunContainer;
+    public LayerMask distanceCounterMask;
+
+    /// <summary>How far the range finder reaches.</summary>
+    public float maxDistance = 2000;
+
+    private float distanceToFrontObject;
+
+    public void InitializeGun()
+    {
+        gunContainer?.DestroyChildren();
+        if (ChosenGun() is not { template: { } template } state)
+            return;
+
+        var holder = gunContainer ?? Transform;
+        var gun = CurrentGun = template.Create(holder.Position, holder.Rotation, holder).Require<GunV2>();
+        int ammo = Math.Max(state.Ammo, 0);
+        gun.State = state;
+        gun.packSize = state.maxPackSize;
+        gun.clipSize = state.clipSize;
+        gun.clip = Math.Min(state.clipSize, ammo);
+        gun.pack = ammo - gun.clip;
+        gun.damage = state.damage / gun.bulletsPerShot;
+        gun.fireAnimTime = state.FireTime;
+        gun.fireRate = state.fireRate;
+        gun.spread = state.spreadSM / 1000;
+        gun.scope = zoomScope;
+
+        zoomScope?.scopeImage?.sprite = gun.opticalSightSprite;
+        gun.SetZooming(false);
+        Paint(gun, state.CurrentSkin);
+    }
+
+    public void Fire(bool firing) => CurrentGun.IfAlive()?.Fire(firing);
+
+    public void Zoom() => CurrentGun.IfAlive()?.ChangeZoomState();
+
+    public void AutoZoom() => CurrentGun.IfAlive()?.ChangeZoomFactor();
+
+    public void Reload() => CurrentGun.IfAlive()?.Reload();
+
+    /// <summary>Scales the aiming sway: 0 holds the breath, 1 lets it go.</summary>
+    public void HoldBreath(int noiseMult) => CurrentGun.IfAlive()?.FPSmotor?.Holdbreath(noiseMult);
+
+    public float CurrentZoomFactor() => CurrentGun.IfAlive()?.GetZoomFactor() ?? 1;
+
+    /// <summary>The player carries one gun into a hunt, so there is none to switch to.</summary>
+    public void SwitchGun() { }
+
+    protected override void OnEnable()
+    {
+        if (!CurrentGun.IsAlive())
+            InitializeGun();
+        StartRoutine(FindRange());
+    }
+
+    protected override void OnDisable() => StopRoutines();
+
+    protected override void OnGuiPass()
+    {
+        if (CurrentGun.IfAlive() is not { Zooming: true } || zoomScope?.distanceText is not { } reading)
+            return;
+        if (distanceToFrontObject > maxDistance)
+            reading.Value = "INF";
+        else if (distanceToFrontObject > 1000)
+            reading.Format("{0:0.0}km", distanceToFrontObject / 1000);
+        else
+            reading.Format("{0}m", (int)distanceToFrontObject);
+    }
+
+    private static HuntingGunsSettings.GunState? ChosenGun()
+    {
+        var catalogue = HuntingGunsSettings.Instance;
+        if (catalogue?.FindById(PlayerInfo.CurrentGun) is { } stored)
+            return stored;
+        var first = catalogue?.guns.FirstOrDefault();
+        PlayerInfo.CurrentGun = first?.id;
+        return first;
+    }
+
+    private static void Paint(GunV2 gun, HuntingGunsSettings.GunSkin? skin)
+    {
+        foreach (var part in gun.AllBelow<SkinnableRenderer>(includeInactive: true))
+        {
+            if ((!part.secondary ? skin?.texture : skin is { secondary: true } ? skin.secondaryTexture : null) is { } texture)
+                part.skinnedTexture = texture;
+        }
+    }
+
+    private IEnumerator<Wait> FindRange()
+    {
+        while (FPScamera?.Transform is { } eye)
+        {
+            if (CurrentGun.IfAlive() is { Zooming: true })
+            {
+                bool found = Physics.Ray(eye.Position, eye.Forward, maxDistance, distanceCounterMask, out var hit);
+                distanceToFrontObject = found ? eye.Position.DistanceTo(hit.Point) : float.MaxValue;
+            }
+            yield return Wait.Seconds(1);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Tallgrass.Hunt;
+
+/// <summary>Keeps a number of animals in the scene, adding one now and then. A carcass counts until it is taken.</summary>
+public sealed class AnimalSpawner : Component
+{
+    public int updatePopulationSeconds = 30;
+    public List<Template> templates = [];
+    public int maxSceneCount = 1;
+
+    private readonly List<SceneObject> objects = [];
+    private Transform? poolContainer;
+    private Transform? spawnPoints;
+
+    public void Spawn()
+    {
+        if (GetObject() is not { } animal)
+            return;
+        animal.Activate();
+        animal.Transform.Position = spawnPoints?.Children is { Count: > 0 } places ? Rng.Pick(places).Position : Vector3.Zero;
+    }
+
+    /// <summary>A new animal, unless there are enough.</summary>
+    public SceneObject? GetObject()
+    {
+        if (UpdateActive() >= maxSceneCount || templates.Count == 0)
+            return null;
+        objects.Add(Rng.Pick(templates).Create(poolContainer));
+        return objects[^1];
+    }
+
+    /// <summary>Forgets the animals that were destroyed and counts those that are active.</summary>
+    public int UpdateActive()
+    {
+        objects.RemoveAll(animal => animal.IsDestroyed);
+        return objects.Count(animal => animal.IsActiveSelf);
+    }
+
+    protected override void OnEnable()
+    {
+        spawnPoints = GetBelow<SpawnPoints>()?.Transform;
+        poolContainer = GetBelow<AnimalsContainer>()?.Transform;
+        for (int i = 0; i < maxSceneCount; i++)
+            Spawn();
+        StartRoutine(UpdatePopulation());
+    }
+
+    protected override void OnDisable() => StopRoutines();
+
+    private IEnumerator<Wait> UpdatePopulation()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(updatePopulationSeconds);
+            Spawn();
+        }
+    }
+}
