@@ -29,6 +29,13 @@ public abstract class CatalogueItem
     /// <summary>Free or unlocked.</summary>
     public bool Owned => lockType == LockType.NONE || Unlocked;
 
+    /// <summary>Writes the display name into a label. One that follows the player's language goes on doing so.</summary>
+    public void ShowName(Text? label)
+    {
+        (label as LocalizedText)?.TextID = localized ? localizedId : "";
+        label?.Value = localized ? LangManager.Translate(localizedId) : name;
+    }
+
     /// <summary>The first item with the id.</summary>
     internal static T? Find<T>(IReadOnlyList<T> items, string? id) where T : CatalogueItem
     {

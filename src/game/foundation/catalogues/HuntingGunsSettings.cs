@@ -82,6 +82,10 @@ public sealed class HuntingGunsSettings
 
         public bool SkinUnlocked(int index) => ExtendedPrefs.GetBool(SkinUnlockedKey(index));
 
+        /// <summary>In the list, and free or unlocked.</summary>
+        public bool SkinOwned(int index) =>
+            skins.ElementAtOrDefault(index) is { } skin && (skin.lockType == LockType.NONE || SkinUnlocked(index));
+
         public void SetSkinUnlocked(int index, bool value) => ExtendedPrefs.SetBool(SkinUnlockedKey(index), value);
 
         private string SkinUnlockedKey(int index) => HashedKey.Of("{0}_skin_unlocked_{1}", id, index.ToString());

@@ -81,6 +81,9 @@ public sealed class Quests
 
         public bool Completed => CompletedCount == Done;
 
+        /// <summary>The count is reached and the reward waits.</summary>
+        public bool Fulfilled => !Completed && CompletedCount >= count;
+
         /// <summary>In UTC ticks.</summary>
         [JsonIgnore]
         public long LastCompletedDate
@@ -117,6 +120,6 @@ public sealed class Quests
             LastCompletedDate = Device.UtcNow.Ticks;
         }
 
-        private string Translated(string text) => text;
+        private string Translated(string text) => localized && LangManager.Instance != null ? LangManager.Translate(text) : text;
     }
 }

@@ -1,0 +1,52 @@
+namespace Tallgrass.Progression;
+
+/// <summary>The card of one quest.</summary>
+public sealed class QuestPreviewHolder : Component
+{
+    /// <summary>One panel for each state: on offer, under way, ready to claim, and locked.</summary>
+    public SceneObject? main, progress, success, locker;
+
+    public Image? icon;
+    public Text? name, description, reward, progressText;
+
+    /// <summary>The time until the quest comes back.</summary>
+    public Text? available;
+
+    public Image? completeImage;
+    public Button? startButton, successButton, skipButton;
+
+    /// <summary>Mark a quest for kills and one for catches.</summary>
+    public Image? smiteImage, grabImage;
+
+    internal void Show(Quests.Quest quest, QuestsUIController? menu)
+    {
+        var active = Quests.Active;
+        bool underWay = active?.id == quest.id && !quest.Completed;
+
+        name?.Value = quest.Name;
+        icon?.sprite = quest.icon;
+        description?.Value = quest.Description;
+        reward?.Value = quest.reward.ToString();
+        progressText?.Value = $"{(quest.Completed ? quest.count : quest.CompletedCount)}/{quest.count}";
+
+        main?.SetActive(active == null && quest.Available);
+        progress?.SetActive(underWay && !quest.Fulfilled);
+        success?.SetActive(underWay && quest.Fulfilled);
+        locker?.SetActive(!quest.Available || active != null && active.id != quest.id);
+        completeImage?.Object.SetActive(quest.single && quest.Completed);
+        smiteImage?.Object.SetActive(quest.type == Quests.QuestType.KILL);
+        grabImage?.Object.SetActive(quest.type == Quests.QuestType.CATCH);
+
+        startButton?.onClick.SetListener(() => menu?.StartQuest(quest.id));
+        successButton?.onClick.SetListener(() => menu?.SuccessQuest(quest.id));
+        skipButton?.onClick.SetListener(() => menu?.SkipQuest(active?.id));
+    }
+
+    internal void ShowCountdown(Quests.Quest quest)
+    {
+        if (quest.Available || quest.single)
+            available?.Value = "";
+        else
+            available?.ShowTimeLeft(TimeSpan.FromTicks(quest.UnlockDate - Device.UtcNow.Ticks));
+    }
+}

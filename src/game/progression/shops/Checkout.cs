@@ -1,0 +1,32 @@
+namespace Tallgrass.Progression;
+
+/// <summary>The two ways of paying that all menus share: with money, or by watching a video.</summary>
+internal static class Checkout
+{
+    /// <summary>Charges the price. Short of it, the money shop opens and nothing is charged.</summary>
+    public static bool Pay(int price)
+    {
+        var money = Scene.Require<PlayerMoney>();
+        if (money.Money < price)
+        {
+            ShopBehaviour.Show();
+            return false;
+        }
+        money.AddMoney(-price);
+        return true;
+    }
+
+    /// <summary>Whether the item was bought: it must be for sale, not yet owned, and affordable.</summary>
+    public static bool Buy(CatalogueItem item)
+    {
+        if (!IsForSale(item) || !Pay(item.cost))
+            return false;
+        item.Unlocked = true;
+        return true;
+    }
+
+    public static bool IsForSale(CatalogueItem item) => item.lockType == LockType.DEFAULT && !item.Unlocked;
+
+    public static void WatchVideo(AdsManagerV2.VoidDelegate reward) =>
+        AdsManagerV2.Instance.IfAlive()?.ShowRewardedVideoWithCallback(AdShowingType.USE_ORDER, reward);
+}
