@@ -4,6 +4,7 @@ namespace Tallgrass.Desktop;
 internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surfaces)
 {
     private readonly ShadowPass shadows = new(gpu, gatherer, surfaces);
+    private readonly ParticlePass particles = new(gpu);
     private readonly DrawList list = new();
 
     /// <summary>Of the last camera that drew a backdrop. One that draws over it, like the held gun's, stands in the same light.</summary>
@@ -60,6 +61,7 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
             gpu.Cover();
         }
         surfaces.Draw(list, solid: false);
+        particles.Draw();
     }
 
     private void Gather(Camera camera, float magnification)
@@ -75,6 +77,8 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
                 gatherer.Gather(single, sight, magnification, list);
             else if (renderers[i] is ScatterRenderer scatter)
                 gatherer.Gather(scatter, sight, magnification, list);
+            else if (renderers[i] is ParticleEmitter emitter)
+                particles.Gather(emitter, sight);
         }
         list.Sort();
     }
