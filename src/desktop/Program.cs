@@ -1,1 +1,1 @@
-return 0;
+return LaunchOptions.Run(args, Launcher.Play);

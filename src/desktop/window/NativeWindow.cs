@@ -64,6 +64,9 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     public static void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Device.ProductName, message, null);
+
     public void Resize(int width, int height)
     {
         SDL_SetWindowSize(window, (int)(width / Density), (int)(height / Density));

@@ -1,0 +1,43 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Tallgrass.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Size, bool FullScreen, Quality Quality, int Seed)
+{
+    private const int SmallestSide = 320, LargestSide = 8192;
+
+    private static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Device.ProductName);
+
+    /// <summary>Plays with the options given, or prints the help, the version or what is wrong. Returns the exit code.</summary>
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play)
+    {
+        var folder = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "Where the profile and the log are kept.", HelpName = "DIR", DefaultValueFactory = _ => new(UsualDataFolder),
+        };
+        var size = new Option<(int, int)?>("--size") { Description = "The window's size. [default: 1280x720]", HelpName = "WxH", CustomParser = ParseSize };
+        var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen; F11 switches." };
+        var quality = new Option<Quality>("--quality") { Description = "How rich the picture is; auto follows the machine.", HelpName = "auto|low|high" };
+        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat from run to run.", HelpName = "N" };
+
+        var command = new RootCommand("A first-person hunting game.") { folder, size, fullScreen, quality, seed };
+        command.SetAction(given => play(new(
+            given.GetRequiredValue(folder).FullName, given.GetValue(size) ?? (1280, 720), given.GetValue(fullScreen),
+            given.GetValue(quality), given.GetValue(seed) ?? Random.Shared.Next())));
+        return command.Parse(arguments).Invoke();
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult given)
+    {
+        string text = given.Tokens[0].Value;
+        if (text.Split('x', 'X').Select(side => int.TryParse(side, out int pixels) ? pixels : 0).ToArray()
+            is [>= SmallestSide and <= LargestSide and var width, >= SmallestSide and <= LargestSide and var height])
+            return (width, height);
+        given.AddError($"'{text}' is not a size such as 1280x720, with each side from {SmallestSide} to {LargestSide}.");
+        return null;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Tallgrass.Desktop;
+
+/// <summary>Plays the game in a window until the player leaves.</summary>
+public static class Launcher
+{
+    /// <summary>Caps the frame rate where the display does not.</summary>
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 300);
+
+    private static readonly TimeSpan HiddenFrame = TimeSpan.FromSeconds(1.0 / 20);
+
+    /// <summary>Returns the exit code. Whatever keeps the game from running is said in one sentence.</summary>
+    public static int Play(LaunchOptions options)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            using var data = new DataFolder(options.DataFolder);
+            using var log = new LogFile(data);
+            try
+            {
+                Play(options, data);
+            }
+            catch (Exception exception)
+            {
+                Log.Info(exception.ToString());
+                throw;
+            }
+            return 0;
+        }
+        catch (Exception exception) when (exception is MachineException or DataFolderInUseException or InvalidDataException)
+        {
+            Console.Error.WriteLine(exception.Message);
+
+            // Started from an icon, the program has no terminal in which the player would read it.
+            if (!OperatingSystem.IsLinux())
+                NativeWindow.ShowError(exception.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options, DataFolder data)
+    {
+        using var window = new GameWindow(options.Size.Width, options.Size.Height, options.Quality);
+        window.Native.SetIcon(WindowIcon.Texture);
+        window.Native.FullScreen = options.FullScreen;
+        NativeWindow.WaitForDisplay(true);
+        Log.Info($"{Device.ProductName} {Device.Version} on {window.Driver}, seed {options.Seed}");
+
+        using var speaker = Speaker.TryOpen();
+        using var run = new Runtime(GameContent.Settings with
+        {
+            Host = window,
+            Data = data,
+            Seed = options.Seed,
+            Mixer = speaker?.Mixer,
+            LoadInBackground = true,
+        });
+        Loop(run, window);
+    }
+
+    private static void Loop(Runtime run, GameWindow window)
+    {
+        long last = Stopwatch.GetTimestamp();
+        while (!window.IsClosed && !run.HasQuit)
+        {
+            long start = Stopwatch.GetTimestamp();
+            window.PumpEvents();
+            run.Frame((float)Stopwatch.GetElapsedTime(last, start).TotalSeconds);
+            last = start;
+
+            bool hidden = window.Native.IsHidden;
+            if (!hidden)
+                window.Draw();
+            var spare = (hidden ? HiddenFrame : ShortestFrame) - Stopwatch.GetElapsedTime(start);
+            if (spare > TimeSpan.Zero)
+                Thread.Sleep(spare);
+        }
+    }
+}
