@@ -10,61 +10,48 @@ public static class GunSounds
     public static Sound Automatic { get; } = Report("automatic", 0.66f, thump: 135, blast: 0.02f, crack: 0.8f, tail: 1);
     public static Sound Heavy { get; } = Report("heavy", 0.94f, thump: 58, blast: 0.08f, crack: 0.9f, tail: 3.6f);
 
-    /// <summary>Like the lever and the pump it starts with the shot, so it waits for the recoil to pass.</summary>
-    public static Sound Bolt { get; } = Synth.Once("bolt", 1.05f, 0.36f, t => t
-        .Add(0.32f, 0.55f, t.Clack(2300))
-        .Add(0.38f, 0.3f, t.Scrape(0.13f, [2200, 3600]))
-        .Add(0.5f, 0.85f, t.Clack(1650, 0.022f))
-        .Add(0.63f, 0.3f, t.Scrape(0.12f, [3400, 1900]))
-        .Add(0.74f, 1, t.Clack(1350))
-        .Add(0.85f, 0.7f, t.Clack(2050, 0.02f)));
+    /// <summary>Like the lever and the pump it starts with the shot, and keeps time with the hand that works it.</summary>
+    public static Sound Bolt { get; } = Synth.Once("bolt", 1.2f, 0.36f, t => t
+        .Add(0.4f, 0.55f, t.Clack(2300))
+        .Add(0.47f, 0.3f, t.Scrape(0.13f, [2200, 3600]))
+        .Add(0.6f, 0.85f, t.Clack(1650, 0.022f))
+        .Add(0.73f, 0.3f, t.Scrape(0.12f, [3400, 1900]))
+        .Add(0.85f, 1, t.Clack(1350))
+        .Add(0.95f, 0.7f, t.Clack(2050, 0.02f)));
 
-    public static Sound Lever { get; } = Synth.Once("lever", 0.7f, 0.36f, t => t
-        .Add(0.2f, 0.5f, t.Clack(2700))
-        .Add(0.22f, 0.3f, t.Scrape(0.1f, [1800, 3000]))
-        .Add(0.31f, 0.8f, t.Clack(1900, 0.025f))
-        .Add(0.4f, 0.25f, t.Scrape(0.09f, [2800, 1700]))
-        .Add(0.48f, 1, t.Clack(1450, 0.02f)));
+    public static Sound Lever { get; } = Synth.Once("lever", 0.8f, 0.36f, t => t
+        .Add(0.28f, 0.5f, t.Clack(2700))
+        .Add(0.3f, 0.3f, t.Scrape(0.1f, [1800, 3000]))
+        .Add(0.4f, 0.8f, t.Clack(1900, 0.025f))
+        .Add(0.51f, 0.25f, t.Scrape(0.09f, [2800, 1700]))
+        .Add(0.6f, 1, t.Clack(1450, 0.02f)));
 
-    public static Sound Pump { get; } = Synth.Once("pump", 0.75f, 0.42f, t => t
-        .Add(0.26f, 0.45f, t.Scrape(0.1f, [900, 1900], 1.4f))
-        .Add(0.35f, 0.9f, t.Clack(1150, 0.02f))
-        .Add(0.45f, 0.45f, t.Scrape(0.09f, [2000, 1100], 1.4f))
-        .Add(0.53f, 1, t.Clack(1500, 0.022f))
-        .Add(0.53f, 0.4f, t.Thump(0.015f, 190)));
+    public static Sound Pump { get; } = Synth.Once("pump", 0.8f, 0.42f, t => t
+        .Add(0.31f, 0.45f, t.Scrape(0.1f, [900, 1900], 1.4f))
+        .Add(0.4f, 0.9f, t.Clack(1150, 0.02f))
+        .Add(0.52f, 0.45f, t.Scrape(0.09f, [2000, 1100], 1.4f))
+        .Add(0.6f, 1, t.Clack(1500, 0.022f))
+        .Add(0.6f, 0.4f, t.Thump(0.015f, 190)));
 
     public static Sound Dry { get; } = Synth.Once("dry", 0.16f, 0.32f, t => t
         .Add(0, 0.3f, t.Clack(3300, 0.005f))
         .Add(0.025f, 1, t.Clack(2400, 0.011f)));
 
-    public static Sound ReloadMagazine { get; } = Synth.Once("reload-magazine", 1.7f, 0.38f, t => t
-        .Add(0.1f, 0.5f, t.Clack(2600, 0.008f))
-        .Add(0.14f, 0.3f, t.Scrape(0.2f, [2400, 1300]))
-        .Add(0.45f, 0.12f, t.Scrape(0.35f, [900, 1600, 1000], 0.7f).Gust(30, 0.7f))
-        .Add(0.85f, 0.3f, t.Scrape(0.14f, [1300, 2500]))
-        .Add(0.98f, 1, t.Clack(1200, 0.018f))
-        .Add(0.98f, 0.5f, t.Thump(0.018f, 170))
-        .Add(1.27f, 0.3f, t.Scrape(0.1f, [2200, 3500]))
-        .Add(1.36f, 0.6f, t.Clack(2100))
-        .Add(1.48f, 0.95f, t.Clack(1500, 0.024f)));
+    public static Sound ReloadMagazine { get; } = Synth.Once("reload-magazine", 2.3f, 0.38f, t => t
+        .Add(0.46f, 0.5f, t.Clack(2600, 0.008f))
+        .Add(0.5f, 0.3f, t.Scrape(0.2f, [2400, 1300]))
+        .Add(0.85f, 0.12f, t.Scrape(0.45f, [900, 1600, 1000], 0.7f).Gust(30, 0.7f))
+        .Add(1.47f, 0.3f, t.Scrape(0.14f, [1300, 2500]))
+        .Add(1.6f, 1, t.Clack(1200, 0.018f))
+        .Add(1.6f, 0.5f, t.Thump(0.018f, 170))
+        .Add(1.95f, 0.6f, t.Clack(1700, 0.02f)));
 
-    public static Sound ReloadRounds { get; } = Synth.Once("reload-rounds", 1.8f, 0.34f, t => t
-        .Add(0.05f, 0.7f, t.Clack(1800, 0.02f))
-        .Repeat(0.35f, 4, 0.27f, [0.55f, 0.7f], i => t.Layer(0.2f)
-            .Add(0, 0.35f, t.Scrape(0.07f, [3800, 2600]))
-            .Add(0.06f, 1, t.Clack(2500 - i * 130, 0.009f)))
-        .Add(1.45f, 0.3f, t.Scrape(0.1f, [3200, 1900]))
-        .Add(1.54f, 1, t.Clack(1400, 0.022f)));
-
-    public static Sound ReloadBreak { get; } = Synth.Once("reload-break", 1.7f, 0.4f, t => t
-        .Add(0.05f, 0.5f, t.Clack(2400))
-        .Add(0.17f, 0.8f, t.Clack(1100, 0.025f))
-        .Add(0.27f, 0.4f, t.Ring(0.02f, 520, 1560))
-        .Repeat(0.65f, 2, 0.32f, 0.55f, i => t.Layer(0.25f)
-            .Add(0, 0.4f, t.Scrape(0.09f, [1500, 800], 4))
-            .Add(0.08f, 1, t.Ring(0.018f, 430 + i * 30, 1290, 2900)))
-        .Add(1.42f, 1, t.Clack(1250, 0.028f))
-        .Add(1.42f, 0.6f, t.Thump(0.02f, 150)));
+    public static Sound ReloadRounds { get; } = Synth.Once("reload-rounds", 2.7f, 0.34f, t => t
+        .Add(0.1f, 0.15f, t.Scrape(0.45f, [900, 1600, 1000], 0.7f).Gust(30, 0.7f))
+        .Repeat(0.8f, 3, 0.62f, [0.8f, 1], i => t.Layer(0.25f)
+            .Add(0, 0.35f, t.Scrape(0.08f, [3800, 2600]))
+            .Add(0.07f, 1, t.Clack(2400 - i * 160, 0.012f))
+            .Add(0.07f, 0.4f, t.Ring(0.018f, 460, 1290))));
 
     public static Sound Zoom { get; } = Synth.Once("zoom", 0.2f, 0.18f, t => t
         .Add(0, 0.3f, t.Scrape(0.12f, [1500, 2400]))
