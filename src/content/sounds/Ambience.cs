@@ -75,8 +75,8 @@ public static class Ambience
 
     private static void Wind(Stereo mix, float level, float leaves)
     {
-        mix.Bed(level, hiss => hiss.LowPass(hiss.Wander(0.4f, 220, 620), 0.9f).HighPass(70).Gust(0.35f, 0.6f));
-        mix.Bed(leaves, hiss => hiss.BandPass(2600, 0.5f).Gust(0.3f, 0.85f).Gust(11, 0.3f));
+        mix.Bed(level * 0.55f, hiss => hiss.LowPass(hiss.Wander(0.4f, 220, 620), 0.9f).HighPass(70).Gust(0.35f, 0.6f));
+        mix.Bed(leaves * 0.7f, hiss => hiss.BandPass(2600, 0.5f).Gust(0.3f, 0.85f).Gust(11, 0.3f));
     }
 
     private static void Lapping(Stereo mix)

@@ -101,9 +101,13 @@ public static class Sources
                 float returned = i > whole ? (samples[i - whole] + samples[i - whole - 1]) / 2 * kept : 0;
                 (passed, before) = (tuning * (returned - passed) + before, returned);
                 float turn = MathF.Tau * i / whole;
-                samples[i] = passed + (i < whole ? MathF.Sin(turn) * 0.4f + grain[i] * MathF.Sin(turn / 2) : 0);
+                samples[i] = passed + (i < whole ? PulledAside(i / (float)whole) + grain[i] * MathF.Sin(turn / 2) : 0);
             }
-            return layer.HighPass(60).Shape([1, 1, 1, 0.7f, 0]);
+            return layer.HighPass(60).LowPass(brightness * 1.3f, 0.5f).Shape([1, 1, 1, 0.7f, 0]);
         }
     }
+
+    /// <summary>One period of the push on the bridge from a string that was plucked a fifth of the way along.</summary>
+    private static float PulledAside(float phase) =>
+        Maths.Smooth(0, 0.03f, phase) * 0.8f - Maths.Smooth(0.2f, 0.23f, phase) + Maths.Smooth(0.97f, 1, phase) * 0.2f;
 }

@@ -31,15 +31,25 @@ public static class Synth
 
     private static float[] Master(float level, params Track[] channels)
     {
-        int frames = channels[0].Samples.Length;
-        float gain = level / channels.Max(channel => channel.Peak), fade = frames / 12f;
-        float[] samples = new float[frames * channels.Length];
-        for (int side = 0; side < channels.Length; side++)
-        {
-            var channel = channels[side];
-            for (int i = 0; i < frames; i++)
-                samples[i * channels.Length + side] = channel.Samples[i] * gain * (channel.Loops ? 1 : MathF.Min(1, (frames - 1 - i) / fade));
-        }
+        Array.ForEach(channels, Tidy);
+        float gain = level / channels.Max(channel => channel.Peak);
+        float[] samples = new float[channels[0].Samples.Length * channels.Length];
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = channels[i % channels.Length].Samples[i / channels.Length] * gain;
         return samples;
+    }
+
+    /// <summary>A loop is centred on silence; anything else begins and ends in it.</summary>
+    private static void Tidy(Track track)
+    {
+        float[] samples = track.Samples;
+        float centre = samples.Average(), fadeIn = 8, fadeOut = samples.Length / 12f;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            if (track.Loops)
+                samples[i] -= centre;
+            else
+                samples[i] *= MathF.Min(1, MathF.Min(i / fadeIn, (samples.Length - 1 - i) / fadeOut));
+        }
     }
 }

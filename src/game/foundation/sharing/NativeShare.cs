@@ -39,5 +39,5 @@ public sealed class NativeShare : Component
     private static void Offer(string text, string? imagePath, string url, string title, Texture? picture) =>
         ShareSheet.Offer(new(title, text + "\n" + url, imagePath, picture));
 
-    private static string Words(string textOrId) => textOrId.Contains(' ') ? textOrId : LangManager.Translate(textOrId);
+    private static string Words(string textOrId) => LangManager.Translate(textOrId) is { Length: > 0 } text ? text : textOrId;
 }

@@ -1,0 +1,52 @@
+using static Tallgrass.Hunt.Animal.AnimalStage;
+
+namespace Tallgrass.Hunt;
+
+/// <summary>Lets an animal be heard: now and then at its ease, and at once when it is hurt or turns to attack.</summary>
+public sealed class AnimalVoice : Component
+{
+    /// <summary>Seconds that pass between one cry and the next, whatever happens.</summary>
+    private const float Breather = 3;
+
+    public Sound? call;
+
+    /// <summary>The average number of seconds between calls.</summary>
+    public float interval = 70;
+
+    /// <summary>How far it is heard, in metres.</summary>
+    public float carries = 180;
+
+    private Animal.AnimalStage? stage;
+    private float nextCall;
+    private float lastCry = -Breather;
+
+    private Animal Animal => field ??= Require<Animal>();
+
+    protected override void OnStart()
+    {
+        nextCall = Time.Now + Rng.Range(0, interval * 1.5f);
+        if (Audio.IsHeard)
+            call?.MakeInBackground();
+    }
+
+    protected override void OnFrame()
+    {
+        var before = stage;
+        stage = Animal.Stage;
+        if (stage != before && stage is HIT or DEAD)
+            Cry(volume: 0.8f, pitch: 1.3f);
+        else if (stage != before && stage is ATTACK or ATTACK_RUN)
+            Cry(volume: 1, pitch: 1.05f);
+        else if (Time.Now >= nextCall && stage is IDLE or WALK)
+            Cry(volume: 0.7f, pitch: 1);
+    }
+
+    private void Cry(float volume, float pitch)
+    {
+        if (call == null || Time.Now < lastCry + Breather)
+            return;
+        lastCry = Time.Now;
+        nextCall = Time.Now + interval * Rng.Range(0.5f, 1.5f);
+        Audio.PlayAt(call, Transform.Position, volume, pitch * Rng.Range(0.93f, 1.07f), near: carries / 15, far: carries);
+    }
+}
