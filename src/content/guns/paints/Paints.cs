@@ -1,0 +1,36 @@
+using static Tallgrass.Content.Patterns;
+
+namespace Tallgrass.Content;
+
+/// <summary>Every paint that a gun can wear, by name: a texture for its stock and one for its receiver.</summary>
+internal static class Paints
+{
+    private static readonly Texture Blued = PaintSheet.Paint("blued", 0.15f, Plain(0x474d57));
+    private static readonly Texture Grey = PaintSheet.Paint("grey", 0.15f, Plain(0x45474a));
+    private static readonly Texture Stainless = PaintSheet.Paint("stainless", 0.15f, Plain(0x9da2a6));
+    private static readonly Texture Bronze = PaintSheet.Paint("bronze", 0.15f, Plain(0x7a6545));
+
+    public static IReadOnlyDictionary<string, Paint> All { get; } = new Paint[]
+    {
+        Of("walnut", Wood(0x9a6238, 0x442412), Blued),
+        Of("maple", Wood(0xd6ab6c, 0x96622f), Blued),
+        Of("cherry", Wood(0xa3532f, 0x501f12), Bronze),
+        Of("laminate", Laminate(0x9a7448, 0x5a4632, 0x7d7a66, 0x48382a), Grey),
+        Of("woodland", Camouflage(new(48, 22), 0x76794c, 0x48582f, 0x64492e, 0x23271d), Grey),
+        Of("reeds", Camouflage(new(9, 70), 0xb8a26a, 0x7f7642, 0xd9c995, 0x463a24), Bronze),
+        Of("snow", Camouflage(new(40, 24), 0xe3e7e8, 0xb2bbc1, 0x7c878f, 0x454c52), Stainless),
+        Of("blaze", Camouflage(new(14, 46), 0xe8741c, 0xc4500f, 0x52301a, 0x221a15), Grey),
+        Of("sand", Webbed(0xa8926a, 0x93805c), Grey),
+        Of("olive", Webbed(0x646f48, 0x262b1e), Blued),
+        Of("slate", Webbed(0x5f6a73, 0x4c555d), Grey),
+        Of("carbon", Carbon, Stainless),
+        Of("tempered", Wood(0xb5753a, 0x4a2410), PaintSheet.Paint("tempered steel", 0.6f, Tempered)),
+        Of("engraved", Wood(0x7d4026, 0x26110a), PaintSheet.Paint("engraved silver", 1.6f, Engraved(0xcfd2d1, 0x45484d))),
+        Of("gilded", Wood(0x41332d, 0x130f0e), PaintSheet.Paint("engraved gold", 1.6f, Engraved(0xe0b550, 0x664315))),
+    }.ToDictionary(paint => paint.Stock.Name);
+
+    private static Paint Of(string name, Func<Vector2, Color> stock, Texture metal) => new(PaintSheet.Paint(name, 1, stock), metal);
+}
+
+/// <summary>One way to finish a gun.</summary>
+internal sealed record Paint(Texture Stock, Texture Metal);
