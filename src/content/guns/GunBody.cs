@@ -1,0 +1,40 @@
+namespace Tallgrass.Content;
+
+/// <summary>Declares the visible parts of a gun.</summary>
+internal static class GunBody
+{
+    /// <summary>Fills an object with the gun, and a child for each part that moves.</summary>
+    public static void Declare(SceneObject gun, GunModel model, Texture? stock, Texture? metal)
+    {
+        // In the order of the finishes.
+        Material[] materials =
+        [
+            new() { Texture = stock, Gloss = 0.3f },
+            new() { Texture = metal, Gloss = 0.55f },
+            new() { Gloss = 0.55f },
+            new() { Gloss = 0.05f },
+            new() { Gloss = 1 },
+            new(Shading.Unlit),
+        ];
+        Show(gun, model.Frame);
+        Show(gun.Child(nameof(Stance.Action)), model.Action);
+        Show(gun.Child(nameof(Stance.Magazine)), model.Magazine);
+
+        void Show(SceneObject part, Mesh mesh)
+        {
+            part.Add(new MeshRenderer(mesh, materials[..mesh.Sections.Length]));
+            part.Add(new SkinnableRenderer { materialIndex = (int)Finish.Stock });
+            part.Add(new SkinnableRenderer { materialIndex = (int)Finish.Trim, secondary = true });
+        }
+    }
+
+    /// <summary>Adds the hands and sleeves, which a <see cref="Stance"/> then poses.</summary>
+    public static void DeclareHands(SceneObject gun, Grip grip)
+    {
+        Material leather = new() { Gloss = 0.15f }, cloth = new();
+        gun.Child(nameof(Stance.RightHand)).Add(new MeshRenderer(Hands.Right(grip), leather));
+        gun.Child(nameof(Stance.LeftHand)).Add(new MeshRenderer(Hands.Left, leather));
+        foreach (string sleeve in Stance.Parts[^2..])
+            gun.Child(sleeve).Add(new MeshRenderer(Hands.Sleeve, cloth));
+    }
+}

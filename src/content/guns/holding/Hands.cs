@@ -1,0 +1,95 @@
+namespace Tallgrass.Content;
+
+/// <summary>The hunter's gloved hands, closed on a gun, and the sleeves behind them. Sizes are in millimetres.</summary>
+internal static class Hands
+{
+    /// <summary>Of the left hand, whose origin is the underside of what it holds.</summary>
+    public static readonly Vector3 LeftWrist = new(-30, -44, -70);
+
+    private static readonly Color Leather = Color.Hex(0xa87c48), Patch = Color.Hex(0x57402b), Cloth = Color.Hex(0x5b6340);
+    private static readonly Lazy<Mesh> OnWrist = new(() => Gripping(Grip.Wrist)), OnPistolGrip = new(() => Gripping(Grip.Pistol));
+    private static readonly Lazy<Mesh> Supporting = new(Cradling), Forearm = new(() => GunModel.Make(Sleeved));
+
+    public static Mesh Left => Supporting.Value;
+
+    /// <summary>From the wrist along +Z.</summary>
+    public static Mesh Sleeve => Forearm.Value;
+
+    public static Mesh Right(Grip grip) => (grip == Grip.Wrist ? OnWrist : OnPistolGrip).Value;
+
+    private static Mesh Gripping(Grip grip)
+    {
+        Vector3[] Curled(float up, float reach) =>
+            [grip.Around(31, up + 2, -2), grip.Around(17, up - 2, reach), grip.Around(-11, up - 3, reach - 1), grip.Around(-24, up - 3, 13)];
+
+        return Glove(
+            grip.Joint,
+            thumb: [grip.Joint + new Vector3(-4, 20, 26), grip.Around(6, 22, -36), grip.Around(-21, 22, -20), grip.Around(-27, 16, 8)],
+            [grip.Around(32, 23, 0), new(28, -52, -8), new(15, -57, 13), new(-5, -57, 12)],
+            Curled(0, 32), Curled(-19, 32), Curled(-37, 29));
+    }
+
+    private static Mesh Cradling()
+    {
+        static Vector3[] Curled(float x, float z, float top) =>
+            [new(x, -14, z), new(31, top - 36, z + 16), new(33, top - 15, z + 24), new(25, top, z + 29)];
+
+        return Glove(
+            LeftWrist,
+            thumb: [new(-29, -26, -44), new(-34, -3, -14), new(-31, 14, 14), new(-27, 23, 40)],
+            Curled(2, 38, 40), Curled(10, 18, 47), Curled(15, -2, 46), Curled(18, -22, 38));
+    }
+
+    /// <summary>Each digit runs from its root through two joints to its tip.</summary>
+    private static Mesh Glove(Vector3 wrist, Vector3[] thumb, params Vector3[][] fingers)
+    {
+        var hand = new DistanceField();
+        foreach (var finger in fingers)
+            hand.Add(Limb(12, (wrist, 19), (wrist.Blend(finger[0], 0.5f), 13), (finger[0], 11)));
+        hand.Add(Limb(14, (wrist, 19), (thumb[0], 18), (thumb[1], 13)));
+        hand.Add(Limb(10, (thumb[1], 8), (fingers[0][0], 8)));
+        hand.Add(Limb(4, (thumb[1], 13), (thumb[1].Blend(thumb[2], 0.6f), 10.5f), (thumb[2], 11.5f), (thumb[3], 9)));
+        foreach (var finger in fingers)
+            hand.Add(Limb(1.5f, (finger[0], 11.5f), (finger[1], 9.8f), (finger[2], 8.8f), (finger[3], 7.8f)));
+
+        Vector3[][] digits = [thumb, .. fingers];
+        return hand.ToMesh(cell: 0.0025f, triangles: 3000, point =>
+        {
+            var at = point / GunModel.Millimetre;
+            float tip = digits.Min(digit => at.DistanceTo(digit[3]));
+            float joint = digits.Min(digit => MathF.Min(Crease(at, digit, 1), Crease(at, digit, 2)));
+            float open = hand.Distance(point + hand.Normal(point, 0.002f) * 0.008f) / 0.008f;
+            return Leather.Blend(Patch, Maths.Smooth(21, 16, tip))
+                * (Maths.Lerp(0.45f, 1, open) * Maths.Lerp(0.8f, 1, joint / 4) * (1 + 0.06f * Noise.At(at / 9)));
+        });
+    }
+
+    /// <summary>How far a point is from the fold that runs round a joint.</summary>
+    private static float Crease(Vector3 at, Vector3[] digit, int joint) => at.DistanceTo(digit[joint]) > 17
+        ? float.MaxValue
+        : MathF.Abs(Vector3.Dot(at - digit[joint], (digit[joint + 1] - digit[joint - 1]).Normalized));
+
+    private static Blob Limb(float blend, params (Vector3 At, float Radius)[] knots) => new(
+        blend * GunModel.Millimetre,
+        [.. knots.Select(knot => new Knot(knot.At * GunModel.Millimetre, knot.Radius * GunModel.Millimetre))]);
+
+    private static void Sleeved(MeshBuilder arm)
+    {
+        arm.Crease = 70;
+        arm.With(Leather * 0.92f).Turned(0, -16, 17, -4, 24.5f, 14, 26, 34, 29);
+        arm.With(Patch).Turned(0, 4, 25, 5, 27.5f, 19, 28.5f, 20, 26);
+        arm.With(Cloth * 0.7f).Knurled(0, 32, 27, 30, 32, 34, 34, 62, 35);
+
+        int first = arm.VertexCount;
+        arm.With(Cloth).Loft(Enumerable.Range(0, 26).Select(ring => Array.ConvertAll(Outlines.Circle(1, 18), way =>
+        {
+            float along = 58 + ring * (6 + ring * 0.5f);
+            float girth = ring == 0 ? 33 : 39 + 15 * Maths.Smooth(40, 300, along) + 4.5f * Fold(way, along);
+            return new Vector3(way * girth, along);
+        })));
+        arm.Paint((vertex, cloth) =>
+            cloth * (0.95f + 0.22f * Fold(vertex.Position.XY.Normalized, vertex.Position.Z / GunModel.Millimetre)), first);
+    }
+
+    private static float Fold(Vector2 way, float along) => Noise.At(new Vector3(way * 1.1f, (along + way.X * 16) / 17));
+}
