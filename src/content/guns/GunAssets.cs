@@ -1,0 +1,44 @@
+namespace Tallgrass.Content;
+
+/// <summary>What the gun catalogue refers to by path, and the work of making it.</summary>
+public static class GunAssets
+{
+    public static void Register(ResourceLibrary library)
+    {
+        foreach (var (name, reticle) in Reticles.All)
+            library.Add($"Reticles/{name}", () => reticle);
+        foreach (var (name, paint) in Paints.All)
+            library.Add($"Paints/{name}", () => paint.Stock).Add($"Paints/{name}/metal", () => paint.Metal);
+        foreach (string id in GunModels.All.Keys)
+        {
+            library.Add($"Guns/{id}", () => HeldGuns.Of(id));
+            foreach (var (name, paint) in Paints.All)
+                library.Add<Sprite>($"Guns/{id}/{name}", () => Icon($"{id} in {name}", GunDisplay.Of(id, paint.Stock, paint.Metal)));
+        }
+    }
+
+    /// <summary>Every gun, for the shop.</summary>
+    public static IEnumerable<Action> PrepareGarage() =>
+        [.. GunModels.All.Values.Select(Shaping), .. Paints.All.Values.SelectMany(paint => Painting(paint.Stock, paint.Metal))];
+
+    /// <summary>The gun that the player carries, and the hands that hold it.</summary>
+    public static IEnumerable<Action> PrepareHunt()
+    {
+        var catalogue = HuntingGunsSettings.Required;
+        var gun = catalogue.FindById(PlayerInfo.CurrentGun) ?? catalogue.guns[0];
+        var model = GunModels.All[gun.id];
+        var reticle = GunFeel.Of(gun.id).reticle as TextureSprite;
+        return
+        [
+            Shaping(model), () => _ = Hands.Right(model.Grip), () => _ = (Hands.Left, Hands.Sleeve),
+            .. Painting(gun.CurrentSkin?.texture, gun.CurrentSkin?.secondaryTexture, reticle?.Texture),
+        ];
+    }
+
+    private static Action Shaping(GunModel model) => () => _ = (model.Frame, model.Action, model.Magazine);
+
+    private static IEnumerable<Action> Painting(params Texture?[] textures) =>
+        textures.Select(texture => new Action(() => _ = texture?.Pixels));
+
+    private static TextureSprite Icon(string name, Template gun) => new(new Portrait(name, 512, 192, gun) { SeenFrom = new(1, 0.16f, 0.12f) });
+}

@@ -1,0 +1,83 @@
+namespace Tallgrass.Content;
+
+/// <summary>The weapons that the mount builds: a gun in the hunter's hands, with all that firing it needs.</summary>
+internal static class HeldGuns
+{
+    /// <summary>Where the trigger is carried, from the eye.</summary>
+    public static readonly Pose Carried = new(new(0.135f, -0.125f, 0.43f), Quaternion.Euler(-1, -3.5f, 3));
+
+    public static Template Of(string id) => new(id, root =>
+    {
+        var model = GunModels.All[id];
+        var feel = GunFeel.Of(id);
+        var listed = HuntingGunsSettings.Required.guns.Single(entry => entry.id == id);
+
+        var weapon = root.Add(Weapon(model, feel));
+        var sway = root.Child("Sway");
+        sway.Add(new GunSway { gun = weapon });
+        weapon.animatorInSightTransform = sway.Child("Aimed", -model.Eye * GunModel.Millimetre).Transform;
+
+        var hold = sway.Child("Hold", Carried.Position);
+        hold.Transform.LocalRotation = Carried.Rotation;
+        hold.Add(new StateAnimator
+        {
+            states = GunAnimator.States(model, feel, listed.FireTime),
+            transitions = GunAnimator.Transitions(weapon),
+        });
+
+        var gun = hold.Child(nameof(Stance.Gun));
+        GunBody.Declare(gun, model, listed.skins[0].texture, listed.skins[0].secondaryTexture);
+        GunBody.DeclareHands(gun, model.Grip);
+        weapon.fireParticleContainer = gun.Child("Muzzle", Vector3.Forward * model.Muzzle * GunModel.Millimetre).Transform;
+        weapon.sleeveSpawnPoint = gun.Child("Port", new(0.02f, 0.01f, 0.085f)).Transform;
+        weapon.bulletTemplate = Cartridges.Bullet(feel, listed.penetrationValue);
+        weapon.templateAudio = root.Child("Speaker").Add<AudioSource>();
+
+        root.SetLayerBelow(Layers.HeldGun);
+        root.AllBelow<Renderer>(includeInactive: true).ForEach(renderer => renderer.castsShadows = false);
+    });
+
+    private static GunV2 Weapon(GunModel model, GunFeel feel) => new()
+    {
+        shutterType = feel.action,
+        bulletsPerShot = feel.pellets,
+        bulletForce = Cartridges.BulletMass * feel.bulletSpeed / Time.PhysicsStep,
+        shootSoundDistance = feel.loudness,
+        kickPowerVertical = feel.kickUp,
+        kickPowerHorizontal = feel.kickAside,
+        reloadingTime = feel.reloadSeconds,
+        reloadingInScope = false,
+        rollingShutterTime = GunAnimator.CycleSeconds(model.Mechanism) * GunMoves.Ejection,
+
+        zoomEnabled = true,
+        zoomFactors = [1, .. feel.zoom],
+        scopeType = feel.reticle == null ? GunV2.ScopeType.SIGHT : GunV2.ScopeType.OPTICAL,
+        opticalSightSprite = feel.reticle,
+
+        fireParticleTemplate = MuzzleFlash.Of(size: 0.5f + feel.shove / 60),
+        sleeveTemplate = feel.pellets > 1 ? Cartridges.Hull : Cartridges.Case,
+        sleeveForce = Vector3.Up * Cartridges.CasingMass * 1.7f,
+
+        soundFire = Report(feel.report),
+        soundFireDry = GunSounds.Dry,
+        soundChangeZoomFactor = GunSounds.Zoom,
+        soundReloadClip = model.Mechanism is Mechanism.Lever or Mechanism.Pump ? GunSounds.ReloadRounds : GunSounds.ReloadMagazine,
+        soundRollingShutter = model.Mechanism switch
+        {
+            Mechanism.Bolt => GunSounds.Bolt,
+            Mechanism.Lever => GunSounds.Lever,
+            Mechanism.Pump => GunSounds.Pump,
+            _ => null,
+        },
+    };
+
+    private static Sound Report(GunFeel.Report report) => report switch
+    {
+        GunFeel.Report.SmallBore => GunSounds.SmallBore,
+        GunFeel.Report.Carbine => GunSounds.Carbine,
+        GunFeel.Report.Shotgun => GunSounds.Shotgun,
+        GunFeel.Report.Automatic => GunSounds.Automatic,
+        GunFeel.Report.Heavy => GunSounds.Heavy,
+        _ => GunSounds.Rifle,
+    };
+}
