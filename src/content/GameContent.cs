@@ -11,6 +11,7 @@ public static class GameContent
 
     private static ResourceLibrary Register(ResourceLibrary library)
     {
+        GunAssets.Register(library);
         return library;
     }
 }

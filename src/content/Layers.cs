@@ -49,6 +49,9 @@ public static class Layers
     /// <summary>What stops a walker, a wheel and a view.</summary>
     public static readonly LayerMask Solid = LayerMask.Of(Ground, Scenery);
 
+    /// <summary>What stops a bullet and the range finder.</summary>
+    public static readonly LayerMask Shootable = Solid | LayerMask.Of(HitZone, Water);
+
     /// <summary>What a camera in the world sees.</summary>
     public static readonly LayerMask World = ~LayerMask.Of(Interface, HeldGun, Showcase);
 }

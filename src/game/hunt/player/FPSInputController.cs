@@ -15,6 +15,7 @@ public sealed class FPSInputController : Component
     public float timeToAutosprint = 1;
 
     private float timer;
+    private bool keysHeld;
     private VirtualJoistick? joistick;
 
     public GunHanddle? gunHanddle { get; private set; }
@@ -32,13 +33,17 @@ public sealed class FPSInputController : Component
     /// <summary>Takes a walk direction, or a flat stick vector whose y means forward.</summary>
     public void OnMove(Vector3 direction)
     {
-        if (direction.Z == 0)
-            direction = direction.XY.AtHeight(0);
-        FPSmotor.Move(direction);
+        // An idle stick reports zero in every frame, which would cancel the keys.
+        if (!keysHeld)
+            Walk(direction.Z == 0 ? direction.XY.AtHeight(0) : direction);
+    }
 
-        timer = MathF.Abs(direction.X) < 0.5f && direction.Z > 0.5f ? timer + Time.Delta : 0;
-        if (timer > timeToAutosprint)
-            FPSmotor.Boost(SprintMultiplier);
+    /// <summary>Takes the direction of the walking keys, in every frame. While one is held, it stands in for the stick.</summary>
+    public void OnKeys(Vector2 direction)
+    {
+        if (keysHeld || direction != Vector2.Zero)
+            Walk(direction.AtHeight(0));
+        keysHeld = direction != Vector2.Zero;
     }
 
     public void UpdateAimPosition()
@@ -66,4 +71,12 @@ public sealed class FPSInputController : Component
     }
 
     protected override void OnFrame() => moveDirection = touchMove?.OnTouchDirection(fixdrag: false).AtHeight(0) ?? default;
+
+    private void Walk(Vector3 direction)
+    {
+        FPSmotor.Move(direction);
+        timer = MathF.Abs(direction.X) < 0.5f && direction.Z > 0.5f ? timer + Time.Delta : 0;
+        if (timer > timeToAutosprint)
+            FPSmotor.Boost(SprintMultiplier);
+    }
 }

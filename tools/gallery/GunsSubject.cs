@@ -1,0 +1,87 @@
+namespace Tallgrass.Tools;
+
+/// <summary>Each gun from three sides, in its paints, and in the hunter's hands as it aims, fires and reloads.</summary>
+public sealed class GunsSubject : ISubject
+{
+    public string Name => "guns";
+
+    public void Draw(Gallery gallery)
+    {
+        gallery.NewStage();
+        var guns = HuntingGunsSettings.Required.guns.FindAll(gun => gallery.Wants(gun.id));
+        Sides(gallery, guns);
+        Paints(gallery, guns);
+        InHand(gallery, guns);
+        guns.ForEach(gun => Handling(gallery, gun));
+    }
+
+    private static void Sides(Gallery gallery, List<HuntingGunsSettings.GunState> guns)
+    {
+        using var sheet = gallery.Sheet("guns", columns: 3, 660, 240);
+        foreach (var gun in guns)
+        {
+            foreach (var side in (Vector3[])[new(1, 0.05f, 0), new(-1, 0.45f, -1.2f), new(0.7f, 0.3f, 1)])
+                sheet.Add(gun.name, new Portrait(gun.name, 1320, 480, GunDisplay.Of(gun)) { SeenFrom = side });
+        }
+    }
+
+    private static void Paints(Gallery gallery, List<HuntingGunsSettings.GunState> guns)
+    {
+        using var sheet = gallery.Sheet("gun-paints", columns: 4, 512, 192);
+        foreach (var icon in guns.SelectMany(gun => gun.skins).Select(skin => skin.icon).OfType<TextureSprite>())
+            sheet.Add(icon.Texture.Name, icon.Texture);
+    }
+
+    private static void InHand(Gallery gallery, List<HuntingGunsSettings.GunState> guns)
+    {
+        using var sheet = gallery.Sheet("guns-in-hand", columns: 4, 512, 288);
+        gallery.Resize(1280, 720);
+        foreach (var gun in guns)
+        {
+            var mount = Carry(gallery, gun);
+            sheet.Capture(gun.name);
+            gallery.Save($"gun-{gun.id}");
+            mount.AutoZoom();
+            gallery.Seconds(0.8f);
+            sheet.Capture("aiming");
+            gallery.Save($"gun-{gun.id}-aiming");
+        }
+    }
+
+    private static void Handling(Gallery gallery, HuntingGunsSettings.GunState gun)
+    {
+        using var sheet = gallery.Sheet($"gun-{gun.id}-handling", columns: 4, 512, 288);
+        var mount = Carry(gallery, gun);
+        mount.Fire(true);
+        gallery.Frames(2);
+        Strip("shot", Math.Min(gun.FireTime, 1.15f));
+        mount.Fire(false);
+        mount.Reload();
+        gallery.Seconds(0.25f);
+        Strip("reload", mount.CurrentGun?.reloadingTime - 0.25f ?? 0);
+
+        void Strip(string label, float seconds)
+        {
+            for (int i = 0; i < 8; i++)
+            {
+                sheet.Capture($"{label} {i + 1}");
+                gallery.Frames(Math.Max(1, (int)(seconds / 8 * 60)));
+            }
+        }
+    }
+
+    private static GunHanddle Carry(Gallery gallery, HuntingGunsSettings.GunState gun)
+    {
+        var stage = gallery.NewStage();
+        stage.Camera.Object.DestroyNow();
+        stage.Sun.Transform.Angles = new(40, 65, 0);
+        PlayerInfo.CurrentGun = gun.id;
+        var mount = Declaration.Build(() =>
+        {
+            new SceneObject("Ground") { Layer = Layers.Ground }.Add(new BoxCollider { centre = Vector3.Down, size = new(400, 2, 400) });
+            return PlayerRig.Declare(Vector3.Zero, heading: 0).Mount;
+        });
+        gallery.Seconds(1.3f);
+        return mount;
+    }
+}
