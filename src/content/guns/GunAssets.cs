@@ -7,19 +7,19 @@ public static class GunAssets
     {
         foreach (var (name, reticle) in Reticles.All)
             library.Add($"Reticles/{name}", () => reticle);
-        foreach (var (name, paint) in Paints.All)
+        foreach (var (name, paint) in GunPaints.All)
             library.Add($"Paints/{name}", () => paint.Stock).Add($"Paints/{name}/metal", () => paint.Metal);
         foreach (string id in GunModels.All.Keys)
         {
             library.Add($"Guns/{id}", () => HeldGuns.Of(id));
-            foreach (var (name, paint) in Paints.All)
+            foreach (var (name, paint) in GunPaints.All)
                 library.Add<Sprite>($"Guns/{id}/{name}", () => Icon($"{id} in {name}", GunDisplay.Of(id, paint.Stock, paint.Metal)));
         }
     }
 
     /// <summary>Every gun, for the shop.</summary>
     public static IEnumerable<Action> PrepareGarage() =>
-        [.. GunModels.All.Values.Select(Shaping), .. Paints.All.Values.SelectMany(paint => Painting(paint.Stock, paint.Metal))];
+        [.. GunModels.All.Values.Select(Shaping), .. GunPaints.All.Values.SelectMany(paint => Painting(paint.Stock, paint.Metal))];
 
     /// <summary>The gun that the player carries, and the hands that hold it.</summary>
     public static IEnumerable<Action> PrepareHunt()

@@ -81,10 +81,5 @@ public sealed class PlayerRig
     {
         Object.Add(CapsuleCollider.Upright(0.35f, 1.8f));
         Object.Add(new CharacterMotor { forwardSpeed = 4.5f, backwardSpeed = 3.4f });
-        Object.Add(new Footsteps
-        {
-            steps = PlayerSounds.Steps, waterSteps = PlayerSounds.WaterSteps, jump = PlayerSounds.Jump, land = PlayerSounds.Land,
-            water = LayerMask.Of(Layers.Water),
-        });
     }
 }

@@ -73,7 +73,8 @@ internal static class GunMoves
             var lever = Swung(LeverPivot, new(-36 * open, 0, 0));
             return stance
                 .Tilted(new(0, 22, 20), new(-4, -3, -16), Held(t, 0.18f, 0.45f, 0.72f, 1))
-                .Tilted(default, new(2.5f, 0, 0), open) with { Action = lever, RightHand = lever };
+                .Tilted(default, new(2.5f, 0, 0), open) with
+            { Action = lever, RightHand = lever };
         }
 
         private Stance Pumping(float t)
@@ -82,7 +83,8 @@ internal static class GunMoves
             var stroke = new Vector3(0, 0, -82 * draw);
             return stance
                 .Tilted(new(0, 8, 0), new(-4, -2, -9), Held(t, 0.2f, 0.45f, 0.72f, 1))
-                .Tilted(new(0, 0, -14), new(-1.5f, 0, 0), draw) with { Action = Moved(stroke), LeftHand = Moved(stance.Model.Support + stroke) };
+                .Tilted(new(0, 0, -14), new(-1.5f, 0, 0), draw) with
+            { Action = Moved(stroke), LeftHand = Moved(stance.Model.Support + stroke) };
         }
 
         private Stance ChangingBox(float t)

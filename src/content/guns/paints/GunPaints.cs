@@ -3,14 +3,14 @@ using static Tallgrass.Content.Patterns;
 namespace Tallgrass.Content;
 
 /// <summary>Every paint that a gun can wear, by name: a texture for its stock and one for its receiver.</summary>
-internal static class Paints
+internal static class GunPaints
 {
     private static readonly Texture Blued = PaintSheet.Paint("blued", 0.15f, Plain(0x474d57));
     private static readonly Texture Grey = PaintSheet.Paint("grey", 0.15f, Plain(0x45474a));
     private static readonly Texture Stainless = PaintSheet.Paint("stainless", 0.15f, Plain(0x9da2a6));
     private static readonly Texture Bronze = PaintSheet.Paint("bronze", 0.15f, Plain(0x7a6545));
 
-    public static IReadOnlyDictionary<string, Paint> All { get; } = new Paint[]
+    public static IReadOnlyDictionary<string, GunPaint> All { get; } = new GunPaint[]
     {
         Of("walnut", Wood(0x9a6238, 0x442412), Blued),
         Of("maple", Wood(0xd6ab6c, 0x96622f), Blued),
@@ -29,8 +29,8 @@ internal static class Paints
         Of("gilded", Wood(0x41332d, 0x130f0e), PaintSheet.Paint("engraved gold", 1.6f, Engraved(0xe0b550, 0x664315))),
     }.ToDictionary(paint => paint.Stock.Name);
 
-    private static Paint Of(string name, Func<Vector2, Color> stock, Texture metal) => new(PaintSheet.Paint(name, 1, stock), metal);
+    private static GunPaint Of(string name, Func<Vector2, Color> stock, Texture metal) => new(PaintSheet.Paint(name, 1, stock), metal);
 }
 
 /// <summary>One way to finish a gun.</summary>
-internal sealed record Paint(Texture Stock, Texture Metal);
+internal sealed record GunPaint(Texture Stock, Texture Metal);
