@@ -22,7 +22,7 @@ public sealed class ContactSheet(GameWindow window, string path, int columns, SK
         var pitch = new SKSizeI(cell.Width + Gap, cell.Height + LabelHeight + Gap);
         int rows = (cells.Count + columns - 1) / columns;
         using var sheet = SKSurface.Create(new SKImageInfo(pitch.Width * Math.Min(columns, cells.Count) + Gap, pitch.Height * rows + Gap));
-        using var font = new SKFont(SKTypeface.Default, 14);
+        using var font = new SKFont(SKTypeface.FromData(SKData.CreateCopy(Typeface.Of(FontWeight.Medium).File)), 14);
         using var ink = new SKPaint { Color = new(0xfff2ecdf), IsAntialias = true };
         using var mount = new SKPaint { Color = new(0xff30353a) };
         sheet.Canvas.Clear(new SKColor(0xff16191c));

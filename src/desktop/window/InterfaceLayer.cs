@@ -13,6 +13,7 @@ internal sealed class InterfaceLayer : IDisposable
     private readonly GRContext context;
     private readonly GpuCache<Texture, SKImage> images;
     private readonly GpuCache<GpuTexture, SKImage> liveImages;
+    private readonly InterfacePainter painter;
     private SKSurface? surface;
     private (int Width, int Height) size;
     private int frames;
@@ -26,6 +27,7 @@ internal sealed class InterfaceLayer : IDisposable
         context = GRContext.CreateGl(functions) ?? throw new MachineException("This display's OpenGL cannot draw the interface.");
         images = new(texture => texture is Portrait portrait ? Take(portrait) : Pictures.ToImage(texture));
         liveImages = new(Borrow, patience: 1);
+        painter = new(ImageOf);
     }
 
     public void Paint(int width, int height)
@@ -37,6 +39,7 @@ internal sealed class InterfaceLayer : IDisposable
             using var window = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
             (surface, size) = (SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), (width, height));
         }
+        painter.Paint(surface.Canvas);
         context.Flush();
 
         if (++frames % FramesBetweenSweeps != 0)
@@ -56,6 +59,7 @@ internal sealed class InterfaceLayer : IDisposable
 
     public void Dispose()
     {
+        painter.Dispose();
         surface?.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();

@@ -9,7 +9,12 @@ public sealed class RectTransform : Transform
     /// <summary>How big it wants to be when a <see cref="Layout"/> places it.</summary>
     public Sizing sizing;
 
+    /// <summary>It is not drawn, hit or given room, yet its components and shortcuts go on working.</summary>
+    public bool hidden;
+
     internal Vector2 wanted;
+
+    public bool IsShown => !hidden && Object.IsActive;
 
     /// <summary>The corners it is held to, as fractions of the parent.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = new(0.5f);

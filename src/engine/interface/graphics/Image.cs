@@ -26,6 +26,6 @@ public enum FillMethod
     Rightward,
     Upward,
 
-    /// <summary>From twelve o'clock.</summary>
+    /// <summary>The border of a round box, from twelve o'clock.</summary>
     Clockwise,
 }

@@ -7,6 +7,7 @@ public sealed class VectorSprite(float side, params VectorShape[] shapes) : Spri
     public IReadOnlyList<VectorShape> Shapes => shapes;
 }
 
-/// <param name="Path">SVG path data, filled by the even-odd rule.</param>
-/// <param name="Stroke">Above 0, the path is drawn as a line this wide instead.</param>
-public readonly record struct VectorShape(string Path, float Stroke = 0, float Opacity = 1);
+/// <param name="Path">SVG path data.</param>
+/// <param name="Stroke">Above 0, a line this wide runs along the path.</param>
+/// <param name="Filled">By the even-odd rule.</param>
+public readonly record struct VectorShape(string Path, float Stroke = 0, bool Filled = false);

@@ -15,7 +15,7 @@ public abstract class Layout : Widget
         items.Clear();
         foreach (var child in Transform.children)
         {
-            if (child is RectTransform { sizing.floats: false, Object.IsActive: true } item)
+            if (child is RectTransform { sizing.floats: false, IsShown: true } item)
                 items.Add(item);
         }
         return (items.Count == 0 ? 0 : MeasureItems(axis)) + 2 * padding[axis];

@@ -16,7 +16,7 @@ internal static class LayoutPass
     {
         foreach (var child in rect.children)
         {
-            if (child is RectTransform { Object.IsActive: true } inner)
+            if (child is RectTransform { IsShown: true } inner)
                 Measure(inner, axis);
         }
         float needed = rect.Get<Layout>()?.Measure(axis) ?? rect.Get<Text>()?.Measure(axis) ?? 0;
@@ -31,7 +31,7 @@ internal static class LayoutPass
         layout?.Arrange(axis);
         foreach (var child in rect.children)
         {
-            if (child is RectTransform { Object.IsActive: true } inner)
+            if (child is RectTransform { IsShown: true } inner)
                 Arrange(inner, axis, placed: layout != null && !inner.sizing.floats);
         }
         if (axis == 1)

@@ -82,7 +82,7 @@ public static class Pointers
             return null;
         for (int i = rect.children.Count - 1; i >= 0; i--)
         {
-            if (rect.children[i] is RectTransform { Object.IsActive: true } child && child.Get<Canvas>() == null
+            if (rect.children[i] is RectTransform { IsShown: true } child && child.Get<Canvas>() == null
                 && Hit(child, pixel) is { } hit)
                 return hit;
         }
