@@ -44,6 +44,8 @@ public static class Vectors
         /// <summary>Of length one; zero stays zero.</summary>
         public Vector2 Normalized => v.LengthSquared() > Tiny ? v / v.Length() : Vector2.Zero;
 
+        public float DistanceTo(Vector2 other) => Vector2.Distance(v, other);
+
         public Vector2 AtMost(float length) => v.LengthSquared() > length * length ? v.Normalized * length : v;
 
         /// <summary>Reads this as a place on the map and lifts it to a height.</summary>

@@ -1,0 +1,77 @@
+namespace Tallgrass.Tools;
+
+/// <summary>A way over the ground that keeps out of deep water, off cliffs and clear of trunks.</summary>
+public sealed class Route
+{
+    private const float Cell = 3;
+    private const int MostCellsTried = 120_000;
+
+    private static readonly Vector2[] Neighbours = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+
+    private readonly List<Collider> found = [];
+    private readonly Queue<Vector2> ahead;
+    private readonly Vector2 goal;
+    private readonly float clearance;
+
+    /// <param name="clearance">How far to keep from anything solid.</param>
+    public Route(Vector3 from, Vector3 to, float clearance)
+    {
+        (goal, this.clearance) = (to.XZ, clearance);
+        ahead = new(Search(Vector2.Round(from.XZ / Cell), Vector2.Round(goal / Cell)));
+    }
+
+    /// <summary>The point to head for, about so far along the way.</summary>
+    public Vector2 Next(Vector3 position, float lookAhead)
+    {
+        while (ahead.TryPeek(out var point) && Vector2.Distance(point, position.XZ) < lookAhead)
+            ahead.Dequeue();
+        return ahead.TryPeek(out var next) ? next : goal;
+    }
+
+    /// <summary>How deep the water stands at a place; 0 on dry land.</summary>
+    public static float DepthAt(Vector3 onGround) =>
+        Physics.Ray(onGround + Vector3.Up * 50, Vector3.Down, 50, LayerMask.Of(Layers.Water), out var hit) ? hit.Point.Y - onGround.Y : 0;
+
+    private List<Vector2> Search(Vector2 start, Vector2 end)
+    {
+        Dictionary<Vector2, (Vector2 From, float Cost)> reached = new() { [start] = (start, 0) };
+        Dictionary<Vector2, float> tolls = [];
+        PriorityQueue<Vector2, float> open = new([(start, 0)]);
+        while (reached.Count < MostCellsTried && open.TryDequeue(out var cell, out _) && cell != end)
+        {
+            foreach (var step in Neighbours)
+            {
+                var next = cell + step;
+                if (!tolls.TryGetValue(next, out float toll))
+                    tolls[next] = toll = Toll(next * Cell);
+                float cost = reached[cell].Cost + step.Length() * toll;
+                if (reached.TryGetValue(next, out var known) && known.Cost <= cost)
+                    continue;
+                reached[next] = (cell, cost);
+                open.Enqueue(next, cost + Vector2.Distance(next, end) * 1.2f);
+            }
+        }
+
+        List<Vector2> way = [];
+        for (var cell = end; cell != start && reached.TryGetValue(cell, out var known); cell = known.From)
+            way.Insert(0, cell * Cell);
+        return way;
+    }
+
+    /// <summary>What crossing a place costs, open level ground being 1.</summary>
+    private float Toll(Vector2 place)
+    {
+        if (Physics.Ground is not { } ground)
+            return 1;
+        var point = ground.PointAt(place);
+        float tilt = 1 - ground.NormalAt(place).Y;
+        return 1 + tilt * 20 + (tilt > 0.2f ? 40 : 0) + (DepthAt(point) > 0.5f ? 200 : 0)
+            + (IsCrowded(point, clearance) ? 60 : IsCrowded(point, clearance * 1.8f) ? 2 : 0);
+    }
+
+    private bool IsCrowded(Vector3 point, float radius)
+    {
+        Physics.Overlap(point + Vector3.Up * 0.6f, radius, LayerMask.Of(Layers.Scenery, Layers.Boundary), found);
+        return found.Count > 0;
+    }
+}
