@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Tallgrass.Desktop;
 
@@ -10,6 +11,8 @@ public static class Launcher
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 300);
 
     private static readonly TimeSpan HiddenFrame = TimeSpan.FromSeconds(1.0 / 20);
+
+    private static volatile bool signalled;
 
     /// <summary>Returns the exit code. Whatever keeps the game from running is said in one sentence.</summary>
     public static int Play(LaunchOptions options)
@@ -47,7 +50,6 @@ public static class Launcher
         window.Native.SetIcon(WindowIcon.Texture);
         window.Native.FullScreen = options.FullScreen;
         NativeWindow.WaitForDisplay(true);
-        Log.Info($"{Device.ProductName} {Device.Version} on {window.Driver}, seed {options.Seed}");
 
         using var speaker = Speaker.TryOpen();
         using var run = new Runtime(GameContent.Settings with
@@ -58,13 +60,23 @@ public static class Launcher
             Mixer = speaker?.Mixer,
             LoadInBackground = true,
         });
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
+        Log.Info($"{Device.ProductName} {Device.Version} on {window.Driver}, seed {options.Seed}");
         Loop(run, window);
+    }
+
+    private static void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal ends a game that no longer answers.
+        signal.Cancel = !signalled;
+        signalled = true;
     }
 
     private static void Loop(Runtime run, GameWindow window)
     {
         long last = Stopwatch.GetTimestamp();
-        while (!window.IsClosed && !run.HasQuit)
+        while (!window.IsClosed && !run.HasQuit && !signalled)
         {
             long start = Stopwatch.GetTimestamp();
             window.PumpEvents();

@@ -1,0 +1,50 @@
+namespace Tallgrass.Tests;
+
+public sealed class GathererTests
+{
+    private static readonly Mesh Fine = new MeshBuilder().Ball(Vector3.Up * 3, 3).Build();
+    private static readonly Mesh Coarse = new MeshBuilder().Ball(Vector3.Up * 3, 3, sides: 4).Build();
+
+    private readonly Gatherer gatherer = new(QualityLevel.For(Quality.Low, ""));
+    private readonly DrawList list = new();
+
+    [Theory]
+    [InlineData(0, 0, 30)]
+    [InlineData(280, -290, -60)]
+    [InlineData(-380, 0, 90)]
+    public void Passing_over_cells_loses_nothing_in_view(float x, float z, float yaw)
+    {
+        using var run = new TestRun();
+        var chance = new Random(5);
+        var wood = Wood([.. Enumerable.Range(0, 5000).Select(_ => new Vector3(chance.Next(-300, 300), chance.Next(20), chance.Next(-300, 300)))]);
+        var camera = new SceneObject("Camera") { Transform = { Position = new(x, 2, z), Angles = new(0, yaw, 0) } }.Add<Camera>();
+
+        gatherer.Gather(wood, new CameraSight(camera), 1, list);
+
+        var inView = wood.placements.Select(tree => tree.Position)
+            .Where(at => at.DistanceTo(camera.Transform.Position) < 200 && camera.Frustum.Touches(at + Vector3.Up * 3, 3)).ToHashSet();
+        Assert.NotEmpty(inView);
+        Assert.Superset(inView, list.Copies.ToArray().Select(copy => copy.Position).ToHashSet());
+        Assert.InRange(list.Copies.Length, 0, inView.Count * 1.3);
+    }
+
+    [Theory]
+    [InlineData(40, 1, true, 1)]
+    [InlineData(120, 1, false, 1)]
+    [InlineData(120, 6, true, 1)]
+    [InlineData(190, 1, false, 0.25f)]
+    public void Detail_follows_distance_and_the_scope_and_the_last_level_shrinks_away(float distance, float zoom, bool fine, float size)
+    {
+        using var run = new TestRun();
+
+        gatherer.Gather(Wood([new(0, 0, distance)]), new CameraSight(new SceneObject("Camera").Add<Camera>()), zoom, list);
+
+        Assert.Same(fine ? Fine : Coarse, Assert.Single(list.Draws.ToArray()).Mesh);
+        Assert.Equal(size, list.Copies[0].Scale, 0.01f);
+    }
+
+    private static ScatterRenderer Wood(Vector3[] places) => new SceneObject("Wood").Add(new ScatterRenderer
+    {
+        levels = [new(Fine, 50), new(Coarse, 200)], sharedMaterials = [new()], placements = [.. places.Select(at => new Placement(at, 0, 1))],
+    });
+}

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Tallgrass.Tests;
+
+/// <summary>The shipped program, in a process of its own.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tallgrass").FullName;
+    private readonly List<Process> started = [];
+
+    [Theory]
+    [InlineData("--size 12", "is not a size")]
+    [InlineData("--quality best", "best")]
+    public void A_wrong_option_is_named_with_the_usage(string options, string complaint)
+    {
+        var game = Start(options);
+
+        Assert.Contains(complaint, game.StandardError.ReadToEnd());
+        Assert.Contains("--fullscreen", game.StandardOutput.ReadToEnd());
+        Assert.NotEqual(0, ExitCode(game));
+    }
+
+    [ScreenFact]
+    public void Without_a_display_it_says_so_in_a_sentence()
+    {
+        var game = Start("", display: "");
+
+        Assert.Equal("Tallgrass needs a display, and none could be opened.", game.StandardError.ReadToEnd().Trim());
+        Assert.Equal(1, ExitCode(game));
+    }
+
+    [ScreenFact]
+    public void It_plays_in_a_window_keeps_a_second_copy_out_and_leaves_cleanly()
+    {
+        var game = Start("--size 960x540 --seed 7");
+        string window = VirtualScreen.Focus(game.Id);
+        Assert.Contains("960x540", VirtualScreen.Do($"getwindowgeometry {window}"));
+
+        VirtualScreen.Until("the run begins", () => File.ReadAllText(Path.Combine(folder, "log.txt")).Contains("seed 7"));
+        var second = Start("");
+        Assert.StartsWith("Another copy of Tallgrass is already running", second.StandardError.ReadToEnd());
+        Assert.Equal(1, ExitCode(second));
+
+        Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();
+        Assert.Equal(0, ExitCode(game));
+        Assert.Equal("", game.StandardError.ReadToEnd());
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static int ExitCode(Process process)
+    {
+        VirtualScreen.Until("the program ends", () => process.HasExited);
+        return process.ExitCode;
+    }
+
+    private Process Start(string options, string? display = null)
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{typeof(Launcher).Assembly.Location}\" --data-dir \"{folder}\" {options}")
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        if (display != null)
+            start.Environment["DISPLAY"] = display;
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+}

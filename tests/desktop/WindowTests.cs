@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tallgrass.Tests;
+
+public sealed class WindowTests
+{
+    private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+
+    [ScreenFact]
+    public void Real_keys_and_the_mouse_reach_the_run_and_are_let_go_with_the_focus()
+    {
+        using var window = new GameWindow(640, 360, Quality.Low);
+        using var run = new TestRun(settings => settings with { Host = window });
+        string id = VirtualScreen.Focus(Environment.ProcessId);
+        try
+        {
+            VirtualScreen.Do($"mousemove --window {id} 100 60 keydown w keydown Right mousedown 3");
+            Until("the keys are held", () => Input.Steering == Vector2.One && Input.Held(Key.MouseRight));
+            Assert.Equal(new(100, 300), Input.MousePosition);
+
+            VirtualScreen.Do($"windowfocus {VirtualScreen.Do("search --maxdepth 0 --name \"\"")}");
+            Until("the focus is gone", () => !Input.HasFocus);
+            Assert.Equal(Vector2.Zero, Input.Steering);
+            Assert.False(Input.Held(Key.MouseRight));
+        }
+        finally
+        {
+            VirtualScreen.Do("keyup w keyup Right mouseup 3");
+        }
+
+        void Until(string what, Func<bool> happened) => VirtualScreen.Until(what, () =>
+        {
+            window.PumpEvents();
+            run.Frames(1);
+            return happened();
+        });
+    }
+
+    [ScreenFact]
+    public void Things_appear_where_the_camera_says_and_shade_the_ground()
+    {
+        foreach (var quality in new[] { Quality.Low, Quality.High })
+        {
+            using var window = new GameWindow(640, 360, quality);
+            using var run = new TestRun(settings => settings with { Host = window });
+            var stage = new Stage();
+            stage.Sun.Transform.Forward = Vector3.Down;
+            stage.Look(new(0, 4, -9), Vector3.Up);
+            stage.Show(Cube, new Material { Color = new(1, 0, 0) }).Transform.Position = new(-3, 2, 0);
+            new SceneObject("Scatter").Add(new ScatterRenderer
+            {
+                levels = [new(Cube)], sharedMaterials = [new() { Color = new(0, 0, 1) }], placements = [new(new(3, 2, 0), 30, 1)],
+            });
+
+            window.Resize(800, 400);
+            using var picture = SKBitmap.FromImage(window.Capture());
+
+            Assert.True(At(-3, 2) is { Red: > 100, Blue: < 40 }, $"{quality}: {At(-3, 2)} is not red");
+            Assert.True(At(3, 2) is { Blue: > 100, Red: < 40 }, $"{quality}: {At(3, 2)} is not blue");
+            Assert.All([At(-3, 0), At(3, 0)], shaded => Assert.InRange(shaded.Green, 30, At(0, 0).Green * 0.8));
+            Assert.Equal(GLEnum.NoError, GL.GetApi(NativeWindow.FindFunction).GetError());
+
+            SKColor At(float x, float y)
+            {
+                var pixel = stage.Camera.WorldToScreen(new(x, y, 0));
+                return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+            }
+        }
+    }
+
+    [ScreenFact]
+    public void A_portrait_fills_its_frame_on_a_clear_ground_and_leaves_nothing_in_the_scene()
+    {
+        using var window = new GameWindow(640, 360, Quality.Low);
+        using var run = new TestRun(settings => settings with { Host = window });
+        var sitter = new Template("Crate", root => root.Child("Far off", new(40, 7, -20)).Add(new MeshRenderer(Cube, new Material())));
+
+        using var picture = SKBitmap.FromImage(window.ImageOf(new Portrait("Crate", 200, 100, sitter)));
+
+        var rows = Enumerable.Range(0, 100).Where(y => Enumerable.Range(0, 200).Any(x => picture.GetPixel(x, y).Alpha > 0)).ToList();
+        Assert.InRange(rows[0], 1, 6);
+        Assert.InRange(rows[^1], 93, 98);
+        Assert.Equal((0, 255), (picture.GetPixel(10, 50).Alpha, picture.GetPixel(100, 50).Alpha));
+        Assert.Empty(Scene.Roots);
+    }
+}

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Tallgrass.Tests;
+
+/// <summary>A test that needs an X display, such as the virtual one that <c>./test</c> sets up.</summary>
+public sealed class ScreenFactAttribute : FactAttribute
+{
+    public ScreenFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is null or "")
+            Skip = "There is no X display.";
+    }
+}
+
+/// <summary>Real keys and clicks, sent through the X server.</summary>
+public static class VirtualScreen
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>Runs xdotool and returns what it printed.</summary>
+    public static string Do(string commands)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true })!;
+        string printed = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return printed.Trim();
+    }
+
+    /// <summary>Gives a process's window the keyboard, as a window manager would, and returns the window's id.</summary>
+    public static string Focus(int process)
+    {
+        string window = "";
+        Until("the window opens", () => (window = Do($"search --onlyvisible --pid {process}")) != "");
+        Do($"windowfocus --sync {window}");
+        return window;
+    }
+
+    public static void Until(string what, Func<bool> happened)
+    {
+        for (var waited = Stopwatch.StartNew(); !happened(); Thread.Sleep(20))
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain until {what}.");
+    }
+}
