@@ -27,7 +27,7 @@ public sealed class ResourceLibrary
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             Converters =
             {
-                new JsonStringEnumConverter(allowIntegerValues: false), new ColorConverter(),
+                new JsonStringEnumConverter(allowIntegerValues: false), new ColorConverter(), new PlaceConverter(),
                 new AssetConverter<Template>(this), new AssetConverter<Texture>(this), new AssetConverter<Sprite>(this),
                 new AssetConverter<Sound>(this),
             },
@@ -78,6 +78,17 @@ public sealed class ResourceLibrary
                 : throw new JsonException($"\"{text}\" is not #rrggbb or #rrggbbaa.");
 
         private const System.Globalization.NumberStyles Hexadecimal = System.Globalization.NumberStyles.HexNumber;
+    }
+
+    private sealed class PlaceConverter : JsonConverter<Vector2>
+    {
+        public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
+                ? new(x, y)
+                : throw new JsonException("a place is [x, y].");
+
+        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, new[] { value.X, value.Y }, options);
     }
 
     private abstract class ReadingConverter<T> : JsonConverter<T>

@@ -1,0 +1,73 @@
+namespace Tallgrass.Content;
+
+/// <summary>Pictures to choose a ground by: each a little round of its land, with its skyline, its trees and a landmark.</summary>
+public static class GroundPictures
+{
+    private const float Radius = 42;
+
+    private static readonly Dictionary<string, TextureSprite> ById = Ground.Ids.ToDictionary(id => id, id =>
+        new TextureSprite(new Portrait("Grounds/" + id, 640, 400, () => Shrunk(Diorama(GroundPlan.Of(id))))
+        { SeenFrom = new(0, 0.36f, -1) }));
+
+    private static readonly Vector2 Pond = new(8, -13), Knoll = new(-17, -17);
+
+    public static TextureSprite Of(string id) => ById[id];
+
+    /// <summary>To a size that fits the portrait studio.</summary>
+    private static IEnumerable<PosedMesh> Shrunk(IEnumerable<PosedMesh> model) =>
+        model.Select(part => part with { Pose = part.Pose * Matrix4x4.CreateScale(0.05f) });
+
+    private static IEnumerable<PosedMesh> Diorama(GroundPlan plan)
+    {
+        var land = new MeshBuilder { Crease = 35 }
+            .Sheet(72, 30, (u, v) => PointAt(plan, Leafage.Outward(u * MathF.Tau).XZ * Radius * (1 - v)))
+            .Paint((vertex, _) => ColorAt(plan.Colors, vertex));
+        land.With(plan.Colors.Soil * 0.7f).Sheet(72, 2, (u, v) =>
+            PointAt(plan, Leafage.Outward(u * MathF.Tau).XZ * Radius) is var rim && v == 1 ? rim : (rim.XZ * (0.88f + v * 0.2f)).AtHeight(v * 5 - 5));
+        using (land.At(Pond.AtHeight(0)))
+            land.With(plan.Colors.Water.Blend(plan.Sky.Zenith, 0.45f) * 1.15f).Lathe(Outlines.Of(19, -0.1f, 19, 0), sides: 20);
+        yield return new(land.Build(), [new()], Matrix4x4.Identity);
+
+        var landmark = LandmarkModels.Of(plan.Landmarks[0].Kind).Body;
+        yield return Standing(landmark, PointAt(plan, Knoll), 200, MathF.Min(1.5f, 19 / landmark.Bounds.Size.Y));
+        foreach (var plant in Plants(plan))
+            yield return plant;
+    }
+
+    private static IEnumerable<PosedMesh> Plants(GroundPlan plan)
+    {
+        var random = new Random(plan.Seed);
+        var trees = plan.Plants.Where(growth => Flora.Of(growth.Kind).IsTree)
+            .SelectMany(growth => Enumerable.Repeat(Flora.Of(growth.Kind), 1 + (int)growth.PerHectare / 12)).ToArray();
+        int count = (int)(plan.Woodedness * plan.Woodedness * 150) + 12;
+        for (int i = 0; i < count; i++)
+        {
+            var place = Leafage.Outward(i * 2.4f).XZ * (Radius - 3) * MathF.Sqrt((i + 0.5f) / count);
+            var point = PointAt(plan, place);
+            bool hidesTheView = place.Y < -6 && MathF.Abs(place.X) < 27;
+            if (point.Y is > 0.5f and < 8 && !hidesTheView)
+                yield return Standing(trees[random.Next(trees.Length)].Levels(0)[0].Mesh, point, i * 50, random.Range(0.55f, 0.85f));
+        }
+    }
+
+    private static PosedMesh Standing(Mesh mesh, Vector3 at, float heading, float scale) => new(mesh, [new(Shading.Foliage)],
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(heading * Maths.ToRadians) * Matrix4x4.CreateTranslation(at));
+
+    private static Vector3 PointAt(GroundPlan plan, Vector2 place)
+    {
+        float rough = Noise.Rough(place / 7, 3, plan.Seed);
+        float mass = MathF.Max(1 - Vector2.Distance(place, new(-7, 24)) / 20, 0.75f - Vector2.Distance(place, new(15, 22)) / 20) + rough * 0.12f;
+        float skyline = plan.Land.Skyline switch
+        {
+            Skyline.Peaks => 38 * Maths.Clamp01(mass),
+            Skyline.Mesas => 5 * Maths.Smooth(0, 0.3f, mass) + 14 * Maths.Smooth(0.28f, 0.4f, mass),
+            _ => 26 * Maths.Smooth(0, 1, mass),
+        };
+        return place.AtHeight(1.5f + rough * 0.7f + skyline - 3.5f * Maths.Smooth(19, 9, ((place - Pond) * new Vector2(1, 1.2f)).Length()));
+    }
+
+    private static Color ColorAt(GroundColors colors, Vertex vertex) => colors.Grass
+        .Blend(colors.Dry, Noise.At(vertex.Position / 9)).Blend(colors.Sand, Maths.Smooth(0.8f, 0.2f, vertex.Position.Y))
+        .Blend(colors.Rock, Maths.Smooth(4, 9, vertex.Position.Y))
+        .Blend(colors.Summit, Maths.Smooth(18, 21, vertex.Position.Y + 4 * Noise.At(vertex.Position / 3)));
+}

@@ -1,0 +1,42 @@
+namespace Tallgrass.Content;
+
+/// <summary>The sun and the sky of a ground.</summary>
+public static class GroundSky
+{
+    /// <summary>For half a turn of the sun; it is dark for somewhat less.</summary>
+    private const float NightSeconds = 200;
+
+    /// <summary>How far south of overhead the sun passes, in degrees.</summary>
+    private const float Latitude = 28;
+
+    /// <summary>The sun's rotation at an angle of its course: 0 rising in the east, 90 at noon, 180 setting, 270 at midnight.</summary>
+    public static Quaternion SunAt(float angle) => Quaternion.Euler(-Latitude, 0, 0) * Quaternion.Euler(180 - angle, 90, 0);
+
+    internal static DayTimeCycle Declare(SceneObject root, GroundPlan plan)
+    {
+        var climate = plan.Sky;
+        var sky = RenderSettings.Current.sky = new(Shading.Sky);
+        sky.SetColor("_SkyColor", climate.Zenith);
+        sky.SetFloat("_CloudCover", climate.Clouds);
+        root.Child("Sky").Add(new EnvironmentController { cloudSpeed = 0.12f });
+
+        var sun = root.Child("Sun");
+        sun.Transform.Rotation = SunAt(climate.StartAngle);
+        sun.Add(new Light { kind = LightKind.Sun });
+        return sun.Add(new DayTimeCycle
+        {
+            nightDayColor = new([.. climate.Hours.Select(hour => (Daylight(hour), hour.Light))]),
+            nightDayFogColor = new([.. climate.Hours.Select(hour => (Daylight(hour), hour.Air))]),
+            fogDensityCurve = new([.. climate.Hours.Select(hour => (Daylight(hour), hour.Haze))]),
+            fogScale = 0.001f,
+            minIntensity = 1.6f, maxIntensity = 0.95f,
+            minAmbient = 0.8f, maxAmbient = 0.9f,
+            nightReflectionIntensity = 0.6f,
+            dayDuration = climate.DayMinutes * 60, nightDuration = NightSeconds,
+            nightEmission = Color.Hex(0xffb458), nightProjectorColor = Color.Hex(0x8a5a24),
+            dayProjectorColor = Color.Clear,
+        });
+    }
+
+    private static float Daylight(Hour hour) => Maths.Progress(-0.2f, 1, hour.Sun);
+}

@@ -1,0 +1,63 @@
+namespace Tallgrass.Content;
+
+/// <summary>The meshes and pictures of a ground, and the objects that show them and make them solid.</summary>
+internal sealed class Scenery
+{
+    private readonly Ground ground;
+    private readonly DetailLevel[][] chunks;
+    private readonly Horizon horizon;
+    private readonly WaterSheet water;
+    private readonly Boundary boundary;
+
+    public Scenery(Ground ground)
+    {
+        this.ground = ground;
+        var painting = Task.Run(() => (ground.Paint, ground.Map.Pixels));
+        var fencing = Task.Run(() => new Boundary(ground));
+        chunks = TerrainChunks.Build(ground.Relief.Heights);
+        horizon = new(ground.Plan, ground.Relief);
+        water = new(ground.Relief);
+        boundary = fencing.Result;
+        painting.Wait();
+    }
+
+    public void Declare(SceneObject root, DayTimeCycle sun)
+    {
+        DeclareLand(root.Child("Land"));
+        DeclarePlants(root.Child("Plants"));
+        water.Declare(root.Child("Water"), ground.Plan.Colors.Water, sun);
+        boundary.Declare(root.Child("Boundary"));
+        foreach (var landmark in ground.Plan.Landmarks)
+            LandmarkModels.Of(landmark.Kind).Declare(root.Child(landmark.Kind.ToString()), landmark, ground, sun);
+    }
+
+    private void DeclareLand(SceneObject land)
+    {
+        land.Layer = Layers.Ground;
+        land.Add(new GroundCollider { field = ground.Relief.Surface });
+        Material[] near = [new(Shading.Terrain) { Texture = ground.Paint.Texture }];
+        Material far = new(Shading.Terrain) { Texture = horizon.Texture };
+        foreach (var levels in chunks)
+            land.Add(new MeshRenderer { levels = levels, sharedMaterials = near, castsShadows = false });
+        foreach (var sector in horizon.Meshes)
+            land.Add(new MeshRenderer(sector, far) { castsShadows = false });
+    }
+
+    private void DeclarePlants(SceneObject plants)
+    {
+        plants.Layer = Layers.Scenery;
+        var undergrowth = plants.Child("Undergrowth");
+        undergrowth.Layer = Layers.Detail;
+        Material[] leaves = [new(Shading.Foliage)], solid = [new()];
+        foreach (var (kind, variant, placements) in ground.Stands)
+        {
+            bool isLow = kind is { Spread: 0, IsRigid: false };
+            (isLow ? undergrowth : plants).Add(new ScatterRenderer
+            {
+                levels = kind.Levels(variant), placements = placements, sharedMaterials = kind.IsRigid ? solid : leaves,
+                castsShadows = !isLow,
+            });
+        }
+        plants.Add(new ObstacleField { obstacles = [.. ground.Stands.SelectMany(stand => stand.Obstacles)] });
+    }
+}

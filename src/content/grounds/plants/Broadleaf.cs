@@ -1,0 +1,106 @@
+namespace Tallgrass.Content;
+
+/// <summary>A tree or bush whose limbs carry clumps of leaves.</summary>
+/// <param name="Crown">The radius of the crown, and half its depth.</param>
+/// <param name="Clump">The radius of one clump, and half its depth.</param>
+/// <param name="Girth">The radius of the trunk; 0 for a bush.</param>
+internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector2 Clump, float Girth, Color Dark, Color Light)
+{
+    public Color Bark { get; init; } = Color.Hex(0x66523f);
+
+    /// <summary>The share of the height at which the trunk parts into limbs.</summary>
+    public float Fork { get; init; } = 0.35f;
+
+    /// <summary>How much of its girth the trunk keeps up to the fork.</summary>
+    public float Taper { get; init; } = 0.7f;
+
+    /// <summary>How dark the scars across the bark are, from 0 to 1.</summary>
+    public float Scars { get; init; } = 0.25f;
+
+    /// <summary>On each clump, at the finest level.</summary>
+    public int Leaves { get; init; } = 44;
+
+    private Vector3 Heart => Vector3.Up * (Height - Crown.Y);
+
+    public Mesh Make(int seed, int detail)
+    {
+        var random = new Random(seed);
+        var lean = Leafage.Outward(seed * 2) * Height * 0.035f;
+        var clumps = Enumerable.Range(0, Clumps).Select(index => PlaceClump(index, random)).ToArray();
+        var leaves = new Leafage(point => Shade(point, Heart, Radii(Crown)));
+        if (detail == 3)
+            AddMass(leaves, Heart, Radii(Crown) * 1.05f, sides: 5, random);
+        foreach (var (centre, radii) in detail < 3 ? clumps : [])
+        {
+            leaves.Shade = point => Shade(point, centre, radii);
+            leaves.Tint = Color.White * (detail == 0 ? 0.8f : 0.93f);
+            AddMass(leaves, centre, radii * (0.82f + 0.2f * detail), sides: detail == 0 ? 6 : 6 - detail, random);
+            AddLeaves(leaves, centre, radii, detail, random);
+        }
+        return leaves.Build(sway: 0.05f + Height * 0.02f, Girth > 0 ? Wood(lean, clumps, detail) : null);
+    }
+
+    private static Vector3 Radii(Vector2 size) => new(size.X, size.Y, size.X);
+
+    private (Vector3 Centre, Vector3 Radii) PlaceClump(int index, Random random)
+    {
+        float up = 1 - 1.7f * index / Clumps;
+        var direction = Leafage.Outward(index * 2.4f + random.Range(-0.4f, 0.4f)) * MathF.Sqrt(1 - up * up) + Vector3.Up * up;
+        return (Heart + direction * Radii(Crown - Clump * 0.75f) * random.Range(0.75f, 1.15f), Radii(Clump) * random.Range(0.8f, 1.2f));
+    }
+
+    private (Vector3, Color) Shade(Vector3 point, Vector3 centre, Vector3 radii)
+    {
+        Vector3 inClump = (point - centre) / radii, inCrown = (point - Heart) / Radii(Crown);
+        float light = 0.2f + 0.27f * inClump.Y + 0.2f * inCrown.Y + 0.3f * inCrown.Length();
+        return (inClump * 0.7f + inCrown * 0.6f + Vector3.Up * 0.45f, Dark.Blend(Light, light));
+    }
+
+    private static void AddMass(Leafage leaves, Vector3 centre, Vector3 radii, int sides, Random random)
+    {
+        float turn = random.Range(0, MathF.Tau);
+        Vector3 Rim(float angle) => centre + (Leafage.Outward(angle + turn) + Vector3.Up * 0.3f * MathF.Sin(angle * 2)) * radii;
+        leaves.Cone(centre + Vector3.Up * radii.Y, sides, Rim);
+        leaves.Cone(centre + Vector3.Down * radii.Y * 0.8f, sides, Rim);
+    }
+
+    private void AddLeaves(Leafage leaves, Vector3 centre, Vector3 radii, int detail, Random random)
+    {
+        int count = detail switch { 0 => Leaves, 1 => Leaves / 5, _ => 0 };
+        float size = MathF.Sqrt(radii.X * (radii.X + radii.Y) / Leaves) * (detail == 0 ? 1.25f : 2.4f);
+        for (int i = 0; i < count; i++)
+        {
+            float up = 1 - 1.8f * (i + 0.5f) / count;
+            var outward = Leafage.Outward(i * 2.4f) * MathF.Sqrt(1 - up * up) + Vector3.Up * up;
+            var facing = (outward / radii).Normalized + Leafage.AnyDirection(random) * 0.75f;
+            var along = (outward.Level + Leafage.AnyDirection(random)).AlongPlane(facing.Normalized).Normalized * size;
+            var across = Vector3.Cross(facing, along).Normalized * size * 0.62f;
+            var at = centre + outward * radii * random.Range(0.78f, 1.05f);
+            leaves.Tint = new Color(random.Range(0.92f, 1.12f), 1, 1) * random.Range(0.88f, 1.14f);
+            if (detail == 0)
+                leaves.Fan(at - along, at + across - along * 0.15f, at + along, at - across - along * 0.15f);
+            else
+                leaves.Fan(at - along * 0.6f + across, at + along, at - along * 0.6f - across);
+        }
+    }
+
+    private MeshBuilder Wood(Vector3 lean, (Vector3 Centre, Vector3 Radii)[] clumps, int detail)
+    {
+        var wood = new MeshBuilder { Crease = 130, Color = Bark };
+        var fork = Vector3.Up * Height * Fork + lean;
+        if (detail >= 2)
+            return wood.With(Bark * 0.8f).Lathe(Outlines.Of(Girth * 1.5f, -1, Girth * Taper * (3 - detail) * 0.6f, Heart.Y), 3, false);
+
+        var trunk = Outlines.Spline([Vector3.Down * 0.6f, fork * 0.5f - lean * 0.7f, fork, fork * 1.14f], steps: detail == 0 ? 3 : 1);
+        wood.Tube(trunk, t => Girth * float.Lerp(1.05f, Taper, t) * (1 + MathF.Exp(-t * 14)) * Maths.Lerp(1, 0.35f, t * 4 - 3),
+            sides: detail == 0 ? 8 : 5, capped: false);
+        float limb = Girth * Taper * MathF.Min(0.72f, 0.4f / MathF.Sqrt(Girth));
+        foreach (var (centre, _) in clumps.Where((_, index) => detail == 0 || index % 2 == 0))
+        {
+            var elbow = Vector3.Lerp(fork, centre, 0.45f) + (centre - fork).Level * 0.16f + lean * MathF.Sin(centre.X * 9);
+            wood.Tube([fork * 0.9f, elbow, centre], t => limb * (1 - 0.85f * t), sides: detail == 0 ? 5 : 3, capped: false);
+        }
+        return wood.Paint((vertex, color) => color * (1 - Scars * Maths.Smooth(0, 0.6f, Noise.At(vertex.Position * 6)))
+            * Maths.Lerp(1, 0.65f, vertex.Position.Y / Heart.Y));
+    }
+}

@@ -1,0 +1,68 @@
+namespace Tallgrass.Content;
+
+/// <summary>
+/// Gathers leaves into a mesh. Each corner is lit as part of the whole mass of foliage, not as the flat scrap that it is.
+/// </summary>
+/// <param name="shade">The light and colour of the mass at a point.</param>
+internal sealed class Leafage(Func<Vector3, (Vector3 Normal, Color Color)> shade)
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    public Func<Vector3, (Vector3 Normal, Color Color)> Shade { get; set; } = shade;
+
+    /// <summary>Multiplies the colour of what is added next.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>A direction on the level, from an angle in radians.</summary>
+    public static Vector3 Outward(float angle) => new(MathF.Cos(angle), 0, MathF.Sin(angle));
+
+    public static Vector3 AnyDirection(Random random)
+    {
+        float up = random.Range(-1, 1);
+        return Outward(random.Range(0, MathF.Tau)) * MathF.Sqrt(1 - up * up) + Vector3.Up * up;
+    }
+
+    /// <summary>Triangles that all share the first corner.</summary>
+    public void Fan(params ReadOnlySpan<Vector3> corners)
+    {
+        int first = vertices.Count;
+        foreach (var corner in corners)
+        {
+            var (normal, color) = Shade(corner);
+            vertices.Add(new(corner, normal.Normalized, (color * Tint).Packed));
+        }
+        for (int i = 2; i < corners.Length; i++)
+            indices.AddRange(first, first + i - 1, first + i);
+    }
+
+    /// <summary>From a tip to a ring of points.</summary>
+    public void Cone(Vector3 tip, int sides, Func<float, Vector3> rimAt)
+    {
+        Vector3[] rim = [.. Enumerable.Range(0, sides).Select(side => rimAt(MathF.Tau * side / sides))];
+        Fan([tip, .. rim, rim[0]]);
+    }
+
+    /// <summary>A feather of so many pairs of pointed leaflets along a spine, which runs from 0 to 1.</summary>
+    /// <param name="droop">How far the leaflets' tips hang for each metre of their length.</param>
+    public void Frond(Func<float, Vector3> spine, int pairs, float width, float droop)
+    {
+        var side = Vector3.Cross(Vector3.Up, spine(1) - spine(0)).Normalized;
+        for (int i = 0; i < pairs; i++)
+        {
+            float from = (float)i / pairs, to = MathF.Min((i + 1.35f) / pairs, 1), middle = (i + 0.6f) / pairs;
+            float reach = width * MathF.Sin(MathF.PI * (0.18f + 0.76f * middle));
+            var tip = spine(MathF.Min((i + 1.25f) / pairs, 0.72f + 0.2f * middle)) + Vector3.Down * droop * reach;
+            Fan(spine(from), tip + side * reach, spine(to), tip - side * reach);
+        }
+    }
+
+    /// <summary>With its wood, and bending more the further it is from the root.</summary>
+    /// <param name="sway">In metres, at the top.</param>
+    public Mesh Build(float sway, MeshBuilder? wood = null)
+    {
+        var whole = (wood ?? new()).With(Color.White).Add(new Mesh([.. vertices], [.. indices]));
+        float top = whole.Build().Bounds.Max.Y;
+        return whole.Adjust(vertex => vertex with { Sway = sway * MathF.Pow(Maths.Clamp01(vertex.Position.Y / top), 2) }).Build();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tallgrass.Content;
+
+/// <summary>A tree, bush, rock or other thing that is strewn over the land.</summary>
+public sealed class PlantKind
+{
+    private readonly Lazy<DetailLevel[]>[] variants;
+
+    /// <param name="make">Makes a model from a seed, at a level of detail: 0 is the finest.</param>
+    /// <param name="reach">Up to how many metres away each level serves.</param>
+    public PlantKind(int variants, Func<int, int, Mesh> make, params float[] reach) =>
+        this.variants = [.. Enumerable.Range(1, variants).Select(seed =>
+            new Lazy<DetailLevel[]>(() => [.. reach.Select((upTo, detail) => new DetailLevel(make(seed, detail), upTo))]))];
+
+    public int Variants => variants.Length;
+
+    /// <summary>The radius of the land that it shades.</summary>
+    public float Spread { get; init; }
+
+    /// <summary>The radius and height of what is in a walker's way; zero if they walk through.</summary>
+    public (float Radius, float Height) Obstacle { get; init; }
+
+    /// <summary>Neither bends in the wind nor lets light through.</summary>
+    public bool IsRigid { get; init; }
+
+    /// <summary>Seen from so far away that it also has to grow beyond the map.</summary>
+    public bool IsTree => Spread >= 2.5f;
+
+    public DetailLevel[] Levels(int variant) => variants[variant].Value;
+
+    public void Prepare() => Array.ForEach(variants, variant => _ = variant.Value);
+}

@@ -1,0 +1,85 @@
+namespace Tallgrass.Content;
+
+/// <summary>Paints the ground as seen from above, without its plants. Alpha says how well grass grows.</summary>
+internal sealed class GroundPaint
+{
+    private const int Pixels = 2048, Points = Relief.Cells + 1;
+
+    /// <summary>From the middle of a track to each of its ruts.</summary>
+    private const float Rut = 0.95f;
+
+    private readonly GroundPlan plan;
+    private readonly GroundColors colors;
+    private readonly Relief relief;
+    private readonly Field shade = new(_ => 0), fromTrack;
+
+    /// <summary>The broad colours, one for each point of the terrain; the fine work goes on top.</summary>
+    private readonly Vector4[] wash = new Vector4[Points * Points];
+
+    public GroundPaint(GroundPlan plan, Relief relief, IEnumerable<Stand> stands)
+    {
+        (this.plan, colors, this.relief) = (plan, plan.Colors, relief);
+        foreach (var stand in stands.Where(stand => stand.Kind.Spread > 0))
+        {
+            foreach (var plant in stand.Placements)
+                CastShade(plant.Position.XZ, stand.Kind.Spread * plant.Scale + 1);
+        }
+        fromTrack = new(0, Ground.Size, Pixels, _ => 9);
+        relief.StampTracks(fromTrack, 4, MathF.Min);
+        Parallel.For(0, Points, z =>
+        {
+            for (int x = 0; x < Points; x++)
+            {
+                var color = WashAt(relief.Heights.PlaceOf(x, z));
+                wash[z * Points + x] = new(color.Rgb, color.A);
+            }
+        });
+        Texture = Texture.Paint("Ground", Pixels, Pixels, ColorAt, repeats: false);
+        _ = Texture.Pixels;
+    }
+
+    public Texture Texture { get; }
+
+    private static Color Bare(Color color, float grass = 0) => color with { A = grass };
+
+    private void CastShade(Vector2 centre, float radius) => shade.Stamp(centre, radius, (place, old) =>
+        old + (1 - old) * 0.7f * Maths.Smooth(radius, radius * 0.2f, Vector2.Distance(place, centre)));
+
+    private Color WashAt(Vector2 place)
+    {
+        int seed = plan.Seed + 20;
+        float height = relief.Heights.At(place), steep = 1 - relief.Heights.NormalAt(place).Y;
+        float broad = Noise.Rough(place / 70, 3, seed), fine = Noise.Rough(place / 9, 2, seed + 1);
+        float dryness = broad * 1.3f + fine * 0.45f + steep * 3 - Maths.Smooth(2.5f, 0.3f, height) * 0.6f;
+        var color = colors.Grass.Blend(dryness > 0 ? colors.Dry : colors.Lush, MathF.Abs(dryness)) with { A = 0.8f + 0.3f * fine };
+
+        float bare = Noise.Rough(place / 26, 3, seed + 2) + plan.Grass.Bareness - 0.75f;
+        float trodden = Maths.Smooth(13, 4, Vector2.Distance(place, plan.Camp.At) + fine * 7);
+        float shaded = shade.At(place);
+        color = color
+            .Blend(Bare(colors.Soil, 0.3f), MathF.Max(Maths.Smooth(0, 0.25f, bare) * 0.8f, trodden * 0.85f))
+            .Blend(Bare(colors.Lush.Blend(colors.Litter, 0.55f + fine), 0.5f), shaded * relief.Forest.At(place))
+            .Blend(Bare(colors.Rock * (0.9f + 0.2f * fine)), Maths.Smooth(0.15f, 0.22f, steep + fine * 0.05f))
+            .Blend(Bare(colors.Sand), Maths.Smooth(0.5f, 0.2f, height + fine * 0.25f + broad * 0.3f))
+            .Blend(Bare(colors.Sand * 0.68f), Maths.Smooth(0.1f, -0.05f, height))
+            .Blend(Bare(colors.Water * 0.5f), -height / 2.5f);
+        return color * (1 - 0.3f * shaded);
+    }
+
+    private Color ColorAt(Vector2 uv)
+    {
+        var cell = uv * Relief.Cells;
+        int x = (int)cell.X, z = (int)cell.Y, south = z * Points + x, north = south + Points;
+        var mixed = Vector4.Lerp(
+            Vector4.Lerp(wash[south], wash[south + 1], cell.X - x), Vector4.Lerp(wash[north], wash[north + 1], cell.X - x), cell.Y - z);
+        var color = new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);
+
+        float speck = Noise.Hash((int)(uv.X * Pixels), (int)(uv.Y * Pixels)) - 0.5f, across = fromTrack.At(uv * Ground.Size);
+        if (across < 4)
+        {
+            color = color.Blend(Bare(colors.Soil * 0.9f, 0.3f), 0.5f * Maths.Smooth(Relief.TrackReach + 1, 1.2f, across + speck * 0.6f))
+                .Blend(Bare(colors.Soil * 1.08f), Maths.Smooth(0.85f, 0.3f, MathF.Abs(across - Rut)));
+        }
+        return color * (1 + 0.07f * speck);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Tallgrass.Content;
+
+/// <summary>The land beyond the map, which is only seen: foothills and the skyline behind them.</summary>
+internal sealed class Horizon
+{
+    private const int Sectors = 20, Columns = 16, Rings = 40, Pixels = 1024;
+    private const float Span = Ground.Size + 2 * Relief.Surround;
+
+    private readonly GroundPlan plan;
+    private readonly Relief relief;
+
+    public Horizon(GroundPlan plan, Relief relief)
+    {
+        (this.plan, this.relief) = (plan, relief);
+        Meshes = [.. Enumerable.Range(0, Sectors).Select(sector =>
+            GridMesh.Of(Columns, Rings + 1, (column, row) => VertexAt((sector + (float)column / Columns) / Sectors, row - 1)))];
+        Texture = Texture.Paint("Horizon", Pixels, Pixels, uv => ColorAt(uv * Span - new Vector2(Relief.Surround)), repeats: false);
+        _ = Texture.Pixels;
+    }
+
+    public Mesh[] Meshes { get; }
+    public Texture Texture { get; }
+
+    /// <summary>Clockwise round the edge of the map, from 0 to 1, measured from its middle.</summary>
+    private static Vector2 EdgeAt(float around)
+    {
+        float along = around * 4 % 1 * 2 - 1;
+        return Ground.Size / 2 * ((int)(around * 4) % 4) switch
+        {
+            0 => new Vector2(along, 1),
+            1 => new Vector2(1, -along),
+            2 => new Vector2(-along, -1),
+            _ => new Vector2(-1, along),
+        };
+    }
+
+    /// <summary>Ring -1 is a skirt under the edge of the map.</summary>
+    private Vertex VertexAt(float around, int ring)
+    {
+        float outward = MathF.Max(ring, 0) / Rings;
+        var edge = EdgeAt(around);
+        var place = new Vector2(Ground.Size / 2) + Vector2.Lerp(edge, edge.Normalized * Span / 2, outward * (0.3f + 0.7f * outward));
+        var uv = (place + new Vector2(Relief.Surround)) / Span;
+        return new(place.AtHeight(relief.HeightAt(place) - (ring < 0 ? 8 : 0)), relief.Distant.NormalAt(place, 1.5f), uint.MaxValue, uv);
+    }
+
+    private Color ColorAt(Vector2 place)
+    {
+        var colors = plan.Colors;
+        float height = relief.Distant.At(place), grain = Noise.Rough(place / 45, 3, plan.Seed);
+        float steep = 1 - relief.Distant.NormalAt(place, 0.6f).Y, share = height / plan.Land.SkylineHeight;
+        float wild = Maths.Smooth(-0.1f, 0.1f, Noise.At(place / 210, plan.Seed) * 0.5f + grain * 0.4f + plan.Woodedness - 0.3f);
+        float forest = float.Lerp(relief.Forest.At(place), wild, Maths.Smooth(150, 300, LandShape.Outside(place)));
+        var color = colors.Grass.Blend(colors.Dry, 0.4f + grain)
+            .Blend(colors.Canopy * (0.95f + 0.25f * Noise.At(place / 7)), forest);
+
+        color = plan.Land.Skyline switch
+        {
+            Skyline.Peaks => color
+                .Blend(colors.Rock * (0.85f + 0.3f * grain), Maths.Smooth(0.3f, 0.38f, share + steep * 0.35f + grain * 0.08f))
+                .Blend(colors.Summit, Maths.Smooth(0.45f, 0.49f, share - steep * 0.42f + grain * 0.14f)),
+            Skyline.Mesas => color.Blend(
+                colors.Rock.Blend(colors.Summit, 0.5f + 0.5f * MathF.Sin(height / 7)), Maths.Smooth(0.03f, 0.14f, steep + grain * 0.03f)),
+            _ => color.Blend(colors.Summit, Maths.Smooth(0.36f, 0.5f, steep + grain * 0.2f)),
+        };
+        return color.Blend(colors.Sand, Maths.Smooth(0.8f, 0.2f, height)).Blend(colors.Water * 0.5f, -height / 2);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Tallgrass.Content;
+
+/// <summary>Cuts the ground into squares, each at several levels of detail.</summary>
+internal static class TerrainChunks
+{
+    private const int ChunkCells = 32, PerSide = Relief.Cells / ChunkCells;
+
+    /// <summary>How many cells one quad spans, up to how many metres away.</summary>
+    private static readonly (int Step, float UpTo)[] Levels = [(1, 45), (2, 130), (4, 380), (8, float.PositiveInfinity)];
+
+    public static DetailLevel[][] Build(Field heights)
+    {
+        var chunks = new DetailLevel[PerSide * PerSide][];
+        Parallel.For(0, chunks.Length, i => chunks[i] = Array.ConvertAll(Levels, level =>
+            new DetailLevel(Chunk(heights, i % PerSide * ChunkCells, i / PerSide * ChunkCells, level.Step), level.UpTo)));
+        return chunks;
+    }
+
+    /// <summary>The outermost ring of vertices hangs down as a skirt, which closes the gap to a neighbour at another level.</summary>
+    private static Mesh Chunk(Field heights, int west, int south, int step)
+    {
+        int quads = ChunkCells / step;
+        return GridMesh.Of(quads + 2, quads + 2, (column, row) =>
+        {
+            int x = Math.Clamp(column - 1, 0, quads), z = Math.Clamp(row - 1, 0, quads);
+            var place = heights.PlaceOf(west + x * step, south + z * step);
+            float drop = x == column - 1 && z == row - 1 ? 0 : 2 + step;
+            var normal = heights.NormalAt(place, MathF.Max(step / 2f, 1));
+            return new(place.AtHeight(heights.At(place) - drop), normal, uint.MaxValue, place / Ground.Size);
+        });
+    }
+}

@@ -1,0 +1,75 @@
+namespace Tallgrass.Content;
+
+/// <summary>The surface of all the water on a ground, and of the sea beyond it.</summary>
+internal sealed class WaterSheet
+{
+    /// <summary>How deep the water is where nothing of its bed shows any more.</summary>
+    private const float Opaque = 1.6f;
+
+    private const int Largest = 32;
+
+    private readonly Mesh mesh;
+
+    public WaterSheet(Relief relief)
+    {
+        List<Vertex> vertices = [];
+        Cover(relief.Heights, finest: 2, vertices, _ => true);
+        Cover(relief.Distant, finest: 2, vertices, place => !Relief.IsOnMap(place));
+        int[] quad = [0, 2, 3, 0, 3, 1];
+        mesh = new([.. vertices], [.. Enumerable.Range(0, vertices.Count / 4).SelectMany(i => quad.Select(corner => i * 4 + corner))]);
+    }
+
+    public void Declare(SceneObject water, Color color, DayTimeCycle sun)
+    {
+        water.Layer = Layers.Water;
+        water.Transform.Position = Vector3.Up * Ground.WaterLevel;
+        sun.waterRenderer = water.Add(new MeshRenderer(mesh, new Material(Shading.Water)) { castsShadows = false });
+        (sun.dayColor, sun.nightColor) = (color, color.Blend(Color.Hex(0x14284a), 0.6f));
+
+        // Before smoke, glass and all else that is see-through.
+        water.Add(new MaterialRenderQueue { renderQueue = Material.BlendedQueue });
+        water.Add(new WaterScript { speed = 0.6f });
+        water.Add(new BoxCollider { centre = new(Ground.Size / 2, -10, Ground.Size / 2), size = new(Ground.Size, 20, Ground.Size) });
+        water.Add<WaterVolume>();
+        water.Add(new UnderWaterController
+        {
+            waterTransform = water.Transform, sun = sun.Get<Light>(),
+            underwaterConfig = { sunColor = Color.Hex(0x7fc4c8), sunIntencity = 0.7f, reflectionIntensity = 0.2f },
+        });
+    }
+
+    /// <summary>Lays large squares over open water and small ones along the shore, where the depth has to show.</summary>
+    private static void Cover(Field heights, int finest, List<Vertex> vertices, Func<Vector2, bool> belongs)
+    {
+        Divide(0, 0, heights.Cells);
+
+        void Divide(int x, int z, int size)
+        {
+            var (lowest, highest) = size <= Largest ? Extremes(heights, x, z, size) : (-1, 1);
+            if (lowest > Ground.WaterLevel)
+                return;
+            bool whole = highest < -Opaque && belongs(heights.PlaceOf(x, z)) == belongs(heights.PlaceOf(x + size, z + size));
+            for (int i = 0; i < 4; i++)
+            {
+                if (!whole && size > finest)
+                    Divide(x + i % 2 * size / 2, z + i / 2 * size / 2, size / 2);
+                else if (belongs(heights.PlaceOf(x + size / 2, z + size / 2)))
+                    vertices.Add(Corner(heights, x + i % 2 * size, z + i / 2 * size));
+            }
+        }
+    }
+
+    private static Vertex Corner(Field heights, int x, int z) =>
+        new(heights.PlaceOf(x, z).AtHeight(0), Vector3.Up, new Color(1, 1, 1, -heights[x, z] / Opaque).Packed);
+
+    private static (float Lowest, float Highest) Extremes(Field heights, int x, int z, int size)
+    {
+        float lowest = float.MaxValue, highest = float.MinValue;
+        for (int i = 0; i < (size + 1) * (size + 1); i++)
+        {
+            float height = heights[x + i % (size + 1), z + i / (size + 1)];
+            (lowest, highest) = (MathF.Min(lowest, height), MathF.Max(highest, height));
+        }
+        return (lowest, highest);
+    }
+}
