@@ -1,0 +1,75 @@
+namespace Tallgrass.Content;
+
+/// <summary>The trap that the player sets: two toothed steel jaws round a baited pan.</summary>
+public static class JawTrap
+{
+    private const float Radius = 0.3f;
+
+    private static readonly Color Steel = Color.Hex(0x7d8288), Rust = Color.Hex(0x6e4630);
+    private static readonly Lazy<Mesh> Frame = new(MakeFrame), Jaw = new(MakeJaw);
+
+    public static Template Template { get; } = new("Trap", Declare);
+
+    private static void Declare(SceneObject root)
+    {
+        var steel = new Material { Gloss = 0.45f };
+        root.Layer = Layers.Trap;
+        root.Add(new MeshRenderer(Frame.Value, steel));
+        Transform[] jaws = [.. Enumerable.Range(0, 2).Select(_ => root.Child("Jaw", Vector3.Up * 0.08f).Add(new MeshRenderer(Jaw.Value, steel)).Transform)];
+        Raise(4);
+
+        root.Add(new SphereCollider { radius = 1.1f });
+        root.Add(new Trap
+        {
+            collisionMask = LayerMask.Of(Layers.Animal),
+            damage = 150,
+            onTrapActivated = { () => Move(86, CampSounds.TrapSnap) },
+            onTrapDeactivated = { () => Move(4, CampSounds.TrapSet) },
+        });
+        root.Add<AnimalLure>();
+        root.Add(new AudioSource { clip = CampSounds.TrapSet, playOnEnable = true, spatial = true });
+        root.Add(new TrapCameraTarget { title = "marker_trap" });
+        root.Add(new TrapMapProjector { icon = Icons.Trap, color = new((0, Theme.Of(Ink.Bad)), (1, Theme.Of(Ink.Plain))), holdInMap = true });
+
+        void Raise(float degrees) => (jaws[0].LocalAngles, jaws[1].LocalAngles) = (new(-degrees, 0, 0), new(-degrees, 180, 0));
+
+        void Move(float degrees, Sound sound)
+        {
+            Raise(degrees);
+            Audio.PlayAt(sound, root.Transform.Position);
+        }
+    }
+
+    private static Mesh MakeFrame()
+    {
+        var mesh = new MeshBuilder();
+        mesh.With(Rust).Box(new(0, 0.04f, 0), new(Radius * 2.2f, 0.03f, 0.07f), 0.008f);
+        mesh.With(Steel * 0.7f).Rod(new(0, 0.05f, 0), new(0, 0.085f, 0), 0.11f, sides: 14);
+        mesh.With(Color.Hex(0xc23c28)).Ball(new(0.02f, 0.13f, 0), 0.05f, 10).With(Color.Hex(0xd8a030)).Ball(new(-0.05f, 0.12f, 0.03f), 0.04f, 10);
+        mesh.BothSides(() =>
+        {
+            mesh.With(Rust).Box(new(Radius, 0.07f, 0), new(0.04f, 0.1f, 0.09f), 0.01f);
+            Vector3[] spring = Outlines.Spline([new(Radius, 0.03f, 0), new(0.58f, 0.03f, 0), new(0.64f, 0.07f, 0), new(0.58f, 0.1f, 0), new(Radius, 0.1f, 0)]);
+            mesh.With(Steel * 0.8f).Sweep(spring, _ => Outlines.Rectangle(0.055f, 0.01f));
+        });
+        for (int i = 0; i < 7; i++)
+        {
+            using (mesh.At(new(0.66f + i * 0.045f, 0.04f, i * i * 0.005f), Quaternion.Euler(i % 2 * 90, 0, 0), new(1.5f, 1, 1)))
+                mesh.With(Rust).Hoop(0.02f, 0.005f, 8, 4);
+        }
+        // A stake with a rag, by which the trap can be found again in long grass.
+        mesh.With(Color.Hex(0xd2ac72)).Rod(new(0.98f, -0.1f, 0.2f), new(1.02f, 0.95f, 0.2f), 0.018f, sides: 6);
+        mesh.Cloth(Color.Hex(0xe8702a), 4, 1, (u, v) => new(1.02f + u * 0.26f, 0.8f + v * 0.13f - u * u * 0.1f, 0.2f + MathF.Sin(u * 6) * 0.03f));
+        return mesh.Build();
+    }
+
+    private static Mesh MakeJaw()
+    {
+        var mesh = new MeshBuilder().With(Steel);
+        Vector3[] bow = [.. Outlines.Arc(default, Radius, 0, 180, 12).Select(point => point.AtHeight(0))];
+        mesh.Sweep(bow, _ => Outlines.Rectangle(0.016f, 0.035f));
+        foreach (var tooth in bow[1..^1])
+            mesh.With(Steel * 1.3f).Rod(tooth, tooth + Vector3.Up * 0.075f, 0.02f, 0, 4);
+        return mesh.Build();
+    }
+}
