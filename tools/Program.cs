@@ -5,4 +5,5 @@ return new RootCommand("The workbench: journeys, galleries and benchmarks.")
 {
     TourCommand.Create(),
     GalleryCommand.Create(),
+    BenchCommand.Create(),
 }.Parse(args).Invoke();

@@ -14,7 +14,7 @@ public static class Scenes
 
         new("Garage", () => { }),
 
-        new("Hunt", () => { }),
+        HuntScene.Definition,
 
         new("Loading", () => { }),
     ];

@@ -1,0 +1,39 @@
+namespace Tallgrass.Content;
+
+/// <summary>The hunt on the ground that the garage chose.</summary>
+public static class HuntScene
+{
+    public static SceneDefinition Definition { get; } = new("Hunt", Declare) { Prepare = Prepare };
+
+    private static IEnumerable<Action> Prepare()
+    {
+        var ground = Ground.Chosen;
+        return [.. ground.Prepare(), .. GunAssets.PrepareHunt(), .. Sounds.PrepareHunt(), Camp.Prepare, LostHunter.Prepare];
+    }
+
+    private static void Declare()
+    {
+        var ground = Ground.Chosen;
+        LayerMeetings.Apply();
+        ground.Declare();
+
+        var rules = new SceneObject("Rules");
+        rules.Add<GlobalEvents>();
+        rules.Add<AudioSource>().clip = InterfaceSounds.Coins;
+        var money = rules.Add(new PlayerMoney { withSound = true });
+        var trunk = rules.Add<CarTrunkController>();
+        var controller = rules.Add(new GameController { enableFlashLights = true });
+        rules.Add<AnalyticsManager>();
+        rules.Add<PlayGamesAchievements>();
+        rules.Add(new AdsShower { type = AdsShower.AdShowType.MANUALLY });
+        var music = Soundscapes.Hunt(ground.Id);
+
+        var (site, facing) = ground.PoseOf(ground.Plan.Camp);
+        var camp = new Camp(site, facing);
+        var player = PlayerRig.Declare(camp.Arrival.Position, ground.Plan.Camp.Heading, JawTrap.Template);
+
+        var wild = new SceneObject("Wild");
+        if (ground.Plan.LostHunter is { } lost)
+            LostHunter.Declare(ground.PoseOf(lost).Position, ground.PoseOf(lost).Rotation, wild);
+    }
+}

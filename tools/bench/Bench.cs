@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Tallgrass.Tools;
+
+/// <summary>Walks, shoots and drives a fixed route, and times every frame of it.</summary>
+public sealed class Bench(Playtester game, GameWindow? window)
+{
+    /// <summary>Frames that are played before the timing begins, while code is compiled and meshes are uploaded.</summary>
+    private const int WarmUp = 90;
+
+    private readonly List<Sample> samples = [];
+    private bool timing;
+
+    /// <param name="animals">How many the ground is to hold; with none, as many as it has.</param>
+    public JsonObject Run(string ground, int? animals, int frames)
+    {
+        game.PlayFrame = Play;
+        game.Launch(Profiles.WithTrailer);
+        double load = Load(ground);
+        if (animals is { } count)
+            Populate(count);
+        Hunter.Player.health = int.MaxValue;
+        game.Frames(WarmUp);
+
+        var hunter = new Hunter(game);
+        float leg = frames * game.FrameTime / 5;
+        var outward = Hunter.Position + Hunter.Player.Transform.Forward * 300;
+        Timed(() => hunter.TryWalk(() => outward, () => samples.Count >= frames * 2 / 5));
+        Timed(() => Shoot(hunter, until: frames * 3 / 5));
+
+        game.PlayFrame = run => run.Frame(game.FrameTime);
+        var driver = new Driver(game, hunter);
+        driver.GetIn();
+        game.PlayFrame = Play;
+        Timed(() => driver.TryDrive(outward, () => samples.Count >= frames, leg * 2));
+        return Report(load);
+    }
+
+    /// <summary>Shares the number out among the ground's spawners.</summary>
+    private static void Populate(int count)
+    {
+        var spawners = Scene.FindAll<AnimalSpawner>();
+        for (int i = 0, total = spawners.Sum(spawner => spawner.maxSceneCount); spawners.Count > 0 && total != count; i++)
+        {
+            var spawner = spawners[i % spawners.Count];
+            int change = Math.Max(Math.Sign(count - total), -spawner.maxSceneCount);
+            (spawner.maxSceneCount, total) = (spawner.maxSceneCount + change, total + change);
+            if (change < 0)
+                spawner.GetBelow<Animal>()?.Object.DestroyNow();
+            spawner.Spawn();
+        }
+    }
+
+    private double Load(string ground)
+    {
+        long start = Stopwatch.GetTimestamp();
+        SceneTransaction.Instance.Put(Ground.ChoiceKey, ground);
+        SceneLoader.LoadScene(Scenes.Hunt, usePreloader: true, async: true);
+        game.WaitUntil(() => Scene.Index == Scenes.Hunt, "the hunt");
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    private void Shoot(Hunter hunter, int until)
+    {
+        hunter.SetZoom(true);
+        while (samples.Count < until && Hunter.Nearest(_ => true) is { } animal)
+            hunter.TryShoot(animal, AnimalHit.HitType.BODY);
+        hunter.SetZoom(false);
+    }
+
+    private void Timed(Action leg)
+    {
+        timing = true;
+        leg();
+        timing = false;
+    }
+
+    private void Play(Runtime run)
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        run.Frame(game.FrameTime);
+        double sim = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        window?.Draw();
+        double frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        if (timing)
+            samples.Add(new(frame, sim, bytes, window?.Triangles ?? 0, window?.DrawCalls ?? 0));
+    }
+
+    private JsonObject Report(double load) => new()
+    {
+        ["frame_ms_p50"] = Percentile(sample => sample.Frame, 50),
+        ["frame_ms_p99"] = Percentile(sample => sample.Frame, 99),
+        ["sim_ms_p50"] = Percentile(sample => sample.Sim, 50),
+        ["alloc_bytes_per_frame"] = Math.Round(samples.Average(sample => sample.Bytes)),
+        ["load_s"] = Math.Round(load, 2),
+        ["rss_mb"] = Environment.WorkingSet >> 20,
+        ["triangles"] = Percentile(sample => sample.Triangles, 50),
+        ["draw_calls"] = Percentile(sample => sample.DrawCalls, 50),
+    };
+
+    private double Percentile(Func<Sample, double> of, int percent) =>
+        Math.Round(samples.Select(of).Order().ElementAt((samples.Count - 1) * percent / 100), 3);
+
+    private readonly record struct Sample(double Frame, double Sim, long Bytes, int Triangles, int DrawCalls);
+}
