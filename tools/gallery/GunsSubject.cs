@@ -13,6 +13,8 @@ public sealed class GunsSubject : ISubject
         Paints(gallery, guns);
         InHand(gallery, guns);
         guns.ForEach(gun => Handling(gallery, gun));
+        if (gallery.Wants("impacts"))
+            Impacts(gallery);
     }
 
     private static void Sides(Gallery gallery, List<HuntingGunsSettings.GunState> guns)
@@ -66,6 +68,30 @@ public sealed class GunsSubject : ISubject
             {
                 sheet.Capture($"{label} {i + 1}");
                 gallery.Frames(Math.Max(1, (int)(seconds / 8 * 60)));
+            }
+        }
+    }
+
+    private static void Impacts(Gallery gallery)
+    {
+        using var sheet = gallery.Sheet("gun-impacts", columns: 4, 512, 288);
+        (string Name, int Layer, float Lean)[] targets =
+            [("earth", Layers.Ground, 80), ("wood", Layers.Scenery, 0), ("stone", Layers.Scenery, 35), ("water", Layers.Water, 85)];
+        foreach (var (name, layer, lean) in targets)
+        {
+            var mount = Carry(gallery, HuntingGunsSettings.Required.guns[0]);
+            var target = new SceneObject(name) { Layer = layer };
+            var size = new Vector3(3, 4, 0.05f);
+            target.Transform.SetPose(new(0, PlayerRig.EyeHeight, 18), Quaternion.Euler(lean, 0, 0));
+            target.Add(new BoxCollider { size = size });
+            target.Add(new MeshRenderer(new MeshBuilder().With(Color.Hex(0x5b5546)).Box(default, size).Build(), new Material()));
+            mount.AutoZoom();
+            gallery.Seconds(0.6f);
+            mount.Fire(true);
+            foreach (int frames in (int[])[6, 8, 14, 24])
+            {
+                gallery.Frames(frames);
+                sheet.Capture(name);
             }
         }
     }

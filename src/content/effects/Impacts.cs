@@ -3,12 +3,38 @@ namespace Tallgrass.Content;
 /// <summary>What is seen and heard where a bullet lands. Each faces out of the surface and removes itself.</summary>
 internal static class Impacts
 {
-    private static readonly Template Earth = Effect("Dust", ImpactSounds.Earth);
-    private static readonly Template Wood = Effect("Splinters", ImpactSounds.Wood);
-    private static readonly Template Stone = Effect("Chips", ImpactSounds.Stone);
-    private static readonly Template Water = Effect("Splash", ImpactSounds.Water);
+    // Dust and spray rise above tall grass, so that the hunter sees where a far shot went.
+    private static readonly Template Earth = Effect("Dust", ImpactSounds.Earth, () =>
+        [Sprays.Cloud(Color.Hex(0xb39c76, 0.75f), size: 1, seconds: 1.5f), Sprays.Bits(Color.Hex(0x4f3d29), 18, size: 0.06f, cone: 60)]);
 
-    public static Template Hit { get; } = Effect("Hit", ImpactSounds.Flesh);
+    private static readonly Template Wood = Effect("Splinters", ImpactSounds.Wood, () =>
+    [
+        Sprays.Cloud(Color.Hex(0xb89a70, 0.5f), size: 0.5f, seconds: 0.9f),
+        Sprays.Bits(Color.Hex(0xe0c08c), 12, size: 0.025f, cone: 110, stretch: 0.03f),
+        Sprays.Bits(Color.Hex(0x47311f), 8, size: 0.06f, cone: 120),
+    ]);
+
+    private static readonly Template Stone = Effect("Chips", ImpactSounds.Stone, () =>
+    [
+        Sprays.Cloud(Color.Hex(0xcfcbc2, 0.65f), size: 0.65f, seconds: 1.2f),
+        Sprays.Bits(Color.Hex(0x77746e), 12, size: 0.04f, cone: 120),
+        Sprays.Sparks(cone: 140),
+    ]);
+
+    private static readonly Template Water = Effect("Splash", ImpactSounds.Water, () =>
+    [
+        Sprays.Cloud(Color.Hex(0xf0f6f8, 0.55f), size: 0.55f, seconds: 0.8f),
+        Sprays.Bits(Color.Hex(0xf0f6f8, 0.8f), 26, size: 0.08f, cone: 12, stretch: 0.04f),
+        Sprays.Bits(Color.Hex(0xdcebf0, 0.8f), 22, size: 0.035f, cone: 75, stretch: 0.015f),
+    ]);
+
+    /// <summary>Dust and hair out of the coat, with no more than a hint of red.</summary>
+    public static Template Hit { get; } = Effect("Hit", ImpactSounds.Flesh, () =>
+    [
+        Sprays.Cloud(Color.Hex(0xd6c2a4, 0.5f), size: 0.5f, seconds: 0.7f),
+        Sprays.Cloud(Color.Hex(0x8c2a20, 0.5f), size: 0.24f, seconds: 0.35f),
+        Sprays.Bits(Color.Hex(0xb89a74), 8, size: 0.025f, cone: 130),
+    ]);
 
     public static Template Miss { get; } = new("Miss", miss => miss.Add(new SurfaceEffect
     {
@@ -16,8 +42,10 @@ internal static class Impacts
         earth = Earth, wood = Wood, stone = Stone, water = Water,
     }));
 
-    private static Template Effect(string name, Sound sound) => new(name, effect =>
+    private static Template Effect(string name, Sound sound, Func<ParticleEmitter[]> sprays) => new(name, effect =>
     {
+        foreach (var spray in sprays())
+            effect.Add(spray);
         effect.Add(new AudioSource { clip = sound, playOnEnable = true, spatial = true, nearDistance = 12, farDistance = 320 });
         effect.Add(new ObjectLifetime { LifeTime = 2 });
     });

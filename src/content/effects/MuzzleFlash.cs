@@ -3,50 +3,30 @@ namespace Tallgrass.Content;
 /// <summary>Fire, light and smoke at the muzzle. It plays each time that it is activated, and then deactivates itself.</summary>
 internal static class MuzzleFlash
 {
-    private static readonly Mesh Flame = Petals();
-    private static readonly Material Fire = new(Shading.Glow);
+    private const float FlashSeconds = 0.05f;
 
+    private static readonly Gradient Burning = new((0, Color.Hex(0xffe2b0, 0.7f)), (0.6f, Color.Hex(0xffa858, 0.5f)), (1, Color.Hex(0xc83c0a, 0)));
+
+    /// <param name="size">1 for a deer rifle.</param>
     public static Template Of(float size) => new("Muzzle flash", effect =>
     {
-        var flame = effect.Child("Flame");
-        flame.Transform.LocalScale = new(size);
-        flame.Add(new MeshRenderer(Flame, Fire) { castsShadows = false });
-        flame.Add(new Light { color = Color.Hex(0xffb866), intensity = 1.6f * size, range = 7 });
-        flame.Add(new TimedObjectDisabler { time = 0.045f });
+        effect.Child("Jet", new(0, 0, 0.03f)).Add(Fire(size, count: 7, cone: 10, speed: 12, across: 0.12f));
+        effect.Child("Tongues", new(0, 0, 0.02f)).Add(Fire(size, count: 22, cone: 165, speed: 2.6f, across: 0.026f)).stretch = 0.05f;
+        effect.Child("Sparks").Add(Sprays.Sparks(cone: 35));
+        effect.Child("Smoke", new(0, 0, 0.06f)).Add(Sprays.Cloud(Color.Hex(0xdcdcd8, 0.24f), 0.3f * size, seconds: 0.9f));
 
-        effect.Add(new ObjectEvents { onEnabled = { flame.Activate, () => flame.Transform.Rotate(new(0, 0, 137)) } });
+        var glare = effect.Child("Glare", new(-0.05f, 0.1f, 0.1f));
+        glare.Add(new Light { color = Color.Hex(0xffb866), intensity = 1.2f * size, range = 7 });
+        glare.Add(new TimedObjectDisabler { time = FlashSeconds });
+
+        effect.Add(new ObjectEvents { onEnabled = { glare.Activate } });
         effect.Add(new TimedObjectDisabler { time = 1 });
         effect.SetLayerBelow(Layers.HeldGun);
     });
 
-    /// <summary>Tongues that are white at the heart and fade to nothing at their edges.</summary>
-    private static Mesh Petals()
+    private static ParticleEmitter Fire(float size, int count, float cone, float speed, float across) => new()
     {
-        var flame = new MeshBuilder();
-        var random = new Random(4);
-        for (int i = 0; i < 9; i++)
-        {
-            Tongue(Quaternion.Euler(0, 0, i * 40 + random.Range(-12, 12)) * Quaternion.Euler(-random.Range(48, 72), 0, 0), random.Range(0.09f, 0.19f));
-            if (i < 3)
-                Tongue(Quaternion.Euler(0, 0, i * 60), 0.36f);
-        }
-        return flame.Build();
-
-        void Tongue(Quaternion direction, float length)
-        {
-            int first = flame.VertexCount;
-            using (flame.At(Vector3.Zero, direction))
-                flame.BothSides(() => flame.Sheet(4, 6, Point).Sheet(4, 6, (u, v) => Point(1 - u, v)));
-            flame.Paint((vertex, _) =>
-            {
-                var at = direction.Inverted * vertex.Position / length;
-                float heat = (1 - at.Z) * (1 - MathF.Abs(at.X) / MathF.Max(HalfWidth(at.Z), 1e-3f));
-                return Color.Hex(0xff6a14, 0).Blend(Color.Hex(0xffd98c, 0.55f), heat * 1.3f);
-            }, first);
-
-            Vector3 Point(float u, float v) => new Vector3(u * HalfWidth(v), 0, v) * length;
-        }
-
-        static float HalfWidth(float along) => 0.24f * MathF.Sin(MathF.Pow(Maths.Clamp01(along), 0.6f) * MathF.PI);
-    }
+        look = ParticleLook.Flame, local = true, burst = count, cone = cone, colorOverLife = Burning,
+        life = (FlashSeconds, FlashSeconds * 1.3f), speed = (speed * size * 0.4f, speed * size), size = (across * size * 0.7f, across * size),
+    };
 }

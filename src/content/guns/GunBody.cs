@@ -9,9 +9,9 @@ internal static class GunBody
         // In the order of the finishes.
         Material[] materials =
         [
-            new() { Texture = stock, Gloss = 0.3f },
-            new() { Texture = metal, Gloss = 0.55f },
-            new() { Gloss = 0.55f },
+            new() { Texture = stock, Gloss = 0.4f },
+            new() { Texture = metal, Gloss = 0.5f, Metal = 0.8f },
+            new() { Gloss = 0.5f, Metal = 0.9f },
             new() { Gloss = 0.05f },
             new() { Gloss = 1 },
             new(Shading.Unlit),
@@ -31,7 +31,7 @@ internal static class GunBody
     /// <summary>Adds the hands and sleeves, which a <see cref="Stance"/> then poses.</summary>
     public static void DeclareHands(SceneObject gun, Grip grip)
     {
-        Material leather = new() { Gloss = 0.15f }, cloth = new();
+        Material leather = new() { Gloss = 0.22f, Texture = Hands.Grain }, cloth = new() { Texture = Hands.Weave };
         gun.Child(nameof(Stance.RightHand)).Add(new MeshRenderer(Hands.Right(grip), leather));
         gun.Child(nameof(Stance.LeftHand)).Add(new MeshRenderer(Hands.Left, leather));
         foreach (string sleeve in Stance.Parts[^2..])

@@ -4,7 +4,7 @@ namespace Tallgrass.Content;
 internal static class HeldGuns
 {
     /// <summary>Where the trigger is carried, from the eye.</summary>
-    public static readonly Pose Carried = new(new(0.135f, -0.125f, 0.43f), Quaternion.Euler(-1, -3.5f, 3));
+    private static readonly Pose Carried = new(new(0.165f, -0.125f, 0.42f), Quaternion.Euler(-1.5f, -6.5f, 1));
 
     public static Template Of(string id) => new(id, root =>
     {
@@ -54,7 +54,7 @@ internal static class HeldGuns
         scopeType = feel.reticle == null ? GunV2.ScopeType.SIGHT : GunV2.ScopeType.OPTICAL,
         opticalSightSprite = feel.reticle,
 
-        fireParticleTemplate = MuzzleFlash.Of(size: 0.5f + feel.shove / 60),
+        fireParticleTemplate = MuzzleFlash.Of(size: 0.5f + feel.shove / 80),
         sleeveTemplate = feel.pellets > 1 ? Cartridges.Hull : Cartridges.Case,
         sleeveForce = Vector3.Up * Cartridges.CasingMass * 1.7f,
 

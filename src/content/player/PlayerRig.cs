@@ -81,5 +81,6 @@ public sealed class PlayerRig
     {
         Object.Add(CapsuleCollider.Upright(0.35f, 1.8f));
         Object.Add(new CharacterMotor { forwardSpeed = 4.5f, backwardSpeed = 3.4f });
+        Object.Add(Soundscapes.HuntersFeet());
     }
 }

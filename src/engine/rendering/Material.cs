@@ -7,6 +7,7 @@ public sealed class Material(Shading shading = Shading.Lit)
     public const string MainTexture = "_MainTex";
     public const string EmissionColor = "_EmissionColor";
     public const string GlossAmount = "_Gloss";
+    public const string MetalAmount = "_Metal";
 
     /// <summary>From this queue on, things are drawn after all that is solid, farthest first.</summary>
     public const int BlendedQueue = 3000;
@@ -28,6 +29,9 @@ public sealed class Material(Shading shading = Shading.Lit)
 
     /// <summary>From 0, matt, to 1, polished.</summary>
     public float Gloss { get => GetFloat(GlossAmount); set => SetFloat(GlossAmount, value); }
+
+    /// <summary>From 0 to 1: how much a glossy surface mirrors the horizon in its own colour, as bare metal does.</summary>
+    public float Metal { get => GetFloat(MetalAmount); set => SetFloat(MetalAmount, value); }
 
     public Color GetColor(string property, Color fallback = default) => colors.GetValueOrDefault(property, fallback);
 

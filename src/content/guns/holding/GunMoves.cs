@@ -47,7 +47,7 @@ internal static class GunMoves
 
         public Stance Reloading(float progress)
         {
-            var shown = stance.Tilted(new(-25, 85, 50), new(-13, -20, -30), Held(progress, 0, 0.16f, 0.84f, 1));
+            var shown = stance.Tilted(new(-15, 62, 30), new(-13, -19, -30), Held(progress, 0, 0.16f, 0.84f, 1));
             return stance.Model.Mechanism is Mechanism.Lever or Mechanism.Pump ? shown.FeedingTube(progress) : shown.ChangingBox(progress);
         }
 
@@ -56,10 +56,10 @@ internal static class GunMoves
             float lift = Held(t, 0.32f, 0.42f, 0.72f, 0.8f), draw = Held(t, 0.42f, Ejection, 0.59f, 0.71f);
             var bolt = Moved(new(0, 0, -72 * draw), new(0, 0, 58 * lift));
             var knob = bolt.Position + bolt.Rotation * Metalwork.BoltKnob;
-            var fist = stance.Model.Grip.Around(-6, 12, 8);
-            var onKnob = Swung(fist, new(10 - stance.Model.Grip.Rake, -10, 20 + 25 * lift), knob - fist);
+            var fist = stance.Model.Grip.Around(-4, 22, 10);
+            var onKnob = Swung(fist, new(22 - stance.Model.Grip.Rake, -22, 10 * lift - 5), knob - fist);
             return stance
-                .Tilted(new(-12, 22, 55), new(-4, -5, 20), Held(t, 0.14f, 0.36f, 0.78f, 1))
+                .Tilted(new(-6, 8, 45), new(-4, -2, 16), Held(t, 0.14f, 0.36f, 0.78f, 1))
                 .Tilted(new(0, -3, -10), new(-1, 1.5f, 0), draw) with
             {
                 Action = bolt,

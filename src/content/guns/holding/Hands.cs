@@ -6,9 +6,16 @@ internal static class Hands
     /// <summary>Of the left hand, whose origin is the underside of what it holds.</summary>
     public static readonly Vector3 LeftWrist = new(-30, -44, -70);
 
-    private static readonly Color Leather = Color.Hex(0xa87c48), Patch = Color.Hex(0x57402b), Cloth = Color.Hex(0x5b6340);
+    private static readonly Color Leather = Color.Hex(0x63503c), Patch = Color.Hex(0x38302a), Thread = Color.Hex(0xbfa67c);
+    private static readonly Color Cloth = Color.Hex(0x666a48);
     private static readonly Lazy<Mesh> OnWrist = new(() => Gripping(Grip.Wrist)), OnPistolGrip = new(() => Gripping(Grip.Pistol));
-    private static readonly Lazy<Mesh> Supporting = new(Cradling), Forearm = new(() => GunModel.Make(Sleeved));
+    private static readonly Lazy<Mesh> Supporting = new(Cradling), Forearm = new(Sleeved);
+
+    public static Texture Grain { get; } = Texture.Paint("leather grain", 256, 256, uv =>
+        Color.White * (0.8f + 0.26f * Noise.Cells(new(uv * 56, 0)).Nearest + 0.06f * Noise.Rough(uv * 8, 2)));
+
+    public static Texture Weave { get; } = Texture.Paint("twill", 256, 256, uv =>
+        Color.White * (0.87f + 0.06f * MathF.Sin((uv.X + uv.Y) * 40 * MathF.Tau) + 0.07f * Noise.At(uv * 90)));
 
     public static Mesh Left => Supporting.Value;
 
@@ -23,8 +30,8 @@ internal static class Hands
             [grip.Around(31, up + 2, -2), grip.Around(17, up - 2, reach), grip.Around(-11, up - 3, reach - 1), grip.Around(-24, up - 3, 13)];
 
         return Glove(
-            grip.Joint,
-            thumb: [grip.Joint + new Vector3(-4, 20, 26), grip.Around(6, 22, -36), grip.Around(-21, 22, -20), grip.Around(-27, 16, 8)],
+            grip.Centre, grip.Joint,
+            thumb: [grip.Joint + new Vector3(-6, 14, 22), grip.Around(8, 8, -32), grip.Around(-19, 13, -21), grip.Around(-26, 17, 7)],
             [grip.Around(32, 23, 0), new(28, -52, -8), new(15, -57, 13), new(-5, -57, 12)],
             Curled(0, 32), Curled(-19, 32), Curled(-37, 29));
     }
@@ -35,25 +42,26 @@ internal static class Hands
             [new(x, -14, z), new(31, top - 36, z + 16), new(33, top - 15, z + 24), new(25, top, z + 29)];
 
         return Glove(
-            LeftWrist,
+            Vector3.Up * 18, LeftWrist,
             thumb: [new(-29, -26, -44), new(-34, -3, -14), new(-31, 14, 14), new(-27, 23, 40)],
             Curled(2, 38, 40), Curled(10, 18, 47), Curled(15, -2, 46), Curled(18, -22, 38));
     }
 
     /// <summary>Each digit runs from its root through two joints to its tip.</summary>
-    private static Mesh Glove(Vector3 wrist, Vector3[] thumb, params Vector3[][] fingers)
+    /// <param name="held">The middle of what the hand closes on.</param>
+    private static Mesh Glove(Vector3 held, Vector3 wrist, Vector3[] thumb, params Vector3[][] fingers)
     {
         var hand = new DistanceField();
         foreach (var finger in fingers)
             hand.Add(Limb(12, (wrist, 19), (wrist.Blend(finger[0], 0.5f), 13), (finger[0], 11)));
-        hand.Add(Limb(14, (wrist, 19), (thumb[0], 18), (thumb[1], 13)));
+        hand.Add(Limb(14, (wrist, 19), (thumb[0], 17), (thumb[1], 12)));
         hand.Add(Limb(10, (thumb[1], 8), (fingers[0][0], 8)));
-        hand.Add(Limb(4, (thumb[1], 13), (thumb[1].Blend(thumb[2], 0.6f), 10.5f), (thumb[2], 11.5f), (thumb[3], 9)));
+        hand.Add(Limb(4, (thumb[1], 12), (thumb[1].Blend(thumb[2], 0.6f), 10), (thumb[2], 10.6f), (thumb[3], 9)));
         foreach (var finger in fingers)
             hand.Add(Limb(1.5f, (finger[0], 11.5f), (finger[1], 9.8f), (finger[2], 8.8f), (finger[3], 7.8f)));
 
         Vector3[][] digits = [thumb, .. fingers];
-        return hand.ToMesh(cell: 0.0025f, triangles: 3000, point =>
+        var glove = new MeshBuilder().Add(hand.ToMesh(cell: 0.0025f, triangles: 2200, point =>
         {
             var at = point / GunModel.Millimetre;
             float tip = digits.Min(digit => at.DistanceTo(digit[3]));
@@ -61,8 +69,32 @@ internal static class Hands
             float open = hand.Distance(point + hand.Normal(point, 0.002f) * 0.008f) / 0.008f;
             return Leather.Blend(Patch, Maths.Smooth(21, 16, tip))
                 * (Maths.Lerp(0.45f, 1, open) * Maths.Lerp(0.8f, 1, joint / 4) * (1 + 0.06f * Noise.At(at / 9)));
-        });
+        }));
+
+        glove.With(Thread);
+        foreach (float lean in (float[])[-0.55f, 0.55f])
+            Stitch(glove, hand, [wrist, .. thumb], at => Quaternion.Around(thumb[2] - thumb[0], lean * 90) * (at - held).Normalized);
+        foreach (var finger in fingers)
+            Stitch(glove, hand, [wrist.Blend(finger[0], 0.35f), finger[0], finger[1]], at => (at - held).AlongPlane((finger[0] - wrist).Normalized));
+        return Textured(glove);
     }
+
+    /// <summary>A row of stitches over a path that runs inside the glove.</summary>
+    private static void Stitch(MeshBuilder glove, DistanceField hand, Vector3[] path, Func<Vector3, Vector3> outward)
+    {
+        var seam = Outlines.Spline(path, 10).Select(at => hand.Exit(at * GunModel.Millimetre, outward(at))).ToArray();
+        for (int i = 1; i < seam.Length; i++)
+        {
+            if (seam[i].DistanceTo(seam[i - 1]) < 0.008f)
+                glove.Tube([seam[i - 1], seam[i - 1].Blend(seam[i], 0.6f)], _ => 0.00065f, sides: 3, capped: false);
+        }
+    }
+
+    /// <summary>A slanting projection, which leaves no side of a hand without grain.</summary>
+    private static Mesh Textured(MeshBuilder mesh) => mesh.Adjust(vertex => vertex with
+    {
+        Uv = new Vector2(vertex.Position.Z, vertex.Position.Y * 0.8f + vertex.Position.X * 0.6f + vertex.Normal.X * 0.008f) / 0.09f,
+    }).Build();
 
     /// <summary>How far a point is from the fold that runs round a joint.</summary>
     private static float Crease(Vector3 at, Vector3[] digit, int joint) => at.DistanceTo(digit[joint]) > 17
@@ -73,6 +105,8 @@ internal static class Hands
         blend * GunModel.Millimetre,
         [.. knots.Select(knot => new Knot(knot.At * GunModel.Millimetre, knot.Radius * GunModel.Millimetre))]);
 
+    private static Mesh Sleeved() => Textured(new MeshBuilder().Add(GunModel.Make(Sleeved)));
+
     private static void Sleeved(MeshBuilder arm)
     {
         arm.Crease = 70;
@@ -81,14 +115,14 @@ internal static class Hands
         arm.With(Cloth * 0.7f).Knurled(0, 32, 27, 30, 32, 34, 34, 62, 35);
 
         int first = arm.VertexCount;
-        arm.With(Cloth).Loft(Enumerable.Range(0, 26).Select(ring => Array.ConvertAll(Outlines.Circle(1, 18), way =>
+        arm.With(Cloth).Loft(Enumerable.Range(0, 22).Select(ring => Array.ConvertAll(Outlines.Circle(1, 16), way =>
         {
-            float along = 58 + ring * (6 + ring * 0.5f);
-            float girth = ring == 0 ? 33 : 39 + 15 * Maths.Smooth(40, 300, along) + 4.5f * Fold(way, along);
+            float along = 58 + ring * (5 + ring * 0.9f);
+            float girth = ring == 0 ? 33 : 39 + 15 * Maths.Smooth(40, 300, along) + 6 * Fold(way, along);
             return new Vector3(way * girth, along);
         })));
         arm.Paint((vertex, cloth) =>
-            cloth * (0.95f + 0.22f * Fold(vertex.Position.XY.Normalized, vertex.Position.Z / GunModel.Millimetre)), first);
+            cloth * (0.92f + 0.3f * Fold(vertex.Position.XY.Normalized, vertex.Position.Z / GunModel.Millimetre)), first);
     }
 
     private static float Fold(Vector2 way, float along) => Noise.At(new Vector3(way * 1.1f, (along + way.X * 16) / 17));

@@ -10,7 +10,8 @@ internal readonly record struct Stance(GunModel Model, Pose Gun, Pose Action, Po
     public static readonly string[] Parts =
         [nameof(Gun), nameof(Action), nameof(Magazine), nameof(RightHand), nameof(LeftHand), "RightSleeve", "LeftSleeve"];
 
-    private static readonly Vector3 RightElbow = new(170, -220, -330), LeftElbow = new(-190, -330, -10);
+    /// <summary>Beyond each elbow, and lower than a hand ever reaches.</summary>
+    private static readonly Vector3 RightElbow = new(340, -420, -540), LeftElbow = new(-520, -640, -240);
 
     public static Stance AtRest(GunModel model) => new(model, Moved(default), Moved(default), Moved(default), Moved(default), Moved(model.Support));
 

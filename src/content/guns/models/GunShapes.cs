@@ -6,28 +6,32 @@ internal static class GunShapes
     extension(MeshBuilder gun)
     {
         public MeshBuilder Painted => gun.In(Finish.Stock, 0xffffff);
-        public MeshBuilder Trim => gun.In(Finish.Trim, 0xffffff);
-        public MeshBuilder Blued => gun.In(Finish.Steel, 0x3b414a);
-        public MeshBuilder Anodised => gun.In(Finish.Steel, 0x2f3236);
-        public MeshBuilder Polished => gun.In(Finish.Steel, 0xa9aeb3);
-        public MeshBuilder Brass => gun.In(Finish.Steel, 0xc9a04c);
+        public MeshBuilder Trim => gun.In(Finish.Trim, 0xd0d0d0);
+        public MeshBuilder Blued => gun.In(Finish.Steel, 0x383b40);
+        public MeshBuilder Anodised => gun.In(Finish.Steel, 0x2b2c2e);
+        public MeshBuilder Polished => gun.In(Finish.Steel, 0x8f9294);
+        public MeshBuilder Brass => gun.In(Finish.Steel, 0xb8923f);
         public MeshBuilder Rubber => gun.In(Finish.Matt, 0x2b2a29);
         public MeshBuilder Hollow => gun.In(Finish.Matt, 0x0b0b0c);
 
         public MeshBuilder In(Finish finish, uint rgb) => gun.With(Color.Hex(rgb), (int)finish);
 
         /// <summary>Turned about a line parallel to the bore, from pairs of z and radius.</summary>
-        public MeshBuilder Turned(float y, params float[] profile) => gun.Spun(y, profile, sides: 20, ridge: 0);
+        public MeshBuilder Turned(float y, params float[] profile) => gun.Spun(y, profile, sides: profile[1] > 13 ? 20 : 12, ridge: 0);
 
         /// <summary>Like <c>Turned</c>, with ridges along it for the fingers.</summary>
-        public MeshBuilder Knurled(float y, params float[] profile) => gun.Spun(y, profile, sides: 36, ridge: 0.07f);
+        public MeshBuilder Knurled(float y, params float[] profile) => gun.Spun(y, profile, sides: 32, ridge: 0.07f);
 
         /// <summary>A side view from pairs of z and y, with rounded corners and edges.</summary>
         public MeshBuilder Plate(float width, float round, params float[] side)
         {
             var outline = Outlines.Rounded(Outlines.Of(side), round * 1.8f);
             float edge = MathF.Min(round, width / 2);
-            return gun.Loft([Ring(-1, 1), Ring(-1, 0.5f), Ring(-1, 0), Ring(1, 0), Ring(1, 0.5f), Ring(1, 1)]);
+            int first = gun.VertexCount;
+            gun.Loft([Ring(-1, 1), Ring(-1, 0.5f), Ring(-1, 0), Ring(1, 0), Ring(1, 0.5f), Ring(1, 1)]);
+
+            // Handling wears the edges bright.
+            return gun.Paint((vertex, color) => MathF.Abs(vertex.Normal.X) is > 0.4f and < 0.9f ? color * 1.25f : color, first);
 
             Vector3[] Ring(int hand, float turn)
             {
@@ -69,13 +73,19 @@ internal static class GunShapes
             return gun;
         }
 
-        private MeshBuilder Spun(float y, float[] profile, int sides, float ridge) => gun.Loft(Outlines.Of(profile).Select(point =>
-            Outlines.Circle(point.Y, sides)
-                .Select((at, i) => new Vector3(at * (1 - i % 2 * ridge), point.X) + Vector3.Up * y).ToArray()));
+        /// <summary>A profile that ends where it began makes a ring, which is open in the middle.</summary>
+        private MeshBuilder Spun(float y, float[] profile, int sides, float ridge)
+        {
+            var points = Outlines.Of(profile);
+            return gun.Loft(points.Select(Ring), capped: points[0] != points[^1]);
+
+            Vector3[] Ring(Vector2 point) =>
+                [.. Outlines.Circle(point.Y, sides).Select((at, i) => new Vector3(at * (1 - i % 2 * ridge), point.X) + Vector3.Up * y)];
+        }
     }
 
     /// <summary>Between an ellipse and a rectangle, as a stock is cut.</summary>
-    private static Vector3[] Oval(float z, float top, float bottom, float halfWidth) => Array.ConvertAll(Outlines.Circle(1, 24), at =>
+    private static Vector3[] Oval(float z, float top, float bottom, float halfWidth) => Array.ConvertAll(Outlines.Circle(1, 20), at =>
         new Vector3(Squared(at.X) * halfWidth, float.Lerp(bottom, top, 0.5f + Squared(at.Y) / 2), z));
 
     private static float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 0.68f), value);

@@ -4,7 +4,7 @@ namespace Tallgrass.Content;
 internal static class Metalwork
 {
     /// <summary>The knob of a closed bolt.</summary>
-    public static readonly Vector3 BoltKnob = new(52, -22, -16);
+    public static readonly Vector3 BoltKnob = new(48, -20, -12);
 
     extension(MeshBuilder gun)
     {
@@ -25,6 +25,25 @@ internal static class Metalwork
             .Blued.Box(new(-radius, 4, 8), new(5, 7, 26), 1.5f)
             .Port(radius - 3, 7, 78);
 
+        /// <summary>A sunken panel on each side of a flat receiver, with a maker's badge.</summary>
+        public MeshBuilder SidePanel(float halfWidth, float y, float from, float to)
+        {
+            using (gun.At(new(0, y, (from + to) / 2)))
+            {
+                gun.In(Finish.Trim, 0x606060).Slab(Outlines.Rectangle(to - from, 20, 9), halfWidth * 2 + 0.3f);
+                gun.In(Finish.Trim, 0xb8b8b8).Slab(Outlines.Rectangle(to - from - 2.4f, 17.6f, 8), halfWidth * 2 + 0.6f);
+                return gun.Brass.Slab(Outlines.Of(-16, 0, 0, 5, 16, 0, 0, -5), halfWidth * 2 + 1.4f);
+            }
+        }
+
+        /// <summary>Fine grooves along the top, against glare.</summary>
+        public MeshBuilder Grooves(float y, float from, float to)
+        {
+            for (int x = -6; x <= 6; x += 3)
+                gun.In(Finish.Matt, 0x17181a).Box(new(x, y, (from + to) / 2), new(1.1f, 0.5f, to - from));
+            return gun;
+        }
+
         /// <summary>The opening on the right that casings leave by, with the bolt shining in it.</summary>
         public MeshBuilder Port(float x, float y, float z) => gun
             .Hollow.Box(new(x - 1.5f, y, z), new(6, 15, 70), 2)
@@ -32,13 +51,13 @@ internal static class Metalwork
 
         public MeshBuilder Bolt() => gun
             .Polished.Turned(0, -24, 9, 110, 9)
-            .Tube(Outlines.Spline([new(6, 0, -8), new(26, -2, -9), new(42, -12, -13), BoltKnob], 3), t => 5 - t * 1.5f)
-            .Blued.Ball(BoltKnob, 10.5f, 14)
+            .Tube(Outlines.Spline([new(6, 0, -8), new(26, -2, -9), new(39, -11, -11), BoltKnob], 3), t => 4.4f - t * 1.4f)
+            .Blued.Ball(BoltKnob, 9, 14)
             .Turned(0, -56, 6, -52, 9.5f, -36, 12.5f, -22, 13, -19, 10)
             .In(Finish.Steel, 0xb8352a).Turned(0, -60, 2.5f, -59, 3.5f, -54, 3.5f);
 
         /// <summary>The handle of an action that works itself.</summary>
-        public MeshBuilder Slide(float x) => gun.Polished.Rod(new(x - 4, 5, 100), new(x + 14, 5, 102), 3.5f).Ball(new(x + 14, 5, 102), 5.5f);
+        public MeshBuilder Slide(float x) => gun.Blued.Rod(new(x - 4, 5, 100), new(x + 13, 5, 102), 3, 4.5f);
 
         public MeshBuilder Trigger() => gun
             .Brass.Strap(6, 3.5f, 2, -38, -2, -50, 0, -59, 7, -65)

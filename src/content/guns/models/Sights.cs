@@ -13,10 +13,10 @@ internal static class Sights
             gun.Anodised.Turned(y, back + 6, 15.5f, back + 1, 17, back + 1, 18.5f, back + 48, 18.5f, back + 56, 17, back + 76, 15.5f,
                 back + 86, 12.5f, front - 105, 12.5f, front - 92, 13.5f, front - 56, bell - 1, front - 46, bell, front, bell,
                 front, bell - 2, front - 9, bell - 2.5f);
-            gun.Rubber.Turned(y, back + 2, 16.6f, back - 2, 17.4f, back - 2, 19, back, 20, back + 9, 20, back + 10, 18, back + 2, 18);
+            gun.Rubber.Turned(y, back + 2, 16.6f, back - 2, 17.4f, back - 2, 19, back, 20, back + 9, 20, back + 10, 18, back + 2, 16.6f);
             gun.Knurled(y, back + 55, 17, back + 57, 19.5f, back + 72, 19.5f, back + 74, 15);
             gun.Brass.Turned(y, front - 15, bell + 0.3f, front - 12.5f, bell + 0.3f);
-            gun.Lens(y, back + 6, 15.6f, -1).Lens(y, front - 9, bell - 2.4f, 1);
+            gun.Lens(y, back + 5, 16, -1).Lens(y, front - 9, bell - 2.4f, 1);
             gun.Anodised.Turned(y, turret - 22, 12.5f, turret - 15, 16.5f, turret + 15, 16.5f, turret + 22, 12.5f);
             foreach (var way in (Vector3[])[Vector3.Up, Vector3.Right, -Vector3.Right])
             {
@@ -47,7 +47,7 @@ internal static class Sights
             Vector2[] outer = Outlines.Rectangle(42, 36, 13, 4), inner = Outlines.Rectangle(37, 31, 11, 4);
             gun.Loft([Window(inner, -9), Window(outer, -7), Window(outer, 10), Window(inner, 12), Window(inner, -9)], capped: false);
             gun.Rubber.Box(new(0, y - 18, z - 40), new(12, 4, 12), 1).Screws(15, seat + 6, z - 36, 4).Screws(15, seat + 6, z - 2, 4);
-            return gun.In(Finish.Bright, 0xff3524).Ball(new(0, y, z), 0.75f, 10);
+            return gun.In(Finish.Bright, 0xff3524).Ball(new(0, y, z), 0.9f, 10);
 
             Vector3[] Window(Vector2[] outline, float depth) => [.. outline.Select(at => new Vector3(at.X, at.Y + y, z + depth))];
         }

@@ -5,27 +5,27 @@ namespace Tallgrass.Content;
 /// <summary>Every paint that a gun can wear, by name: a texture for its stock and one for its receiver.</summary>
 internal static class GunPaints
 {
-    private static readonly Texture Blued = PaintSheet.Paint("blued", 0.15f, Plain(0x474d57));
-    private static readonly Texture Grey = PaintSheet.Paint("grey", 0.15f, Plain(0x45474a));
+    private static readonly Texture Blued = PaintSheet.Paint("blued", 0.15f, Plain(0x50545b));
+    private static readonly Texture Grey = PaintSheet.Paint("grey", 0.15f, Plain(0x4e4f50));
     private static readonly Texture Stainless = PaintSheet.Paint("stainless", 0.15f, Plain(0x9da2a6));
-    private static readonly Texture Bronze = PaintSheet.Paint("bronze", 0.15f, Plain(0x7a6545));
+    private static readonly Texture Bronze = PaintSheet.Paint("bronze", 0.15f, Plain(0x86714f));
 
     public static IReadOnlyDictionary<string, GunPaint> All { get; } = new GunPaint[]
     {
-        Of("walnut", Wood(0x9a6238, 0x442412), Blued),
-        Of("maple", Wood(0xd6ab6c, 0x96622f), Blued),
-        Of("cherry", Wood(0xa3532f, 0x501f12), Bronze),
-        Of("laminate", Laminate(0x9a7448, 0x5a4632, 0x7d7a66, 0x48382a), Grey),
+        Of("walnut", Wood(0x825531, 0x331d10), Blued),
+        Of("maple", Wood(0xbf9760, 0x7f562c), Blued),
+        Of("cherry", Wood(0x8a4a2b, 0x401c11), Bronze),
+        Of("laminate", Laminate(0x7a5c3b, 0x5a4632, 0x67604e, 0x4b3c2d), Grey),
         Of("woodland", Camouflage(new(48, 22), 0x76794c, 0x48582f, 0x64492e, 0x23271d), Grey),
         Of("reeds", Camouflage(new(9, 70), 0xb8a26a, 0x7f7642, 0xd9c995, 0x463a24), Bronze),
         Of("snow", Camouflage(new(40, 24), 0xe3e7e8, 0xb2bbc1, 0x7c878f, 0x454c52), Stainless),
         Of("blaze", Camouflage(new(14, 46), 0xe8741c, 0xc4500f, 0x52301a, 0x221a15), Grey),
-        Of("sand", Webbed(0xa8926a, 0x93805c), Grey),
-        Of("olive", Webbed(0x646f48, 0x262b1e), Blued),
+        Of("sand", Webbed(0x968361, 0x827152), Grey),
+        Of("olive", Webbed(0x545c40, 0x262b1e), Blued),
         Of("slate", Webbed(0x5f6a73, 0x4c555d), Grey),
         Of("carbon", Carbon, Stainless),
-        Of("tempered", Wood(0xb5753a, 0x4a2410), PaintSheet.Paint("tempered steel", 0.6f, Tempered)),
-        Of("engraved", Wood(0x7d4026, 0x26110a), PaintSheet.Paint("engraved silver", 1.6f, Engraved(0xcfd2d1, 0x45484d))),
+        Of("tempered", Wood(0x9a6636, 0x3f2110), PaintSheet.Paint("tempered steel", 0.6f, Tempered)),
+        Of("engraved", Wood(0x673a24, 0x22110a), PaintSheet.Paint("engraved silver", 1.6f, Engraved(0xcfd2d1, 0x45484d))),
         Of("gilded", Wood(0x41332d, 0x130f0e), PaintSheet.Paint("engraved gold", 1.6f, Engraved(0xe0b550, 0x664315))),
     }.ToDictionary(paint => paint.Stock.Name);
 

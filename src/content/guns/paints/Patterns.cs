@@ -14,7 +14,7 @@ internal static class Patterns
 
     public static Func<Vector2, Color> Laminate(params uint[] plies) => at =>
     {
-        float ply = at.Y / 5 + 3.5f * Noise.At(at / new Vector2(170, 70), seed: 8) + 200;
+        float ply = at.Y / 8 + 2.8f * Noise.At(at / new Vector2(170, 70), seed: 8) + 200;
         var color = Color.Hex(plies[(int)ply % plies.Length]);
         return color.Blend(Color.Hex(plies[((int)ply + 1) % plies.Length]), Maths.Smooth(0.6f, 1, ply % 1)) * Speckle(at);
     };
@@ -45,9 +45,9 @@ internal static class Patterns
     /// <summary>The straw, plum and blue that fire leaves on steel.</summary>
     public static Color Tempered(Vector2 at)
     {
-        float heat = Noise.Rough(at / 24, 3, seed: 11);
-        return Color.Hex(0xa39b86).Blend(Color.Hex(0x94703f), Maths.Smooth(-0.35f, -0.1f, heat))
-            .Blend(Color.Hex(0x594560), Maths.Smooth(-0.1f, 0.1f, heat)).Blend(Color.Hex(0x3d628c), Maths.Smooth(0.1f, 0.35f, heat));
+        float heat = Noise.Rough(at / 17, 3, seed: 11);
+        return Color.Hex(0xa39b86).Blend(Color.Hex(0x8a7350), Maths.Smooth(-0.35f, -0.1f, heat))
+            .Blend(Color.Hex(0x5c5060), Maths.Smooth(-0.1f, 0.1f, heat)).Blend(Color.Hex(0x435a75), Maths.Smooth(0.1f, 0.35f, heat));
     }
 
     /// <summary>Rows of scrolls that curl one way and then the other.</summary>

@@ -70,7 +70,7 @@ internal sealed class SurfacePass(Gpu gpu)
         var offset = material.GetTextureOffset(Material.MainTexture);
         program.Set("uColor", material.Shading == Shading.Water ? material.GetColor("_color", PlainWater) : material.Color);
         program.Set("uEmission", material.Emission);
-        program.Set("uSurface", new Vector4(offset, material.Gloss, 0));
+        program.Set("uSurface", new Vector4(offset, material.Gloss, material.Metal));
         if (material.Shading == Shading.Masked)
         {
             program.Set("uRed", material.GetColor("_RedColor"));

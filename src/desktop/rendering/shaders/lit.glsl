@@ -42,6 +42,14 @@ vec3 sheen(vec3 normal, vec3 toEye, float grazing, vec3 sun, vec3 lamps, float g
     return gloss * (sun * highlight + (around * uSkyLight.w + lamps * 0.3) * fresnel);
 }
 
+// Metal is dark where it mirrors the ground, and bright where it mirrors the low sky or the air around the sun.
+float lustre(vec3 normal, vec3 toEye)
+{
+    vec3 mirrored = reflect(-toEye, normal);
+    float sunward = saturate(dot(mirrored, uToLight.xyz));
+    return 0.42 + 1.3 * smoothstep(-0.3, 0.12, mirrored.y) - 1.1 * smoothstep(0.15, 0.7, mirrored.y) + 2.2 * pow(sunward, 6.0);
+}
+
 void main()
 {
     vec4 painted = paint();
@@ -60,6 +68,7 @@ void main()
     oColor = vec4(seenThroughHaze((light * max(painted.a, uEmission.g) + shine) / max(alpha, 0.01)), 1) * alpha;
 #else
 #ifdef GLOSSY
+    light *= mix(1.0, lustre(normal, toEye), uSurface.w);
     light += sheen(normal, toEye, grazing, sun * saturate(facing * 6.0), lamps, uSurface.z);
 #endif
     oColor = vec4(seenThroughHaze(light), 1);

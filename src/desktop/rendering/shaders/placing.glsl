@@ -1,7 +1,7 @@
 // Takes a mesh's vertex into the world: by its object's pose, by its bones, or as one of many copies; then into the wind.
 
 uniform vec4 uColor, uEmission;
-uniform vec4 uSurface; // the texture's offset, then gloss
+uniform vec4 uSurface; // the texture's offset, then gloss and metal
 
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;

@@ -25,6 +25,8 @@ public sealed class PlayerController : Component
 
     public void OnPlayerDead()
     {
+        // Or the hunter would die looking through the scope.
+        Handdle?.CurrentGun?.PutAway();
         if (view != null)
         {
             view.GunView?.Object.Deactivate();

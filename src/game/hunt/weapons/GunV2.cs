@@ -347,6 +347,7 @@ public sealed class GunV2 : GunBehaviour
     private SceneObject? CreateMuzzleEffect()
     {
         var effect = fireParticleTemplate?.Create(fireParticleContainer);
+        effect?.AllBelow<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.Object.Add<ParticleSystemController>());
         effect?.Deactivate();
         return effect;
     }
