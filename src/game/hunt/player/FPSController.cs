@@ -67,12 +67,12 @@ public sealed class FPSController : Component
     public void Move(Vector3 directionVector)
     {
         direction = directionVector;
-        float push = MathF.Min(1, directionVector.LengthSquared());
+        float push = IsLive ? MathF.Min(1, directionVector.LengthSquared()) : 0;
         var heading = FPSmain != null && FPSCamera != null ? FPSCamera.Transform : Transform;
         motor?.moveDirection = Quaternion.Euler(0, heading.Angles.Y, 0) * (directionVector.Normalized * push);
     }
 
-    public void Jump(bool jump) => motor?.jump = jump;
+    public void Jump(bool jump) => motor?.jump = jump && IsLive;
 
     public void Boost(float mult) => motor?.boostMults = mult;
 
@@ -110,6 +110,9 @@ public sealed class FPSController : Component
         motor = Get<CharacterMotor>();
         mouseDirection = Vector2.Zero;
     }
+
+    /// <summary>Death disables the controller, and the dead do not walk on.</summary>
+    protected override void OnDisable() => motor?.moveDirection = Vector3.Zero;
 
     protected override void OnPhysicsStep() =>
         localCameraRotationOffset = localCameraRotationOffset.Blend(Vector3.Zero, Time.Delta * 3);
