@@ -12,6 +12,7 @@ public static class GameContent
     private static ResourceLibrary Register(ResourceLibrary library)
     {
         GunAssets.Register(library);
+        Vehicles.Register(library);
         return library;
     }
 }

@@ -57,8 +57,6 @@ public sealed class CarController : Chassis
         float pull = brakes > 0 ? 0 : MathF.Sign(pedal) * Throttle * handling.Acceleration * MathF.Max(1 - pace * pace, -1);
         Roll(pull, brakes, steerInput * LockAt(speed), castor: 0);
         Rev(speed);
-        if (Footing < 0.5f)
-            Steady();
     }
 
     /// <summary>Less lock at speed, so that a key held down asks for little more than the tyres can give.</summary>
@@ -69,12 +67,5 @@ public sealed class CarController : Chassis
         float range = MathF.Min(MathF.Abs(speed) / handling.TopSpeed, 0.999f) * handling.Gears;
         float geared = range < 1 ? range * 0.85f : Maths.Lerp(0.4f, 0.85f, range % 1);
         Revs = Maths.Lerp(Revs, Footing > 0 ? geared + Throttle * 0.15f : Throttle, Maths.Ease(9, Time.Delta));
-    }
-
-    /// <summary>Calms the tumbling of a jump, so that it mostly ends on the wheels.</summary>
-    private void Steady()
-    {
-        if (Transform.Up.Y > 0.3f)
-            Body.Spin += (Vector3.Cross(Transform.Up, Vector3.Up) * 5 - Body.Spin.Level * 2.5f) * Time.Delta;
     }
 }

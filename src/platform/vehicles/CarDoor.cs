@@ -14,6 +14,8 @@ public sealed class CarDoor : Component
     /// <summary>Raised with the player's object.</summary>
     public readonly SceneEvent<SceneObject> onEntered = new();
 
+    public readonly SceneEvent onLeft = new();
+
     private SceneObject? player;
     private Transform? playersParent;
 
@@ -41,6 +43,7 @@ public sealed class CarDoor : Component
         leaving.Transform.SetParent(playersParent.IfAlive());
         leaving.Transform.SetPose(FindRoom(leaving.Get<CharacterMotor>()), Quaternion.Euler(0, heading, 0));
         leaving.Activate();
+        onLeft.Raise();
     }
 
     private void Seat(bool taken)

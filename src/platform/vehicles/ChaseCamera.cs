@@ -3,7 +3,7 @@ namespace Tallgrass.Platform;
 /// <summary>Follows the car above it from behind, swings round on a drag or the mouse, and keeps out of the ground.</summary>
 public sealed class ChaseCamera : Component
 {
-    private const float RestingPitch = 13;
+    private const float RestingPitch = 11;
     private const float DegreesPerPixel = 0.18f;
     private const float Clearance = 0.7f;
 

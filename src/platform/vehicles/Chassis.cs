@@ -63,6 +63,15 @@ public abstract class Chassis : Component
         for (int i = 0; i < grounded * GripRounds; i++)
             tyres[i % grounded].Grip(Body);
         Footing = grounded / MathF.Max(wheels.Length, 1);
+        Steady();
+    }
+
+    /// <summary>Calms the tumbling once wheels are in the air, so that a jump or a wild corner mostly ends the right way up.</summary>
+    private void Steady()
+    {
+        var level = Vector3.Up.Blend(Physics.Ground?.NormalAt(Transform.Position.XZ) ?? Vector3.Up, 0.5f);
+        if (Transform.Up.Y > 0.3f)
+            Body.Spin += (Vector3.Cross(Transform.Up, level) * 30 - Body.Spin.Level * 7) * ((1 - Footing) * Step);
     }
 
     private void Spring(Wheel wheel)

@@ -47,7 +47,8 @@ internal sealed class ContactFinder(Space space, World solver)
             var corner = volume.Corner(i);
             var normal = ground.field.NormalAt(corner.XZ);
             float depth = (ground.field.HeightAt(corner.XZ) - corner.Y) * normal.Y + volume.Radius;
-            if (depth <= 0)
+            // A corner that this step would carry under counts already, and stops at the surface.
+            if (depth <= MathF.Min(Vector3.Dot(mover.Rigid.Velocity, normal) * Time.PhysicsStep, 0))
                 continue;
             Press(Space.GroundId, solver.NullBody, shape, mover, new(corner - normal * volume.Radius, normal, depth));
             Note(mover.Body, shape, ground);
