@@ -10,12 +10,12 @@ public static class Scenes
 
     public static readonly SceneDefinition[] All =
     [
-        new("Start", () => { }),
+        StartScene.Definition,
 
         new("Garage", () => { }),
 
         HuntScene.Definition,
 
-        new("Loading", () => { }),
+        LoadingScene.Definition,
     ];
 }

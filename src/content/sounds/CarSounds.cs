@@ -37,7 +37,7 @@ public static class CarSounds
         .Drive(2));
 
     /// <summary>Each cylinder fires once in two revolutions, and their differences in strength are the engine's burble.</summary>
-    private static Sound Engine(string name, float exhaust, float rasp, float knock, float[] cylinders) => Synth.Loop(name, 2, 0.4f, t =>
+    private static Sound Engine(string name, float exhaust, float rasp, float knock, float[] cylinders) => Synth.Loop(name, 2, 0.3f, t =>
     {
         float period = 120 / LoopRpm / cylinders.Length;
         for (int firing = 0; firing < MathF.Round(t.Seconds / period); firing++)

@@ -13,12 +13,17 @@ public sealed class NativeShare : Component
     /// <summary>A text or its id.</summary>
     public string chooserTitle = "Share with...";
 
+    /// <summary>The picture shows the world alone.</summary>
+    public bool withoutInterface;
+
     public void Share() => Share(string.Format(Words(messageFormat), Device.ProductName));
 
     /// <summary>The sheet opens only once the picture is written, or it would be in the picture.</summary>
     public void Share(string shareText)
     {
         string title = Words(chooserTitle), url = AdsSettingsV2.Instance.AppMarketURL;
+        if (withoutInterface)
+            Canvas.SkipThisFrame();
         if (Device.Data?.PathOf(SCREENSHOT_FILE_NAME) is { } imagePath)
             Device.Host.SaveScreenshot(imagePath, picture => Offer(shareText, imagePath, url, title, picture));
         else

@@ -1,0 +1,23 @@
+namespace Tallgrass.Content;
+
+/// <summary>The first scene: it starts what outlives scenes, and goes on to the garage.</summary>
+public static class StartScene
+{
+    public static SceneDefinition Definition { get; } = new("Start", () =>
+    {
+        Services();
+        var loader = new SceneObject("Loader").Add<SceneLoader>();
+        loader.Object.Add(new ObjectEvents { onEnabled = { () => loader.LoadSceneBehaviour(Scenes.Garage) } });
+    });
+
+    public static void Services()
+    {
+        new SceneObject("Patcher").Add<Patcher>();
+        new SceneObject("Games service").Add<PlayGamesInstance>();
+        new SceneObject("Statistics").Add<UserStatistics>();
+        new SceneObject("Sales").Add<SaleManager>();
+        AdsManagerV2.CreateManager();
+        Soundscapes.Breeze();
+        ServicesOverlay.Declare();
+    }
+}
