@@ -15,7 +15,7 @@ internal sealed class InterfacePainter(Func<Texture, SKImage> imageOf) : IDispos
     public void Paint(SKCanvas target)
     {
         target.Save();
-        for (int i = 0; i < Canvas.All.Count; i++)
+        for (int i = 0; Canvas.IsDrawn && i < Canvas.All.Count; i++)
             Paint(target, Canvas.All[i].RectTransform, alpha: 1);
         target.Restore();
     }

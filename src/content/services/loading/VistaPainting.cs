@@ -60,7 +60,7 @@ public static class VistaPainting
     private static Color SkyAt(Vector2 point, float fromSun)
     {
         float glow = MathF.Exp(-fromSun * 2.6f);
-        float cloud = Maths.Smooth(0.52f, 0.75f, Noise.Rough(point * new Vector2(2.2f, 20), 3, seed: 4)) * Maths.Smooth(0.9f, 0.68f, point.Y);
+        float cloud = Maths.Smooth(0.05f, 0.5f, Noise.Rough(point * new Vector2(2.2f, 20), 3, seed: 4)) * Maths.Smooth(0.9f, 0.68f, point.Y);
         return Sky.At(point.Y - glow * 0.13f)
             .Blend(Color.Hex(0xd98a78).Blend(Sunlight, glow * 1.4f), cloud * 0.6f)
             .Blend(Color.Hex(0xfff8e0), (0.05f - fromSun) * 300);
@@ -76,7 +76,7 @@ public static class VistaPainting
             for (int octave = 0; octave < (Trees > 0 ? 1 : 6); octave++)
             {
                 float wave = Noise.At(new Vector2(x * 2.6f * (1 << octave), 0.5f), seed * 7 + octave);
-                shape += (Trees > 0 ? wave : 0.6f - MathF.Abs(wave - 0.5f) * 1.3f) / (1 << octave);
+                shape += (Trees > 0 ? 0.5f + wave * 0.6f : 0.62f - MathF.Abs(wave) * 0.8f) / (1 << octave);
             }
             return Foot + Rise * shape * (0.35f + 0.65f * Maths.Smooth(0, 0.5f, MathF.Abs(x - Sun.X)));
         }

@@ -1,0 +1,52 @@
+namespace Tallgrass.Content;
+
+/// <summary>The cards that the ad sources show: an animal turning on a stand, and a fact about it.</summary>
+internal static class FieldGuide
+{
+    public static string NameId(Animal.AnimalType species) => $"species_{species}";
+
+    public static RectTransform Portrait(Animal.AnimalType species) => Picture(Icons.Paw);
+
+    public static RectTransform Card()
+    {
+        var species = Rng.Pick(Enum.GetValues<Animal.AnimalType>());
+        return ServicesOverlay.Veil("Field guide").Holding(Panel("Page", Anchor.Centre,
+                Row(
+                        Element("Plate", Portrait(species).Cover()).Sized(500, 420).On(Fill.Card).In(Color.Hex(0x5d7468))
+                            .Set<Image>(plate => plate.lowerTint = new(0.38f, 0.42f, 0.42f)),
+                        Column(
+                                Row(Icon(Icons.Book, 18, Ink.Accent), Caption("card_title").In(Ink.Accent).Grow(),
+                                    Caption().Saying($"{(int)species + 1} / {Enum.GetValues<Animal.AnimalType>().Length}")),
+                                Title(NameId(species)).FontSize(38),
+                                Divider(),
+                                Paragraph($"fact_{species}").FontSize(19).In(Ink.Plain),
+                                Spacer(),
+                                AdCard.Current is { IsRewarded: true } ? Countdown() : Leave("card_close", Icons.Play).Primary())
+                            .Gap(Space.Large).Grow())
+                    .Gap(Space.Wide).Across(Align.Stretch))
+            .Wide(920));
+    }
+
+    private static RectTransform Countdown()
+    {
+        var countdown = new AdCardCountdown();
+        var claim = Leave("card_claim", Icons.Gift).Primary().Inactive();
+        var waiting = Column(
+                Row(
+                        Element("Clock",
+                            Picture(Ring).In(Fill.Button).Cover(),
+                            Picture(Ring).In(Ink.Accent).Cover().Set<Image>(ring => ring.fillMethod = FillMethod.Clockwise).Out(out countdown.ring),
+                            Figure(20).Centred().Cover().Out(out countdown.seconds)).Sized(48),
+                        Label("card_wait").Wrapping().Grow())
+                    .Gap(Space.Medium),
+                Leave("card_skip", null))
+            .Gap(Space.Medium);
+        countdown.onSeenOut.Bind(waiting.Object.Deactivate);
+        countdown.onSeenOut.Bind(claim.Object.Activate);
+        return Column(waiting, claim).With(countdown);
+    }
+
+    private static VectorSprite Ring { get; } = new(24, new VectorShape("M12 1a11 11 0 0 0 0 22a11 11 0 0 0 0-22zM12 3a9 9 0 0 0 0 18a9 9 0 0 0 0-18z"));
+
+    private static RectTransform Leave(string id, Sprite? icon) => Button(id, () => AdCard.Current?.Close(), icon).AsBackButton();
+}
