@@ -26,7 +26,8 @@ internal static class AchievementsScreen
                     Heading(achievement.Name),
                     achievement.Group == Feats ? null : Label().Saying(NameOf(achievement.Group)).FontSize(14).In(Ink.Muted)).Gap(2))
             .Named("Achievement toast").Gap(Space.Large).Pad(Space.Wide, Space.Medium).On(Fill.Panel, Space.PanelCorner)
-            .Outlined(Theme.Of(Fill.Accent)).At(Anchor.Top, 0, 84).With(new CanvasGroup { blocksPointer = false });
+            .Outlined(Theme.Of(Fill.Accent)).At(Anchor.Top, 0, 84)
+            .With(new Canvas { sortOrder = Panels.TopOrder }, new CanvasGroup { blocksPointer = false });
 
     private static RectTransform Feat(Achievement feat) => Tile(feat.Id,
         Element("Picture", Emblem(IconOf(feat), Service.IsUnlocked(feat), 68).At(Anchor.Centre)),

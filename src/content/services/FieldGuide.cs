@@ -46,7 +46,7 @@ internal static class FieldGuide
         return Column(waiting, claim).With(countdown);
     }
 
-    private static VectorSprite Ring { get; } = new(24, new VectorShape("M12 1a11 11 0 0 0 0 22a11 11 0 0 0 0-22zM12 3a9 9 0 0 0 0 18a9 9 0 0 0 0-18z"));
+    private static VectorSprite Ring { get; } = new(24, new VectorShape("M12 1.5a10.5 10.5 0 0 0 0 21a10.5 10.5 0 0 0 0-21z", Stroke: 2));
 
     private static RectTransform Leave(string id, Sprite? icon) => Button(id, () => AdCard.Current?.Close(), icon).AsBackButton();
 }

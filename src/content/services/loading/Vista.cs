@@ -9,13 +9,13 @@ public static class Vista
         new("M14 36.5C16 34 20 31.5 23 30L27 29.5L32 26C32 29 30.5 31 29.5 32C33 36 36 43 42 46.5C50 48.5 60 48.5 68 47.5"
             + "C75 46.5 80 48.5 81.5 53L83 58L81 57.5C81 63 79 66 79 70C79.5 73 82 76 82.5 77.5L81.5 93L82 99H78.8L79.6 92L79 79"
             + "C75 75 71 71 68.5 66C61 69.5 52 70.5 45 69.5C44.5 74 43.3 78 43.2 82L42.6 93L43 99H39.8L40.7 92L40.3 82"
-            + "C39.5 77 38.8 73 38 68.5C33 65 31 60 29 54C26.5 49 25.5 44 24 40C21 40.3 18 40 15.5 39.5C14 39 13.6 37.5 14 36.5z"),
-        new("M66 64C68 71 71 75 73 79L70 92L68.6 99H71.6L72 93L76.3 78L75 66zM44 66L47 82L48 92L47.6 99H50.6L50 92L49.8 81L51 66z"),
+            + "C39.5 77 38.8 73 38 68.5C33 65 31 60 29 54C26.5 49 25.5 44 24 40C21 40.3 18 40 15.5 39.5C14 39 13.6 37.5 14 36.5z", Filled: true),
+        new("M66 64C68 71 71 75 73 79L70 92L68.6 99H71.6L72 93L76.3 78L75 66zM44 66L47 82L48 92L47.6 99H50.6L50 92L49.8 81L51 66z", Filled: true),
         new("M25.5 30C29 25 37 21 39 12M24 30C22 24 23 17 27 9", Stroke: 1.4f),
         new("M27 28C24 27 21 26 19.5 23M31.5 23.5C30 21 30 19 30.5 16.5M36.5 18C34.5 15 34 12 35 9M39 12L38.5 5M39 12L43.5 7"
             + "M23 24C20 22 17.5 20 17 17M24 17C21.5 15 20.5 12 21 9M27 9L26 3M27 9L31 4.5", Stroke: 0.95f));
 
-    private static readonly VectorSprite Bird = new(24, new VectorShape("M1 7Q7 4 12 11Q17 4 23 7Q17 7 12 14Q7 7 1 7z"));
+    private static readonly VectorSprite Bird = new(24, new VectorShape("M1 7Q7 4 12 11Q17 4 23 7Q17 7 12 14Q7 7 1 7z", Filled: true));
     private static readonly VectorSprite[] Grasses = [.. Enumerable.Range(0, 5).Select(Tuft)];
 
     public static RectTransform Declare()
@@ -49,8 +49,8 @@ public static class Vista
         {
             float root = random.Range(22, 72), top = blade < 3 ? random.Range(12, 30) : random.Range(35, 80);
             float tip = root + random.Range(-18, 22), ear = (tip - root) * 0.2f;
-            VectorShape stalk = new(FormattableString.Invariant($"M{root - 1.2f} 100Q{root} {top + 25} {tip} {top}Q{root + 1} {top + 25} {root + 1.2f} 100z"));
-            VectorShape seeds = new(FormattableString.Invariant($"M{tip - ear / 2} {top + 4}q{ear / 2 - 2} -7 {ear * 1.5f} -13q1.5 6 {-ear * 1.5f} 13z"));
+            VectorShape stalk = new(FormattableString.Invariant($"M{root - 1.2f} 100Q{root} {top + 25} {tip} {top}Q{root + 1} {top + 25} {root + 1.2f} 100z"), Filled: true);
+            VectorShape seeds = new(FormattableString.Invariant($"M{tip - ear / 2} {top + 4}q{ear / 2 - 2} -7 {ear * 1.5f} -13q1.5 6 {-ear * 1.5f} 13z"), Filled: true);
             return blade < 3 ? new[] { stalk, seeds } : [stalk];
         })]);
     }
