@@ -57,6 +57,19 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Fact]
+    public void The_lightest_car_with_the_heaviest_trailer_takes_full_lock_at_top_speed_without_spinning()
+    {
+        var car = Driven("scout", "flatbed");
+        Hold(Key.W);
+        run.Seconds(14);
+        Hold(Key.D);
+        run.Seconds(4);
+
+        Assert.InRange(Maths.Turn(car.Transform.Forward.Heading, car.Body.Velocity.Heading), -10, 10);
+        Assert.True(car.Speed > 15 && car.Body.Spin.Y > 0.4f);
+    }
+
+    [Fact]
     public void The_brake_stops_the_car_and_then_reverses_it_with_the_trailer_in_line()
     {
         var car = Driven("pickup", "cart");

@@ -8,7 +8,8 @@ public static class HuntScene
     private static IEnumerable<Action> Prepare()
     {
         var ground = Ground.Chosen;
-        return [.. ground.Prepare(), .. GunAssets.PrepareHunt(), .. Sounds.PrepareHunt(), Camp.Prepare, LostHunter.Prepare];
+        var vehicles = Vehicles.Prepare(PlayerInfo.CurrentCar, PlayerInfo.CurrentTrailer, Vehicles.FirstCar);
+        return [.. ground.Prepare(), .. GunAssets.PrepareHunt(), .. Sounds.PrepareHunt(), Camp.Prepare, LostHunter.Prepare, .. vehicles];
     }
 
     private static void Declare()
@@ -30,6 +31,7 @@ public static class HuntScene
 
         var (site, facing) = ground.PoseOf(ground.Plan.Camp);
         var camp = new Camp(site, facing);
+        camp.Parking.Object.Add(new CarSpawnPoint { defaultCarId = Vehicles.FirstCar });
         var player = PlayerRig.Declare(camp.Arrival.Position, ground.Plan.Camp.Heading, JawTrap.Template);
 
         var wild = new SceneObject("Wild");

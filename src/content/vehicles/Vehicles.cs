@@ -3,6 +3,9 @@ namespace Tallgrass.Content;
 /// <summary>The cars and trailers, under the paths that their catalogue knows them by.</summary>
 public static class Vehicles
 {
+    /// <summary>The one that every player has.</summary>
+    public const string FirstCar = "pickup";
+
     internal static readonly CarDesign[] Cars = [new Pickup(), new Scout(), new Ranger(), new Safari(), new Hauler()];
     internal static readonly TrailerDesign[] Trailers = [new Cart(), new StockTrailer(), new Flatbed()];
 

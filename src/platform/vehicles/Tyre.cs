@@ -9,6 +9,9 @@ internal struct Tyre
     /// <summary>The share of its drift from the anchor that a standing wheel takes back in a step.</summary>
     private const float Recall = 0.1f;
 
+    /// <summary>The wheels behind hold more than those that steer, so that too fast a corner runs wide rather than spins.</summary>
+    private const float RearHold = 1.35f;
+
     private readonly Wheel wheel;
     private readonly Vector3 point, ahead, across, pull;
     private readonly float massAhead, massAcross, give, limit, drive, brake;
@@ -27,7 +30,7 @@ internal struct Tyre
         // Gripping above the ground shortens the lever that would turn the vehicle over.
         point = wheel.Ground.Point + up * (Vector3.Dot(body.Centre - wheel.Ground.Point, up) * (1 - handling.Roll));
         (massAhead, massAcross) = (body.MassAt(point, ahead), body.MassAt(point, across));
-        limit = wheel.Load * handling.Grip;
+        limit = wheel.Load * handling.Grip * (wheel.steers ? 1 : RearHold);
         give = MathF.Abs(Vector3.Dot(body.Velocity, ahead)) / (Cornering * wheel.Load);
         pull = Vector3.Down * (Physics.Gravity * Step) + (wheel.Ground.Point - wheel.Anchor ?? default) * (Recall / Step);
     }

@@ -76,11 +76,10 @@ internal sealed class ContactFinder(Space space, World solver)
     private void RunDown(RigidMover mover, ShapeCollider shape, VolumeProxy proxy, Body walker, Contact blow)
     {
         var body = mover.Body;
-        if (body.Velocity.Level.Length() < HarmlessSpeed)
-            return;
-        if (walker.mass >= body.mass)
+        bool blocks = walker.mass >= body.mass;
+        if (blocks)
             Press(proxy.Id, solver.NullBody, shape, mover, blow);
-        if (Note(body, shape, proxy.Collider) && walker.mass < body.mass)
+        if (body.Velocity.Level.Length() > HarmlessSpeed && Note(body, shape, proxy.Collider) && !blocks)
             mover.Rigid.Velocity *= body.mass / (body.mass + walker.mass);
     }
 
