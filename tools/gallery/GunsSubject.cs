@@ -40,11 +40,17 @@ public sealed class GunsSubject : ISubject
         gallery.Resize(1280, 720);
         foreach (var gun in guns)
         {
-            var mount = Carry(gallery, gun);
+            gallery.Run(() =>
+            {
+                PlayerInfo.CurrentGun = gun.id;
+                StartScene.Services();
+                HuntScene.Definition.Declare();
+            });
+            gallery.Seconds(1);
             sheet.Capture(gun.name);
             gallery.Save($"gun-{gun.id}");
-            mount.AutoZoom();
-            gallery.Seconds(0.8f);
+            Scene.Require<GunHanddle>().AutoZoom();
+            gallery.Seconds(1.1f);
             sheet.Capture("aiming");
             gallery.Save($"gun-{gun.id}-aiming");
         }
@@ -107,7 +113,7 @@ public sealed class GunsSubject : ISubject
             new SceneObject("Ground") { Layer = Layers.Ground }.Add(new BoxCollider { centre = Vector3.Down, size = new(400, 2, 400) });
             return PlayerRig.Declare(Vector3.Zero, heading: 0).Mount;
         });
-        gallery.Seconds(1.3f);
+        gallery.Seconds(gun.FireTime + 0.1f);
         return mount;
     }
 }

@@ -30,7 +30,7 @@ public static class GunAssets
         var reticle = GunFeel.Of(gun.id).reticle as TextureSprite;
         return
         [
-            Shaping(model), () => _ = Hands.Right(model.Grip), () => _ = (Hands.Left, Hands.Sleeve),
+            Shaping(model), () => _ = Gloves.Right(model.Grip), () => _ = (Gloves.Left, Gloves.Sleeve),
             .. Painting(gun.CurrentSkin?.texture, gun.CurrentSkin?.secondaryTexture, reticle?.Texture),
         ];
     }

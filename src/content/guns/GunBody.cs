@@ -15,6 +15,7 @@ internal static class GunBody
             new() { Gloss = 0.05f },
             new() { Gloss = 1 },
             new(Shading.Unlit),
+            new(Shading.Glass) { Color = Color.White with { A = 0.1f } },
         ];
         Show(gun, model.Frame);
         Show(gun.Child(nameof(Stance.Action)), model.Action);
@@ -31,10 +32,10 @@ internal static class GunBody
     /// <summary>Adds the hands and sleeves, which a <see cref="Stance"/> then poses.</summary>
     public static void DeclareHands(SceneObject gun, Grip grip)
     {
-        Material leather = new() { Gloss = 0.22f, Texture = Hands.Grain }, cloth = new() { Texture = Hands.Weave };
-        gun.Child(nameof(Stance.RightHand)).Add(new MeshRenderer(Hands.Right(grip), leather));
-        gun.Child(nameof(Stance.LeftHand)).Add(new MeshRenderer(Hands.Left, leather));
+        Material leather = new() { Gloss = 0.22f, Texture = Gloves.Grain }, cloth = new() { Texture = Gloves.Weave };
+        gun.Child(nameof(Stance.RightHand)).Add(new MeshRenderer(Gloves.Right(grip), leather));
+        gun.Child(nameof(Stance.LeftHand)).Add(new MeshRenderer(Gloves.Left, leather));
         foreach (string sleeve in Stance.Parts[^2..])
-            gun.Child(sleeve).Add(new MeshRenderer(Hands.Sleeve, cloth));
+            gun.Child(sleeve).Add(new MeshRenderer(Gloves.Sleeve, cloth));
     }
 }

@@ -4,7 +4,7 @@ namespace Tallgrass.Content;
 internal static class HeldGuns
 {
     /// <summary>Where the trigger is carried, from the eye.</summary>
-    private static readonly Pose Carried = new(new(0.165f, -0.125f, 0.42f), Quaternion.Euler(-1.5f, -6.5f, 1));
+    private static readonly Pose Carried = new(new(0.175f, -0.122f, 0.48f), Quaternion.Euler(-1.5f, -7, 1));
 
     public static Template Of(string id) => new(id, root =>
     {

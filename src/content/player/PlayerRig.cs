@@ -27,7 +27,7 @@ public sealed class PlayerRig
             FPSCamera = View,
             GunView = head.Child("Gun view").Add(new Camera
             {
-                fieldOfView = 50, near = 0.02f, far = 6, layers = LayerMask.Of(Layers.HeldGun), backdrop = Backdrop.None, drawOrder = 1,
+                fieldOfView = 44, near = 0.02f, far = 6, layers = LayerMask.Of(Layers.HeldGun), backdrop = Backdrop.None, drawOrder = 1,
             }),
             minimumY = -75, maximumY = 75,
             noiseX = 7, noiseY = 7,

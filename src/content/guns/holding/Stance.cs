@@ -30,7 +30,7 @@ internal readonly record struct Stance(GunModel Model, Pose Gun, Pose Action, Po
         ReadOnlySpan<Pose> all =
         [
             Gun, Action, Magazine, RightHand, LeftHand,
-            Sleeve(RightHand, Model.Grip.Joint, RightElbow), Sleeve(LeftHand, Hands.LeftWrist, LeftElbow),
+            Sleeve(RightHand, Model.Grip.Joint, RightElbow), Sleeve(LeftHand, Gloves.LeftWrist, LeftElbow),
         ];
         for (int i = 0; i < all.Length; i++)
             poses[i] = all[i] with { Position = all[i].Position * GunModel.Millimetre };

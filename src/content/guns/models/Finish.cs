@@ -13,4 +13,5 @@ internal enum Finish
     Matt,
     Lens,
     Bright,
+    Glass,
 }

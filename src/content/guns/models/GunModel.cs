@@ -39,6 +39,9 @@ internal sealed class GunModel(Action<MeshBuilder> frame, Action<MeshBuilder> ac
         var mesh = new MeshBuilder();
         using (mesh.At(Vector3.Zero, scale: new(Millimetre)))
             shapes(mesh);
+
+        // Little light gets under a gun.
+        mesh.Paint((vertex, color) => color * (1 + 0.2f * MathF.Min(vertex.Normal.Y, 0)));
         return mesh.Adjust(vertex => vertex with { Uv = PaintSheet.UvOf(vertex) }).Build();
     }
 }

@@ -33,7 +33,7 @@ internal static class GunModels
         action => action.Slide(14),
         magazine => magazine.BoxMagazine(52, 42, foot: -112, sweep: 26))
     {
-        Mechanism = Mechanism.SelfLoading, Muzzle = 580, Eye = new(0, 29, -255), Support = new(0, -36, 250), Well = new(0, -105, 95),
+        Mechanism = Mechanism.SelfLoading, Muzzle = 580, Eye = new(0, 29, -275), Support = new(0, -36, 250), Well = new(0, -105, 95),
     };
 
     private static GunModel Fowler() => new(
@@ -58,7 +58,7 @@ internal static class GunModels
         },
         shell => shell.Shell(9.5f, 0xb02e24))
     {
-        Mechanism = Mechanism.Pump, Muzzle = 760, Eye = new(0, 27, -255), Support = new(0, -49, 335), Well = new(0, -52, 80),
+        Mechanism = Mechanism.Pump, Muzzle = 760, Eye = new(0, 27, -275), Support = new(0, -49, 335), Well = new(0, -52, 80),
     };
 
     private static GunModel Brush() => new(
@@ -76,7 +76,7 @@ internal static class GunModels
             .Strap(11, 4.5f, -16, -70, -24, -98, -48, -126, -72, -126, -72, -102, -54, -70, -28, -48),
         shell => shell.Shell(6, 0xc9a04c))
     {
-        Mechanism = Mechanism.Lever, Muzzle = 590, Eye = new(0, 29, -255), Support = new(0, -40, 260), Well = new(0, -52, 80),
+        Mechanism = Mechanism.Lever, Muzzle = 590, Eye = new(0, 29, -275), Support = new(0, -40, 260), Well = new(0, -52, 80),
     };
 
     private static GunModel Marksman() => new(
@@ -110,7 +110,7 @@ internal static class GunModels
         magazine => magazine.BoxMagazine(50, 64, foot: -196, sweep: 48))
     {
         Mechanism = Mechanism.SelfLoading, Grip = Grip.Pistol, Muzzle = 540,
-        Eye = new(0, 60, -125), Support = new(0, -31, 270), Well = new(0, -150, 100),
+        Eye = new(0, 60, -150), Support = new(0, -31, 270), Well = new(0, -150, 100),
     };
 
     private static GunModel Longshot() => new(

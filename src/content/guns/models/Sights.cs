@@ -31,22 +31,23 @@ internal static class Sights
         {
             gun.Blued.Plate(13, 1, rear - 4, seat - 3, rear - 4, y - 6, rear + 14, y - 7, rear + 50, seat + 1, rear + 50, seat - 3);
             gun.Box(new(0, y - 6, rear), new(20, 4, 3), 0.6f).BothSides(() => gun
-                .Blued.Box(new(6.6f, y - 3, rear), new(6.8f, 7, 3), 1.2f)
-                .In(Finish.Bright, 0x8fe06a).Ball(new(5.8f, y - 1.6f, rear - 1.5f), 1, 8));
+                .Blued.Box(new(6.8f, y - 3.6f, rear), new(6.4f, 7, 3), 1.2f)
+                .In(Finish.Bright, 0x8fe06a).Ball(new(6.2f, y - 2, rear - 1.5f), 1.3f, 8));
             gun.Blued.Plate(9, 1, front - 40, 5, front - 6, y - 9, front + 12, y - 9, front + 12, 5);
             gun.Slab(Outlines.Of(front - 3, y - 10, front, y - 2, front + 9, y - 2, front + 10, y - 10), 2.6f);
             return gun.Bead(y, front);
         }
 
-        public MeshBuilder Bead(float y, float z) => gun.In(Finish.Bright, 0xff7a2e).Ball(new(0, y - 1, z), new Vector3(2.2f, 2.2f, 6), 8);
+        public MeshBuilder Bead(float y, float z) => gun.In(Finish.Bright, 0xff7a2e).Ball(new(0, y - 1, z), new Vector3(2.7f, 2.7f, 6), 8);
 
         /// <summary>An open window with a red dot in its middle.</summary>
         public MeshBuilder ReflexSight(float y, float z, float seat)
         {
             gun.Anodised.Plate(30, 2, z - 52, seat, z - 52, y - 20, z - 16, y - 16, z + 14, y - 16, z + 14, seat);
-            Vector2[] outer = Outlines.Rectangle(42, 36, 13, 4), inner = Outlines.Rectangle(37, 31, 11, 4);
+            Vector2[] outer = Outlines.Rectangle(41, 36, 14, 6), inner = Outlines.Rectangle(37.5f, 32.5f, 12.5f, 6);
             gun.Loft([Window(inner, -9), Window(outer, -7), Window(outer, 10), Window(inner, 12), Window(inner, -9)], capped: false);
             gun.Rubber.Box(new(0, y - 18, z - 40), new(12, 4, 12), 1).Screws(15, seat + 6, z - 36, 4).Screws(15, seat + 6, z - 2, 4);
+            gun.In(Finish.Glass, 0x6fb8c8).Loft([Window(inner, 8), Window(inner, 9)]);
             return gun.In(Finish.Bright, 0xff3524).Ball(new(0, y, z), 0.9f, 10);
 
             Vector3[] Window(Vector2[] outline, float depth) => [.. outline.Select(at => new Vector3(at.X, at.Y + y, z + depth))];

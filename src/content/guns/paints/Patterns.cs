@@ -6,7 +6,7 @@ internal static class Patterns
     /// <summary>Growth rings, pores and a cross-cut panel under each hand.</summary>
     public static Func<Vector2, Color> Wood(uint light, uint dark) => at =>
     {
-        float rings = (at.Y - MathF.Min(at.X, 0) * 0.2f) / 7 + 3.2f * Noise.Rough(at / new Vector2(210, 55), 2, seed: 3);
+        float rings = (at.Y - MathF.Min(at.X, 0) * 0.2f) / 9 + 3.2f * Noise.Rough(at / new Vector2(210, 55), 2, seed: 3);
         float grain = MathF.Pow(Maths.Wrap(rings, 1), 2.5f) * 0.42f + 0.3f + 0.34f * Noise.At(new Vector2(at.X / 260, rings / 3));
         float pores = Noise.At(new Vector2(at.X / 14, rings * 6), seed: 5);
         return Color.Hex(light).Blend(Color.Hex(dark), grain + pores * 0.13f) * Chequering(at);
@@ -31,7 +31,8 @@ internal static class Patterns
 
     /// <summary>A moulded stock, spattered with a web of darker lacquer.</summary>
     public static Func<Vector2, Color> Webbed(uint ground, uint web) => at =>
-        Color.Hex(ground).Blend(Color.Hex(web), 0.5f * Maths.Smooth(0.05f, 0, MathF.Abs(Noise.Rough(at / 16, 2)))) * Speckle(at);
+        Color.Hex(ground).Blend(Color.Hex(web), 0.5f * Maths.Smooth(0.05f, 0, MathF.Abs(Noise.Rough(at / 16, 2))))
+        * Speckle(at) * (1 + 0.09f * Noise.Rough(at / new Vector2(70, 24), 4, seed: 2));
 
     public static Color Carbon(Vector2 at)
     {

@@ -1,12 +1,12 @@
 namespace Tallgrass.Content;
 
 /// <summary>The hunter's gloved hands, closed on a gun, and the sleeves behind them. Sizes are in millimetres.</summary>
-internal static class Hands
+internal static class Gloves
 {
     /// <summary>Of the left hand, whose origin is the underside of what it holds.</summary>
     public static readonly Vector3 LeftWrist = new(-30, -44, -70);
 
-    private static readonly Color Leather = Color.Hex(0x63503c), Patch = Color.Hex(0x38302a), Thread = Color.Hex(0xbfa67c);
+    private static readonly Color Leather = Color.Hex(0x6b563e), Patch = Color.Hex(0x38302a), Thread = Color.Hex(0x9c8663);
     private static readonly Color Cloth = Color.Hex(0x666a48);
     private static readonly Lazy<Mesh> OnWrist = new(() => Gripping(Grip.Wrist)), OnPistolGrip = new(() => Gripping(Grip.Pistol));
     private static readonly Lazy<Mesh> Supporting = new(Cradling), Forearm = new(Sleeved);
@@ -27,7 +27,7 @@ internal static class Hands
     private static Mesh Gripping(Grip grip)
     {
         Vector3[] Curled(float up, float reach) =>
-            [grip.Around(31, up + 2, -2), grip.Around(17, up - 2, reach), grip.Around(-11, up - 3, reach - 1), grip.Around(-24, up - 3, 13)];
+            [grip.Around(31, up + 2, -2), grip.Around(17, up - 2, reach), grip.Around(-15, up - 3, reach - 3), grip.Around(-25, up - 3, 4 - up / 6)];
 
         return Glove(
             grip.Centre, grip.Joint,
@@ -44,7 +44,7 @@ internal static class Hands
         return Glove(
             Vector3.Up * 18, LeftWrist,
             thumb: [new(-29, -26, -44), new(-34, -3, -14), new(-31, 14, 14), new(-27, 23, 40)],
-            Curled(2, 38, 40), Curled(10, 18, 47), Curled(15, -2, 46), Curled(18, -22, 38));
+            Curled(2, 38, 33), Curled(10, 18, 39), Curled(15, -2, 38), Curled(18, -22, 31));
     }
 
     /// <summary>Each digit runs from its root through two joints to its tip.</summary>
@@ -56,18 +56,18 @@ internal static class Hands
             hand.Add(Limb(12, (wrist, 19), (wrist.Blend(finger[0], 0.5f), 13), (finger[0], 11)));
         hand.Add(Limb(14, (wrist, 19), (thumb[0], 17), (thumb[1], 12)));
         hand.Add(Limb(10, (thumb[1], 8), (fingers[0][0], 8)));
-        hand.Add(Limb(4, (thumb[1], 12), (thumb[1].Blend(thumb[2], 0.6f), 10), (thumb[2], 10.6f), (thumb[3], 9)));
+        hand.Add(Limb(4, (thumb[1], 12), (thumb[1].Blend(thumb[2], 0.6f), 10), (thumb[2], 11), (thumb[3], 9.6f)));
         foreach (var finger in fingers)
             hand.Add(Limb(1.5f, (finger[0], 11.5f), (finger[1], 9.8f), (finger[2], 8.8f), (finger[3], 7.8f)));
 
         Vector3[][] digits = [thumb, .. fingers];
-        var glove = new MeshBuilder().Add(hand.ToMesh(cell: 0.0025f, triangles: 2200, point =>
+        var glove = new MeshBuilder().Add(hand.ToMesh(cell: 0.0025f, triangles: 2400, point =>
         {
             var at = point / GunModel.Millimetre;
             float tip = digits.Min(digit => at.DistanceTo(digit[3]));
             float joint = digits.Min(digit => MathF.Min(Crease(at, digit, 1), Crease(at, digit, 2)));
             float open = hand.Distance(point + hand.Normal(point, 0.002f) * 0.008f) / 0.008f;
-            return Leather.Blend(Patch, Maths.Smooth(21, 16, tip))
+            return Leather.Blend(Patch, 0.3f * Maths.Smooth(24, 14, tip))
                 * (Maths.Lerp(0.45f, 1, open) * Maths.Lerp(0.8f, 1, joint / 4) * (1 + 0.06f * Noise.At(at / 9)));
         }));
 
@@ -82,11 +82,11 @@ internal static class Hands
     /// <summary>A row of stitches over a path that runs inside the glove.</summary>
     private static void Stitch(MeshBuilder glove, DistanceField hand, Vector3[] path, Func<Vector3, Vector3> outward)
     {
-        var seam = Outlines.Spline(path, 10).Select(at => hand.Exit(at * GunModel.Millimetre, outward(at))).ToArray();
+        var seam = Outlines.Spline(path, 13).Select(at => hand.Exit(at * GunModel.Millimetre, outward(at))).ToArray();
         for (int i = 1; i < seam.Length; i++)
         {
             if (seam[i].DistanceTo(seam[i - 1]) < 0.008f)
-                glove.Tube([seam[i - 1], seam[i - 1].Blend(seam[i], 0.6f)], _ => 0.00065f, sides: 3, capped: false);
+                glove.Tube([seam[i - 1], seam[i - 1].Blend(seam[i], 0.6f)], _ => 0.0005f, sides: 3, capped: false);
         }
     }
 
