@@ -61,7 +61,7 @@ public static class Labels
 
         public RectTransform Wrapping() => element.Set<Text>(text => text.wraps = true);
 
-        public RectTransform Shadowed() => element.Set<Text>(text => text.shadowed = true);
+        public RectTransform Shadowed() => element.Set<Graphic>(graphic => graphic.shadowed = true);
     }
 
     private static RectTransform Words(string id, float size, FontWeight weight) =>

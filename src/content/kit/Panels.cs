@@ -19,6 +19,14 @@ public static class Panels
         Row(icon == null ? null : Icon(icon, 28, Ink.Accent), Title(id).FontSize(24).Grow(), close == null ? null : CloseButton(close))
             .Named("Header").Gap(Space.Medium);
 
+    /// <summary>Takes no room until the profile cannot be saved, and then says so.</summary>
+    public static RectTransform SaveWarning()
+    {
+        var notice = Row(Icon(Icons.Warning, 20), Label("save_problem").FontSize(14).Wrapping().Grow()).Gap(Space.Medium)
+            .Pad(Space.Large, Space.Small).Wide(420).On(Fill.Danger).Inactive();
+        return Column(notice).Named("Save warning").With(new SaveProblemNotice { notice = notice.Object });
+    }
+
     /// <summary>
     /// Veils the screen behind a panel and takes the pointers and shortcuts for it. It starts hidden; the group shows and
     /// hides it. Make the group first, to bind its <c>Hide</c>, and switch its fade off if it shows while the game is paused.

@@ -33,6 +33,7 @@ public static class HuntScene
         var camp = new Camp(site, facing);
         camp.Parking.Object.Add(new CarSpawnPoint { defaultCarId = Vehicles.FirstCar });
         var player = PlayerRig.Declare(camp.Arrival.Position, ground.Plan.Camp.Heading, JawTrap.Template);
+        HuntScreens.Declare(new(ground, player, controller, money, trunk, camp.Bay, music));
 
         var wild = new SceneObject("Wild");
         if (ground.Plan.LostHunter is { } lost)

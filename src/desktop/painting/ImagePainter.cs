@@ -7,6 +7,7 @@ internal sealed class ImagePainter(Func<Texture, SKImage> imageOf) : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly Vector2[] HaloWays = [new(0, 1.3f), new(1, -0.6f), new(-1, -0.6f)];
 
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SpriteImages sprites = new(imageOf);
@@ -76,6 +77,13 @@ internal sealed class ImagePainter(Func<Texture, SKImage> imageOf) : IDisposable
         paint.IsStroke = false;
     }
 
+    private void DrawHalo(SKCanvas target, SKImage mask, SKRect box, float reach, float alpha)
+    {
+        (paint.IsAntialias, paint.ColorF) = (false, Color.Black.Faded(alpha * 0.45f));
+        foreach (var way in HaloWays)
+            target.DrawImage(mask, SKRect.Create(box.Left + way.X * reach, box.Top + way.Y * reach, box.Width, box.Height), Smooth, paint);
+    }
+
     private void DrawSprite(SKCanvas target, Image image, Sprite sprite, SKRect box, float alpha)
     {
         float onScreen = MathF.Min(box.Width, box.Height) * MathF.Abs(image.Transform.Scale.X) / Canvas.ScaleFactor;
@@ -83,6 +91,8 @@ internal sealed class ImagePainter(Func<Texture, SKImage> imageOf) : IDisposable
             return;
         if (image.keepAspect)
             box = box.AspectFit(new(picture.Width, picture.Height));
+        if (image.shadowed)
+            DrawHalo(target, picture, box, box.Width / onScreen * Canvas.ScaleFactor, alpha * image.color.A);
         bool tinted = sprite is TextureSprite && image.color.Rgb != Vector3.One;
         (paint.IsAntialias, paint.ColorF) = (false, image.color.Faded(alpha));
         if (tinted)

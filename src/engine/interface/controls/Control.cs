@@ -6,6 +6,9 @@ public abstract class Control : Widget
     /// <summary>Off, it is drawn faint and does nothing, but still keeps pointers from what lies behind.</summary>
     public bool interactable = true;
 
+    /// <summary>The player tried it while it was not interactable.</summary>
+    public readonly SceneEvent onRefused = new();
+
     private int holders;
 
     public bool IsHovered => interactable && Pointers.Hovered == this;
@@ -17,9 +20,27 @@ public abstract class Control : Widget
     internal virtual bool TakesPointer => true;
     internal virtual bool TakesDrags => false;
 
-    internal void Hold() => holders++;
+    internal void Hold()
+    {
+        if (++holders == 1)
+            OnHeld(true);
+    }
 
-    internal void LetGo() => holders--;
+    internal void LetGo()
+    {
+        if (--holders == 0)
+            OnHeld(false);
+    }
+
+    internal void Click()
+    {
+        if (interactable)
+            OnClick();
+        else
+            onRefused.Raise();
+    }
+
+    internal virtual void OnHeld(bool held) { }
 
     internal virtual void OnPress(PointerEvent pointer) { }
 

@@ -13,7 +13,11 @@ public class DragArea : Control
 
     internal override bool TakesDrags => true;
 
-    internal override void OnPress(PointerEvent pointer) => onPress.Raise();
+    internal override void OnHeld(bool held)
+    {
+        if (held && interactable)
+            onPress.Raise();
+    }
 
     internal override void OnDrag(PointerEvent pointer)
     {

@@ -5,6 +5,9 @@ public abstract class Graphic : Widget
 {
     public Color color = Color.White;
 
+    /// <summary>A dark edge keeps a text or a drawing readable over the world.</summary>
+    public bool shadowed;
+
     /// <summary>Keeps pointers from reaching what lies behind it.</summary>
     public bool blocksPointer;
 

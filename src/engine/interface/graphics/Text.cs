@@ -17,9 +17,6 @@ public class Text : Graphic
     /// <summary>Added between letters, as a fraction of the font size.</summary>
     public float tracking;
 
-    /// <summary>A dark edge that keeps it readable over the world.</summary>
-    public bool shadowed;
-
     /// <summary>Takes the largest size that fits, up to <see cref="maxFontSize"/>, whatever the font size.</summary>
     public bool bestFit;
 

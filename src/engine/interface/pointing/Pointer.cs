@@ -36,8 +36,8 @@ internal sealed class Pointer
     {
         var released = held;
         Cancel();
-        if (released is { IsLive: true, interactable: true } && released == Pointers.ControlAt(at.Position))
-            released.OnClick();
+        if (released is { IsLive: true } && released == Pointers.ControlAt(at.Position))
+            released.Click();
     }
 
     public void Cancel()

@@ -20,7 +20,7 @@ public sealed class Shortcut : Component
         {
             if (!Input.Held(shortcut.key) || !shortcut.Listens)
                 shortcut.LetGo();
-            else if (Input.Pressed(shortcut.key) && shortcut.Get<Control>() is { IsLive: true, interactable: true } control)
+            else if (Input.Pressed(shortcut.key) && shortcut.Get<Control>() is { IsLive: true } control)
             {
                 (shortcut.held = control).Hold();
                 Due.Add(control);
@@ -29,7 +29,7 @@ public sealed class Shortcut : Component
         foreach (var control in Due)
         {
             if (control.IsLive)
-                control.OnClick();
+                control.Click();
         }
     }
 

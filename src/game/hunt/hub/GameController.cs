@@ -113,7 +113,11 @@ public sealed class GameController : MobileBehaviour
         GlobalEvents.onTrailerSpawned -= GlobalEvents_onTrailerSpawned;
     }
 
-    protected override void OnStart() => ShowTonnage();
+    protected override void OnStart()
+    {
+        ShowTonnage();
+        carHud?.Object.SetActive(IsPlayerInCar);
+    }
 
     protected override void OnFrame() => flashLight?.intensity =
         Maths.Lerp(flashLight.intensity, PlayerFlashLightEnabled ? FlashLightIntensity : 0, Time.Delta * 20);

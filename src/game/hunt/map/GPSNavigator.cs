@@ -73,6 +73,14 @@ public sealed class GPSNavigator : Component
         return removed;
     }
 
+    /// <summary>Starts over at a zoom, centred on the player.</summary>
+    public void Open(float zoom)
+    {
+        StopRoutines();
+        ZoomFactor = targetZoom = zoom;
+        (offset, moveToPlayerPosition) = (Vector2.Zero, true);
+    }
+
     public void ZoomIn() => StepZoom(1);
 
     public void ZoomOut() => StepZoom(-1);
@@ -100,6 +108,12 @@ public sealed class GPSNavigator : Component
         if (moveToPlayerPosition)
             (offset, moveToPlayerPosition) = (-player.XY, false);
 
+        if (maskRect != null)
+        {
+            // Panning stops where the picture's edge meets the window's.
+            var slack = Vector2.Max(Vector2.Zero, minimapRect.Size - maskRect.Size / ZoomFactor) / 2;
+            offset = Vector2.Clamp(offset, -slack, slack);
+        }
         var shift = type == MapType.DYNAMIC ? -player : new Vector3(offset, 0);
         minimapRect.LocalScale = new(ZoomFactor);
         minimapRect.LocalPosition = shift * ZoomFactor;
@@ -111,7 +125,7 @@ public sealed class GPSNavigator : Component
         foreach (var (subject, icon) in mapObjects)
         {
             var place = CalculateScreenPosition(subject.Transform.Position);
-            icon.LocalPosition = subject.holdInMap ? (place + shift).AtMost(RimFor(icon)) - shift : place;
+            icon.LocalPosition = subject.holdInMap ? Held(place + shift, RimFor(icon)) - shift : place;
         }
     }
 
@@ -123,8 +137,7 @@ public sealed class GPSNavigator : Component
             var units = Vector2.Abs(new(bottomRight.pos2d.X - bottomLeft.pos2d.X, topRight.pos2d.Y - bottomRight.pos2d.Y));
             (worldCorner, mapCorner, mapPerMetre) = (bottomRight.pos3d.XZ, bottomRight.pos2d.XY, units / metres);
         }
-        ZoomFactor = targetZoom = maxZoomFactor;
-        (offset, moveToPlayerPosition) = (Vector2.Zero, true);
+        Open(maxZoomFactor);
         SetTarget(null);
     }
 
@@ -145,6 +158,12 @@ public sealed class GPSNavigator : Component
     /// <summary>How far from the window's middle an icon still shows whole, in the picture's own units.</summary>
     private float RimFor(RectTransform icon) =>
         ((maskRect?.Rect.Width ?? 0) / ZoomFactor - icon.Rect.Width * icon.LocalScale.X) / 2;
+
+    /// <summary>A round window holds icons on its rim, a square one at its edge.</summary>
+    private Vector3 Held(Vector3 fromMiddle, float rim) =>
+        maskRect?.Get<Clipper>()?.cornerRadius < maskRect?.Rect.Width / 2
+            ? fromMiddle * MathF.Min(1, rim / MathF.Max(MathF.Abs(fromMiddle.X), MathF.Abs(fromMiddle.Y)))
+            : fromMiddle.AtMost(rim);
 
     private void StepZoom(int step)
     {

@@ -1,0 +1,52 @@
+namespace Tallgrass.Content;
+
+/// <summary>Every screen of a hunt, bound to its rules.</summary>
+public sealed class HuntScreens
+{
+    private readonly HuntAttention attention = new();
+
+    private HuntScreens(HuntParts hunt)
+    {
+        var pause = new GUIGroup { fade = false };
+        var tally = new GUIGroup();
+        Map = new(hunt);
+        Shared = new(hunt, Map, tally, pause);
+        OnFoot = new(hunt, Shared.Messages);
+        Driving = new(hunt);
+        Pause = new(hunt, pause, Shared.Holder, OnFoot.Settings, Driving.Settings);
+        Death = new(hunt, Shared.Holder);
+        Screen("Panels", HuntOrder.Panels, Map.Panel, TallyPanel.Declare(hunt, tally), Pause.Root, Death.Root).With(attention);
+
+        attention.onFocusLost.Bind(pause.Show);
+        attention.onPanelsChanged.Bind(OnFoot.Hud.SetSettingsVisible);
+        hunt.Game.onPlayerDead.Bind(() => End(hunt, tally, "death_mauled"));
+        Shared.Breath.onDrowned.Bind(() => End(hunt, tally, "death_drowned"));
+    }
+
+    public OnFootHud OnFoot { get; }
+    public DrivingHud Driving { get; }
+    public SharedHud Shared { get; }
+    public HuntMap Map { get; }
+    public PausePanel Pause { get; }
+    public DeathPanel Death { get; }
+
+    /// <summary>Also declares the scene's language manager, its pause, its markers and the breath under water.</summary>
+    public static HuntScreens Declare(HuntParts hunt) => Declaration.Build(() =>
+    {
+        Languages();
+        return new HuntScreens(hunt);
+    });
+
+    private void End(HuntParts hunt, GUIGroup tally, string causeId)
+    {
+        var player = hunt.Player.Controller;
+        player.health = Math.Min(player.health, 0);
+        player.Handdle?.CurrentGun?.PutAway();
+        player.OnPlayerDead();
+        attention.Enabled = false;
+        OnFoot.Hud.SetSettingsVisible(true);
+        foreach (var controls in new[] { OnFoot.Root, Driving.Root, Shared.Controls, Map.Panel, tally.RectTransform })
+            controls.Object.Deactivate();
+        Death.Show(causeId);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tallgrass.Content;
+
+/// <summary>How animals look on the map, and the legend of all its icons.</summary>
+public static class MapIcons
+{
+    public static readonly Color Game = Color.Hex(0xfff6e0), Wounded = Color.Hex(0xff9a62), Carcass = Color.Hex(0xf2503c);
+    public static readonly Color Wanted = Color.Hex(0xffc83d);
+
+    public static AnimalMapProjector Animal() => new()
+    {
+        icon = Icons.Paw,
+        scale = 0.7f,
+        color = new((0, Carcass), (0.01f, Wounded), (1, Game)),
+        questTargetColor = new((0, Carcass), (0.01f, Wounded), (1, Wanted)),
+    };
+
+    internal static IEnumerable<RectTransform> Legend() => new (Sprite Icon, Color Color, string Id)[]
+    {
+        (Icons.Arrow, Color.White, "map_you"), (Icons.Car, Game, "map_car"), (Icons.Tent, Game, "map_camp"),
+        (Icons.Unload, Wanted, "map_unload"), (Icons.Paw, Game, "map_game"), (Icons.Paw, Wanted, "map_wanted"),
+        (Icons.Paw, Carcass, "map_carcass"), (Icons.Trap, Game, "map_trap"),
+    }.Select(entry => Row(Icon(entry.Icon, 20).In(entry.Color), Label(entry.Id).FontSize(15).Grow()).Gap(Space.Medium).High(28));
+}

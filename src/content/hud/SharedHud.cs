@@ -1,0 +1,130 @@
+using static Tallgrass.Content.HudWidgets;
+
+namespace Tallgrass.Content;
+
+/// <summary>What is on the screen both on foot and at the wheel: money, load, quest, map, markers and messages.</summary>
+public sealed class SharedHud
+{
+    private const float SideWidth = 250;
+
+    private static readonly Color Calm = Color.Hex(0x9fd07a), Wary = Color.Hex(0xf2ae3d), Alarm = Color.Hex(0xf2604a);
+
+    internal SharedHud(HuntParts hunt, HuntMap map, GUIGroup tally, GUIGroup pause)
+    {
+        Controls = Layer("Readouts",
+            Layer("Markers").With(new CameraTargetManager { targetTemplate = new("Marker", Marker) }),
+            Column(Purse(hunt), QuestTracker.Declare()).Wide(SideWidth).AtEdge(Anchor.TopLeft),
+            Row(
+                    Tool("Tally", Icons.List, Key.Tab).Clickable(tally.Show).OnKey(Key.Tab),
+                    Tool("Pause", Icons.Pause, Key.Escape).Clickable(pause.Show).AsBackButton(),
+                    map.Minimap)
+                .Across(Align.Start).AtEdge(Anchor.TopRight),
+            Unload(hunt),
+            Column(SaveWarning(), BreathBar(), Warning()).Across(Align.Centre).Wide(440).AtEdge(Anchor.Top),
+            Reward(),
+            Element("Messages").Sized(0).At(Anchor.Centre, 0, 90).With(Messages));
+        Screen("Hunt", HuntOrder.Shared, Damage(), Controls).With(Holder);
+        Messages.mount = hunt.Player.Mount;
+        hunt.Money.onMoneyChanged.Bind(Messages.ShowGain);
+    }
+
+    /// <summary>All of it but the damage overlay.</summary>
+    public RectTransform Controls { get; }
+
+    public GameUIHolder Holder { get; } = new()
+    {
+        tonnagePopupTitle = "hud_full_title",
+        tonnagePopupMessage = "hud_full_message",
+        tonnageSliderGradient = new((0.5f, Calm), (0.75f, Wary), (1, Alarm)),
+    };
+
+    public DrowningController Breath { get; } = new()
+    {
+        inverse = true,
+        indicatorGradient = new((0.4f, Color.Hex(0x9fd8f0)), (0.8f, Alarm)),
+    };
+
+    public HuntMessages Messages { get; } = new()
+    {
+        noAmmoId = "hud_no_ammo",
+        noteTemplate = new("Note", () => Plate(Label()).Pad(Space.Large, Space.Small).Rounded().At(Anchor.Centre)
+            .With(new FloatingMessage { direction = FloatingMessage.Direction.UP, maxOffset = 40, maxLifeTime = 3.5f })
+            .Sounding(() => InterfaceSounds.Notice).Object),
+        gainTemplate = new("Gain", () => Figure(44).Centred().Shadowed().At(Anchor.Centre)
+            .With(new ExpandingMessages { speed = 0.3f, color = Theme.Of(Ink.Accent) }).Object),
+    };
+
+    private RectTransform Purse(HuntParts hunt)
+    {
+        var weight = new SliderText
+        {
+            type = SliderText.SliderTextType.SHOW_WITH_MAX, format = "{0} / {1}", gradient = new(Theme.Of(Ink.Plain)),
+        };
+        var fill = Layer("Fill").On(Fill.Accent, Space.Round);
+        var load = Column(
+                Row(Icon(Icons.Weight, 16, Ink.Muted), Figure(14).With(weight), Caption("hud_weight_unit").Grow(), Price(14, Ink.Plain).Out(out Text worth))
+                    .Gap(6),
+                Element("Track", fill).High(6).On(Fill.Button, Space.Round))
+            .Named("Load").Gap(6).With(new Slider { fill = fill }).Out(out Holder.tonnageSlider);
+        load.Pivot = new(0, 0.5f);
+        var purse = Column(Price(22).Named("Money").Out(out Text money), load).Named("Purse").Pad(Space.Large, Space.Medium)
+            .On(Fill.Plate, Space.PanelCorner);
+        hunt.Money.onMoneyUpdate.Bind(sum => money.Value = sum);
+        hunt.Trunk.onTrunkUpdate.Bind(sum => worth.Value = sum);
+        return purse;
+    }
+
+    private static RectTransform Unload(HuntParts hunt)
+    {
+        var button = Prompt("Unload", "hud_unload", Icons.Unload, Key.F, hunt.Game.UnloadTrunk).Primary().At(Anchor.Bottom, 0, 204).Inactive();
+        button.Require<Button>().onClick.Bind(() => Audio.Play(CampSounds.Unload));
+        hunt.Bay.onReadyChanged.Bind(button.Object.SetActive);
+        return button;
+    }
+
+    private RectTransform BreathBar()
+    {
+        new SceneObject("Breath").Add(Breath);
+        var air = Layer("Air").On(Fill.Accent, Space.Round).Out(out Breath.drownIndicator);
+        return Plate(Icon(Icons.Bubbles), Caption("hud_air"), Element("Track", air).High(8).Grow().On(Fill.Button, Space.Round))
+            .Named("Breath bar").Pad(Space.Large, 0).Sized(300, Space.ControlHeight).Rounded().Inactive().Out(out Breath.drownUI);
+    }
+
+    private static RectTransform Warning()
+    {
+        var popup = new UIPopup();
+        var words = Column(Heading().FontSize(18).Out(out popup.title), Paragraph().Out(out popup.message)).Gap(2).Grow();
+        var card = Row(Icon(Icons.Warning, 30, Ink.Accent), words).Named("Warning").Gap(Space.Large).Pad(Space.Large, Space.Medium)
+            .Wide(420).On(Fill.Panel, Space.PanelCorner).Outlined().Passing(5).Sounding(() => InterfaceSounds.Refusal);
+        return Column(card.Out(out popup.popupTransform)).With(popup);
+    }
+
+    /// <summary>It rises into view, and flies off to the load that it adds to.</summary>
+    private static RectTransform Reward()
+    {
+        var popup = new RewardPopup();
+        var card = Price(28).Pad(Space.Wide, Space.Small).On(Fill.Plate, Space.Round).At(Anchor.Centre, 0, -70)
+            .Passing(1.2f, 0.35f).Out(out popup.text).Out(out popup.ui);
+        var from = Element("From").At(Anchor.Centre, 0, -110).Out(out popup.ui.showFrom);
+        var to = Element("To").At(Anchor.TopLeft, SideWidth - Space.Wide, 76).Out(out popup.ui.hideTo);
+        to.LocalScale = new(0.5f);
+        return Layer("Reward", from, to, card).With(popup);
+    }
+
+    private RectTransform Damage() => Layer("Damage",
+        Layer("Flush").With(new Image { sprite = HudPictures.Vignette, color = Color.Hex(0xb01e10, 0.85f) })
+            .Passing(0.4f, 0.15f).Sounding(() => PlayerSounds.Hurt).Out(out Holder.damageUI),
+        Picture(HudPictures.Scratches).In(Alarm with { A = 0.6f }).Sized(320).At(Anchor.Centre).Passing(0.15f, 0.12f).Out(out Holder.damageImage));
+
+    /// <summary>The title's rectangle is also the marker's margin from the screen's edge.</summary>
+    private static SceneObject Marker()
+    {
+        var marker = new CameraTargetController();
+        return Element("Marker",
+                Label().FontSize(14).Centred().Wrapping().Shadowed().Set<Text>(title => title.vertical = Align.End)
+                    .Sized(150, 60).At(Anchor.Centre, 0, 45).Out(out marker.titleText),
+                Icon(Icons.Diamond, 22, Ink.Accent).Shadowed().At(Anchor.Centre),
+                Figure(13).Centred().Shadowed().Sized(80, 18).At(Anchor.Centre, 0, -23).Out(out marker.distanceText))
+            .With(marker).Object;
+    }
+}
