@@ -13,6 +13,7 @@ public static class GameContent
     {
         GunAssets.Register(library);
         Vehicles.Register(library);
+        Wildlife.Register(library);
         return library;
     }
 }

@@ -1,0 +1,72 @@
+using static Tallgrass.Content.ClipNames;
+using static Tallgrass.Hunt.Animal;
+
+namespace Tallgrass.Content;
+
+/// <summary>Declares an animal of the hunt from its species' traits and model.</summary>
+internal static class LivingAnimal
+{
+    private static readonly LayerMask Hunters = LayerMask.Of(Layers.Player, Layers.Car);
+    private static readonly Gradient Plain = new((0, Color.Hex(0x3a3330)), (0.01f, Color.Hex(0xe0503c)), (1, Color.Hex(0xf6f0e2)));
+    private static readonly Gradient Wanted = new((0, Color.Hex(0x8a5a14)), (0.01f, Color.Hex(0xf07828)), (1, Color.Hex(0xffc23c)));
+
+    public static void Declare(SceneObject root, AnimalType species, SpeciesTraits traits, AnimalModel model)
+    {
+        bool flies = Wildlife.IsBird(species);
+        root.Layer = Layers.Animal;
+        var skin = model.Declare(root);
+        model.AddHitZones(skin, flies ? 0.14f : 0.04f);
+        skin.Require<ClipPlayer>().loopStart = Rng.Value;
+
+        var (_, front, back, radius) = model.Trunk;
+        root.Add(new Body { motion = flies ? Motion.Flying : Motion.Walking, mass = traits.Weight });
+        root.Add(CapsuleCollider.Upright(MathF.Max(radius * model.Size * 1.2f, 0.2f), (MathF.Max(front.Y, back.Y) + radius) * model.Size));
+        var animal = root.Add(Tuned(flies ? new Bird() : traits.Herd > 0 ? new HerdAnimal { herdRadius = traits.Herd } : new Animal(), traits));
+        (animal.animalType, animal.stages, animal.useOverlap) = (species, flies ? FlyingStages(traits) : WalkingStages(traits), !flies);
+        root.Add(new AnimalHit { type = AnimalHit.HitType.BODY });
+        root.Add<AnimalAttackEntity>();
+        root.Add(new AnimalMapProjector { color = Plain, questTargetColor = Wanted, scale = flies ? 0.5f : 0.8f });
+        root.Add(new SlopeLean { model = skin.Transform, length = MathF.Max(front.DistanceTo(back) * model.Size, 0.5f) });
+    }
+
+    private static Animal Tuned(Animal animal, SpeciesTraits traits)
+    {
+        (animal.maxHealth, animal.currentHealth, animal.bulletAbsorbValue) = (traits.Health, traits.Health, traits.Armour);
+        (animal.weight, animal.reward.rewardMoney) = (traits.Weight, traits.Reward);
+        (animal.reactionTime, animal.woundedSpeedMultiplier, animal.fadeTime) = (traits.Reaction, 0.8f, 0.25f);
+        (animal.escapeLayerMask, animal.escapeRange) = (Hunters, traits.Wariness);
+        (animal.lureLayerMask, animal.canBeLured, animal.lureRange) = (LayerMask.Of(Layers.Trap), traits.Lured, traits.Lured ? 60 : 0);
+        (animal.attackLayerMask, animal.attackRange) = (Hunters, 0);
+        if (traits.Temper is not { } temper)
+            return animal;
+
+        (animal.canAttack, animal.canAttackPlayer, animal.canEat) = (true, temper.AttacksPlayer, temper.Prey.Length > 0);
+        (animal.attackLayerMask, animal.attackAnimals) = (Hunters | LayerMask.Of(Layers.Animal), [.. temper.Prey]);
+        (animal.attackRange, animal.stopAttackingRange, animal.attackMeeleeRange) = (temper.Range, temper.Range * 2 + 15, temper.Reach);
+        (animal.attackChance, animal.attackDamage) = (temper.Chance, temper.Damage);
+        return animal;
+    }
+
+    private static List<StageConfig> WalkingStages(SpeciesTraits traits) =>
+    [
+        Stage(AnimalStage.IDLE, 0, traits.RestTime, traits.Temper?.Prey is [_, ..] ? [Idle, Look, Look, Graze] : [Graze, Graze, Look, Idle]),
+        Stage(AnimalStage.WALK, traits.Walk, traits.WalkTime, Walk),
+        Stage(AnimalStage.RUN, traits.Run, traits.FlightTime * 0.7f, Run),
+        Stage(AnimalStage.ESCAPE, traits.Sprint, traits.FlightTime, Sprint),
+        Stage(AnimalStage.ATTACK_IDLE, 0, 0.8f, Threaten),
+        Stage(AnimalStage.ATTACK_RUN, traits.Sprint, 4, Sprint),
+        Stage(AnimalStage.ATTACK, 0, 3, Strike),
+        Stage(AnimalStage.EATING, 0, 12, Eat),
+        new() { stage = AnimalStage.HIT, moveSpeed = 0, wrapMode = WrapMode.Once, animations = [Flinch], fixedStageTime = true, minTime = 0.45f },
+        Dead(),
+    ];
+
+    private static List<StageConfig> FlyingStages(SpeciesTraits traits) =>
+        [Stage(AnimalStage.IDLE, traits.Walk, 1, Glide), Stage(AnimalStage.WALK, traits.Walk, traits.WalkTime, Flap, Glide), Dead()];
+
+    private static StageConfig Dead() =>
+        new() { stage = AnimalStage.DEAD, moveSpeed = 0, wrapMode = WrapMode.Once, animations = [Death], infiniteTime = true };
+
+    private static StageConfig Stage(AnimalStage stage, float speed, float seconds, params string[] clips) =>
+        new() { stage = stage, moveSpeed = speed, useMultiplier = speed > 0, minTime = seconds, maxTime = seconds * 2, animations = [.. clips] };
+}

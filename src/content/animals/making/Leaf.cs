@@ -1,0 +1,34 @@
+namespace Tallgrass.Content;
+
+/// <summary>The shape of an ear, a feather or an antler's palm: a blade, hollow on its face.</summary>
+/// <param name="Width">From its middle to its edge, as a share of its length.</param>
+public sealed record Leaf(float Width, uint Back, uint Face)
+{
+    /// <summary>From 0, pointed, to 1, round.</summary>
+    public float Roundness { get; init; }
+
+    /// <summary>From 0, flat, to 1, a half pipe.</summary>
+    public float Hollow { get; init; } = 0.75f;
+
+    /// <summary>Another colour for the far end, and how much of the length it takes.</summary>
+    public (uint Color, float Share) Tip { get; init; }
+
+    public Trimming Grow(int bone, Vector3 root, Vector3 tip, Vector3 facing)
+    {
+        var frame = Quaternion.Facing(tip - root, facing);
+        float length = root.DistanceTo(tip);
+        bool isFlat = Hollow < 0.15f;
+        return new(bone, isFlat ? 4 : 12, isFlat ? 6 : 9, (around, step) =>
+        {
+            float along = Maths.Lerp(step, MathF.Sin(step * MathF.PI / 2), 0.3f + Roundness * 0.7f);
+            float swell = MathF.Sin(MathF.PI * MathF.Pow(0.06f + 0.94f * along, 0.7f + Roundness * 0.4f));
+            float half = length * Width * MathF.Pow(MathF.Max(swell, 0), 0.85f - Roundness * 0.38f);
+            var (sin, cos) = MathF.SinCos(around * MathF.Tau);
+            float depth = Hollow * half * (0.5f - (sin > 0 ? sin * 0.6f : -sin));
+            var back = Color.Hex(Back).Blend(Color.Hex(Tip.Color), Tip.Share > 0 ? Maths.Smooth(-0.1f, 0.1f, along - 1 + Tip.Share) : 0);
+            var color = isFlat ? back.Blend(Color.Hex(Face), sin > 0.5f && along < 1 - Tip.Share ? 1 : 0) * (MathF.Abs(cos) > 0.5f ? 0.9f : 1.05f)
+                : sin > 0.1f ? back.Blend(Color.Hex(Face), swell * 1.6f) * (1 - Hollow * 0.55f * MathF.Pow(sin, 4) * (1 - along)) : back;
+            return (root + frame * new Vector3(cos * half, depth, along * length), color);
+        });
+    }
+}

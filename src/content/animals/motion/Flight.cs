@@ -1,0 +1,42 @@
+using static Tallgrass.Content.Posture;
+
+namespace Tallgrass.Content;
+
+/// <summary>Makes a bird's clips.</summary>
+/// <param name="wing">The right shoulder; the wrist is two bones on.</param>
+public sealed class Flight(IReadOnlyList<Bone> bones, int wing, int tail, int head)
+{
+    private const int BeatsInBout = 4;
+
+    public Clip[] Clips(float beat, int sails, Mesh hull) =>
+    [
+        Record(ClipNames.Flap, 1 / beat, loops: true, bones, 16, (pose, t) => Beat(pose, t, 1)),
+        Record(ClipNames.Glide, (BeatsInBout + sails) / beat, loops: true, bones, (BeatsInBout + sails) * 10, (pose, t) =>
+        {
+            float beats = t * (BeatsInBout + sails);
+            Beat(pose, beats, Pulse(beats, 0, 0.6f, BeatsInBout - 0.6f, BeatsInBout));
+            pose.Turn(0, 0, 0, Wave(t) * 9);
+        }),
+        Record(ClipNames.Death, 2, loops: false, bones, 40, (pose, t) => Tumble(pose, t, hull)),
+    ];
+
+    /// <summary>The hand lags behind the arm, and folds back on the way up.</summary>
+    private void Beat(Posture pose, float beats, float effort)
+    {
+        pose.Move(0, Vector3.Up * 0.025f * effort * Wave(beats, 0.55f));
+        pose.TurnPair(wing, effort * 8 * Wave(beats, 0.25f), 0, 9 + effort * 40 * Wave(beats));
+        pose.TurnPair(wing + 2, 0, effort * 13 * (1 + Wave(beats, 0.75f)), -9 + effort * 27 * Wave(beats, 0.18f));
+        pose.Turn(tail, effort * 7 * Wave(beats, 0.4f));
+    }
+
+    private void Tumble(Posture pose, float t, Mesh hull)
+    {
+        float spun = 1 - (1 - t) * (1 - t), flailing = Pulse(t, 0, 0.1f, 0.6f, 0.95f), limp = Maths.Smooth(0.5f, 1, t);
+        pose.Turn(0, flailing * 55, 0, spun * 720);
+        pose.TurnPair(wing, 0, limp * 25, flailing * (40 + 22 * Wave(t * 6)) - limp * 16);
+        pose.TurnPair(wing + 2, 0, 35 * spun, flailing * 25 * Wave(t * 6, 0.2f) + limp * 10);
+        pose.Turn(head, limp * 22, limp * 35, limp * 50);
+        pose.Turn(tail, -limp * 14);
+        pose.Move(0, Vector3.Down * limp * (pose.Lowest(hull) + 0.01f));
+    }
+}

@@ -1,0 +1,147 @@
+using static Tallgrass.Content.Posture;
+
+namespace Tallgrass.Content;
+
+/// <summary>Makes the clips in which an animal stays where it stands.</summary>
+public sealed class Gestures(Rig rig)
+{
+    private bool IsUpright => rig.Manner == Manner.Upright;
+
+    public IEnumerable<Clip> All()
+    {
+        float feeding = FeedingDepth();
+        yield return Standing(ClipNames.Idle, 6, 48, (pose, t) => Gaze(pose, 0, 14 * Wave(t)));
+        yield return Standing(ClipNames.Look, 7, 56, (pose, t) =>
+            Gaze(pose, 9, 48 * Pulse(t, 0.05f, 0.13f, 0.36f, 0.45f) - 42 * Pulse(t, 0.52f, 0.6f, 0.84f, 0.95f)));
+        yield return Standing(ClipNames.Graze, 9, 90, (pose, t) => Feed(pose, feeding * Pulse(t, 0, 0.12f, 0.78f, 0.9f), t * 18, 2));
+        yield return Standing(ClipNames.Eat, 2, 24, (pose, t) => Feed(pose, feeding * (0.9f + 0.08f * Wave(t * 2)), t * 4, 8));
+        yield return Standing(ClipNames.Threaten, 1.2f, 16, Threaten);
+        yield return Standing(ClipNames.Strike, 1, 24, Strike);
+        yield return Standing(ClipNames.Flinch, 0.55f, 14, Flinch, loops: false);
+    }
+
+    /// <summary>Whatever else it does, it breathes, flicks its ears, swishes its tail and keeps its feet where they are.</summary>
+    private Clip Standing(string name, float seconds, int steps, Action<Posture, float> act, bool loops = true) =>
+        Record(name, seconds, loops, rig.Bones, steps, (pose, t) =>
+        {
+            float slow = t * MathF.Ceiling(seconds / 3);
+            pose.Move(0, Vector3.Up * 0.003f * (Wave(slow) - 1));
+            foreach (var (i, bone) in rig.Tail.Index())
+                pose.Turn(bone, 0, Wave(slow, i * 0.15f) * 5, rig.Manner == Manner.Crawler ? 0 : Wave(slow, i * 0.15f) * 7);
+            foreach (var (i, bone) in rig.Trunk.Index())
+                pose.Turn(bone, Wave(slow, i * 0.1f) * (1 + i * 2), 0, Wave(t, i * 0.1f) * 3);
+            if (rig.Ear is { } ear && seconds > 3)
+            {
+                pose.Turn(ear, 0, 30 * Pulse(t, 0.2f, 0.23f, 0.3f, 0.36f));
+                pose.Turn(ear + 1, 0, -30 * Pulse(t, 0.62f, 0.65f, 0.67f, 0.72f));
+            }
+            act(pose, t);
+            float reared = pose.Of(rig.Fore).Position.Y - rig.Bones[rig.Fore].At.Y;
+            pose.Plant(rig.Hind);
+            pose.Plant(rig.Hind + 1);
+            for (int side = 0; side < 2 && !IsUpright; side++)
+            {
+                float lift = MathF.Max(reared - 0.03f, 0) * (side == 0 ? 2.2f : 1.5f);
+                pose.Plant(rig.Fore + side, new(0, lift, lift * (side == 0 ? 1.1f : 0.6f)), MathF.Min(lift * 150, 50), MathF.Min(lift * 150, 40));
+            }
+        });
+
+    private void Gaze(Posture pose, float raise, float yaw)
+    {
+        float supple = rig.Manner == Manner.Crawler ? 0.2f : 1;
+        pose.Turn(rig.Neck, -raise * supple, yaw * 0.25f * supple);
+        pose.Turn(rig.Nape, 0, yaw * 0.3f * supple);
+        pose.Aim(rig.Head.Bone, Quaternion.Euler(-raise * 0.6f * supple, yaw * supple, 0));
+    }
+
+    /// <summary>How far it has to stoop for its nose to touch the ground.</summary>
+    private float FeedingDepth()
+    {
+        if (rig.Manner is Manner.Browser or Manner.Upright || rig.Trunk.Length > 0)
+            return 0.22f;
+        float depth = 0;
+        for (; depth < 1; depth += 0.04f)
+        {
+            var pose = new Posture(rig.Bones);
+            Stoop(pose, depth + 0.04f);
+            if (pose.Carry(rig.Head.Bone, rig.Head.Tip).Y < rig.Head.Length * 0.15f)
+                break;
+        }
+        return depth;
+    }
+
+    private void Stoop(Posture pose, float depth)
+    {
+        pose.Move(0, Vector3.Down * depth * 0.03f);
+        pose.Turn(0, depth * 5);
+        pose.Turn(rig.Chest, depth * 12);
+        pose.Move(rig.Neck, new Vector3(0, -0.07f, 0.04f) * depth);
+        pose.Turn(rig.Neck, depth * 82);
+        pose.Turn(rig.Nape, depth * 14);
+        pose.Aim(rig.Head.Bone, Quaternion.Euler(depth * (rig.Manner == Manner.Browser ? -60 : 45), 0, 0));
+    }
+
+    private void Feed(Posture pose, float depth, float bites, float tug)
+    {
+        Stoop(pose, depth);
+        pose.Turn(rig.Head.Bone, Wave(bites / 2) * tug, Wave(bites / 2, 0.25f) * tug);
+        pose.Turn(rig.Head.Jaw, (2 + tug / 2) * (1 + Wave(bites)));
+        foreach (var (i, bone) in rig.Trunk.Index())
+            pose.Turn(bone, depth * (i * 75 - 90) * (1 - Wave(bites / 9)) / 2);
+    }
+
+    private void Threaten(Posture pose, float t)
+    {
+        Bristle(pose, 1);
+        pose.Turn(rig.Head.Bone, 0, Wave(t) * 7, Wave(t, 0.25f) * 6);
+        if (rig.Manner == Manner.Brawler)
+            Rear(pose, 0.8f + 0.1f * Wave(t));
+    }
+
+    /// <summary>The blow lands three tenths of a second in.</summary>
+    private void Strike(Posture pose, float t)
+    {
+        float windUp = Pulse(t, 0, 0.16f, 0.18f, 0.3f), blow = Pulse(t, 0.16f, 0.3f, 0.4f, 0.85f);
+        Bristle(pose, 1 - blow * 0.8f);
+        pose.Move(0, Vector3.Forward * rig.LegLength * (blow * 0.25f - windUp * 0.1f));
+        pose.Turn(rig.Head.Bone, -blow * (rig.Manner == Manner.Grazer ? 25 : 8), blow * 14 * Wave(t * 3), blow * 12);
+        if (IsUpright)
+            pose.TurnPair(rig.Fore, -windUp * 110 - blow * 50);
+        else if (rig.Manner is Manner.Brawler or Manner.Browser or Manner.Hunter)
+            Rear(pose, Pulse(t, 0, 0.2f, 0.25f, 0.55f) * (rig.Manner == Manner.Brawler ? 1 : 0.4f));
+    }
+
+    private void Flinch(Posture pose, float t)
+    {
+        float jolt = Pulse(t, -0.1f, 0.15f, 0.3f, 1);
+        pose.Move(0, new Vector3(0.06f, -0.13f, -0.06f) * rig.LegLength * jolt);
+        pose.Turn(0, -jolt * 3, 0, -jolt * 7);
+        pose.Turn(rig.Hips, -jolt * 12);
+        Gaze(pose, jolt * 18, -jolt * 25);
+        pose.Turn(rig.Head.Jaw, jolt * 14);
+    }
+
+    /// <summary>Head low and ears back: horns forward or teeth bared.</summary>
+    private void Bristle(Posture pose, float amount)
+    {
+        bool butts = rig.Manner == Manner.Grazer && rig.Trunk.Length == 0, crawls = rig.Manner == Manner.Crawler;
+        pose.Move(0, Vector3.Down * rig.LegLength * 0.06f * amount);
+        pose.Turn(rig.Neck, crawls ? 0 : amount * 18);
+        pose.Aim(rig.Head.Bone, Quaternion.Euler(amount * (butts ? 30 : crawls ? -22 : -10), 0, 0));
+        pose.Turn(rig.Head.Jaw, butts ? 0 : amount * 24);
+        if (rig.Ear is { } ear)
+            pose.TurnPair(ear, 0, amount * (rig.Trunk.Length > 0 ? -35 : 45));
+        foreach (int bone in rig.Trunk)
+            pose.Turn(bone, -amount * 32);
+        if (IsUpright)
+            pose.TurnPair(rig.Fore, -amount * 40, 0, amount * 35);
+    }
+
+    private void Rear(Posture pose, float amount)
+    {
+        var hip = pose.Of(rig.Hind).Position;
+        pose.Turn(0, -amount * 32);
+        pose.Move(0, hip - pose.Of(rig.Hind).Position);
+        pose.Turn(rig.Head.Bone, amount * 22);
+    }
+}

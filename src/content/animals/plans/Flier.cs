@@ -1,0 +1,121 @@
+using static Tallgrass.Content.Figure;
+
+namespace Tallgrass.Content;
+
+/// <summary>A bird on the wing, one unit long from beak to tail.</summary>
+public sealed record Flier : BodyPlan
+{
+    /// <summary>The height of its spine above its origin.</summary>
+    public const float Spine = 0.13f;
+
+    /// <summary>The radius of its breast.</summary>
+    public required float Girth { get; init; }
+
+    public required Knot Skull { get; init; }
+    public required uint Belly { get; init; }
+
+    /// <summary>Its length and radius, and how far its tip hooks down.</summary>
+    public required (float Length, float Radius, float Hook, uint Color) Beak { get; init; }
+
+    public (Vector3 Gaze, float Radius, uint Iris) Eyes { get; init; } = (new(1, 0.3f, 0.45f), 0.013f, 0x24140a);
+
+    /// <summary>One wing's length and depth, and from 0 to 1 how pointed it is.</summary>
+    public required (float Span, float Chord, float Taper) Wing { get; init; }
+
+    /// <summary>The feathers of the hand, the arm and the shoulder. A feather's face is its underside.</summary>
+    public required (Leaf Hand, Leaf Arm, Leaf Cover) Feathers { get; init; }
+
+    /// <summary>Its length, the degrees that it fans out to each side, and its feathers.</summary>
+    public required (float Length, float Fan, Leaf Feather) Tail { get; init; }
+
+    public uint Feet { get; init; } = 0x3a302a;
+
+    /// <summary>Wingbeats a second.</summary>
+    public required float Beat { get; init; }
+
+    /// <summary>How many beats' time it sails between bouts of flapping.</summary>
+    public required int Sails { get; init; }
+
+    /// <summary>Adds what is the species' own, given the ball of its head.</summary>
+    public Action<Figure, Knot>? Features { get; init; }
+
+    public override AnimalModel Make(string name, SpeciesTraits traits)
+    {
+        var figure = new Figure(Color.Hex(Fur));
+        int body = figure.AddBone("Body", -1, Vector3.Up * Spine);
+        var skull = Skull with { At = Skull.At + Vector3.Up * Spine };
+        skull = skull with { Bone = figure.AddBone("Head", body, skull.At - Vector3.Forward * skull.Radius, AnimalHit.HitType.HEAD) };
+        var breast = Ball(0.07f, Spine - 0.01f, Girth);
+        figure.Flesh(0, Ball(-0.25f, Spine + 0.01f, Girth * 0.28f, 0, 1.6f), Ball(-0.09f, Spine - 0.005f, Girth * 0.8f, 0, 1.1f), breast);
+        figure.Flesh(0.04f, breast with { Radius = Girth * 0.85f }, skull with { At = breast.At.Blend(skull.At, 0.62f), Radius = skull.Radius * 0.92f }, skull);
+        figure.Hittable(body, new(0, Spine, 0.1f), new(0, Spine, -0.3f), Girth * 1.2f);
+        figure.Hittable(skull.Bone, skull.At, skull.At + Vector3.Forward * Beak.Length, skull.Radius);
+        figure.Coat.Pattern(Belly, point => Maths.Smooth(0.15f, -0.4f, point.Normal.Y + point.Grain * 0.2f));
+        figure.Trim(Trimming.Horn(body, Feet, Feet, [Ball(-0.1f, Spine - Girth * 0.68f, 0.016f, 0.03f), Ball(-0.2f, Spine - Girth * 0.66f, 0.009f, 0.028f),
+            Ball(-0.25f, Spine - Girth * 0.6f, 0.016f, 0.026f), Ball(-0.29f, Spine - Girth * 0.55f, 0, 0.026f)]) with { Levels = 1 });
+
+        int wing = AddWing(figure, body), tail = AddTail(figure, body);
+        Features?.Invoke(figure, skull);
+        AddFace(figure, skull);
+        return new(name, figure, Size, [1800, 400, 120], hull => new Flight(figure.Bones, wing, tail, skull.Bone).Clips(Beat, Sails, hull));
+    }
+
+    private int AddWing(Figure figure, int body)
+    {
+        var (span, chord, taper) = Wing;
+        Vector3 shoulder = new(Girth * 0.55f, Spine + Girth * 0.45f, 0.115f), wrist = new(span * 0.44f, shoulder.Y + 0.02f, 0.17f);
+        Vector3 finger = new(span * 0.68f, wrist.Y, 0.155f - taper * 0.05f);
+        int arm = figure.AddBone("Wing", body, shoulder), hand = figure.AddBone("Hand", arm, wrist, AnimalHit.HitType.HAND);
+        figure.Flesh(0.03f, new(shoulder, Girth * 0.33f, 1, arm), new(wrist, 0.021f, 1, hand), new(finger, 0.014f, 1, hand));
+        figure.Hittable(hand, shoulder.Blend(wrist, 0.5f) - Vector3.Forward * chord / 2, finger - Vector3.Forward * chord / 3, chord / 2);
+
+        const int Count = 9;
+        for (int i = 0; i < Count; i++)
+        {
+            float t = i / (Count - 1f);
+            Row(arm, shoulder.Blend(wrist, t), Maths.Lerp(-4, 12, t), chord * (1 + 0.06f * MathF.Sin(t * MathF.PI)), Feathers.Arm, i);
+            Row(hand, wrist.Blend(finger, t * 1.2f), Maths.Lerp(16, 92 - taper * 24, t),
+                Maths.Lerp(chord * (1.03f - taper * 0.12f), span - finger.X, t * t) * (1 + (1 - taper) * 0.16f * MathF.Sin(t * MathF.PI)), Feathers.Hand, i);
+        }
+        return arm;
+
+        void Row(int bone, Vector3 root, float degrees, float length, Leaf feather, int index)
+        {
+            var reach = Quaternion.Euler(0, 180 - degrees, 0) * Vector3.Forward * length;
+            var layer = Vector3.Up * 0.0012f * (index % 2);
+            var cover = Feathers.Cover with { Width = Feathers.Cover.Width * span / length * 0.62f };
+            figure.Trim((feather with { Width = feather.Width * span / length * 0.28f }).Grow(bone, root + layer, root + reach + layer, Vector3.Down));
+            foreach (float side in (float[])[1, -1])
+                figure.Trim(cover.Grow(bone, root + layer + Vector3.Up * 0.014f * side, root + reach * 0.55f + Vector3.Up * 0.005f * side, Vector3.Down) with { Levels = side > 0 ? 2 : 1 });
+        }
+    }
+
+    private int AddTail(Figure figure, int body)
+    {
+        var root = new Vector3(0, Spine + 0.015f, -0.2f);
+        int tail = figure.AddBone("Tail", body, root);
+        for (int i = 0; i < 5; i++)
+        {
+            var from = root + new Vector3(i * 0.008f, -i * 0.002f, 0);
+            figure.Trim(Tail.Feather.Grow(tail, from, from - Quaternion.Euler(0, -Tail.Fan * i / 4, 0) * Vector3.Forward * Tail.Length, Vector3.Down));
+        }
+        return tail;
+    }
+
+    private void AddFace(Figure figure, Knot skull)
+    {
+        var (length, radius, hook, color) = Beak;
+        var root = figure.Field.Exit(skull.At, new(0, -0.15f, 1));
+        if (length > 0)
+        {
+            figure.Trim(Trimming.Horn(skull.Bone, color, color,
+            [
+                new(root - Vector3.Forward * radius, radius * 1.1f), new(root + new Vector3(0, 0, length * 0.4f), radius * (0.72f + hook * 0.2f)),
+                new(root + new Vector3(0, -hook * 0.15f, 0.8f) * length, radius * (0.35f + hook * 0.25f)), new(root + new Vector3(0, -0.05f - hook * 0.55f, 1) * length, 0),
+            ]));
+        }
+        var eye = figure.Field.Exit(skull.At, Eyes.Gaze);
+        figure.Coat.Tint(0x15110f, 0.003f, new Knot(eye, Eyes.Radius * 1.05f));
+        Head.AddEye(figure, skull.Bone, eye, (figure.Field.Normal(eye, 0.01f) + Vector3.Forward * 0.2f).Normalized, Eyes.Radius, Eyes.Iris);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tallgrass.Tools;
+
+/// <summary>Every species: all together without captions, and each from three sides with its face and its clips as strips.</summary>
+public sealed class AnimalsSubject : ISubject
+{
+    private const int StripFrames = 8;
+
+    private static readonly string[] Species = [.. Enum.GetNames<Animal.AnimalType>(), Wildlife.Rare];
+
+    public string Name => "animals";
+
+    public void Draw(Gallery gallery)
+    {
+        var stage = gallery.NewStage();
+        if (gallery.Wants("lineup"))
+            DrawLineup(gallery, stage);
+        foreach (var (page, group) in Species.Chunk(4).Index())
+        {
+            using var sheet = gallery.Sheet($"animals-sides-{page + 1}", 4, 500, 400);
+            foreach (string species in group.Where(species => gallery.Wants($"sides-{page + 1}-{species}")))
+                DrawSides(sheet, stage, species);
+        }
+        foreach (string species in Species.Where(species => gallery.Wants($"clips-{species}")))
+            DrawClips(gallery, stage, species);
+    }
+
+    private static void DrawLineup(Gallery gallery, Stage stage)
+    {
+        Parallel.ForEach(Species, species => Wildlife.Model(species));
+        using var sheet = gallery.Sheet("animals-lineup", 6, 340, 280);
+        foreach (string species in Species)
+        {
+            bool flies = Place(stage, species).Has(ClipNames.Flap);
+            stage.Frame(flies ? 45 : 62, flies ? 35 : 6);
+            sheet.Capture("");
+        }
+    }
+
+    private static void DrawSides(ContactSheet sheet, Stage stage, string species)
+    {
+        var player = Place(stage, species);
+        var model = Wildlife.Model(species);
+        foreach (var (yaw, pitch) in ((int, int)[])[(90, 2), (30, 8), (145, 25)])
+        {
+            stage.Frame(yaw, pitch);
+            sheet.Capture($"{species}: {string.Join(" / ", model.Levels.Select(level => level.Mesh.TriangleCount))} triangles");
+        }
+        var face = (player.Transform.Find("Head") ?? player.Transform).Position + Vector3.Forward * model.Size * 0.1f;
+        stage.Frame(40);
+        stage.Look(face + new Vector3(2.4f, 0.4f, 3) * model.Size, face, 10);
+        sheet.Capture(species);
+    }
+
+    private static void DrawClips(Gallery gallery, Stage stage, string species)
+    {
+        using var sheet = gallery.Sheet($"animals-clips-{species}", StripFrames, 250, 170);
+        foreach (var clip in Wildlife.Model(species).Clips.Where(clip => clip.Name != ClipNames.Idle))
+        {
+            var player = Place(stage, species);
+            player.Transform.Parent?.Position *= clip.Name == ClipNames.Death ? 0 : 1;
+            stage.Frame(clip.Name == ClipNames.Death ? 60 : 88, clip.Name == ClipNames.Death ? 14 : 3, 0.9f);
+            for (int frame = 0; frame < StripFrames; frame++)
+            {
+                player.Show(clip.Name, frame / (StripFrames - (clip.Loops ? 0 : 1f)));
+                sheet.Capture(frame == 0 ? $"{clip.Name}, {clip.Seconds:0.00} s" : "");
+            }
+        }
+    }
+
+    /// <summary>Shows a species at rest, a bird above the ground.</summary>
+    private static ClipPlayer Place(Stage stage, string species)
+    {
+        var shown = stage.Show(Wildlife.Bare(species));
+        var player = shown.Transform.Children[0].Require<ClipPlayer>();
+        shown.Transform.Position = player.Has(ClipNames.Flap) ? Vector3.Up : Vector3.Zero;
+        return player;
+    }
+}
