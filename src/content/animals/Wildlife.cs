@@ -14,11 +14,11 @@ public static class Wildlife
 
     /// <summary>The rare creature, alive.</summary>
     public static Template RareCreature { get; } = new(Rare, root =>
-        LivingAnimal.Declare(root, AnimalType.Gorilla, Traits(Rare), Model(Rare)));
+        LivingAnimal.Declare(root, AnimalType.Gorilla, Traits(Rare), Model(Rare), AnimalSounds.Yeti));
 
     /// <summary>A living animal, standing on its origin.</summary>
     public static Template Template(AnimalType species) => new($"{species}", root =>
-        LivingAnimal.Declare(root, species, Traits($"{species}"), Model($"{species}")));
+        LivingAnimal.Declare(root, species, Traits($"{species}"), Model($"{species}"), AnimalSounds.Of(species)));
 
     /// <summary>A model without rules or colliders. The <see cref="ClipPlayer"/> below it idles, and knows the <see cref="ClipNames"/>.</summary>
     public static Template Bare(AnimalType species) => Bare($"{species}");

@@ -9,7 +9,7 @@ public static class HuntScene
     {
         var ground = Ground.Chosen;
         var vehicles = Vehicles.Prepare(PlayerInfo.CurrentCar, PlayerInfo.CurrentTrailer, Vehicles.FirstCar);
-        return [.. ground.Prepare(), .. GunAssets.PrepareHunt(), .. Sounds.PrepareHunt(), Camp.Prepare, LostHunter.Prepare, .. vehicles];
+        return [.. ground.Prepare(), .. Populations.Prepare(ground), .. GunAssets.PrepareHunt(), .. Sounds.PrepareHunt(), Camp.Prepare, LostHunter.Prepare, .. vehicles];
     }
 
     private static void Declare()
@@ -36,6 +36,7 @@ public static class HuntScene
         HuntScreens.Declare(new(ground, player, controller, money, trunk, camp.Bay, music));
 
         var wild = new SceneObject("Wild");
+        Populations.Declare(ground, wild);
         if (ground.Plan.LostHunter is { } lost)
             LostHunter.Declare(ground.PoseOf(lost).Position, ground.PoseOf(lost).Rotation, wild);
     }

@@ -52,7 +52,8 @@ public sealed record Flier : BodyPlan
         figure.Hittable(skull.Bone, skull.At, skull.At + Vector3.Forward * Beak.Length, skull.Radius);
         figure.Coat.Pattern(Belly, point => Maths.Smooth(0.15f, -0.4f, point.Normal.Y + point.Grain * 0.2f));
         figure.Trim(Trimming.Horn(body, Feet, Feet, [Ball(-0.1f, Spine - Girth * 0.68f, 0.016f, 0.03f), Ball(-0.2f, Spine - Girth * 0.66f, 0.009f, 0.028f),
-            Ball(-0.25f, Spine - Girth * 0.6f, 0.016f, 0.026f), Ball(-0.29f, Spine - Girth * 0.55f, 0, 0.026f)]) with { Levels = 1 });
+            Ball(-0.25f, Spine - Girth * 0.6f, 0.016f, 0.026f), Ball(-0.29f, Spine - Girth * 0.55f, 0, 0.026f)]) with
+        { Levels = 1 });
 
         int wing = AddWing(figure, body), tail = AddTail(figure, body);
         Features?.Invoke(figure, skull);

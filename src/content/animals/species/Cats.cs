@@ -38,9 +38,15 @@ public static class Cats
 
     public static Quadruped Cheetah { get; } = Lion with
     {
-        Size = 0.85f, Fur = 0xddb266, Back = 0xcf9d4c, Belly = Cream,
-        Length = 0.88f, Width = 0.62f, Trunk = [(1, 0.56f), (0.945f, 0.57f), (0.96f, 0.73f), (0.975f, 0.69f)],
-        Poll = (0.42f, 1.07f), Neck = (0.15f, 0.082f, -0.01f),
+        Size = 0.85f,
+        Fur = 0xddb266,
+        Back = 0xcf9d4c,
+        Belly = Cream,
+        Length = 0.88f,
+        Width = 0.62f,
+        Trunk = [(1, 0.56f), (0.945f, 0.57f), (0.96f, 0.73f), (0.975f, 0.69f)],
+        Poll = (0.42f, 1.07f),
+        Neck = (0.15f, 0.082f, -0.01f),
         Skull = Lion.Skull with { Length = 0.28f, Cranium = 0.38f, Muzzle = 0.2f, Nose = 0.145f, Drop = 0.13f, NoseColor = Ink, Eye = 0.06f },
         Ears = Lion.Ears! with { Seat = new(0.8f, 0.7f, -0.2f), Shape = new(0.48f, 0x5c4326, Cream) { Roundness = 0.9f } },
         Legs = new(Foot.Paw, 0.055f, 0.029f, 0.28f, 0.44f, 0.18f),

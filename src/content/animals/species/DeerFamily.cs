@@ -29,9 +29,15 @@ public static class DeerFamily
 
     public static Quadruped Deer { get; } = Stag with
     {
-        Size = 0.95f, Fur = 0xbf8248, Back = 0x9c6032, Belly = 0xf3e9d6,
-        Length = 0.64f, Width = 0.68f, Trunk = [(0.98f, 0.6f), (0.965f, 0.58f), (0.985f, 0.66f), (1.01f, 0.7f)],
-        Poll = (0.36f, 1.33f), Neck = (0.135f, 0.06f, -0.03f),
+        Size = 0.95f,
+        Fur = 0xbf8248,
+        Back = 0x9c6032,
+        Belly = 0xf3e9d6,
+        Length = 0.64f,
+        Width = 0.68f,
+        Trunk = [(0.98f, 0.6f), (0.965f, 0.58f), (0.985f, 0.66f), (1.01f, 0.7f)],
+        Poll = (0.36f, 1.33f),
+        Neck = (0.135f, 0.06f, -0.03f),
         Skull = new(0.32f, 16, 0.24f, 0.135f, 0.09f, 0.06f) { Eye = 0.06f },
         Ears = new(new(0.42f, 0.48f, -0.12f), new(0.25f, 0x9c6a40, 0xf0dcc6) { Roundness = 0.3f }),
         Legs = new(Foot.Hoof, 0.044f, 0.0175f, 0.5f, 0.58f, 0.135f),
@@ -48,9 +54,15 @@ public static class DeerFamily
 
     public static Quadruped Moose { get; } = Stag with
     {
-        Size = 1.95f, Fur = 0x4a3526, Back = 0x5c4330, Belly = 0x2e2219,
-        Length = 0.62f, Width = 0.68f, Trunk = [(1, 0.52f), (0.94f, 0.52f), (0.91f, 0.57f), (0.91f, 0.61f)],
-        Poll = (0.43f, 1), Neck = (0.19f, 0.095f, 0),
+        Size = 1.95f,
+        Fur = 0x4a3526,
+        Back = 0x5c4330,
+        Belly = 0x2e2219,
+        Length = 0.62f,
+        Width = 0.68f,
+        Trunk = [(1, 0.52f), (0.94f, 0.52f), (0.91f, 0.57f), (0.91f, 0.61f)],
+        Poll = (0.43f, 1),
+        Neck = (0.19f, 0.095f, 0),
         Skull = new(0.41f, 28, 0.19f, 0.14f, 0.135f, 0.03f) { NosePad = 0, Eye = 0.034f, NoseWidth = 0.85f },
         Ears = new(new(0.3f, 0.2f, -0.2f), new(0.24f, 0x4a3526, 0x9a8468)) { Seat = new(0.8f, 0.4f, -0.5f) },
         Legs = new(Foot.Hoof, 0.055f, 0.023f, 0.52f, 0.6f, 0.11f),

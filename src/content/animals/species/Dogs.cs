@@ -27,9 +27,15 @@ public static class Dogs
 
     public static Quadruped Fox { get; } = Wolf with
     {
-        Size = 0.44f, Fur = 0xd3702a, Back = 0xb9561d, Belly = 0xf2eadc,
-        Length = 0.92f, Width = 0.74f, Trunk = [(0.98f, 0.52f), (0.96f, 0.52f), (0.97f, 0.6f), (0.98f, 0.61f)],
-        Poll = (0.44f, 1.12f), Neck = (0.2f, 0.135f, 0),
+        Size = 0.44f,
+        Fur = 0xd3702a,
+        Back = 0xb9561d,
+        Belly = 0xf2eadc,
+        Length = 0.92f,
+        Width = 0.74f,
+        Trunk = [(0.98f, 0.52f), (0.96f, 0.52f), (0.97f, 0.6f), (0.98f, 0.61f)],
+        Poll = (0.44f, 1.12f),
+        Neck = (0.2f, 0.135f, 0),
         Skull = Wolf.Skull with { Length = 0.5f, Cranium = 0.28f, Muzzle = 0.115f, Nose = 0.06f, Drop = 0.1f, NosePad = 0.9f, Width = 1.05f },
         Ears = Wolf.Ears! with { Reach = new(0.2f, 0.5f, 0), Shape = new(0.33f, 0x33231c, 0xf0e2cf) },
         Legs = new(Foot.Paw, 0.056f, 0.03f, 0.32f, 0.45f, 0.18f),
@@ -44,9 +50,15 @@ public static class Dogs
 
     public static Quadruped Hyena { get; } = Wolf with
     {
-        Size = 0.88f, Fur = 0xb39766, Back = 0x94774a, Belly = 0xc7b48c,
-        Length = 0.68f, Width = 0.74f, Trunk = [(1.02f, 0.5f), (0.94f, 0.48f), (0.85f, 0.51f), (0.8f, 0.49f)],
-        Poll = (0.52f, 1.02f), Neck = (0.215f, 0.125f, 0.02f),
+        Size = 0.88f,
+        Fur = 0xb39766,
+        Back = 0x94774a,
+        Belly = 0xc7b48c,
+        Length = 0.68f,
+        Width = 0.74f,
+        Trunk = [(1.02f, 0.5f), (0.94f, 0.48f), (0.85f, 0.51f), (0.8f, 0.49f)],
+        Poll = (0.52f, 1.02f),
+        Neck = (0.215f, 0.125f, 0.02f),
         Skull = Wolf.Skull with { Length = 0.39f, Pitch = 18, Cranium = 0.31f, Muzzle = 0.185f, Nose = 0.13f, Iris = 0x3a2412 },
         Ears = Wolf.Ears! with { Reach = new(0.22f, 0.38f, -0.04f), Shape = new(0.4f, 0x6b5538, 0x8c7658) { Roundness = 0.85f } },
         Legs = new(Foot.Paw, 0.064f, 0.034f, 0.36f, 0.45f, 0.13f) { Hind = 0.92f },

@@ -57,9 +57,15 @@ public static class ForestBeasts
 
     public static Quadruped Gorilla { get; } = Bear with
     {
-        Size = 1.2f, Fur = 0x2d2c2f, Back = 0x39383b, Belly = 0x252427,
-        Length = 0.5f, Width = 1.08f, Trunk = [(1.02f, 0.52f), (0.92f, 0.4f), (0.8f, 0.39f), (0.77f, 0.41f)],
-        Poll = (0.29f, 1.02f), Neck = (0.2f, 0.14f, 0.02f),
+        Size = 1.2f,
+        Fur = 0x2d2c2f,
+        Back = 0x39383b,
+        Belly = 0x252427,
+        Length = 0.5f,
+        Width = 1.08f,
+        Trunk = [(1.02f, 0.52f), (0.92f, 0.4f), (0.8f, 0.39f), (0.77f, 0.41f)],
+        Poll = (0.29f, 1.02f),
+        Neck = (0.2f, 0.14f, 0.02f),
         Skull = ApeSkull,
         Ears = new(new(0.07f, 0.13f, -0.06f), new(0.45f, 0x2d2c2f, 0x47444a) { Roundness = 1 }) { Seat = new(1, 0, -0.1f), Facing = Vector3.Right },
         Legs = new(Foot.Sole, 0.105f, 0.064f, 0.16f, 0.2f, 0.09f) { Hind = 0.85f, Toes = 0x2d2c2f },

@@ -28,9 +28,15 @@ public static class Giants
 
     public static Quadruped Rhinoceros { get; } = Elephant with
     {
-        Size = 1.75f, Fur = 0x8d8780, Back = 0x9d968b, Belly = 0x6e6964,
-        Length = 0.95f, Width = 0.86f, Trunk = [(1, 0.31f), (0.93f, 0.26f), (0.95f, 0.3f), (0.98f, 0.39f)],
-        Poll = (0.56f, 0.68f), Neck = (0.29f, 0.19f, 0.02f),
+        Size = 1.75f,
+        Fur = 0x8d8780,
+        Back = 0x9d968b,
+        Belly = 0x6e6964,
+        Length = 0.95f,
+        Width = 0.86f,
+        Trunk = [(1, 0.31f), (0.93f, 0.26f), (0.95f, 0.3f), (0.98f, 0.39f)],
+        Poll = (0.56f, 0.68f),
+        Neck = (0.29f, 0.19f, 0.02f),
         Skull = new(0.6f, 32, 0.26f, 0.195f, 0.16f, 0.05f) { Width = 0.88f, NosePad = 0, Gape = 0.25f, Eye = 0.026f, Gaze = new(1, 0.02f, 0.85f) },
         Ears = new(new(0.15f, 0.32f, -0.06f), new(0.3f, 0x827c75, 0x6b605c) { Roundness = 0.4f, Hollow = 1 }) { Seat = new(0.5f, 0.9f, -0.15f) },
         Legs = new(Foot.Pillar, 0.115f, 0.072f, 0.42f, 0.45f, 0.07f) { Toes = 0x57514b },

@@ -7,9 +7,15 @@ public static class HornedGame
 {
     public static Quadruped Goat { get; } = DeerFamily.Stag with
     {
-        Size = 0.88f, Fur = 0xd9d0bc, Back = 0xb5a588, Belly = 0xece6d8,
-        Length = 0.66f, Width = 0.76f, Trunk = [(1, 0.5f), (0.97f, 0.47f), (0.97f, 0.54f), (0.98f, 0.62f)],
-        Poll = (0.4f, 1.2f), Neck = (0.19f, 0.09f, 0),
+        Size = 0.88f,
+        Fur = 0xd9d0bc,
+        Back = 0xb5a588,
+        Belly = 0xece6d8,
+        Length = 0.66f,
+        Width = 0.76f,
+        Trunk = [(1, 0.5f), (0.97f, 0.47f), (0.97f, 0.54f), (0.98f, 0.62f)],
+        Poll = (0.4f, 1.2f),
+        Neck = (0.19f, 0.09f, 0),
         Skull = new(0.36f, 32, 0.25f, 0.165f, 0.11f, 0.04f) { Iris = 0xc79a3a, NosePad = 0.55f, NoseColor = 0x4a3a36 },
         Ears = new(new(0.42f, 0.06f, -0.1f), new(0.22f, 0xb5a588, 0xd9b8a8)) { Seat = new(1, 0.35f, -0.4f) },
         Legs = new(Foot.Hoof, 0.062f, 0.027f, 0.48f, 0.54f, 0.11f),
@@ -30,8 +36,12 @@ public static class HornedGame
 
     public static Quadruped Gazelle { get; } = DeerFamily.Deer with
     {
-        Size = 0.78f, Fur = 0xd29a55, Back = 0xbb7d3c, Belly = 0xfbf6ea,
-        Length = 0.6f, Poll = (0.32f, 1.32f),
+        Size = 0.78f,
+        Fur = 0xd29a55,
+        Back = 0xbb7d3c,
+        Belly = 0xfbf6ea,
+        Length = 0.6f,
+        Poll = (0.32f, 1.32f),
         Ears = new(new(0.44f, 0.34f, -0.16f), new(0.19f, 0xc9975c, 0xf3e9d8)) { Seat = new(0.85f, 0.5f, -0.35f) },
         Legs = new(Foot.Hoof, 0.04f, 0.0165f, 0.52f, 0.6f, 0.135f),
         Tail = [Ball(0, 0, 0.02f), Ball(-0.065f, -0.05f, 0.019f), Ball(-0.085f, -0.2f, 0.015f)],
@@ -52,9 +62,15 @@ public static class HornedGame
 
     public static Quadruped Buffalo { get; } = DeerFamily.Stag with
     {
-        Size = 1.6f, Fur = 0x3a3431, Back = 0x4d443d, Belly = 0x2a2523,
-        Length = 0.84f, Width = 0.82f, Trunk = [(1.02f, 0.37f), (0.96f, 0.36f), (0.94f, 0.43f), (0.95f, 0.51f)],
-        Poll = (0.5f, 0.83f), Neck = (0.27f, 0.14f, 0.01f),
+        Size = 1.6f,
+        Fur = 0x3a3431,
+        Back = 0x4d443d,
+        Belly = 0x2a2523,
+        Length = 0.84f,
+        Width = 0.82f,
+        Trunk = [(1.02f, 0.37f), (0.96f, 0.36f), (0.94f, 0.43f), (0.95f, 0.51f)],
+        Poll = (0.5f, 0.83f),
+        Neck = (0.27f, 0.14f, 0.01f),
         Skull = new(0.43f, 40, 0.27f, 0.195f, 0.15f, 0.03f) { NoseWidth = 1.15f, NosePad = 0.85f, Eye = 0.04f, Width = 1 },
         Ears = new(new(0.44f, -0.16f, -0.04f), new(0.27f, 0x2f2927, 0x6d5a50) { Roundness = 0.4f }) { Seat = new(1, 0, -0.3f), Facing = new(0, -0.3f, 1) },
         Legs = new(Foot.Hoof, 0.085f, 0.038f, 0.42f, 0.5f, 0.09f),

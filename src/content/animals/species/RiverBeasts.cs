@@ -9,9 +9,15 @@ public static class RiverBeasts
 
     public static Quadruped Hippopotamus { get; } = Giants.Elephant with
     {
-        Size = 1.5f, Fur = 0x7d6c70, Back = 0x5f5860, Belly = 0xc29488,
-        Length = 1.1f, Width = 0.95f, Trunk = [(0.98f, 0.25f), (0.99f, 0.17f), (1, 0.2f), (0.99f, 0.29f)],
-        Poll = (0.6f, 0.7f), Neck = (0.33f, 0.25f, 0),
+        Size = 1.5f,
+        Fur = 0x7d6c70,
+        Back = 0x5f5860,
+        Belly = 0xc29488,
+        Length = 1.1f,
+        Width = 0.95f,
+        Trunk = [(0.98f, 0.25f), (0.99f, 0.17f), (1, 0.2f), (0.99f, 0.29f)],
+        Poll = (0.6f, 0.7f),
+        Neck = (0.33f, 0.25f, 0),
         Skull = new(0.8f, 14, 0.27f, 0.19f, 0.205f, 0.07f) { Width = 1, NoseWidth = 1.25f, NosePad = 0, Gape = 0.8f, Eye = 0.03f, Gaze = new(0.7f, 0.9f, 0.2f) },
         Ears = new(new(0.07f, 0.14f, -0.03f), new(0.42f, 0x5f5860, 0xc29488) { Roundness = 0.9f }) { Seat = new(0.6f, 0.9f, -0.25f) },
         Legs = new(Foot.Pillar, 0.125f, 0.088f, 0.42f, 0.42f, 0.05f) { Toes = 0x4a4244 },

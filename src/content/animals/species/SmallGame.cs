@@ -22,9 +22,14 @@ public static class SmallGame
 
     public static Quadruped Rabbit { get; } = Hare with
     {
-        Size = 0.23f, Fur = 0x9a9084, Back = 0x756a5e,
-        Length = 0.6f, Width = 0.9f, Trunk = [(0.9f, 0.24f), (1, 0.18f), (1.04f, 0.16f), (0.94f, 0.12f)],
-        Poll = (0.36f, 1), Neck = (0.27f, 0.2f, 0),
+        Size = 0.23f,
+        Fur = 0x9a9084,
+        Back = 0x756a5e,
+        Length = 0.6f,
+        Width = 0.9f,
+        Trunk = [(0.9f, 0.24f), (1, 0.18f), (1.04f, 0.16f), (0.94f, 0.12f)],
+        Poll = (0.36f, 1),
+        Neck = (0.27f, 0.2f, 0),
         Skull = Hare.Skull with { Length = 0.62f, Cranium = 0.36f, Muzzle = 0.25f, Nose = 0.16f, Iris = 0x24140c, NoseColor = 0xb98a84 },
         Ears = Hare.Ears! with { Reach = new(0.22f, 0.88f, -0.2f), Shape = new(0.2f, 0x8a7f73, 0xe6b8b0) { Roundness = 0.8f } },
         Legs = Hare.Legs with { Upper = 0.085f, Lower = 0.055f, Crouch = 0.2f },
@@ -33,9 +38,15 @@ public static class SmallGame
 
     public static Quadruped Raccoon { get; } = Dogs.Wolf with
     {
-        Size = 0.34f, Fur = 0x8a847b, Back = 0x5a554f, Belly = 0xaaa294,
-        Length = 0.85f, Width = 0.88f, Trunk = [(0.94f, 0.36f), (1.04f, 0.32f), (1.1f, 0.36f), (1.04f, 0.4f)],
-        Poll = (0.44f, 0.84f), Neck = (0.25f, 0.18f, 0),
+        Size = 0.34f,
+        Fur = 0x8a847b,
+        Back = 0x5a554f,
+        Belly = 0xaaa294,
+        Length = 0.85f,
+        Width = 0.88f,
+        Trunk = [(0.94f, 0.36f), (1.04f, 0.32f), (1.1f, 0.36f), (1.04f, 0.4f)],
+        Poll = (0.44f, 0.84f),
+        Neck = (0.25f, 0.18f, 0),
         Skull = Dogs.Fox.Skull with { Length = 0.56f, Pitch = 18, Cranium = 0.34f, Muzzle = 0.14f, Nose = 0.075f, Width = 1.12f, Iris = 0x4a3018, Eye = 0.045f },
         Ears = Dogs.Wolf.Ears! with { Reach = new(0.16f, 0.3f, 0), Shape = new(0.42f, 0xe6e0d4, 0x4a4440) { Roundness = 0.6f } },
         Legs = new(Foot.Paw, 0.085f, 0.042f, 0.25f, 0.3f, 0.14f),

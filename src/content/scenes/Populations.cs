@@ -1,0 +1,56 @@
+namespace Tallgrass.Content;
+
+/// <summary>Declares a ground's animals: a zone and a spawner for each habitat, and the rare creature.</summary>
+public static class Populations
+{
+    /// <summary>Places to appear for each animal, so that two seldom get the same one.</summary>
+    private const int PlacesEach = 6;
+
+    public static IEnumerable<Action> Prepare(Ground ground) =>
+    [
+        .. Wildlife.Prepare(ground.Plan.Habitats.Select(habitat => habitat.Species)),
+        .. ground.Plan.RareCreature.Take(1).Select(_ => (Action)Wildlife.PrepareRareCreature),
+    ];
+
+    public static void Declare(Ground ground, SceneObject parent)
+    {
+        foreach (var habitat in ground.Plan.Habitats)
+            Declare(ground, habitat, parent);
+        if (ground.Plan.RareCreature.Length > 0)
+            DeclareRareCreature(ground, parent);
+    }
+
+    public static AnimalSpawner Declare(Ground ground, Habitat habitat, SceneObject parent)
+    {
+        var zone = parent.Child($"{habitat.Species} zone", ground.PointAt(habitat.Centre) + Vector3.Up * habitat.Altitude);
+        zone.Add(habitat.IsFlock ? new BirdZone { radius = habitat.Radius * 2 } : new AnimalZone { radius = habitat.Radius });
+        zone.Child("Animals").Add<AnimalsContainer>();
+
+        var places = zone.Child("Spawn points").Add<SpawnPoints>().Object;
+        float spread = habitat.Herd ? MathF.Min(habitat.Radius, 18) : habitat.Radius * 0.9f;
+        for (int i = 0, count = habitat.Count * PlacesEach; i < count; i++)
+        {
+            // A sunflower's spiral fills a disc evenly, whatever the count.
+            var offset = Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * spread * MathF.Sqrt((i + 0.5f) / count);
+            places.Child("Place").Transform.Position = habitat.IsFlock ? zone.Transform.Position + offset : ground.PointAt(habitat.Centre + offset.XZ);
+        }
+        return zone.Add(new AnimalSpawner { templates = [Wildlife.Template(habitat.Species)], maxSceneCount = habitat.Count, updatePopulationSeconds = 90 });
+    }
+
+    /// <summary>It has no home: it roams among all the places where it may appear.</summary>
+    private static void DeclareRareCreature(Ground ground, SceneObject parent)
+    {
+        var haunts = Array.ConvertAll(ground.Plan.RareCreature, site => ground.PointAt(site.At));
+        var zone = parent.Child("Rare creature", haunts.Aggregate(Vector3.Add) / haunts.Length);
+        zone.Add(new AnimalZone { radius = MathF.Max(40, haunts.Max(haunt => haunt.DistanceTo(zone.Transform.Position)) / 2) });
+        var places = zone.Child("Spawn points").Add<SpawnPoints>();
+        foreach (var haunt in haunts)
+        {
+            places.spawnPoints.Add(places.Object.Child("Place").Transform);
+            places.spawnPoints[^1].Position = haunt;
+        }
+        var creature = Wildlife.RareCreature.Create(zone.Transform);
+        creature.Deactivate();
+        zone.Add(new Yeti { spawnChance = 0.04f, yetiAnimal = creature.Require<Animal>() });
+    }
+}
