@@ -46,7 +46,7 @@ public sealed class SharingTests : IDisposable
         Click($"Star {stars}");
 
         Assert.Equal(stars, Scene.FindAll<Toggle>().Count(star => star.IsOn));
-        Assert.Equal([offered], new[] { "rate_mail", "rate_store" }.Where(name => Hands.Find(name) != null));
+        Assert.Equal([offered], new[] { "rate_mail", "rate_store" }.Where(name => Tools.Hands.Find(name) != null));
         Click(offered);
         Assert.StartsWith(address, Assert.Single(run.Host.OpenedAddresses).AbsoluteUri);
 
@@ -85,11 +85,11 @@ public sealed class SharingTests : IDisposable
 
     private void Click(string name)
     {
-        var control = Hands.Find(name);
+        var control = Tools.Hands.Find(name);
         Assert.NotNull(control);
         foreach (bool down in new[] { true, false })
         {
-            Hands.Finger(0, control.RectTransform.ScreenRect.Centre, down);
+            Tools.Hands.Finger(0, control.RectTransform.ScreenRect.Centre, down);
             run.Frames(2);
         }
     }

@@ -38,8 +38,4 @@ public static class CampSounds
         .Add(0, 0.6f, t.Clack(850, 0.035f))
         .Add(0.1f, 0.3f, t.Scrape(0.45f, [500, 900, 600], 1).Gust(35, 0.6f))
         .Repeat(0.48f, 3, 0.17f, [1, 0.6f], i => t.Thump(0.045f, 68 + i * 9).Add(0, 0.5f, t.Puff(0.03f, 420))));
-
-    public static Sound Switch { get; } = Synth.Once("switch", 0.14f, 0.2f, t => t
-        .Add(0, 1, t.Clack(2100, 0.005f))
-        .Add(0.055f, 0.6f, t.Clack(2800, 0.004f)));
 }

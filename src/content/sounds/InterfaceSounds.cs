@@ -3,9 +3,7 @@ namespace Tallgrass.Content;
 /// <summary>Wood, coins and small bells, in the key of the music.</summary>
 public static class InterfaceSounds
 {
-    public static Sound Click { get; } = Synth.Once("click", 0.09f, 0.16f, t => Knock(t, 0, 880));
-
-    public static Sound Back { get; } = Synth.Once("back", 0.1f, 0.15f, t => Knock(t, 0, 587));
+    public static Sound Click { get; } = Synth.Once("click", 0.09f, 0.16f, t => Knock(t, 880));
 
     public static Sound Refusal { get; } = Synth.Once("refusal", 0.42f, 0.3f, t => t
         .Add(0, 1, t.Ring(0.04f, 233, 470, 930))
@@ -13,7 +11,7 @@ public static class InterfaceSounds
 
     public static Sound Coins { get; } = Synth.Once("coins", 0.8f, 0.26f, t => Jingle(t, 8));
 
-    public static Sound Purchase { get; } = Synth.Once("purchase", 1.3f, 0.34f, t => Jingle(Knock(t, 0, 440), 4)
+    public static Sound Purchase { get; } = Synth.Once("purchase", 1.3f, 0.34f, t => Jingle(Knock(t, 440), 4)
         .Add(0.12f, 1.1f, Bell(t, 74))
         .Add(0.22f, 1.3f, Bell(t, 81))
         .Reverb(1, 0.2f));
@@ -34,9 +32,9 @@ public static class InterfaceSounds
         .Add(0.01f, 0.25f, t.Scrape(0.07f, 3800))
         .Add(0.085f, 0.8f, t.Clack(1800, 0.01f)));
 
-    private static Track Knock(Track t, float at, float hertz) => t
-        .Add(at, 1, t.Ring(0.011f, hertz, hertz * 2.7f))
-        .Add(at, 0.3f, t.Puff(0.002f, hertz * 3));
+    private static Track Knock(Track t, float hertz) => t
+        .Add(0, 1, t.Ring(0.011f, hertz, hertz * 2.7f))
+        .Add(0, 0.3f, t.Puff(0.002f, hertz * 3));
 
     private static Track Bell(Track t, int note) => t.Ring(0.24f, Tune.Hertz(note), Tune.Hertz(note + 12), Tune.Hertz(note + 24) * 1.01f);
 

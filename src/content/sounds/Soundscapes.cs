@@ -18,6 +18,14 @@ public static class Soundscapes
         var air = new SceneObject("Air");
         air.Add<BuildAudioListener>();
         air.Add(new DaySounds { day = Looping(air, Ambience.Day(ground)), night = Looping(air, Ambience.Night(ground)) });
+        air.Add(new BodySounds
+        {
+            breathIn = PlayerSounds.BreathIn,
+            breathOut = PlayerSounds.BreathOut,
+            plunge = ImpactSounds.Splash,
+            pulse = Looping(air, PlayerSounds.Heartbeat),
+            underwater = Looping(air, PlayerSounds.Underwater),
+        });
         return Playing(Music.Hunt);
     }
 
@@ -32,7 +40,9 @@ public static class Soundscapes
 
     private static void Lasting(StaticSoundManager manager) => new SceneObject("Lasting sound").Add<AudioSource>().Object.Add(manager);
 
-    private static AudioSource Looping(SceneObject on, Sound clip) => on.Add(new AudioSource { clip = clip, loop = true, playOnEnable = true });
+    /// <summary>Silent until a rule turns it up.</summary>
+    private static AudioSource Looping(SceneObject on, Sound clip) =>
+        on.Add(new AudioSource { clip = clip, loop = true, playOnEnable = true, volume = 0 });
 
     private static MusicPlayer Playing(Sound[] playlist) =>
         new SceneObject("Music").Add<AudioSource>().Object.Add(new MusicPlayer { playlist = playlist, randomize = true });

@@ -19,8 +19,11 @@ public static class Audio
     internal static List<Voice> Voices => Pool.Value;
 
     /// <summary>Plays a sound flat and to its end, whatever happens to the scene.</summary>
-    public static void Play(Sound sound, float volume = 1, float pitch = 1) =>
-        FreeVoice().Start(sound, null, oneShot: true, volume, pitch);
+    public static void Play(Sound? sound, float volume = 1, float pitch = 1)
+    {
+        if (sound != null)
+            FreeVoice().Start(sound, null, oneShot: true, volume, pitch);
+    }
 
     /// <summary>Plays a sound to its end from a place in the world.</summary>
     public static void PlayAt(Sound sound, Vector3 point, float volume = 1, float pitch = 1, float near = 4, float far = 150) =>

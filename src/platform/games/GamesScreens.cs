@@ -47,8 +47,7 @@ public sealed class GamesScreens : Component
         while (toast != null && unannounced.TryDequeue(out var achievement))
         {
             var shown = Make(() => toast(achievement)).Require<CanvasGroup>();
-            if (fanfare != null)
-                Audio.Play(fanfare);
+            Audio.Play(fanfare);
             for (float age = 0; age < ToastSeconds; age += Time.RealDelta)
             {
                 shown.alpha = Maths.Clamp01(MathF.Min(age, ToastSeconds - age) / FadeSeconds);

@@ -45,9 +45,5 @@ public sealed class Footsteps : Component
             Play(choice[lastStep = (lastStep + Rng.Range(1, choice.Length)) % choice.Length]);
     }
 
-    private static void Play(Sound? sound)
-    {
-        if (sound != null)
-            Audio.Play(sound, pitch: Rng.Range(0.92f, 1.08f));
-    }
+    private static void Play(Sound? sound) => Audio.Play(sound, pitch: Rng.Range(0.92f, 1.08f));
 }

@@ -83,6 +83,8 @@ public sealed class FPSController : Component
         stunX += Rng.Range(-xForce, xForce);
     }
 
+    public bool IsHoldingBreath => breathHolderValtarget == 0;
+
     /// <summary>Scales the sway: 0 holds the breath, 1 lets it go.</summary>
     public void Holdbreath(float val) => breathHolderValtarget = val;
 
