@@ -8,24 +8,28 @@ internal sealed class Scenery
     private readonly Horizon horizon;
     private readonly WaterSheet water;
     private readonly Boundary boundary;
+    private readonly Meadow meadow;
 
     public Scenery(Ground ground)
     {
         this.ground = ground;
-        var painting = Task.Run(() => (ground.Paint, ground.Map.Pixels));
+        _ = ground.Stands;
+        var painting = Task.Run(() => new Meadow(ground.Plan, ground.Relief, ground.Paint.Texture));
+        var mapping = Task.Run(() => ground.Map.Pixels);
         var fencing = Task.Run(() => new Boundary(ground));
         chunks = TerrainChunks.Build(ground.Relief.Heights);
         horizon = new(ground.Plan, ground.Relief);
         water = new(ground.Relief);
-        boundary = fencing.Result;
-        painting.Wait();
+        (boundary, meadow) = (fencing.Result, painting.Result);
+        mapping.Wait();
     }
 
     public void Declare(SceneObject root, DayTimeCycle sun)
     {
         DeclareLand(root.Child("Land"));
         DeclarePlants(root.Child("Plants"));
-        water.Declare(root.Child("Water"), ground.Plan.Colors.Water, sun);
+        meadow.Declare(root.Child("Grass"));
+        water.Declare(root.Child("Water"), ground.Plan.Colors.Water, horizon.Panorama, sun);
         boundary.Declare(root.Child("Boundary"));
         foreach (var landmark in ground.Plan.Landmarks)
             LandmarkModels.Of(landmark.Kind).Declare(root.Child(landmark.Kind.ToString()), landmark, ground, sun);
@@ -55,7 +59,7 @@ internal sealed class Scenery
             (isLow ? undergrowth : plants).Add(new ScatterRenderer
             {
                 levels = kind.Levels(variant), placements = placements, sharedMaterials = kind.IsRigid ? solid : leaves,
-                castsShadows = !isLow,
+                isGroundCover = isLow,
             });
         }
         plants.Add(new ObstacleField { obstacles = [.. ground.Stands.SelectMany(stand => stand.Obstacles)] });

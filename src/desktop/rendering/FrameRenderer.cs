@@ -88,6 +88,7 @@ internal sealed class FrameRenderer
     {
         gpu.Meshes.Sweep();
         gpu.Textures.Sweep();
+        gpu.Heights.Sweep();
         gatherer.Sweep();
         targets.Sweep();
     }

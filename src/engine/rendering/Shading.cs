@@ -12,6 +12,9 @@ public enum Shading
     /// <summary>Lit from both sides, lets the sun shine through and moves in the wind.</summary>
     Foliage,
 
+    /// <summary>For a <see cref="GrassRenderer"/>. "_Heights" and "_MainTex" span the land; the latter's alpha is how much grows.</summary>
+    Grass,
+
     /// <summary>Lit, with fine grain that comes from the place in the world. It casts no shadow.</summary>
     Terrain,
 

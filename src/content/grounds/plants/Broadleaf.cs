@@ -18,7 +18,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     public float Scars { get; init; } = 0.25f;
 
     /// <summary>On each clump, at the finest level.</summary>
-    public int Leaves { get; init; } = 44;
+    public int Leaves { get; init; } = 64;
 
     private Vector3 Heart => Vector3.Up * (Height - Crown.Y);
 
@@ -29,12 +29,12 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         var clumps = Enumerable.Range(0, Clumps).Select(index => PlaceClump(index, random)).ToArray();
         var leaves = new Leafage(point => Shade(point, Heart, Radii(Crown)));
         if (detail == 3)
-            AddMass(leaves, Heart, Radii(Crown) * 1.05f, sides: 5, random);
+            AddMass(leaves, Heart, Radii(Crown) * 0.98f, sides: 5, closed: false, random);
         foreach (var (centre, radii) in detail < 3 ? clumps : [])
         {
             leaves.Shade = point => Shade(point, centre, radii);
             leaves.Tint = Color.White * (detail == 0 ? 0.8f : 0.93f);
-            AddMass(leaves, centre, radii * (0.82f + 0.2f * detail), sides: detail == 0 ? 6 : 6 - detail, random);
+            AddMass(leaves, centre, radii * (0.7f + 0.24f * detail), sides: detail == 2 ? 3 : 4, closed: detail == 0, random);
             AddLeaves(leaves, centre, radii, detail, random);
         }
         return leaves.Build(sway: 0.05f + Height * 0.02f, Girth > 0 ? Wood(lean, clumps, detail) : null);
@@ -56,18 +56,23 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         return (inClump * 0.7f + inCrown * 0.6f + Vector3.Up * 0.45f, Dark.Blend(Light, light));
     }
 
-    private static void AddMass(Leafage leaves, Vector3 centre, Vector3 radii, int sides, Random random)
+    private static void AddMass(Leafage leaves, Vector3 centre, Vector3 radii, int sides, bool closed, Random random)
     {
         float turn = random.Range(0, MathF.Tau);
-        Vector3 Rim(float angle) => centre + (Leafage.Outward(angle + turn) + Vector3.Up * 0.3f * MathF.Sin(angle * 2)) * radii;
-        leaves.Cone(centre + Vector3.Up * radii.Y, sides, Rim);
-        leaves.Cone(centre + Vector3.Down * radii.Y * 0.8f, sides, Rim);
+        Vector3 Rim(int corner) => centre + radii
+            * (Leafage.Outward(turn + corner * MathF.PI / sides) * (corner % 2 == 0 ? 1 : 0.85f) + Vector3.Up * (corner % 2 - 0.42f));
+        for (int corner = 0; corner < sides * 2; corner += 2)
+        {
+            leaves.Fan(Rim(corner + 1), Rim(corner), Rim(corner + 2), Rim(corner + 3), centre + Vector3.Up * radii.Y);
+            if (closed)
+                leaves.Fan(Rim(corner), Rim(corner + 2), centre + Vector3.Down * radii.Y * 0.8f);
+        }
     }
 
     private void AddLeaves(Leafage leaves, Vector3 centre, Vector3 radii, int detail, Random random)
     {
         int count = detail switch { 0 => Leaves, 1 => Leaves / 5, _ => 0 };
-        float size = MathF.Sqrt(radii.X * (radii.X + radii.Y) / Leaves) * (detail == 0 ? 1.25f : 2.4f);
+        float size = MathF.Sqrt(radii.X * (radii.X + radii.Y) / Leaves) * (detail == 0 ? 1.1f : 2.1f);
         for (int i = 0; i < count; i++)
         {
             float up = 1 - 1.8f * (i + 0.5f) / count;

@@ -5,25 +5,25 @@ namespace Tallgrass.Content;
 /// <param name="Droop">How far a low bough falls for each metre of its length.</param>
 internal sealed record Conifer(float Height, float Radius, float Clear, float Droop, Color Dark, Color Light)
 {
-    private static readonly Color Bark = Color.Hex(0x6a4c38);
+    private static readonly Color Bark = Color.Hex(0x6e5846);
 
     public Mesh Make(int seed, int detail)
     {
         var random = new Random(seed);
         var needles = new Leafage(Shade);
-        if (detail < 2)
+        if (detail < 3)
             AddBoughs(needles, random, detail);
         AddCones(needles, random, detail);
 
         var wood = new MeshBuilder { Crease = 130, Color = Bark };
         float girth = Height * 0.017f;
-        if (detail == 0)
+        if (detail < 2)
         {
             wood.Lathe(Outlines.Of(girth * 2.2f, -0.6f, girth * 1.15f, 0.45f, girth, 2, girth * 0.4f, Height * 0.7f), 7, capped: false);
             wood.Paint((vertex, color) => color * (0.95f + 0.3f * Noise.At(vertex.Position * 7) - vertex.Position.Y / Height));
         }
-        else if (detail < 3)
-            wood.With(Bark * 0.8f).Lathe(Outlines.Of(girth * 1.6f, -1, 0, Height * 0.8f), 6 - detail * 3 / 2, capped: false);
+        else if (detail < 4)
+            wood.With(Bark * 0.8f).Lathe(Outlines.Of(girth * 1.6f, -1, 0, Height * 0.8f), 6 - detail, capped: false);
         return needles.Build(sway: 0.35f, wood);
     }
 
@@ -35,12 +35,12 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
     private (Vector3, Color) Shade(Vector3 point)
     {
         float up = Maths.Progress(Height * Clear, Height, point.Y), outward = point.Level.Length() / RadiusAt(up);
-        return (point.Level.Normalized + Vector3.Up * 0.75f, Dark.Blend(Light, outward * outward * 0.75f + up * up * 0.4f));
+        return (point.Level.Normalized + Vector3.Up * 0.75f, Dark.Blend(Light, outward * (0.3f + outward * 0.5f) + up * up * 0.35f));
     }
 
     private void AddBoughs(Leafage needles, Random random, int detail)
     {
-        int count = detail == 0 ? 105 : 46;
+        var (count, pairs, width) = detail switch { 0 => (150, 9, 0.26f), 1 => (92, 3, 0.33f), _ => (44, 1, 0.44f) };
         for (int i = 0; i < count; i++)
         {
             float up = 0.97f * MathF.Pow((float)i / count, 1.12f), length = RadiusAt(up) * random.Range(0.8f, 1.18f) + 0.15f;
@@ -48,19 +48,25 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
             Vector3 outward = Leafage.Outward(i * 2.4f + random.Range(-0.3f, 0.3f)), root = StemAt(up) + Vector3.Up * fall * 0.8f;
             needles.Tint = Color.White * random.Range(0.82f, 1.12f);
             needles.Frond(t => root + outward * length * t + Vector3.Down * fall * t * (1.55f - 0.55f * t),
-                pairs: detail == 0 ? (up < 0.6f ? 4 : 2) : 1, width: length * (detail == 0 ? 0.33f : 0.46f), droop: 0.75f);
+                up < 0.6f ? pairs : (pairs + 1) / 2, length * width, droop: 0.75f);
         }
     }
 
     /// <summary>Near by they are the dark heart of the crown; far away, all of it.</summary>
     private void AddCones(Leafage needles, Random random, int detail)
     {
-        var (tiers, sides, fullness) = detail switch { 0 => (4, 6, 0.45f), 1 => (2, 4, 0.55f), 2 => (4, 5, 1.02f), _ => (2, 4, 1.05f) };
+        var (tiers, sides, fullness) = detail switch
+        {
+            < 2 => (4, 6, 0.38f),
+            2 => (2, 4, 0.55f),
+            3 => (5, 5, 1.05f),
+            _ => (2, 4, 1.08f),
+        };
         for (int tier = 0; tier < tiers; tier++)
         {
             float up = (float)tier / tiers, turn = tier * 0.7f;
-            needles.Tint = Color.White * (detail < 2 ? 1 : 0.84f);
-            needles.Cone(StemAt(MathF.Min(up + 1.9f / tiers, 1.03f)), sides, angle =>
+            needles.Tint = Color.White * (detail < 3 ? 1 : 0.84f);
+            needles.Cone(StemAt(MathF.Min(up + 1.7f / tiers, 1.03f)), sides, angle =>
                 StemAt(up + random.Range(-0.05f, 0.02f)) + Leafage.Outward(angle + turn) * RadiusAt(up) * fullness);
         }
     }

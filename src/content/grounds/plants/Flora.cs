@@ -24,10 +24,10 @@ internal static class Flora
 
     private static readonly Dictionary<string, PlantKind> Kinds = new()
     {
-        ["spruce"] = Tree(new Conifer(19, 3.9f, 0.14f, 0.55f, Hex(0x14301f), Hex(0x4c8048))),
-        ["fir"] = Tree(new Conifer(23, 3.3f, 0.2f, 0.7f, Hex(0x142f28), Hex(0x477a5c))),
+        ["spruce"] = Tree(new Conifer(19, 3.9f, 0.14f, 0.55f, Hex(0x1c3a28), Hex(0x52844c))),
+        ["fir"] = Tree(new Conifer(23, 3.3f, 0.2f, 0.7f, Hex(0x1c3a32), Hex(0x4e8062))),
         ["larch"] = Tree(new Conifer(16, 3.4f, 0.18f, 0.35f, Hex(0x3a5222), Hex(0x9db04a))),
-        ["sapling"] = new(1, new Conifer(3.4f, 1.2f, 0.08f, 0.35f, Hex(0x1f4226), Hex(0x66994c)).Make, 14, 55, 170) { Spread = 1 },
+        ["sapling"] = new(1, new Conifer(3.4f, 1.2f, 0.08f, 0.35f, Hex(0x1f4226), Hex(0x66994c)).Make, 4, 14, 50, 170) { Spread = 1 },
         ["pine"] = Tree(new Broadleaf(19, new(3.8f, 3.6f), 8, new(2.1f, 0.95f), 0.3f, Hex(0x193524), Hex(0x5a8848))
         {
             Bark = Hex(0xa56c48), Fork = 0.68f, Taper = 0.55f,
@@ -76,7 +76,7 @@ internal static class Flora
 
     private static Color Hex(uint rgb) => Color.Hex(rgb);
 
-    private static PlantKind Tree(Conifer tree) => new(2, tree.Make, 48, 140, 330, float.PositiveInfinity)
+    private static PlantKind Tree(Conifer tree) => new(2, tree.Make, 20, 52, 135, 300, float.PositiveInfinity)
     {
         Spread = tree.Radius, Obstacle = (tree.Height * 0.02f, tree.Height * 0.5f),
     };

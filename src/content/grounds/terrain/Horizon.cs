@@ -3,7 +3,7 @@ namespace Tallgrass.Content;
 /// <summary>The land beyond the map, which is only seen: foothills and the skyline behind them.</summary>
 internal sealed class Horizon
 {
-    private const int Sectors = 20, Columns = 16, Rings = 40, Pixels = 1024;
+    private const int Sectors = 24, Columns = 16, Rings = 44, Pixels = 1024;
     private const float Span = Ground.Size + 2 * Relief.Surround;
 
     private readonly GroundPlan plan;
@@ -15,11 +15,15 @@ internal sealed class Horizon
         Meshes = [.. Enumerable.Range(0, Sectors).Select(sector =>
             GridMesh.Of(Columns, Rings + 1, (column, row) => VertexAt((sector + (float)column / Columns) / Sectors, row - 1)))];
         Texture = Texture.Paint("Horizon", Pixels, Pixels, uv => ColorAt(uv * Span - new Vector2(Relief.Surround)), repeats: false);
-        _ = Texture.Pixels;
+        Panorama = Texture.Paint("Panorama", 768, 96, SeenFromWater, repeats: false);
+        _ = (Texture.Pixels, Panorama.Pixels);
     }
 
     public Mesh[] Meshes { get; }
     public Texture Texture { get; }
+
+    /// <summary>The land all round as the water sees it, for it to mirror. Alpha is how much of it shows through the haze.</summary>
+    public Texture Panorama { get; }
 
     /// <summary>Clockwise round the edge of the map, from 0 to 1, measured from its middle.</summary>
     private static Vector2 EdgeAt(float around)
@@ -44,6 +48,21 @@ internal sealed class Horizon
         return new(place.AtHeight(relief.HeightAt(place) - (ring < 0 ? 8 : 0)), relief.Distant.NormalAt(place, 1.5f), uint.MaxValue, uv);
     }
 
+    private Color SeenFromWater(Vector2 uv)
+    {
+        const float TreeHeight = 13, Nearest = 130;
+        var (east, north) = MathF.SinCos((uv.X - 0.5f) * MathF.Tau);
+        float rise = MathF.Tan(MathF.Asin(uv.Y / 2)), treetops = TreeHeight * (0.65f + 0.35f * Noise.Hash((int)(uv.X * 400)));
+        for (float away = Nearest; away < Span / 2; away *= 1.035f)
+        {
+            var place = new Vector2(Ground.Size / 2) + new Vector2(east, north) * away;
+            float land = relief.Distant.At(place), trees = treetops * relief.Forest.At(place) * plan.Woodedness * 1.6f;
+            if (land > 1 && land + trees > away * rise)
+                return (ColorAt(place) * (0.8f - 0.25f * relief.Distant.NormalAt(place).Z)) with { A = MathF.Exp(-away / 2400) };
+        }
+        return plan.Colors.Rock with { A = 0 };
+    }
+
     private Color ColorAt(Vector2 place)
     {
         var colors = plan.Colors;
@@ -57,8 +76,8 @@ internal sealed class Horizon
         color = plan.Land.Skyline switch
         {
             Skyline.Peaks => color
-                .Blend(colors.Rock * (0.85f + 0.3f * grain), Maths.Smooth(0.3f, 0.38f, share + steep * 0.35f + grain * 0.08f))
-                .Blend(colors.Summit, Maths.Smooth(0.45f, 0.49f, share - steep * 0.42f + grain * 0.14f)),
+                .Blend(colors.Rock * (0.85f + 0.3f * grain), Maths.Smooth(0.35f, 0.39f, share + steep * 0.45f + grain * 0.1f))
+                .Blend(colors.Summit, Maths.Smooth(0.41f, 0.45f, share - steep * 0.5f + grain * 0.16f)),
             Skyline.Mesas => color.Blend(
                 colors.Rock.Blend(colors.Summit, 0.5f + 0.5f * MathF.Sin(height / 7)), Maths.Smooth(0.03f, 0.14f, steep + grain * 0.03f)),
             _ => color.Blend(colors.Summit, Maths.Smooth(0.36f, 0.5f, steep + grain * 0.2f)),

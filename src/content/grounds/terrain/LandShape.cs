@@ -57,10 +57,10 @@ internal sealed class LandShape(GroundPlan plan)
 
     private float SkylineAt(Vector2 place, float outside)
     {
-        float reach = Maths.Smooth(60, 1300, outside), broad = Noise.Rough(place / 620, 4, seed + 6);
+        float reach = Maths.Smooth(60, 1500, outside), broad = Noise.Rough(place / 620, 4, seed + 6);
         return form.Skyline switch
         {
-            Skyline.Peaks => reach * (0.08f + Crests(place / 900)),
+            Skyline.Peaks => reach * (0.14f + 0.9f * Crests(place / 1350)),
             Skyline.Mesas => Maths.Smooth(350, 800, outside) * Terraces(broad + 0.5f * reach - 0.42f),
             _ => reach * MathF.Pow(Maths.Smooth(-0.55f, 0.75f, broad * 0.6f + 0.5f * Noise.At(place / 260, seed + 7)), 1.6f),
         };
@@ -73,7 +73,7 @@ internal sealed class LandShape(GroundPlan plan)
     private float Crests(Vector2 point)
     {
         float sum = 0, weight = 0.56f, above = 1;
-        for (int layer = 0; layer < 6; layer++, weight *= 0.5f)
+        for (int layer = 0; layer < 6; layer++, weight *= 0.52f)
         {
             float crest = 1 - MathF.Abs(Noise.Rough(point, 2, seed + 10 + layer) * 1.5f);
             crest *= MathF.Abs(crest) * above;

@@ -19,11 +19,11 @@ internal sealed class WaterSheet
         mesh = new([.. vertices], [.. Enumerable.Range(0, vertices.Count / 4).SelectMany(i => quad.Select(corner => i * 4 + corner))]);
     }
 
-    public void Declare(SceneObject water, Color color, DayTimeCycle sun)
+    public void Declare(SceneObject water, Color color, Texture banks, DayTimeCycle sun)
     {
         water.Layer = Layers.Water;
         water.Transform.Position = Vector3.Up * Ground.WaterLevel;
-        sun.waterRenderer = water.Add(new MeshRenderer(mesh, new Material(Shading.Water)) { castsShadows = false });
+        sun.waterRenderer = water.Add(new MeshRenderer(mesh, new Material(Shading.Water) { Texture = banks }) { castsShadows = false });
         (sun.dayColor, sun.nightColor) = (color, color.Blend(Color.Hex(0x14284a), 0.6f));
 
         // Before smoke, glass and all else that is see-through.

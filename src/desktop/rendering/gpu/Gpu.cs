@@ -15,6 +15,7 @@ internal sealed class Gpu
         (viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenVertexArray());
         Meshes = new(mesh => new(gl, mesh));
         Textures = new(texture => new(gl, texture.Width, texture.Height, texture.Pixels, texture.Repeats));
+        Heights = new(heights => GpuTexture.OfHeights(gl, heights.Field), patience: 3);
         noise = new(gl, NoiseTexture.Size, NoiseTexture.Size, NoiseTexture.Paint(), repeats: true);
     }
 
@@ -22,6 +23,7 @@ internal sealed class Gpu
     public QualityLevel Level { get; }
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; }
+    public GpuCache<HeightTexture, GpuTexture> Heights { get; }
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
 
@@ -42,7 +44,7 @@ internal sealed class Gpu
         GL.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         GL.PixelStore(PixelStoreParameter.PackRowLength, 0);
         GL.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        for (var slot = TextureSlot.Main; slot <= TextureSlot.CloseShadow; slot++)
+        for (var slot = TextureSlot.Main; slot <= TextureSlot.Heights; slot++)
             GL.BindSampler((uint)slot, 0);
         noise.Bind(TextureSlot.Noise);
     }

@@ -43,6 +43,23 @@ internal sealed unsafe class GpuTexture : IDisposable
         return depths;
     }
 
+    /// <summary>The normal and the height at each corner of a field.</summary>
+    public static GpuTexture OfHeights(GL gl, HeightField field)
+    {
+        int side = field.Cells + 1;
+        var corners = new Vector4[side * side];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var (z, x) = Math.DivRem(i, side);
+            var normal = new Vector3(field[x - 1, z] - field[x + 1, z], 2 * field.CellSize, field[x, z - 1] - field[x, z + 1]);
+            corners[i] = new(normal.Normalized, field[x, z]);
+        }
+        var heights = new GpuTexture(gl, side, side, repeats: false);
+        fixed (Vector4* data = corners)
+            heights.Allocate(InternalFormat.Rgba32f, PixelFormat.Rgba, PixelType.Float, data);
+        return heights;
+    }
+
     public void Bind(TextureSlot slot)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
@@ -58,4 +75,4 @@ internal sealed unsafe class GpuTexture : IDisposable
 }
 
 /// <summary>The texture units. A shader's sampler is named after its unit: uMain, uNoise and so on.</summary>
-internal enum TextureSlot { Main, Noise, WideShadow, CloseShadow }
+internal enum TextureSlot { Main, Noise, WideShadow, CloseShadow, Heights }

@@ -5,6 +5,7 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
 {
     private readonly ShadowPass shadows = new(gpu, gatherer, surfaces);
     private readonly ParticlePass particles = new(gpu);
+    private readonly GrassGatherer lawns = new(gpu.Level);
     private readonly DrawList list = new();
 
     /// <summary>Of the last camera that drew a backdrop. One that draws over it, like the held gun's, stands in the same light.</summary>
@@ -77,6 +78,8 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
                 gatherer.Gather(single, sight, magnification, list);
             else if (renderers[i] is ScatterRenderer scatter)
                 gatherer.Gather(scatter, sight, magnification, list);
+            else if (renderers[i] is GrassRenderer grass)
+                lawns.Gather(grass, sight, list);
             else if (renderers[i] is ParticleEmitter emitter)
                 particles.Gather(emitter, sight);
         }

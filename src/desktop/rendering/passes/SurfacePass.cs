@@ -28,7 +28,7 @@ internal sealed class SurfacePass(Gpu gpu)
         {
             if (draw.IsSolid != solid)
                 continue;
-            gpu.Switch(EnableCap.CullFace, draw.Material.Shading is not (Shading.Foliage or Shading.Water or Shading.Glow));
+            gpu.Switch(EnableCap.CullFace, draw.Material.Shading is not (Shading.Foliage or Shading.Grass or Shading.Water or Shading.Glow));
             Submit(list, draw, Prepare(draw.Material, draw.Placing));
         }
     }
@@ -49,6 +49,7 @@ internal sealed class SurfacePass(Gpu gpu)
     private static (string File, ShaderFeatures Features) ShaderOf(Material material) => material.Shading switch
     {
         Shading.Foliage => ("foliage.glsl", default),
+        Shading.Grass => ("grass.glsl", default),
         Shading.Terrain => ("terrain.glsl", default),
         Shading.Water => ("water.glsl", default),
         Shading.Unlit => ("unlit.glsl", default),
@@ -61,6 +62,9 @@ internal sealed class SurfacePass(Gpu gpu)
     private ShaderProgram Prepare(Material material, ShaderFeatures placing)
     {
         var (file, features) = ShaderOf(material);
+        var heights = material.GetTexture(HeightTexture.Property) as HeightTexture;
+        if (heights != null)
+            gpu.Heights[heights].Bind(TextureSlot.Heights);
         if (material.Texture is { } texture)
         {
             gpu.Textures[texture].Bind(TextureSlot.Main);
@@ -71,6 +75,8 @@ internal sealed class SurfacePass(Gpu gpu)
         program.Set("uColor", material.Shading == Shading.Water ? material.GetColor("_color", PlainWater) : material.Color);
         program.Set("uEmission", material.Emission);
         program.Set("uSurface", new Vector4(offset, material.Gloss, material.Metal));
+        if (heights != null)
+            program.Set("uField", new Vector4(heights.Field.Origin, 1 / heights.Field.Size, 0.5f / heights.Width));
         if (material.Shading == Shading.Masked)
         {
             program.Set("uRed", material.GetColor("_RedColor"));

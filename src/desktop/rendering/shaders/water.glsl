@@ -20,19 +20,23 @@ void main()
     vec2 place = vWorld.xz + uSurface.xy * 0.2;
     vec4 swell = texture(uNoise, place * vec2(0.031, 0.047) + uEye.w * vec2(0.006, 0.009));
     vec4 chop = texture(uNoise, place.yx * vec2(0.19, 0.13) - uEye.w * vec2(0.027, 0.016));
-    vec2 slope = (swell.ba + chop.ab - 1.0) * (0.1 + 0.3 / (1.0 + range * 0.03));
+    vec2 slope = (swell.ba + chop.ab - 1.0) * (0.035 + 0.2 / (1.0 + range * 0.06));
     vec3 normal = normalize(vec3(slope.x, 1, slope.y));
 
     vec3 mirrored = reflect(-toEye, normal);
     mirrored.y = abs(mirrored.y);
     float grazing = 1.0 - abs(dot(normal, toEye));
-    float fresnel = (0.06 + 0.8 * grazing * grazing * grazing * grazing) * (0.55 + 0.45 * saturate(uSkyLight.w));
+    float fresnel = (0.1 + 0.8 * grazing * grazing * grazing) * (0.55 + 0.45 * saturate(uSkyLight.w));
     vec3 daylight = uSkyLight.rgb + uLightColor.rgb * uToLight.y;
     vec3 body = develop(linear(uColor.rgb) * (0.25 + daylight * 0.7 + lampsOn(vWorld, normal)));
 
-    // Just above the horizon a lake mirrors its banks, not the sky.
+    // Low down a lake mirrors its banks, not the sky. Its texture is their panorama: north in the middle, up to 30 degrees.
     vec3 sky = airColor(mirrored);
-    vec3 color = mix(body, mix(mix(body, sky, 0.45), sky, smoothstep(0.02, 0.12, mirrored.y)), fresnel);
+#ifdef TEXTURED
+    vec4 banks = textureLod(uMain, vec2(atan(mirrored.x, mirrored.z) * 0.15915 + 0.5, mirrored.y * 2.0), 0.0);
+    sky = mix(sky, develop(linear(banks.rgb) * daylight * 0.8), banks.a);
+#endif
+    vec3 color = mix(body, sky, fresnel);
     float glitter = pow(saturate(dot(mirrored, uToLight.xyz)), 260.0);
     color += sqrt(uLightColor.rgb) * glitter;
 

@@ -1,0 +1,93 @@
+namespace Tallgrass.Content;
+
+/// <summary>The grass and the wild flowers of a ground.</summary>
+internal sealed class Meadow
+{
+    /// <summary>The grass's own colours only shade the ground's, and this one leaves it as it is.</summary>
+    private const float Neutral = 0.62f;
+
+    private const int DriftPixels = 512;
+
+    private readonly HeightTexture heights;
+    private readonly List<(GrassTile Tile, Texture Cover, float Brightness)> layers = [];
+
+    public Meadow(GroundPlan plan, Relief relief, Texture ground)
+    {
+        heights = new(relief.Surface);
+        layers.Add((new(size: 2.5f, perSquareMetre: 130, dense: 4.2f, reach: 50, blade => Grass(blade, plan.Grass.Height)), ground, 1 / Neutral));
+        foreach (var (index, bloom) in plan.Grass.Flowers.Index())
+        {
+            var tile = new GrassTile(size: 4, perSquareMetre: 6, dense: 7, reach: 45, blade => Flower(blade, bloom, plan));
+            layers.Add((tile, Drifts(ground, relief, plan.Seed + index * 7), 1));
+        }
+    }
+
+    public void Declare(SceneObject grass)
+    {
+        grass.Layer = Layers.Detail;
+        foreach (var (tile, cover, brightness) in layers)
+        {
+            var material = new Material(Shading.Grass) { Texture = cover, Color = Color.White * brightness };
+            material.SetTexture(HeightTexture.Property, heights);
+            grass.Add(new GrassRenderer { levels = tile.Levels, tileSize = tile.Size, land = heights.Field, sharedMaterials = [material] });
+        }
+    }
+
+    private static Texture Drifts(Texture ground, Relief relief, int seed)
+    {
+        var drifts = Texture.Paint("Drifts", DriftPixels, DriftPixels, uv =>
+        {
+            var place = uv * Ground.Size;
+            float grass = Color.Unpack(ground.Pixels[(int)(uv.Y * ground.Height) * ground.Width + (int)(uv.X * ground.Width)]).A;
+            float open = Maths.Smooth(0.5f, 0.7f, grass) * Maths.Smooth(3, 5, relief.FromTrack.At(place));
+            return Color.White with { A = open * Maths.Smooth(0.08f, 0.45f, Noise.Rough(place / 19, 2, seed)) };
+        }, repeats: false);
+        _ = drifts.Pixels;
+        return drifts;
+    }
+
+    private static void Grass(GrassTile.Blade blade, float height)
+    {
+        var random = blade.Random;
+        float tall = height * random.Range(0.5f, 1.2f) * (0.85f + 0.4f * blade.Vigour), half = random.Range(0.009f, 0.016f);
+        var lean = Leafage.Outward(random.Range(0, MathF.Tau)) * tall * random.Range(0.1f, 0.6f);
+        float straw = MathF.Pow(random.NextSingle(), 3);
+        var own = new Color(1 + 0.2f * straw, 1 + 0.05f * straw, 1 + 0.25f * straw) * Neutral * random.Range(0.88f, 1.1f);
+        Color foot = own * new Color(0.55f, 0.66f, 0.6f), tip = own * new Color(1.22f, 1.17f, 1.15f);
+        Vector3 root = Vector3.Down * 0.04f, knee = Vector3.Up * tall * 0.62f + lean * 0.35f, top = Vector3.Up * tall + lean;
+        if (blade.IsClose)
+            blade.Fan((knee, -half, own), (root, 0, foot), (knee, half, own), (top, 0, tip));
+        else
+            blade.Fan((root, -half * 1.2f, foot.Blend(own, 0.35f)), (root, half * 1.2f, foot.Blend(own, 0.35f)), (top, 0, tip));
+    }
+
+    private static void Flower(GrassTile.Blade blade, Bloom bloom, GroundPlan plan)
+    {
+        var random = blade.Random;
+        var head = (Vector3.Up + Leafage.AnyDirection(random) * 0.22f) * plan.Grass.Height * random.Range(0.85f, 1.3f);
+        Color stem = plan.Colors.Lush, petal = bloom.Color * random.Range(0.88f, 1);
+        var rise = Vector3.Up * (bloom.Spike ? 0.1f : 0.02f);
+        float half = bloom.Spike ? 0.017f : 0.024f;
+        blade.Widening = 0.35f;
+        if (!blade.IsClose)
+        {
+            blade.Fan((head - rise, 0, petal * 0.8f), (head, half, petal), (head + rise * 1.4f, 0, petal), (head, -half, petal));
+            return;
+        }
+
+        blade.Fan((Vector3.Zero, -0.005f, stem * 0.7f), (Vector3.Zero, 0.005f, stem * 0.7f), (head + rise, 0, stem));
+        var facing = Quaternion.Between(Vector3.Up, Vector3.Up + Leafage.AnyDirection(random).Level * 1.1f);
+        for (int i = 0; i < 6; i++)
+        {
+            if (bloom.Spike)
+            {
+                var at = head + rise * (i * 0.4f - 0.9f);
+                float reach = half * (1.5f - i * 0.17f);
+                blade.Fan((at, -reach, petal * 0.72f), (at + rise * 0.1f, reach, petal * 0.85f), (at + rise * 0.6f, 0, petal));
+                continue;
+            }
+            Vector3 Rim(float turn) => head + rise + facing * Leafage.Outward((i + turn) * MathF.Tau / 6) * half * 1.6f;
+            blade.Fan((head + rise, 0, petal * Color.Hex(0xf0b030)), (Rim(0), 0, petal), (Rim(0.75f), 0, petal));
+        }
+    }
+}

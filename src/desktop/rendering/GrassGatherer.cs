@@ -1,0 +1,52 @@
+namespace Tallgrass.Desktop;
+
+/// <summary>Lays tiles of grass over the land that a camera sees.</summary>
+internal sealed class GrassGatherer(QualityLevel quality)
+{
+    /// <summary>No blade grows where the cover is thinner than this.</summary>
+    private const float Barren = 0.05f;
+
+    private readonly List<List<Copy>> byLevel = [];
+
+    public void Gather(GrassRenderer grass, in CameraSight sight, DrawList list)
+    {
+        var levels = grass.levels;
+        while (byLevel.Count < levels.Length)
+            byLevel.Add([]);
+
+        float size = grass.tileSize, reach = levels[^1].UpTo * quality.DetailReach;
+        var first = Vector2.Round((sight.Eye.XZ - new Vector2(reach + size)) / size);
+        int across = (int)(2 * reach / size) + 3;
+        for (int i = 0; i < across * across; i++)
+        {
+            var tile = first + new Vector2(i % across, i / across);
+            float distance = Vector2.Distance(Vector2.Clamp(sight.Eye.XZ, tile * size, (tile + Vector2.One) * size), sight.Eye.XZ);
+            if (distance >= reach || !sight.Touches(grass.land.PointAt((tile + new Vector2(0.5f)) * size), size * 0.72f))
+                continue;
+            if (grass.sharedMaterials[0].Texture is { } cover && IsBare(cover, grass, tile))
+                continue;
+            int level = 0, name = (int)tile.X * 7919 + (int)tile.Y;
+            while (distance > levels[level].UpTo * quality.DetailReach)
+                level++;
+            var shift = new Vector2(Scramble.Fraction(name), Scramble.Fraction(~name));
+            byLevel[level].Add(new((tile * size).AtHeight(size), reach, shift, Tint: 0));
+        }
+        for (int level = 0; level < levels.Length; level++)
+        {
+            list.Add(levels[level].Mesh, grass.sharedMaterials, byLevel[level], level);
+            byLevel[level].Clear();
+        }
+    }
+
+    private static bool IsBare(Texture cover, GrassRenderer grass, Vector2 tile)
+    {
+        for (int i = 0; i < 9; i++)
+        {
+            var onField = ((tile + new Vector2(i % 3, i / 3) / 2) * grass.tileSize - grass.land.Origin) / grass.land.Size;
+            var (x, y) = ((int)(onField.X * cover.Width), (int)(onField.Y * cover.Height));
+            if ((uint)x < cover.Width && (uint)y < cover.Height && Color.Unpack(cover.Pixels[y * cover.Width + x]).A > Barren)
+                return false;
+        }
+        return true;
+    }
+}
