@@ -39,7 +39,7 @@ internal sealed class DrawList
         foreach (var matrix in matrices)
         {
             var turned = Matrix4x4.Transpose(matrix);
-            rows.AddRange([turned.X, turned.Y, turned.Z]);
+            rows.AddRange(MemoryMarshal.Cast<Matrix4x4, Vector4>(new ReadOnlySpan<Matrix4x4>(in turned))[..3]);
         }
         AddSections(mesh, materials, bent ? ShaderFeatures.Skinned : default, placed, default, distance, pose.GetDeterminant() < 0);
     }
