@@ -2,6 +2,7 @@ namespace Tallgrass.Desktop;
 
 /// <summary>One section of a mesh with its material, once or in many copies. Draws sort into the order of drawing.</summary>
 /// <param name="Rows">Three for the pose, or three for each bone, in <see cref="DrawList.Rows"/>.</param>
+/// <param name="Distance">From the eye to the nearest part of it.</param>
 /// <param name="Copies">In <see cref="DrawList.Copies"/>, for what is scattered.</param>
 internal readonly record struct Draw(
     Mesh Mesh, int Section, Material Material, ShaderFeatures Placing, Slice Rows, Slice Copies, float Distance, bool Mirrored)

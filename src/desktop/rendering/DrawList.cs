@@ -13,6 +13,13 @@ internal sealed class DrawList
     public ReadOnlySpan<Vector4> Rows => CollectionsMarshal.AsSpan(rows);
     public ReadOnlySpan<Copy> Copies => CollectionsMarshal.AsSpan(copies);
 
+    /// <summary>How far from the eye shadows and lamps reach.</summary>
+    public float LitWithin { get; set; } = float.PositiveInfinity;
+
+    public ShaderFeatures Surroundings { get; set; }
+
+    public ShaderFeatures FeaturesOf(in Draw draw) => draw.Placing | (draw.Distance > LitWithin ? ShaderFeatures.Distant : Surroundings);
+
     public void Clear()
     {
         draws.Clear();

@@ -1,5 +1,3 @@
-using Silk.NET.OpenGL;
-
 namespace Tallgrass.Desktop;
 
 /// <summary>Draws what the run's cameras see: into their textures first, then to the window.</summary>
@@ -12,6 +10,7 @@ internal sealed class FrameRenderer
     private readonly Gatherer gatherer;
     private readonly CameraPass cameras;
     private readonly PortraitPass portraits;
+    private readonly FinishPass finish;
     private readonly GpuCache<CameraTexture, RenderTarget> targets;
     private RenderTarget? world;
     private int frames;
@@ -23,6 +22,7 @@ internal sealed class FrameRenderer
         var surfaces = new SurfacePass(gpu);
         cameras = new(gpu, gatherer, surfaces);
         portraits = new(gpu, surfaces);
+        finish = new(gpu);
         targets = new(texture => new(gpu.GL, texture.Width, texture.Height, StudioSamples));
     }
 
@@ -48,7 +48,10 @@ internal sealed class FrameRenderer
             cameras.DrawInScene(camera, world, isFirst: !anyOnScreen);
             anyOnScreen = true;
         }
-        Finish(anyOnScreen ? world : null, width, height);
+        if (anyOnScreen)
+            finish.Draw(world, cameras.IsSubmerged);
+        else
+            finish.Blank();
 
         if (++frames % FramesBetweenSweeps == 0)
             Sweep();
@@ -64,24 +67,6 @@ internal sealed class FrameRenderer
         using var target = new RenderTarget(gpu.GL, portrait.Width, portrait.Height, StudioSamples);
         portraits.Draw(portrait, target);
         return gpu.Read(portrait.Name, portrait.Width, portrait.Height);
-    }
-
-    private void Finish(RenderTarget? drawn, int width, int height)
-    {
-        drawn?.Resolve();
-        gpu.GL.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gpu.GL.Viewport(0, 0, (uint)width, (uint)height);
-        if (drawn == null)
-        {
-            gpu.GL.ClearColor(0, 0, 0, 1);
-            gpu.GL.Clear(ClearBufferMask.ColorBufferBit);
-            return;
-        }
-        gpu.GL.Disable(EnableCap.DepthTest);
-        gpu.GL.Disable(EnableCap.Blend);
-        drawn.Picture.Bind(TextureSlot.Main);
-        gpu.Use("finish.glsl");
-        gpu.Cover();
     }
 
     private void Sweep()

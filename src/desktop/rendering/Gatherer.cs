@@ -20,7 +20,7 @@ internal sealed class Gatherer(QualityLevel quality)
         var levels = renderer.levels;
         int level = LevelAt(levels, MathF.Max(0, distance - radius) / (magnification * quality.DetailReach));
         if (level < levels.Length)
-            list.Add(renderer, levels[sight.Choose(level, levels.Length)].Mesh, distance);
+            list.Add(renderer, levels[sight.Choose(level, levels.Length)].Mesh, distance - radius);
     }
 
     public void Gather<TSight>(ScatterRenderer scatter, in TSight sight, float magnification, DrawList list) where TSight : ISight
@@ -55,7 +55,7 @@ internal sealed class Gatherer(QualityLevel quality)
         }
         for (int level = 0; level < levels.Length; level++)
         {
-            list.Add(levels[level].Mesh, scatter.sharedMaterials, byLevel[level], level == 0 ? 5 : levels[level - 1].UpTo);
+            list.Add(levels[level].Mesh, scatter.sharedMaterials, byLevel[level], level == 0 ? 5 : levels[level - 1].UpTo * stretch);
             byLevel[level].Clear();
         }
     }

@@ -8,20 +8,21 @@ internal static class Lamps
 
     private static readonly List<(float Distance, int Index)> Candidates = [];
 
-    public static void WriteNearest(ref ViewUniforms view)
+    public static void WriteNearest(ref ViewUniforms view, in Frustum frustum)
     {
         Candidates.Clear();
         for (int i = 0; i < Light.All.Count; i++)
         {
             var lamp = Light.All[i];
-            float distance = lamp.Transform.Position.DistanceTo(view.Eye.AsVector3()) - lamp.range;
-            if (lamp is { kind: not LightKind.Sun, intensity: > 0, range: > 0 } && distance < Noticed)
+            float distance = lamp.Transform.Position.DistanceTo(frustum.Origin) - lamp.range;
+            if (lamp is { kind: not LightKind.Sun, intensity: > 0, range: > 0 } && distance < Noticed
+                && frustum.Touches(lamp.Transform.Position, lamp.range))
                 Candidates.Add((distance, i));
         }
         Candidates.Sort();
 
         int count = Math.Min(Candidates.Count, ViewUniforms.MostLamps);
-        view.LightColor.W = count;
+        view.Lamps = default;
         for (int i = 0; i < count; i++)
             view.Lamps[i] = Describe(Light.All[Candidates[i].Index], Maths.Progress(Noticed, Noticed * 0.7f, Candidates[i].Distance));
     }

@@ -1,6 +1,6 @@
 namespace Tallgrass.Desktop;
 
-/// <summary>Turns a scene's sun, lamps and render settings into the light and air that the shaders read.</summary>
+/// <summary>Turns a scene's sun and render settings into the light and air that the shaders read.</summary>
 internal static class Lighting
 {
     private static readonly Material PlainSky = new(Shading.Sky);
@@ -39,7 +39,6 @@ internal static class Lighting
         view.Zenith = new(outdoors ? zenith.Rgb : settings.ambientColor.Rgb * 0.8f, 0);
         view.SunGlow = new(glow.Rgb, outdoors ? MathF.Min(glowStrength, 1) : 0);
         view.Weather = new(sky.GetFloat("_Rotation") * Maths.ToRadians, sky.GetFloat("_CloudCover", 0.45f), lowSun, 0);
-        Lamps.WriteNearest(ref view);
     }
 
     /// <summary>A warm key light from over the viewer's left shoulder and a cool fill, in clear air.</summary>

@@ -14,6 +14,9 @@ internal struct ViewUniforms
     public Vector4 Weather, Shadows;
     public LampArray Lamps;
 
+    public readonly bool IsSubmerged => Zenith.W > 0;
+    public readonly bool HasStars => ToSun.W > 0;
+
     [InlineArray(MostLamps)]
     public struct LampArray
     {

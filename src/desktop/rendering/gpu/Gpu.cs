@@ -6,13 +6,13 @@ namespace Tallgrass.Desktop;
 internal sealed class Gpu
 {
     private readonly Dictionary<(string File, ShaderFeatures Features), ShaderProgram> programs = [];
-    private readonly uint viewBuffer, noVertices;
+    private readonly uint viewBuffer;
     private readonly GpuTexture noise;
 
     public Gpu(GL gl, QualityLevel level)
     {
         (GL, Level) = (gl, level);
-        (viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenVertexArray());
+        viewBuffer = gl.GenBuffer();
         Meshes = new(mesh => new(gl, mesh));
         Textures = new(texture => new(gl, texture.Width, texture.Height, texture.Pixels, texture.Repeats));
         Heights = new(heights => GpuTexture.OfHeights(gl, heights.Field), patience: 3);
@@ -77,15 +77,6 @@ internal sealed class Gpu
             programs[(file, features)] = program = Compile(file, features | Level.Features);
         program.Use();
         return program;
-    }
-
-    /// <summary>Runs the program in use over the whole picture.</summary>
-    public void Cover()
-    {
-        GL.Disable(EnableCap.CullFace);
-        GL.BindVertexArray(noVertices);
-        GL.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        Tally(1);
     }
 
     /// <summary>The pixels of the framebuffer that is bound.</summary>

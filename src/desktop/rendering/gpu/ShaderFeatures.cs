@@ -1,6 +1,9 @@
 namespace Tallgrass.Desktop;
 
-/// <summary>The variants of a shader. Each is defined in its source, in capitals.</summary>
+/// <summary>
+/// The variants of a shader; each is defined in its source, in capitals. A software renderer runs both sides of every
+/// branch for every pixel, so work that is not needed has to be left out here.
+/// </summary>
 [Flags]
 internal enum ShaderFeatures
 {
@@ -13,4 +16,12 @@ internal enum ShaderFeatures
     Glass = 1 << 5,
     Glow = 1 << 6,
     Glossy = 1 << 7,
+
+    /// <summary>Beyond the reach of shadows and lamps.</summary>
+    Distant = 1 << 8,
+
+    /// <summary>Lit mostly by lamps, so it takes all of them and not just the nearest.</summary>
+    Indoors = 1 << 9,
+    Night = 1 << 10,
+    Submerged = 1 << 11,
 }

@@ -6,10 +6,13 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     private readonly ShadowPass shadows = new(gpu, gatherer, surfaces);
     private readonly ParticlePass particles = new(gpu);
     private readonly GrassGatherer lawns = new(gpu.Level);
+    private readonly SkyPass sky = new(gpu);
     private readonly DrawList list = new();
 
     /// <summary>Of the last camera that drew a backdrop. One that draws over it, like the held gun's, stands in the same light.</summary>
     private ViewUniforms scene;
+
+    public bool IsSubmerged => scene.IsSubmerged;
 
     public void DrawInScene(Camera camera, RenderTarget target, bool isFirst)
     {
@@ -17,9 +20,11 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
         view.WriteTo(ref scene);
         if (isFirst || camera.backdrop != Backdrop.None)
         {
+            list.Surroundings = camera.backdrop == Backdrop.Sky ? default : ShaderFeatures.Indoors;
             Lighting.OfScene(ref scene, outdoors: camera.backdrop == Backdrop.Sky);
             if (WaterAbove(view.Eye) is { } water)
                 Lighting.Submerge(ref scene, water.GetColor("_color", SurfacePass.PlainWater));
+            Lamps.WriteNearest(ref scene, camera.Frustum);
             shadows.Draw(camera, view, ref scene);
         }
         Draw(camera, view, scene, target, clear: isFirst || camera.backdrop != Backdrop.None);
@@ -56,11 +61,7 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
         surfaces.Clear(clear ? camera.backdropColor : null);
         surfaces.Draw(list, solid: true);
         if (camera.backdrop == Backdrop.Sky)
-        {
-            gpu.GL.DepthMask(false);
-            gpu.Use("sky.glsl");
-            gpu.Cover();
-        }
+            sky.Draw(uniforms);
         surfaces.Draw(list, solid: false);
         particles.Draw();
     }
@@ -68,6 +69,7 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     private void Gather(Camera camera, float magnification)
     {
         list.Clear();
+        list.LitWithin = shadows.Reach(magnification);
         var sight = new CameraSight(camera);
         var renderers = Renderer.All;
         for (int i = 0; i < renderers.Count; i++)

@@ -29,6 +29,11 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
         uniforms.Shadows = new(wide.Texel, close.Texel, 1f / wide.Depths.Width, 1f / close.Depths.Width);
     }
 
+    /// <summary>How far from the eye shadows are worth looking up.</summary>
+    public float Reach(float magnification) => quality.ShadowReach * Growth(magnification) * 1.3f;
+
+    private static float Growth(float magnification) => magnification > 2.5f ? 2 : 1;
+
     private static bool Casts(Renderer renderer, Camera camera) =>
         renderer is { castsShadows: true, sharedMaterials: [{ Shading: not (Shading.Terrain or Shading.Water) }, ..] }
         && camera.layers.Contains(renderer.Layer);
@@ -36,7 +41,7 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     /// <summary>Through a scope the box grows and moves out, to where the hunter is looking.</summary>
     private ShadowBox Ahead(in View view, Quaternion along, float radius)
     {
-        radius *= view.Magnification > 2.5f ? 2 : 1;
+        radius *= Growth(view.Magnification);
         return new(view.Eye + view.Forward * radius * 0.6f, along, radius, view.Eye, quality.ShadowFrames > 1 ? 1 : 0);
     }
 

@@ -29,7 +29,7 @@ internal sealed class SurfacePass(Gpu gpu)
             if (draw.IsSolid != solid)
                 continue;
             gpu.Switch(EnableCap.CullFace, draw.Material.Shading is not (Shading.Foliage or Shading.Grass or Shading.Water or Shading.Glow));
-            Submit(list, draw, Prepare(draw.Material, draw.Placing));
+            Submit(list, draw, Prepare(draw.Material, list.FeaturesOf(draw)));
         }
     }
 
@@ -59,7 +59,7 @@ internal sealed class SurfacePass(Gpu gpu)
         _ => ("lit.glsl", material.Gloss > 0 ? ShaderFeatures.Glossy : default),
     };
 
-    private ShaderProgram Prepare(Material material, ShaderFeatures placing)
+    private ShaderProgram Prepare(Material material, ShaderFeatures setting)
     {
         var (file, features) = ShaderOf(material);
         var heights = material.GetTexture(HeightTexture.Property) as HeightTexture;
@@ -70,7 +70,7 @@ internal sealed class SurfacePass(Gpu gpu)
             gpu.Textures[texture].Bind(TextureSlot.Main);
             features |= ShaderFeatures.Textured;
         }
-        var program = gpu.Use(file, features | placing);
+        var program = gpu.Use(file, features | setting);
         var offset = material.GetTextureOffset(Material.MainTexture);
         program.Set("uColor", material.Shading == Shading.Water ? material.GetColor("_color", PlainWater) : material.Color);
         program.Set("uEmission", material.Emission);

@@ -1,4 +1,4 @@
-// Leaves and grass. There is a great deal of both, so they are lit at their vertices; a pixel only chooses sun or shade.
+// Leaves. There are a great many, so they are lit at their vertices; a pixel only chooses between sun and shade.
 
 #include "surface.glsl"
 
@@ -14,9 +14,16 @@ void main()
     float against = saturate(dot(normalize(placed.world - uEye.xyz), uToLight.xyz));
     vec3 through = vec3(0.6, 0.62, 0.25) * (against * against * against);
 
-    vShaded = color * (ambientOn(placed.normal) + lampsOn(placed.world, placed.normal));
-    vSunlit = color * uLightColor.rgb * (facing + through);
+    vec3 shaded = color * (ambientOn(placed.normal) + lampsOn(placed.world, placed.normal));
+    vec3 sun = color * uLightColor.rgb * (facing + through);
     vWorld = placed.world + uToLight.xyz * 0.15;
+#ifdef DISTANT
+    // Out here there are no shadow maps, and a crown would be brighter than a near one that shades itself.
+    vSunlit = seenThroughHaze(shaded + sun * 0.8);
+#else
+    vSunlit = seenThroughHaze(shaded + sun);
+    vShaded = seenThroughHaze(shaded + sun * 0.1);
+#endif
 }
 #else
 void main()
@@ -26,7 +33,10 @@ void main()
     if (pattern.a < 0.5)
         discard;
 #endif
-    vec3 light = vShaded + vSunlit * sunshineAt(vWorld, vec3(0));
-    oColor = vec4(seenThroughHaze(light * linear(pattern.rgb)), 1);
+#ifdef DISTANT
+    oColor = vec4(vSunlit * pattern.rgb, 1);
+#else
+    oColor = vec4(mix(vShaded, vSunlit, sunshineAt(vWorld, vec3(0))) * pattern.rgb, 1);
+#endif
 }
 #endif

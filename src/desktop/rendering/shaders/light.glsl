@@ -4,34 +4,45 @@ uniform sampler2DShadow uWideShadow, uCloseShadow;
 
 vec3 ambientOn(vec3 normal) { return mix(uGroundLight.rgb, uSkyLight.rgb, normal.y * 0.5 + 0.5); }
 
+vec3 lampOn(Lamp lamp, vec3 world, vec3 normal)
+{
+    vec3 toLamp = lamp.place.xyz - world;
+    float squared = dot(toLamp, toLamp) + 1e-4;
+    toLamp *= inversesqrt(squared);
+    float used = squared * lamp.place.w, left = saturate(1.0 - used);
+    float cone = saturate(dot(vec4(toLamp, 1), lamp.aim));
+    float facing = saturate(dot(normal, toLamp) * 0.7 + 0.3);
+    return lamp.color.rgb * (left * left / (1.0 + 4.0 * used) * cone * cone * facing);
+}
+
 vec3 lampsOn(vec3 world, vec3 normal)
 {
     vec3 sum = vec3(0);
-    for (int i = 0; i < int(uLightColor.w); i++)
-    {
-        vec3 toLamp = uLamps[i].place.xyz - world;
-        float squared = dot(toLamp, toLamp) + 1e-4;
-        toLamp *= inversesqrt(squared);
-        float used = squared * uLamps[i].place.w, left = saturate(1.0 - used);
-        float cone = saturate(dot(vec4(toLamp, 1), uLamps[i].aim));
-        float facing = saturate(dot(normal, toLamp) * 0.7 + 0.3);
-        sum += uLamps[i].color.rgb * (left * left / (1.0 + 4.0 * used) * cone * cone * facing);
-    }
+#ifndef DISTANT
+    sum += lampOn(uLamps[0], world, normal) + lampOn(uLamps[1], world, normal) + lampOn(uLamps[2], world, normal);
+#if defined(FINE) || defined(INDOORS)
+    sum += lampOn(uLamps[3], world, normal) + lampOn(uLamps[4], world, normal) + lampOn(uLamps[5], world, normal);
+#endif
+#endif
     return sum;
 }
 
-// Places in the shadow maps, from -1 to 1. Stepping off the surface keeps it from shading itself in stripes.
-vec3 inWideMap(vec3 world, vec3 normal) { return (uWorldToWideShadow * vec4(world + normal * uShadows.x, 1)).xyz; }
-
-vec3 inCloseMap(vec3 world, vec3 normal) { return (uWorldToCloseShadow * vec4(world + normal * uShadows.y * 1.5, 1)).xyz; }
-
-float unshaded(sampler2DShadow map, vec3 place, float texel, float texelShare)
+// A point's place in a shadow map, from 0 to 1.
+// Stepping off the surface by a texel keeps it from shading itself in stripes.
+vec3 inMap(mat4 worldToMap, float texel, vec3 world, vec3 normal)
 {
-    float inside = saturate(4.0 - 4.0 * max(dot(place.xy, place.xy), place.z * place.z));
-    if (inside * texel <= 0.0)
-        return 1.0;
-    vec3 at = place * 0.5 + 0.5;
-#ifdef FINE
+    return (worldToMap * vec4(world + normal * texel * 1.3, 1)).xyz * 0.5 + 0.5;
+}
+
+// A map fades out towards its rim.
+float unshaded(sampler2DShadow map, vec3 at, float texel, float texelShare)
+{
+#ifdef DISTANT
+    return 1.0;
+#else
+    vec3 off = at - 0.5;
+    float inside = texel > 0.0 ? saturate(4.0 - 16.0 * max(dot(off.xy, off.xy), off.z * off.z)) : 0.0;
+#if defined(FINE) && defined(FRAGMENT)
     vec3 a = vec3(0.9, 0.4, 0) * texelShare, b = vec3(-a.y, a.x, 0);
     float lit = 0.25 * (textureLod(map, at + a, 0.0) + textureLod(map, at - a, 0.0)
         + textureLod(map, at + b, 0.0) + textureLod(map, at - b, 0.0));
@@ -39,11 +50,18 @@ float unshaded(sampler2DShadow map, vec3 place, float texel, float texelShare)
     float lit = textureLod(map, at, 0.0);
 #endif
     return mix(1.0, lit, inside);
+#endif
 }
 
-// How much of the sun or the moon gets to a point.
+// How much of the sun or the moon gets to a point. On a slow machine, scattered things are shaded only by each other.
 float sunshineAt(vec3 world, vec3 normal)
 {
-    return unshaded(uWideShadow, inWideMap(world, normal), uShadows.x, uShadows.z)
-        * unshaded(uCloseShadow, inCloseMap(world, normal), uShadows.y, uShadows.w);
+    float sunshine = 1.0;
+#ifndef INDOORS
+    sunshine *= unshaded(uWideShadow, inMap(uWorldToWideShadow, uShadows.x, world, normal), uShadows.x, uShadows.z);
+#endif
+#if defined(FINE) || defined(VERTEX) || !defined(SCATTERED)
+    sunshine *= unshaded(uCloseShadow, inMap(uWorldToCloseShadow, uShadows.y, world, normal), uShadows.y, uShadows.w);
+#endif
+    return sunshine;
 }

@@ -2,9 +2,28 @@
 
 #include "view.glsl"
 #include "air.glsl"
-#include "cover.glsl"
 
-#ifdef FRAGMENT
+// The sky is a net of vertices across the picture. They work out all that changes gently.
+BETWEEN vec3 vDirection, vAir, vCloudLit, vCloudShade;
+flat BETWEEN vec2 vTurn;
+
+#ifdef VERTEX
+layout(location = 0) in vec3 aPosition;
+
+void main()
+{
+    gl_Position = vec4(aPosition.xy, 1, 1);
+    vDirection = uForward.xyz + uRight.xyz * (aPosition.x * uRight.w) + uUp.xyz * (aPosition.y * uUp.w);
+    vTurn = vec2(cos(uWeather.x), sin(uWeather.x));
+    vec3 direction = normalize(vDirection);
+    vAir = airColor(direction);
+
+    float sunward = dot(direction, uToSun.xyz) * 0.5 + 0.5;
+    vec3 byDay = mix(vec3(1, 0.99, 0.96), mix(vec3(0.95, 0.68, 0.66), uSunGlow.rgb + 0.16, sunward), uWeather.z * 0.9);
+    vCloudLit = mix(byDay, uHorizon.rgb + vec3(0.08, 0.1, 0.14), uToSun.w);
+    vCloudShade = mix(mix(uZenith.rgb, uHorizon.rgb, 0.65), vCloudLit, 0.22);
+}
+#else
 vec3 scramble(vec3 cell)
 {
     cell = fract(cell * vec3(0.1031, 0.1030, 0.0973));
@@ -16,7 +35,7 @@ vec3 stars(vec3 direction)
 {
     vec3 place = direction * 70.0, cell = floor(place), chance = scramble(cell);
     float near = saturate(1.0 - length(place - cell - 0.2 - 0.6 * chance) * 6.5);
-    float twinkle = 0.8 + 0.2 * sin(uEye.w * 3.0 + chance.x * 40.0);
+    float twinkle = 0.8 + 0.2 * abs(fract(uEye.w * 0.5 + chance.x * 9.0) * 2.0 - 1.0);
     return mix(vec3(0.7, 0.8, 1), vec3(1, 0.9, 0.75), chance.y) * (near * twinkle * (0.3 + 2.2 * chance.z * chance.z));
 }
 
@@ -24,25 +43,26 @@ vec3 withMoon(vec3 color, vec3 direction)
 {
     vec3 offset = direction + uToSun.xyz;
     float away = length(offset);
-    float seas = smoothstep(0.4, 0.62, textureLod(uNoise, (offset.xz + offset.y) * 5.0, 0.0).r);
+    vec3 side = normalize(vec3(uToSun.z, 0, -uToSun.x + 1e-4));
+    float seas = smoothstep(0.4, 0.62, textureLod(uNoise, vec2(dot(offset, side), dot(offset, cross(side, uToSun.xyz))) * 7.0 + 0.4, 0.0).r);
     color += vec3(0.2, 0.26, 0.38) * (uToSun.w * 0.9 / (1.0 + away * away * 90.0));
     return mix(color, vec3(0.96, 0.97, 1) - seas * 0.17, saturate((0.034 - away) * 600.0) * uToSun.w);
 }
 
 vec3 withSun(vec3 color, vec3 direction)
 {
-    float away = distance(direction, uToSun.xyz);
+    vec3 offset = direction - uToSun.xyz;
+    float squared = dot(offset, offset);
     float risen = saturate(direction.y * 40.0 + 1.0) * (1.0 - uToSun.w);
-    color += uSunGlow.rgb * (risen * 0.5 / (1.0 + away * away * 260.0));
-    return mix(color, vec3(1, 0.98, 0.9), saturate((0.026 - away) * 250.0) * risen);
+    color += uSunGlow.rgb * (risen * 0.5 / (1.0 + squared * 260.0));
+    return mix(color, vec3(1, 0.98, 0.9), saturate(3.3 - squared * 5000.0) * risen);
 }
 
 // Heaps on a curved sheet. Comparing a heap with itself a step towards the light gives it a bright side and a shaded one.
 vec3 withClouds(vec3 color, vec3 direction)
 {
-    float c = cos(uWeather.x), s = sin(uWeather.x);
-    mat2 turn = mat2(c, s, -s, c);
-    vec2 sheet = direction.xz / (direction.y + 0.22);
+    mat2 turn = mat2(vTurn, -vTurn.y, vTurn.x);
+    vec2 sheet = direction.xz / (max(direction.y, 0.0) + 0.22);
     vec2 place = turn * sheet * 0.27 + 0.31;
     vec2 lightward = turn * (uToLight.xz * 0.7 - sheet * 0.3) * 0.02;
     float fray = (textureLod(uNoise, place * 4.3, 0.0).r - 0.5) * 0.13;
@@ -50,23 +70,19 @@ vec3 withClouds(vec3 color, vec3 direction)
     float body = heap + fray - mix(0.82, 0.32, uWeather.y);
 
     float bright = smoothstep(-0.1, 0.1, heap - beside + fray * 0.6 + 0.06 - body * 0.45);
-    float sunward = dot(direction, uToSun.xyz) * 0.5 + 0.5;
-    vec3 lit = mix(vec3(1, 0.99, 0.96), mix(vec3(0.95, 0.68, 0.66), uSunGlow.rgb + 0.16, sunward), uWeather.z * 0.9);
-    lit = mix(lit, uHorizon.rgb + vec3(0.08, 0.1, 0.14), uToSun.w);
-    vec3 shade = mix(mix(uZenith.rgb, uHorizon.rgb, 0.65), lit, 0.22);
-    return mix(color, mix(shade, lit, bright), smoothstep(0.0, 0.07, body) * smoothstep(0.02, 0.2, direction.y) * 0.95);
+    float cover = smoothstep(0.0, 0.07, body) * smoothstep(0.02, 0.2, direction.y);
+    return mix(color, mix(vCloudShade, vCloudLit, bright), cover * 0.95);
 }
 
 void main()
 {
-    vec3 direction = normalize(uForward.xyz + uRight.xyz * (vScreen.x * uRight.w) + uUp.xyz * (vScreen.y * uUp.w));
-    vec3 color = airColor(direction);
-    if (uZenith.w == 0.0)
-    {
-        if (uToSun.w > 0.0)
-            color = withMoon(color + stars(direction) * (uToSun.w * uToSun.w * saturate(direction.y * 4.0)), direction);
-        color = withClouds(withSun(color, direction), vec3(direction.x, max(direction.y, 0.0), direction.z));
-    }
+    vec3 direction = normalize(vDirection), color = vAir;
+#ifdef NIGHT
+    color = withMoon(color + stars(direction) * (uToSun.w * uToSun.w * saturate(direction.y * 4.0)), direction);
+#endif
+#ifndef SUBMERGED
+    color = withClouds(withSun(color, direction), direction);
+#endif
 
     // A little noise hides the steps in so smooth a gradient.
     oColor = vec4(color + (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0, 1);

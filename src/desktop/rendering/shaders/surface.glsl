@@ -36,6 +36,6 @@ vec4 texel()
     return vec4(1);
 #endif
 }
+#endif
 
 vec3 seenThroughHaze(vec3 light) { return mix(develop(light), vHaze.rgb, vHaze.a); }
-#endif

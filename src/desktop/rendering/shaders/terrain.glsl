@@ -17,9 +17,15 @@ void main()
 void main()
 {
     vec2 place = vWorld.xz + vWorld.y * vec2(0.6, -0.5);
-    float grain = texture(uNoise, place * 0.13).g - 0.5;
-    float patches = texture(uNoise, place.yx * 0.011).g - 0.5;
-    vec3 painted = vColor * texel().rgb * (1.0 + grain * 0.24 + patches * vec3(0.26, 0.19, 0.12));
+    vec3 painted = vColor * texel().rgb;
+#if defined(FINE) || !defined(DISTANT)
+    vec2 grain = texture(uNoise, place * 0.19).gr - 0.5;
+    painted *= 1.0 + grain.x * 0.26 + grain.y * vec3(0.16, 0.12, 0.06);
+#endif
+#ifdef FINE
+    painted *= 1.0 + (texture(uNoise, place.yx * 0.011).g - 0.5) * vec3(0.2, 0.15, 0.1);
+    painted *= 1.0 + (texture(uNoise, place.yx * 0.83).g - 0.5) * 0.22;
+#endif
 
     float facing = saturate(dot(vNormal, uToLight.xyz) * 0.9 + 0.1);
     vec3 light = ambientOn(vNormal) + uLightColor.rgb * (facing * sunshineAt(vWorld, vec3(0))) + lampsOn(vWorld, vNormal);

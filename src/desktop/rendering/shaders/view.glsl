@@ -14,7 +14,7 @@ layout(std140) uniform View
     vec4 uRight, uUp; // w: how far the view reaches that way, one metre ahead
     vec4 uForward;
     vec4 uToLight;    // the sun by day, the moon by night
-    vec4 uLightColor; // w: how many lamps there are
+    vec4 uLightColor;
     vec4 uSkyLight;   // w: the strength of reflections
     vec4 uGroundLight;
     vec4 uToSun;      // w: 0 by day, 1 at night
@@ -23,7 +23,7 @@ layout(std140) uniform View
     vec4 uSunGlow;    // w: its strength
     vec4 uWeather;    // the turn of the clouds, their cover, how low the sun stands
     vec4 uShadows;    // a texel of the wide and the close map in metres (0: no shadows), then as a share of the map
-    Lamp uLamps[6];
+    Lamp uLamps[6];   // the nearest first; the rest are black
 };
 
 uniform sampler2D uMain, uNoise;

@@ -1,0 +1,35 @@
+using Silk.NET.OpenGL;
+
+namespace Tallgrass.Desktop;
+
+/// <summary>Brings the world's picture to the window.</summary>
+internal sealed class FinishPass(Gpu gpu)
+{
+    private readonly GL gl = gpu.GL;
+    private readonly uint noVertices = gpu.GL.GenVertexArray();
+
+    public void Draw(RenderTarget world, bool submerged)
+    {
+        world.Resolve();
+        var picture = world.Picture;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        picture.Bind(TextureSlot.Main);
+        gpu.Use("finish.glsl", submerged ? ShaderFeatures.Submerged : default)
+            .Set("uPixel", new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gpu.Tally(1);
+    }
+
+    /// <summary>For a scene that is all interface.</summary>
+    public void Blank()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}
