@@ -20,8 +20,7 @@ public static class HuntScene
 
         var rules = new SceneObject("Rules");
         rules.Add<GlobalEvents>();
-        rules.Add<AudioSource>().clip = InterfaceSounds.Coins;
-        var money = rules.Add(new PlayerMoney { withSound = true });
+        var money = Wallet.Declare();
         var trunk = rules.Add<CarTrunkController>();
         var controller = rules.Add(new GameController { enableFlashLights = true });
         rules.Add<AnalyticsManager>();

@@ -12,7 +12,7 @@ public static class Scenes
     [
         StartScene.Definition,
 
-        new("Garage", () => { }),
+        GarageScene.Definition,
 
         HuntScene.Definition,
 

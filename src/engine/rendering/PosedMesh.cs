@@ -18,7 +18,7 @@ public sealed record PosedMesh(Mesh Mesh, Material[] Materials, Matrix4x4 Pose)
         .Select(Of)
         .Concat(root.Transform.Children.Where(child => child.Object.IsActiveSelf).SelectMany(child => AllBelow(child.Object)));
 
-    private static PosedMesh Of(MeshRenderer renderer) =>
+    public static PosedMesh Of(MeshRenderer renderer) =>
         new(renderer.levels[0].Mesh, renderer.sharedMaterials, renderer.Transform.Matrix)
         {
             Bones = renderer is SkinnedRenderer skinned ? [.. skinned.bones.Select((_, bone) => skinned.BoneMatrix(bone))] : [],

@@ -1,0 +1,52 @@
+namespace Tallgrass.Content;
+
+using static Boxes;
+
+/// <summary>The game's front door: the lodge with the player's car in it, and every menu.</summary>
+public static class GarageScene
+{
+    public static SceneDefinition Definition { get; } = new("Garage", Declare)
+    {
+        Prepare = () => [.. Lodge.Prepare(), .. GunAssets.PrepareGarage(), .. Sounds.PrepareGarage()],
+    };
+
+    private static void Declare()
+    {
+        var languages = Labels.Languages();
+        var services = new SceneObject("Services");
+        var money = Wallet.Declare();
+        var badges = services.Add(new UpdateUI { levelsCount = Ground.Ids.Length });
+
+        Lodge.Declare();
+        var orbit = OrbitCamera();
+        var garage = services.Add(new GarageController { defaultCameraDistance = 7.2f, cameraDistanceWithTrailer = 8.9f });
+        garage.carsSpawn = new SceneObject("Car stand").Add(new CarStand { garage = garage }).Transform;
+
+        var home = Pages.Blank("Home");
+        var quests = new QuestsUIController { onQuestsUpdated = { badges.UpdateGUI } };
+        var bonus = new TimedBonusController();
+        Menus menus = new(
+            GroundsPage.Declare(home, services.Add<SceneLoader>()), GunsPage.Declare(home), CarsPage.Declare(home, garage, badges),
+            QuestsPage.Declare(home, quests), DailyDialog.Declare(bonus), SettingsDialog.Declare(languages), QuitDialog.Declare(garage));
+        HomePage.Furnish(home, menus, badges, quests, bonus);
+
+        Screen("Menus", 0,
+            Layer("View").With(new DragArea { onDrag = { orbit.OnDrag }, onPress = { orbit.ManualRotate } }),
+            Shade(top: true), Shade(top: false),
+            home, menus.Grounds.Root, menus.Guns.Root, menus.Cars.Root, menus.Quests.Root,
+            MoneyShop.Balance(money),
+            menus.Daily.Root, menus.Settings.Root, menus.Quit.Root,
+            MoneyShop.Declare(money));
+    }
+
+    private static MouseOrbitImproved OrbitCamera()
+    {
+        var camera = new SceneObject("Camera") { Transform = { Angles = new(9, 218, 0) } };
+        camera.Add(new Camera { fieldOfView = 44, far = 2000, layers = Layers.World });
+        return camera.Add(new MouseOrbitImproved
+        {
+            target = new SceneObject("Orbit centre") { Transform = { Position = new(0, 1.05f, 0) } }.Transform,
+            distance = 8.6f, speed = 3.5f, rotateSpeedX = 14, rotateSpeedY = 8, yMinLimit = 3, yMaxLimit = 17,
+        });
+    }
+}

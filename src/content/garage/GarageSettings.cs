@@ -1,0 +1,16 @@
+namespace Tallgrass.Content;
+
+/// <summary>The garage's own prices and rewards.</summary>
+/// <param name="VideoReward">What the money shop pays for a card that is seen out.</param>
+/// <param name="GroundLocks">By ground id; a ground without an entry is free.</param>
+public sealed record GarageSettings(
+    int StartingMoney, int VideoReward, Dictionary<string, GarageSettings.GroundLock> GroundLocks, GarageSettings.Rung[] DailyLadder)
+{
+    public static GarageSettings Instance => Resources.Require<GarageSettings>("Hunting/Garage");
+
+    /// <summary>Opens for money or, if it names a species, for kills; the text id then gives the progress its words.</summary>
+    public sealed record GroundLock(int Cost = 0, Animal.AnimalType? Species = null, int Kills = 0, string Text = "");
+
+    /// <summary>Gives one of these: a sum, or the id of an item.</summary>
+    public sealed record Rung(int Money = 0, string? Gun = null, string? Car = null, string? Trailer = null);
+}

@@ -1,0 +1,66 @@
+namespace Tallgrass.Content;
+
+using static LodgePalette;
+using static LodgeShell;
+
+/// <summary>The timber lodge that the garage's camera circles in.</summary>
+public static class Lodge
+{
+    private static readonly Lazy<Mesh> Shell = new(() => LodgeLighting.Bake(LodgeShell.Build()));
+    private static readonly Lazy<Mesh> Furniture = new(() => LodgeLighting.Bake(LodgeFurnishing.Build()));
+    private static readonly Lazy<Mesh> Fittings = new(() => LodgeLighting.Bake(LodgeLighting.Fittings()));
+
+    public static IEnumerable<Action> Prepare() =>
+        [() => _ = Shell.Value, () => _ = Furniture.Value, () => _ = (Fittings.Value, Grain.Pixels), .. LodgeOutlook.Prepare()];
+
+    public static void Declare()
+    {
+        var lodge = new SceneObject("Lodge");
+
+        // The roof lets the sun through: it stands in for the lamps overhead, and gives the car its shadow.
+        var sun = lodge.Child("Sun");
+        sun.Transform.Angles = new(62, 205, 0);
+        sun.Add(new Light { kind = LightKind.Sun, color = Color.Hex(0xffe9c8), intensity = 0.95f });
+        RenderSettings.Current.ambientColor = Color.Hex(0xffe8cf);
+        RenderSettings.Current.ambientIntensity = 1.45f;
+
+        lodge.Child("Shell").Add(new MeshRenderer(Shell.Value, Materials()) { castsShadows = false });
+        lodge.Child("Furniture").Add(new MeshRenderer(Furniture.Value, Materials()));
+        lodge.Child("Fittings").Add(new MeshRenderer(Fittings.Value, Materials()) { castsShadows = false });
+        LodgeFlames.Declare(lodge);
+        LodgeOutlook.Declare(lodge);
+        GunRack(lodge);
+        Rug(lodge);
+        Hang(lodge.Place("Chart", StoreWall, 1.5f, 2.25f, 0.08f), new(1.7f), new Material { Texture = LodgeTextiles.Chart });
+    }
+
+    private static SceneObject Place(this SceneObject lodge, string name, float wall, float along, float height, float away)
+    {
+        var placed = lodge.Child(name);
+        (placed.Transform.Position, placed.Transform.Rotation) = PoseAt(wall, along, height, away);
+        return placed;
+    }
+
+    private static void Hang(SceneObject on, Vector2 size, Material material) =>
+        on.Add(new MeshRenderer(LodgeTextiles.Sheet(size), material) { castsShadows = false });
+
+    private static void Rug(SceneObject lodge)
+    {
+        var rug = lodge.Place("Rug", HearthWall, 0, 0.02f, 2.6f);
+        rug.Transform.Rotate(new(90, 0, 0));
+        List<Material> weaves = [.. LodgeTextiles.Rugs.Select(weave => new Material { Texture = weave })];
+        Hang(rug, new(4.6f, 2.1f), weaves[0]);
+        rug.Add(new RandomMaterial { materials = weaves });
+    }
+
+    private static void GunRack(SceneObject lodge)
+    {
+        foreach (var (row, gun) in HuntingGunsSettings.Required.guns.Take(3).Index())
+        {
+            var peg = lodge.Place("Gun rack", HearthWall, 7.2f, 2.9f - row * 0.6f, 0.16f);
+            peg.Transform.Rotate(new(0, 90, 0));
+            peg.Transform.LocalScale = new(1.55f);
+            GunDisplay.Of(gun).Create(peg.Transform);
+        }
+    }
+}

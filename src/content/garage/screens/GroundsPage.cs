@@ -1,0 +1,52 @@
+namespace Tallgrass.Content;
+
+using static Boxes;
+using static Buttons;
+using static Choices;
+using static Labels;
+using static Panels;
+
+/// <summary>Where to hunt. The choice is remembered, and handed to the hunt as a cross-scene value.</summary>
+internal static class GroundsPage
+{
+    public static Menu Declare(RectTransform home, SceneLoader loader) => Pages.Full("grounds_title", home,
+        Column(
+                Panel("Grounds", Row(Ground.Ids.Select(id => Card(id).Grow())).Gap(Space.Medium).Across(Align.Stretch).High(430)
+                    .OneOf().With(new ToggleGroupSelection { prefsTag = "hunting_ground" })).Pad(Space.Large),
+                Button("Set out", () => loader.LoadSceneBehaviour(Scenes.Hunt), Heading("grounds_go").FontSize(22), Icon(Icons.Right))
+                    .Sized(340, 64).Rounded(Space.PanelCorner).Primary().OnKey(Key.Enter))
+            .Gap(Space.Wide).Along(Align.Centre),
+        out _);
+
+    private static RectTransform Card(string id)
+    {
+        var card = Choice($"Ground {id}", () => SceneTransaction.Instance.Put(Ground.ChoiceKey, id),
+                Picture(GroundPictures.Of(id)).High(190),
+                Title($"ground_{id}").FontSize(23).Centred(),
+                Paragraph($"ground_{id}_about").Centred().Grow(),
+                Element("Lock's place").High(Space.ControlHeight))
+            .Across(Align.Stretch).Pad(Space.Large);
+        if (!GarageSettings.Instance.GroundLocks.TryGetValue(id, out var terms))
+            return card;
+
+        var (locker, condition) = terms.Species is { } species ? ForKills(terms, species) : ForMoney(id, terms);
+        var overlay = Layer("Locked",
+            Element("Lock", Icon(Icons.Lock, 28).At(Anchor.Centre)).Sized(56).On(Fill.Panel, Space.Round).Outlined().At(Anchor.Top, 0, 84),
+            Column(condition).Along(Align.End).Cover(Space.Large));
+        locker.locker = overlay.Object;
+        return card.Holding(overlay).With(locker);
+    }
+
+    private static (OverlayLocker, RectTransform) ForMoney(string id, GarageSettings.GroundLock terms)
+    {
+        var locker = new DefaultLockerBehaviour { prefsTag = $"ground_{id}_unlocked", cost = terms.Cost };
+        return (locker, Pages.BuyButton($"Buy {id}", "grounds_unlock", null, out locker.text!).Out(out locker.buyButton!));
+    }
+
+    private static (OverlayLocker, RectTransform) ForKills(GarageSettings.GroundLock terms, Animal.AnimalType species)
+    {
+        var locker = new AnimalLockerBehaviour { animal = species, countToUnlock = terms.Kills, formatLocalizedId = terms.Text };
+        return (locker, Row(Icon(Icons.Target, 20, Ink.Accent), Label().Out(out locker.text!))
+            .Along(Align.Centre).Pad(Space.Medium, 0).High(Space.ControlHeight).On(Fill.Well));
+    }
+}

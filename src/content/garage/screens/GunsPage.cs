@@ -1,0 +1,118 @@
+namespace Tallgrass.Content;
+
+using static Boxes;
+using static Buttons;
+using static Gauges;
+using static Labels;
+using static Panels;
+
+/// <summary>The gun shop: the list on the left, the gun turning in its paint in the middle, its figures and supplies on the right.</summary>
+internal static class GunsPage
+{
+    /// <summary>The preview camera's angle at which a gun is seen from its right side, a little from behind.</summary>
+    private const float SideOn = 250;
+
+    private static List<HuntingGunsSettings.GunState> Guns => HuntingGunsSettings.Required.guns;
+
+    public static Menu Declare(RectTransform home)
+    {
+        var shop = new GunsUIController();
+        var body = Row(List(shop).Wide(290), Stage(shop).Grow(), Column(Details(shop).Grow(), Supplies(shop)).Gap(Space.Medium).Wide(330))
+            .Gap(Space.Medium).Across(Align.Stretch);
+        var menu = Pages.Full("garage_guns", home, body, out var close);
+        shop.mainUI = body;
+        shop.onClosed.Bind(close);
+        menu.Root.With(shop);
+        return menu;
+    }
+
+    private static RectTransform List(GunsUIController shop) =>
+        Panel("Guns", Scroll(Column(Guns.Select(Entry)).Out(out shop.buttonsContainer!)).Grow()).Pad(Space.Medium);
+
+    private static RectTransform Entry(HuntingGunsSettings.GunState gun)
+    {
+        var entry = new GunButtonHolder();
+        return Column(Row(Label().Grow().Out(out entry.nameText!), Pages.LockAndPrice(entry)), Picture().High(56).Out(out entry.icon!))
+            .Named($"Gun {gun.id}").Gap(0).Pad(Space.Medium, Space.Small).AsEntry(entry);
+    }
+
+    private static RectTransform Stage(GunsUIController shop) => Panel("Stage",
+            Title().FontSize(32).Out(out shop.gunNameText!),
+            Paragraph().High(58).Out(out shop.gunDescriptionText!),
+            Element("Preview", Showcase(shop), PaintOffer(shop), VideoOffer(shop)).Grow(),
+            Column(
+                    Caption("guns_paints"),
+                    Grid(4, Enumerable.Range(0, Guns.Max(gun => gun.skins.Count)).Select(Paint)))
+                .Named("Paints").Out(out shop.paintUI!))
+        .Gap(Space.Small);
+
+    /// <summary>The stand is far below the lodge, and awake only while its picture is.</summary>
+    private static RectTransform Showcase(GunsUIController shop)
+    {
+        var studio = new SceneObject("Gun studio") { Layer = Layers.Showcase, Transform = { Position = new(0, -50, 0) } };
+        var film = new CameraTexture("Gun preview", 1024, 512);
+        var camera = studio.Child("Camera").Add(new Camera
+        {
+            target = film, layers = LayerMask.Of(Layers.Showcase), fieldOfView = 14.5f, far = 10,
+            backdrop = Backdrop.Color, backdropColor = Color.Clear,
+        });
+        var orbit = studio.Add(new PreviewCamera { spawn = studio.Transform, camera = camera, distance = 2.6f, height = 0.45f, speed = 9 });
+        var stand = studio.Child("Stand").Add(new GunStand { shop = shop, modelOf = GunDisplay.Of, onGunChanged = { TurnSideOn } });
+        shop.onPreviewChanged.Bind(stand.Refresh);
+        studio.Deactivate();
+        return Picture(new TextureSprite(film)).Cover()
+            .With(new ObjectEvents { onEnabled = { studio.Activate, TurnSideOn }, onDisabled = { studio.Deactivate } });
+
+        void TurnSideOn() => orbit.angle = SideOn;
+    }
+
+    private static RectTransform Paint(int index)
+    {
+        var entry = new GunSkinButtonHolder();
+        return Column(Picture().High(46).Out(out entry.icon!), Row(Pages.LockAndPrice(entry)).Along(Align.Centre).High(18))
+            .Named($"Paint {index}").Gap(0).Pad(6).AsEntry(entry);
+    }
+
+    private static RectTransform PaintOffer(GunsUIController shop)
+    {
+        var offer = shop.skinsUISettings;
+        return Pages.BuyButton("Buy paint", "guns_buy_paint", null, out offer.moneyPriceText!).Primary().Out(out offer.buttonUnlock!)
+            .At(Anchor.Bottom).With(new CanvasGroup(), shop.buySkinPopup = new GUIGroup { useScale = true, minScale = 0.8f }).Inactive();
+    }
+
+    private static RectTransform VideoOffer(GunsUIController shop) =>
+        Button("guns_paint_for_card", null, Icons.Video).Named("Earn paint").Primary().At(Anchor.Bottom).Out(out shop.skinVideoButton!);
+
+    private static RectTransform Details(GunsUIController shop)
+    {
+        // A shotgun's spread would flatten every other bar, so that one runs off the end.
+        var stats = shop.selectedStats = new()
+        {
+            maxDamage = Guns.Max(gun => gun.damage), maxRate = Guns.Max(gun => gun.fireRate), maxSpread = 60,
+        };
+        return Panel("Details",
+                Row(Heading().FontSize(18).Grow().Out(out shop.gunNameDescriptionText!), Picture().Sized(120, 45).Out(out shop.gunImage!)),
+                Stat("guns_damage", null).Out(out stats.damageSlider!),
+                Stat("guns_rate", null).Out(out stats.rateSlider!),
+                Stat("guns_spread", new((0, Theme.Of(Ink.Good)), (0.4f, Theme.Of(Ink.Accent)), (1, Theme.Of(Ink.Bad))))
+                    .Out(out stats.spreadSlider!),
+                Spacer(),
+                Pages.Offer(shop.gunsUISettings, "gun", shop.UnlockSelectedGun, shop.ApplySelectedGun))
+            .Gap(Space.Large).Pad(Space.Margin).With(stats);
+    }
+
+    private static RectTransform Stat(string id, Gradient? colors) =>
+        Gauge(id, new SliderText { type = SliderText.SliderTextType.NONE, gradient = new((0, Theme.Of(Ink.Plain))) }, colors);
+
+    private static RectTransform Supplies(GunsUIController shop) => Panel("Supplies",
+            Supply("cartridges", Icons.Ammo, shop.BuyAmmoForSelectedGun, out shop.ammoText!, out shop.ammoPriceText!)
+                .Out(out shop.ammoUI!).Out(out shop.ammoButton!),
+            Supply("traps", Icons.Trap, shop.OnTrapBought, out shop.trapsCountText!, out shop.trapPriceText!).Out(out shop.buyTrapButton!))
+        .Gap(Space.Large).Pad(Space.Margin);
+
+    private static RectTransform Supply(string goods, Sprite icon, Action buy, out Text count, out Text price) => Row(
+            Icon(icon, 34),
+            Column(Caption($"guns_{goods}"), Figure(24).Out(out count)).Gap(0).Grow(),
+            Button($"Buy {goods}", buy, Icon(Icons.Plus, 16), Price(16).Out(out price)).Wide(112).Pad(Space.Small, 0))
+        .Gap(Space.Medium);
+}

@@ -1,0 +1,41 @@
+namespace Tallgrass.Content;
+
+using static Boxes;
+using static Buttons;
+using static Labels;
+
+/// <summary>The balance, and the dialog where a field-guide card tops it up.</summary>
+internal static class MoneyShop
+{
+    private static readonly Animal.AnimalType[] Covers =
+        [Animal.AnimalType.Stag, Animal.AnimalType.Bear, Animal.AnimalType.Zebra, Animal.AnimalType.Lion, Animal.AnimalType.Elephant];
+
+    /// <summary>In the top right corner of every page. Each change floats away from it.</summary>
+    public static RectTransform Balance(PlayerMoney money)
+    {
+        var changes = Element("Changes").At(Anchor.Bottom, 0, -Space.Medium);
+        money.onMoneyChanged.Bind(amount => Declaration.Build(() => changes.Holding(
+            Figure(22).Saying($"{amount:+0;-0}").In(amount > 0 ? Ink.Good : Ink.Bad).Centred().Shadowed().Sized(140, 28)
+                .With(new FloatingMessage { maxOffset = 40, maxLifeTime = 1.2f }))));
+        return Button("Balance", ShopBehaviour.Show, Sum(money, 22), Icon(Icons.Plus, 16), changes)
+            .Gap(Space.Medium).In(Fill.Panel).Outlined().Rounded().AtEdge(Anchor.TopRight);
+    }
+
+    public static RectTransform Declare(PlayerMoney money)
+    {
+        var shop = new ShopBehaviour();
+        int reward = GarageSettings.Instance.VideoReward;
+        var covers = new RandomImage { images = [.. Covers.Select(species => Resources.Require<Sprite>($"Species/{species}"))] };
+        var dialog = Pages.Centred("money_title", Icons.Coins, 480, shop.gui = new GUIGroup(),
+            Element("Cover", Picture().Cover(Space.Medium).With(covers)).High(190).Backdrop(),
+            Paragraph("money_about"),
+            Row(Caption("money_balance").Grow(), Sum(money, 18)),
+            Button("Watch card", Pages.Both(covers.RefreshImage, () => shop.ShowRewardedAd(reward)),
+                    Icon(Icons.Video), Label("money_watch").Grow(), Price(20).Saying($"+{reward}"))
+                .High(54).Primary());
+        return Layer("Money shop", dialog.Root).With(shop);
+    }
+
+    private static RectTransform Sum(PlayerMoney money, float size) =>
+        Price(size).Set<Text>(figure => money.onMoneyUpdate.Bind(sum => figure.Value = sum));
+}

@@ -1,0 +1,18 @@
+namespace Tallgrass.Content;
+
+using static Boxes;
+using static Panels;
+
+/// <summary>Every quest as a card, in a row that scrolls.</summary>
+internal static class QuestsPage
+{
+    public static Menu Declare(RectTransform home, QuestsUIController quests)
+    {
+        var cards = Row(Quests.Required.quests.Select(quest => QuestCards.Tall().Named($"Quest {quest.id}"))).Gap(Space.Medium);
+        var page = Pages.Full("garage_quests", home,
+            Column(Panel("Quests", ScrollSideways(cards).High(470)).Pad(Space.Large)).Along(Align.Centre), out _);
+
+        // The controller stays awake while its page is closed, since the card on the home page needs it too.
+        return new(Layer("Quest menu", page.Root).With(quests), page.Open + quests.UpdateQuests + quests.FocusActiveQuest);
+    }
+}
