@@ -1,0 +1,45 @@
+namespace Tallgrass.Tests;
+
+/// <summary>Taking, claiming and giving up quests, in the shipped garage.</summary>
+public sealed class QuestMenuTests : IDisposable
+{
+    private readonly GarageRun run = new();
+
+    private static QuestsUIController Menu => Scene.Require<QuestsUIController>();
+    private static Quests.Quest Daily => Quests.Required.quests.First(quest => quest is { single: false, lockHours: 24, lockAfterComplete: true });
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_reward_is_paid_once_and_a_stale_card_can_neither_restart_the_quest_nor_replace_another()
+    {
+        Menu.StartQuest(Daily.id);
+        Daily.ApplyCount();
+        Menu.StartQuest(Daily.id);
+        Menu.StartQuest(Quests.Required.quests[0].id);
+        Assert.Equal((Daily.id, 1), (PlayerInfo.ActiveQuest, Daily.CompletedCount));
+
+        Menu.SuccessQuest(Daily.id);
+        Menu.SuccessQuest(Daily.id);
+        Menu.StartQuest(Daily.id);
+
+        Assert.Equal((Daily.reward, null), (run.Money.Money, PlayerInfo.ActiveQuest));
+        var card = Menu.Transform.Find($"Quest {Daily.id}")!.Require<QuestPreviewHolder>();
+        Assert.Equal(("24:00:00", $"{Daily.count}/{Daily.count}"), (card.available?.Value, card.progressText?.Value));
+    }
+
+    [Fact]
+    public void Giving_up_takes_a_whole_card_and_uses_the_quest_up_unpaid()
+    {
+        Menu.StartQuest(Daily.id);
+        run.Game.Hands.Click("Featured quest/quests_skip");
+        AdCard.Current?.Close();
+        Assert.Equal(Daily.id, PlayerInfo.ActiveQuest);
+
+        run.Game.Seconds(0.5f);
+        run.Game.Hands.Click("Featured quest/quests_skip");
+        run.SeeCardOut();
+
+        Assert.Equal((null, false, 0), (PlayerInfo.ActiveQuest, Daily.Available, run.Money.Money));
+    }
+}

@@ -1,0 +1,153 @@
+using CsCheck;
+
+namespace Tallgrass.Tests;
+
+/// <summary>Buying and equipping, in the shipped garage.</summary>
+public sealed class ShopTests : IDisposable
+{
+    private readonly GarageRun run = new();
+
+    private static List<HuntingGunsSettings.GunState> Guns => HuntingGunsSettings.Required.guns;
+    private static CarsSettings Vehicles => CarsSettings.Required;
+    private static GarageController Garage => Scene.Require<GarageController>();
+    private static DefaultLockerBehaviour Plains => Scene.FindAll<DefaultLockerBehaviour>(includeInactive: true).Single();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void The_balance_is_always_what_was_earned_less_the_prices_of_what_was_received()
+    {
+        run.Game.Hands.Click("Hunt");
+        run.Game.Hands.Click("Back");
+        var shop = OpenGuns();
+        int earned = 0;
+        Action<int>[] deeds =
+        [
+            pick => run.Money.AddMoney(-earned + (earned += pick * pick * 30)),
+            pick => shop.OnGunSelected(pick % Guns.Count),
+            pick => shop.OnGunBought(pick % Guns.Count),
+            pick => shop.OnAmmoBought(pick % Guns.Count),
+            _ => shop.UnlockSelectedGun(),
+            _ => shop.OnTrapBought(),
+            pick => shop.OnSkinBought(pick % 2 * 2 + 1),
+            pick => Garage.OnCarBought(pick % Vehicles.cars.Length),
+            pick => Garage.OnTrailerBought(pick % (Vehicles.trailers.Count + 1)),
+            _ => Plains.buyButton?.onClick.Raise(),
+        ];
+
+        Gen.Select(Gen.Int[0, deeds.Length - 1], Gen.Int[0, 39], Gen.Bool).Array[1, 40].Sample(steps =>
+        {
+            Preferences.DeleteAll();
+            earned = run.Money.Money;
+            foreach (var (deed, pick, endFrame) in steps)
+            {
+                deeds[deed](pick);
+                run.Game.Frames(endFrame ? 1 : 0);
+            }
+            run.Game.Frames(1);
+            return run.Money.Money >= 0 && run.Money.Money == earned - WorthOfBelongings();
+        }, iter: 150, threads: 1);
+    }
+
+    [Fact]
+    public void One_coin_short_opens_the_money_shop_and_buying_never_equips()
+    {
+        var gun = Guns.First(candidate => candidate.lockType == LockType.DEFAULT);
+        OpenGuns();
+        run.Money.AddMoney(gun.cost - 1);
+        run.Game.Hands.Click($"Gun {gun.id}");
+
+        run.Game.Hands.Click("Buy gun");
+        Assert.Equal((false, true), (gun.Unlocked, ShopBehaviour.Instance?.gui?.IsShown));
+
+        run.Money.AddMoney(1);
+        run.Game.Hands.Click("money_title dialog/Close");
+        run.Game.Hands.Click("Buy gun");
+        Assert.Equal((true, 0, Guns[0].id), (gun.Unlocked, run.Money.Money, PlayerInfo.CurrentGun));
+    }
+
+    [Fact]
+    public void A_card_unlocks_the_paint_it_was_asked_for_whatever_is_previewed_when_it_ends()
+    {
+        var shop = OpenGuns();
+        int paint = Guns[0].skins.FindIndex(skin => skin.lockType == LockType.AD);
+        run.Game.Hands.Click($"Paint {paint}");
+        run.Game.Hands.Click("Earn paint");
+
+        shop.OnGunSelected(1);
+        run.SeeCardOut();
+
+        Assert.Equal((true, paint), (Guns[0].SkinUnlocked(paint), Guns[0].CurrentSkinIndex));
+        Assert.Equal((false, 0), (Guns[1].SkinUnlocked(paint), Guns[1].CurrentSkinIndex));
+    }
+
+    [Fact]
+    public void A_profile_that_names_what_no_longer_exists_shows_the_first_gun_plain()
+    {
+        (PlayerInfo.CurrentGun, Guns[0].CurrentSkinIndex) = ("musket", 99);
+
+        var shop = OpenGuns();
+
+        Assert.Equal((Guns[0].id, Guns[0].icon), (PlayerInfo.CurrentGun, shop.gunImage?.sprite));
+    }
+
+    [Fact]
+    public void The_floor_holds_one_car_and_the_trailer_in_use_however_the_player_browses()
+    {
+        foreach (string control in (string[])["garage_cars", "garage_trailers", "Trailer flatbed", "Back", "Next car", "Next car", "Back"])
+            run.Game.Hands.Click(control);
+        Garage.Enabled = false;
+        Garage.Enabled = true;
+        run.Game.Frames(1);
+
+        Assert.Equal(Vehicles.cars.Length, Garage.carsSpawn?.Children.Count);
+        Assert.Empty(Assert.Single(Scene.FindAll<TrailerSpawner>()).spawn!.Children);
+        Assert.Equal(PlayerInfo.CurrentCar, Garage.CurrentCar.id);
+    }
+
+    [Fact]
+    public void Escape_goes_back_one_panel_at_a_time()
+    {
+        foreach (string control in (string[])["garage_cars", "garage_trailers", "Balance"])
+            run.Game.Hands.Click(control);
+
+        foreach (string reachable in (string[])["Trailer cart", "Next car", "Hunt", "quit_leave", "Hunt"])
+        {
+            run.Game.Hands.Press(Key.Escape);
+            run.Game.Seconds(0.3f);
+            Assert.True(Hands.Find(reachable) is { } control && Hands.IsInReach(control), reachable);
+        }
+    }
+
+    [Fact]
+    public void The_delta_opens_with_the_last_kill_it_asks_for_and_is_remembered_as_the_choice()
+    {
+        var terms = GarageSettings.Instance.GroundLocks[Ground.Delta];
+        for (int kills = 0; kills < terms.Kills; kills++)
+        {
+            run.Game.Hands.Click("Hunt");
+            Assert.False(Hands.Find("Ground delta")?.interactable);
+            Assert.True(Hands.Reads($"{kills} of {terms.Kills}"));
+            run.Game.Hands.Click("Back");
+            UserStatistics.AddKilledAnimals(terms.Species!.Value);
+        }
+        run.Game.Hands.Click("Hunt");
+        run.Game.Hands.Click("Ground delta");
+
+        run.Game.Launch();
+        run.Game.Hands.Click("Hunt");
+        Assert.Equal(Ground.Delta, SceneTransaction.Instance.GetString(Ground.ChoiceKey, ""));
+    }
+
+    private static int WorthOfBelongings() =>
+        Guns.Concat<CatalogueItem>(Vehicles.cars).Concat(Vehicles.trailers).Where(item => item.Unlocked).Sum(item => item.cost)
+        + Guns.Sum(gun => (gun.Ammo / gun.clipSize - 4) * gun.ammoCost + gun.skins.Where((_, i) => gun.SkinUnlocked(i)).Sum(skin => skin.cost))
+        + PlayerInfo.TrapsCount * HuntingGunsSettings.Required.trap.cost
+        + (Plains.Unlocked ? Plains.cost : 0);
+
+    private GunsUIController OpenGuns()
+    {
+        run.Game.Hands.Click("garage_guns");
+        return Scene.Require<GunsUIController>();
+    }
+}
