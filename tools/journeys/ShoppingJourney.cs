@@ -38,16 +38,14 @@ public sealed class ShoppingJourney : Journey
         Game.Step("refused");
 
         Hands.Click("Watch card");
-        Hands.Press(Key.Escape);
-        Game.WaitUntil(() => AdCard.Current == null, "the card to close");
+        Hands.Click("card_skip");
         Game.ExpectEqual(start, Money, "the balance after a skipped card");
 
         for (int cards = 1; Money < 5500; cards++)
         {
             Hands.Click("Watch card");
             Game.WaitUntil(() => AdCard.Current is { SecondsLeft: 0 }, "the card to run out", 20);
-            Hands.Press(Key.Escape);
-            Game.Seconds(0.5f);
+            Hands.Click("card_claim");
             Game.ExpectEqual(start + cards * reward, Money, "the balance after a card");
         }
         Game.Step("paid");

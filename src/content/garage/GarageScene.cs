@@ -1,18 +1,16 @@
 namespace Tallgrass.Content;
 
-using static Boxes;
-
 /// <summary>The game's front door: the lodge with the player's car in it, and every menu.</summary>
 public static class GarageScene
 {
     public static SceneDefinition Definition { get; } = new("Garage", Declare)
     {
-        Prepare = () => [.. Lodge.Prepare(), .. GunAssets.PrepareGarage(), .. Sounds.PrepareGarage()],
+        Prepare = () => [.. Lodge.Prepare(), .. GunAssets.PrepareGarage(), .. Vehicles.Prepare(), .. Sounds.PrepareGarage()],
     };
 
     private static void Declare()
     {
-        var languages = Labels.Languages();
+        var languages = Languages();
         var services = new SceneObject("Services");
         var money = Wallet.Declare();
         var badges = services.Add(new UpdateUI { levelsCount = Ground.Ids.Length });
@@ -20,14 +18,14 @@ public static class GarageScene
         Lodge.Declare();
         var orbit = OrbitCamera();
         var garage = services.Add(new GarageController { defaultCameraDistance = 7.2f, cameraDistanceWithTrailer = 8.9f });
-        garage.carsSpawn = new SceneObject("Car stand").Add(new CarStand { garage = garage }).Transform;
+        garage.carsSpawn = new SceneObject("Car stand").Add(new CarStand { garage = garage, advance = 2.3f }).Transform;
 
         var home = Pages.Blank("Home");
         var quests = new QuestsUIController { onQuestsUpdated = { badges.UpdateGUI } };
         var bonus = new TimedBonusController();
         Menus menus = new(
             GroundsPage.Declare(home, services.Add<SceneLoader>()), GunsPage.Declare(home), CarsPage.Declare(home, garage, badges),
-            QuestsPage.Declare(home, quests), DailyDialog.Declare(bonus), SettingsDialog.Declare(languages), QuitDialog.Declare(garage));
+            QuestsPage.Declare(home, quests), DailyDialog.Declare(bonus), SettingsDialog.Declare(languages, Soundscapes.Garage()), QuitDialog.Declare(garage));
         HomePage.Furnish(home, menus, badges, quests, bonus);
 
         Screen("Menus", 0,

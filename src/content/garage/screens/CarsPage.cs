@@ -1,11 +1,5 @@
 namespace Tallgrass.Content;
 
-using static Boxes;
-using static Buttons;
-using static Gauges;
-using static Labels;
-using static Panels;
-
 /// <summary>The cars, stepped through on the lodge's floor, and one page further the trailers.</summary>
 internal static class CarsPage
 {

@@ -1,9 +1,5 @@
 namespace Tallgrass.Content;
 
-using static Boxes;
-using static Buttons;
-using static Labels;
-
 /// <summary>The daily ladder, rung by rung.</summary>
 internal static class DailyDialog
 {

@@ -1,11 +1,5 @@
 namespace Tallgrass.Content;
 
-using static Boxes;
-using static Buttons;
-using static Choices;
-using static Labels;
-using static Panels;
-
 /// <summary>Where to hunt. The choice is remembered, and handed to the hunt as a cross-scene value.</summary>
 internal static class GroundsPage
 {

@@ -1,11 +1,5 @@
 namespace Tallgrass.Content;
 
-using static Boxes;
-using static Buttons;
-using static Gauges;
-using static Labels;
-using static Panels;
-
 /// <summary>The gun shop: the list on the left, the gun turning in its paint in the middle, its figures and supplies on the right.</summary>
 internal static class GunsPage
 {

@@ -1,9 +1,5 @@
 namespace Tallgrass.Content;
 
-using static Boxes;
-using static Buttons;
-using static Labels;
-
 /// <summary>The first thing a player sees: the way to each menu, the quest that matters now, and the way out to the hunt.</summary>
 internal static class HomePage
 {
@@ -22,7 +18,7 @@ internal static class HomePage
         home.With(new ObjectEvents { onEnabled = { badges.UpdateGUI, quests.UpdateQuests } }).Holding(
             Column(
                     Title().Saying(Device.ProductName).FontSize(40).Shadowed().Set<Text>(text => (text.capitals, text.tracking) = (true, 0.1f)),
-                    Label().Shadowed().With(new PlayGamesGreetingsText { textFormat = "garage_greeting", defaultName = "garage_hunter" }))
+                    ServiceButtons.Greeting().Shadowed())
                 .Gap(0).At(Anchor.TopLeft, Space.Margin + Space.Tiny, Space.Medium),
             Column(
                     Tile("garage_guns", Icons.Rifle, menus.Guns.Open + badges.ViewGunsUpdate, Pages.NewsDot().Out(out badges.gunsUpdateImage!)),

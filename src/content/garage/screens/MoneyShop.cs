@@ -1,9 +1,5 @@
 namespace Tallgrass.Content;
 
-using static Boxes;
-using static Buttons;
-using static Labels;
-
 /// <summary>The balance, and the dialog where a field-guide card tops it up.</summary>
 internal static class MoneyShop
 {

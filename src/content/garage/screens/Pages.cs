@@ -1,10 +1,5 @@
 namespace Tallgrass.Content;
 
-using static Boxes;
-using static Buttons;
-using static Labels;
-using static Panels;
-
 /// <summary>What the garage's pages and dialogs have in common. One page shows at a time, and Esc leads back the way the player came.</summary>
 internal static class Pages
 {

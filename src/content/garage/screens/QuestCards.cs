@@ -1,10 +1,5 @@
 namespace Tallgrass.Content;
 
-using static Boxes;
-using static Buttons;
-using static Labels;
-using static Panels;
-
 /// <summary>A quest's card, in two sizes.</summary>
 internal static class QuestCards
 {

@@ -1,8 +1,5 @@
 namespace Tallgrass.Content;
 
-using static Boxes;
-using static Panels;
-
 /// <summary>Every quest as a card, in a row that scrolls.</summary>
 internal static class QuestsPage
 {

@@ -1,9 +1,5 @@
 namespace Tallgrass.Content;
 
-using static Boxes;
-using static Buttons;
-using static Labels;
-
 /// <summary>Asks before the game ends, since one Esc too many leads here.</summary>
 internal static class QuitDialog
 {

@@ -1,12 +1,15 @@
 namespace Tallgrass.Content;
 
-using static Boxes;
-using static Choices;
-using static Labels;
-
-/// <summary>The language, the music, and all that is not about the hunt.</summary>
+/// <summary>The language, the music, and the ways into the services.</summary>
 internal static class SettingsDialog
 {
-    public static Menu Declare(LangManager languages) => Pages.Centred("garage_more", Icons.Settings, 520, new GUIGroup(),
-        LanguagePicker(languages));
+    public static Menu Declare(LangManager languages, MusicPlayer music) => Pages.Centred("garage_more", Icons.Settings, 560, new GUIGroup(),
+        Grid(2,
+            LanguagePicker(languages),
+            Switch("garage_music", on => music.Enabled = on, Icons.Music).Set<Toggle>(toggle => toggle.IsOn = true)),
+        Divider(),
+        Grid(2, ServiceButtons.Achievements(), ServiceButtons.BestHunts(), ServiceButtons.Share(), ServiceButtons.Rate()),
+        Divider(),
+        ServiceButtons.Links(),
+        Caption().Saying($"{Device.ProductName} {Device.Version}").Centred());
 }
