@@ -18,7 +18,9 @@ public static class GarageScene
         Lodge.Declare();
         var orbit = OrbitCamera();
         var garage = services.Add(new GarageController { defaultCameraDistance = 7.2f, cameraDistanceWithTrailer = 8.9f });
-        garage.carsSpawn = new SceneObject("Car stand").Add(new CarStand { garage = garage, advance = 2.3f }).Transform;
+        var stand = new SceneObject("Car stand").Add(new CarStand { garage = garage, advance = 2.3f }).Object;
+        garage.carsSpawn = stand.Child("Cars").Transform;
+        Lodge.DarkenFloor(stand);
 
         var home = Pages.Blank("Home");
         var quests = new QuestsUIController { onQuestsUpdated = { badges.UpdateGUI } };
@@ -39,12 +41,12 @@ public static class GarageScene
 
     private static MouseOrbitImproved OrbitCamera()
     {
-        var camera = new SceneObject("Camera") { Transform = { Angles = new(9, 218, 0) } };
+        var camera = new SceneObject("Camera") { Transform = { Angles = new(9, 208, 0) } };
         camera.Add(new Camera { fieldOfView = 44, far = 2000, layers = Layers.World });
         return camera.Add(new MouseOrbitImproved
         {
             target = new SceneObject("Orbit centre") { Transform = { Position = new(0, 1.05f, 0) } }.Transform,
-            distance = 8.6f, speed = 3.5f, rotateSpeedX = 14, rotateSpeedY = 8, yMinLimit = 3, yMaxLimit = 17,
+            distance = 8.6f, speed = 3, rotateSpeedX = 14, rotateSpeedY = 8, yMinLimit = 3, yMaxLimit = 17,
         });
     }
 }

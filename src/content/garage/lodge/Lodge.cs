@@ -19,8 +19,8 @@ public static class Lodge
 
         // The roof lets the sun through: it stands in for the lamps overhead, and gives the car its shadow.
         var sun = lodge.Child("Sun");
-        sun.Transform.Angles = new(62, 205, 0);
-        sun.Add(new Light { kind = LightKind.Sun, color = Color.Hex(0xffe9c8), intensity = 0.95f });
+        sun.Transform.Angles = new(70, 205, 0);
+        sun.Add(new Light { kind = LightKind.Sun, color = Color.Hex(0xffe9c8), intensity = 1.1f });
         RenderSettings.Current.ambientColor = Color.Hex(0xffe8cf);
         RenderSettings.Current.ambientIntensity = 1.45f;
 
@@ -32,6 +32,14 @@ public static class Lodge
         GunRack(lodge);
         Rug(lodge);
         Hang(lodge.Place("Chart", StoreWall, 1.5f, 2.25f, 0.08f), new(1.7f), new Material { Texture = LodgeTextiles.Chart });
+    }
+
+    /// <summary>The soft darkness under a vehicle, which the sun's shadow alone does not give indoors.</summary>
+    public static void DarkenFloor(SceneObject under)
+    {
+        var gloom = under.Child("Gloom", Vector3.Up * 0.01f);
+        gloom.Transform.Rotate(new(90, 0, 0));
+        Hang(gloom, new(3.1f, 6), new(Shading.Unlit) { Texture = LodgeTextiles.Gloom });
     }
 
     private static SceneObject Place(this SceneObject lodge, string name, float wall, float along, float height, float away)

@@ -16,6 +16,12 @@ internal static class LodgeTextiles
         return (margin ? Cream : ink.Blend(Timber, Maths.Wrap(height * 7, 1) < 0.14f ? 0.4f : 0)) * 0.85f;
     }, repeats: false);
 
+    public static readonly Texture Gloom = Texture.Paint("gloom", 32, 64, uv =>
+    {
+        var fromEdge = Vector2.Min(uv, Vector2.One - uv);
+        return Color.Black with { A = 0.55f * Maths.Smooth(0, 0.3f, fromEdge.X) * Maths.Smooth(0, 0.22f, fromEdge.Y) };
+    }, repeats: false);
+
     /// <summary>About the origin and facing -z, with the whole of a texture on it.</summary>
     public static Mesh Sheet(Vector2 size) => new MeshBuilder()
         .Sheet(1, 1, (u, v) => new(new Vector2(u - 0.5f, v - 0.5f) * size, 0))

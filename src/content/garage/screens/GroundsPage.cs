@@ -5,7 +5,7 @@ internal static class GroundsPage
 {
     public static Menu Declare(RectTransform home, SceneLoader loader) => Pages.Full("grounds_title", home,
         Column(
-                Panel("Grounds", Row(Ground.Ids.Select(id => Card(id).Grow())).Gap(Space.Medium).Across(Align.Stretch).High(430)
+                Panel("Grounds", Row(Ground.Ids.Select(id => Card(id).Grow())).Gap(Space.Medium).Across(Align.Stretch).High(410)
                     .OneOf().With(new ToggleGroupSelection { prefsTag = "hunting_ground" })).Pad(Space.Large),
                 Button("Set out", () => loader.LoadSceneBehaviour(Scenes.Hunt), Heading("grounds_go").FontSize(22), Icon(Icons.Right))
                     .Sized(340, 64).Rounded(Space.PanelCorner).Primary().OnKey(Key.Enter))
@@ -28,7 +28,9 @@ internal static class GroundsPage
             Element("Lock", Icon(Icons.Lock, 28).At(Anchor.Centre)).Sized(56).On(Fill.Panel, Space.Round).Outlined().At(Anchor.Top, 0, 84),
             Column(condition).Along(Align.End).Cover(Space.Large));
         locker.locker = overlay.Object;
-        return card.Holding(overlay).With(locker);
+        
+        // Beside the card and not in it, or the buy button would be drawn as faint as the card that is switched off.
+        return Element($"Gate {id}", card.With(locker).Cover(), overlay);
     }
 
     private static (OverlayLocker, RectTransform) ForMoney(string id, GarageSettings.GroundLock terms)

@@ -32,13 +32,12 @@ internal static class GunsPage
 
     private static RectTransform Stage(GunsUIController shop) => Panel("Stage",
             Title().FontSize(32).Out(out shop.gunNameText!),
-            Paragraph().High(58).Out(out shop.gunDescriptionText!),
-            Element("Preview", Showcase(shop), PaintOffer(shop), VideoOffer(shop)).Grow(),
+            Element("Preview", Showcase(shop), PaintOffer(shop), VideoOffer(shop)).Grow().Backdrop(),
             Column(
                     Caption("guns_paints"),
                     Grid(4, Enumerable.Range(0, Guns.Max(gun => gun.skins.Count)).Select(Paint)))
                 .Named("Paints").Out(out shop.paintUI!))
-        .Gap(Space.Small);
+        .Pad(Space.Margin, Space.Large);
 
     /// <summary>The stand is far below the lodge, and awake only while its picture is.</summary>
     private static RectTransform Showcase(GunsUIController shop)
@@ -47,7 +46,7 @@ internal static class GunsPage
         var film = new CameraTexture("Gun preview", 1024, 512);
         var camera = studio.Child("Camera").Add(new Camera
         {
-            target = film, layers = LayerMask.Of(Layers.Showcase), fieldOfView = 14.5f, far = 10,
+            target = film, layers = LayerMask.Of(Layers.Showcase), fieldOfView = 13.6f, far = 10,
             backdrop = Backdrop.Color, backdropColor = Color.Clear,
         });
         var orbit = studio.Add(new PreviewCamera { spawn = studio.Transform, camera = camera, distance = 2.6f, height = 0.45f, speed = 9 });
@@ -63,7 +62,8 @@ internal static class GunsPage
     private static RectTransform Paint(int index)
     {
         var entry = new GunSkinButtonHolder();
-        return Column(Picture().High(46).Out(out entry.icon!), Row(Pages.LockAndPrice(entry)).Along(Align.Centre).High(18))
+        var terms = Pages.LockAndPrice(entry).Holding(Icon(Icons.Video, 16, Ink.Accent).Out(out entry.videoPrice!));
+        return Column(Picture().High(46).Out(out entry.icon!), Row(terms).Along(Align.Centre).High(18))
             .Named($"Paint {index}").Gap(0).Pad(6).AsEntry(entry);
     }
 
@@ -71,11 +71,11 @@ internal static class GunsPage
     {
         var offer = shop.skinsUISettings;
         return Pages.BuyButton("Buy paint", "guns_buy_paint", null, out offer.moneyPriceText!).Primary().Out(out offer.buttonUnlock!)
-            .At(Anchor.Bottom).With(new CanvasGroup(), shop.buySkinPopup = new GUIGroup { useScale = true, minScale = 0.8f }).Inactive();
+            .At(Anchor.Bottom, 0, Space.Medium).With(new CanvasGroup(), shop.buySkinPopup = new GUIGroup { useScale = true, minScale = 0.8f }).Inactive();
     }
 
     private static RectTransform VideoOffer(GunsUIController shop) =>
-        Button("guns_paint_for_card", null, Icons.Video).Named("Earn paint").Primary().At(Anchor.Bottom).Out(out shop.skinVideoButton!);
+        Button("guns_paint_for_card", null, Icons.Video).Named("Earn paint").Primary().At(Anchor.Bottom, 0, Space.Medium).Out(out shop.skinVideoButton!);
 
     private static RectTransform Details(GunsUIController shop)
     {
@@ -85,14 +85,17 @@ internal static class GunsPage
             maxDamage = Guns.Max(gun => gun.damage), maxRate = Guns.Max(gun => gun.fireRate), maxSpread = 60,
         };
         return Panel("Details",
-                Row(Heading().FontSize(18).Grow().Out(out shop.gunNameDescriptionText!), Picture().Sized(120, 45).Out(out shop.gunImage!)),
+                Column(
+                    Picture().High(76).Out(out shop.gunImage!),
+                    Heading().FontSize(18).Out(out shop.gunNameDescriptionText!),
+                    Paragraph().FontSize(14).High(56).Out(out shop.gunDescriptionText!)).Gap(Space.Tiny),
                 Stat("guns_damage", null).Out(out stats.damageSlider!),
                 Stat("guns_rate", null).Out(out stats.rateSlider!),
                 Stat("guns_spread", new((0, Theme.Of(Ink.Good)), (0.4f, Theme.Of(Ink.Accent)), (1, Theme.Of(Ink.Bad))))
                     .Out(out stats.spreadSlider!),
                 Spacer(),
                 Pages.Offer(shop.gunsUISettings, "gun", shop.UnlockSelectedGun, shop.ApplySelectedGun))
-            .Gap(Space.Large).Pad(Space.Margin).With(stats);
+            .Pad(Space.Margin, Space.Large).With(stats);
     }
 
     private static RectTransform Stat(string id, Gradient? colors) =>

@@ -42,7 +42,7 @@ internal static class Pages
     public static RectTransform NewsDot() =>
         Element("News").Sized(14).On(Fill.Danger, Space.Round).In(Ink.Bad).Outlined(Theme.Of(Fill.Panel), 2).At(Anchor.TopRight, -4, -4);
 
-    /// <summary>A wash of forest green for an animal to stand in front of.</summary>
+    /// <summary>A wash of forest green for an animal or a gun to be seen against.</summary>
     public static RectTransform Backdrop(this RectTransform element) =>
         element.On(Fill.Card).In(Color.Hex(0x66806f)).Set<Image>(wash => wash.lowerTint = new(0.55f, 0.52f, 0.4f));
 

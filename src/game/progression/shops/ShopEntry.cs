@@ -13,6 +13,9 @@ public abstract class ShopEntry : Component
     public SceneObject? moneyPrice;
     public Text? moneyPriceText;
 
+    /// <summary>Stands in for the price of an item that is paid with a video.</summary>
+    public SceneObject? videoPrice;
+
     internal void OnClick(Action preview) => Require<Button>().onClick.SetListener(preview);
 
     internal void ShowItem(Sprite? picture, int cost)
@@ -26,6 +29,7 @@ public abstract class ShopEntry : Component
         lockObject?.SetActive(!owned);
         if (lockType is LockType.AD or LockType.DEFAULT)
             moneyPrice?.SetActive(lockType == LockType.DEFAULT);
+        videoPrice?.SetActive(lockType == LockType.AD);
         button?.color = inUse ? activeColor : previewed ? defaultColor.Blend(activeColor, 0.5f) : defaultColor;
     }
 }
