@@ -1,6 +1,6 @@
 namespace Tallgrass.Tools;
 
-/// <summary>The screens of a hunt, by mouse and by touch.</summary>
+/// <summary>The screens of the garage, then those of a hunt, by mouse and by touch.</summary>
 public sealed class ScreensSubject : ISubject
 {
     private static readonly (string Name, Action<Gallery> Reach)[] Steps =
@@ -25,6 +25,7 @@ public sealed class ScreensSubject : ISubject
 
     public void Draw(Gallery gallery)
     {
+        GarageScreens.Draw(gallery);
         gallery.Run(HuntScene.Definition with
         {
             Declare = () =>

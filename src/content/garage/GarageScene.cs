@@ -5,8 +5,12 @@ public static class GarageScene
 {
     public static SceneDefinition Definition { get; } = new("Garage", Declare)
     {
-        Prepare = () => [.. Lodge.Prepare(), .. GunAssets.PrepareGarage(), .. Vehicles.Prepare(), .. Sounds.PrepareGarage()],
+        Prepare = () =>
+            [.. Wildlife.Prepare(Portrayed), .. Lodge.Prepare(), .. GunAssets.PrepareGarage(), .. Vehicles.Prepare(), .. Sounds.PrepareGarage()],
     };
+
+    private static IEnumerable<Animal.AnimalType> Portrayed => Enum.GetValues<Animal.AnimalType>()
+        .Where(species => Quests.Required.quests.Exists(quest => quest.icon == Wildlife.Portrait(species)));
 
     private static void Declare()
     {
@@ -36,7 +40,7 @@ public static class GarageScene
             home, menus.Grounds.Root, menus.Guns.Root, menus.Cars.Root, menus.Quests.Root,
             MoneyShop.Balance(money),
             menus.Daily.Root, menus.Settings.Root, menus.Quit.Root,
-            MoneyShop.Declare(money));
+            MoneyShop.Declare(money), SaveWarning().AtEdge(Anchor.Top));
     }
 
     private static MouseOrbitImproved OrbitCamera()

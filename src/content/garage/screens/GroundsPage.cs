@@ -28,7 +28,7 @@ internal static class GroundsPage
             Element("Lock", Icon(Icons.Lock, 28).At(Anchor.Centre)).Sized(56).On(Fill.Panel, Space.Round).Outlined().At(Anchor.Top, 0, 84),
             Column(condition).Along(Align.End).Cover(Space.Large));
         locker.locker = overlay.Object;
-        
+
         // Beside the card and not in it, or the buy button would be drawn as faint as the card that is switched off.
         return Element($"Gate {id}", card.With(locker).Cover(), overlay);
     }

@@ -4,7 +4,7 @@ namespace Tallgrass.Content;
 internal static class MoneyShop
 {
     private static readonly Animal.AnimalType[] Covers =
-        [Animal.AnimalType.Stag, Animal.AnimalType.Bear, Animal.AnimalType.Zebra, Animal.AnimalType.Lion, Animal.AnimalType.Elephant];
+        [Animal.AnimalType.Stag, Animal.AnimalType.Bear, Animal.AnimalType.Wolf, Animal.AnimalType.Lion, Animal.AnimalType.Elephant];
 
     /// <summary>In the top right corner of every page. Each change floats away from it.</summary>
     public static RectTransform Balance(PlayerMoney money)
@@ -21,7 +21,7 @@ internal static class MoneyShop
     {
         var shop = new ShopBehaviour();
         int reward = GarageSettings.Instance.VideoReward;
-        var covers = new RandomImage { images = [.. Covers.Select(species => Resources.Require<Sprite>($"Species/{species}"))] };
+        var covers = new RandomImage { images = [.. Covers.Select(Wildlife.Portrait)] };
         var dialog = Pages.Centred("money_title", Icons.Coins, 480, shop.gui = new GUIGroup(),
             Element("Cover", Picture().Cover(Space.Medium).With(covers)).High(190).Backdrop(),
             Paragraph("money_about"),

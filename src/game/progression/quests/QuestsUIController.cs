@@ -55,9 +55,16 @@ public sealed class QuestsUIController : Component
         FocusActiveQuest();
         UpdateQuests();
         StartRoutine(CountDown());
+        LangManager.onLanguageChanged += Translate;
     }
 
-    protected override void OnDisable() => StopRoutines();
+    protected override void OnDisable()
+    {
+        StopRoutines();
+        LangManager.onLanguageChanged -= Translate;
+    }
+
+    private void Translate(DeviceLanguage language) => UpdateQuests();
 
     private void End(string id, Action<Quests.Quest> ending)
     {
