@@ -187,6 +187,22 @@ public sealed class VehicleTests : IDisposable
         Assert.True(car.Transform.Up.Y > 0.99f && car.GetBelow<Trailer>()!.Transform.Up.Y > 0.99f);
     }
 
+    [Fact]
+    public void A_car_wedged_between_trunks_is_freed_once_the_driver_has_tried()
+    {
+        var car = Driven("pickup");
+        run.Seconds(1);
+        car.Transform.Position = new(50, 0, 0);
+        Obstacle(Volume.Capsule(new(50, 0, 3), new(50, 9, 3), 0.4f));
+        run.Seconds(10);
+        Assert.Equal(50, car.Transform.Position.X, 0.1f);
+
+        Hold(Key.W);
+        run.Seconds(7);
+
+        Assert.Equal(0, car.Transform.Position.X, 0.1f);
+    }
+
     private static void Hold(Key key, bool down = true) => Input.Send(InputEvent.Key(key, down));
 
     private static void Obstacle(Volume volume) =>

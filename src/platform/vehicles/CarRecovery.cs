@@ -1,10 +1,15 @@
 namespace Tallgrass.Platform;
 
-/// <summary>Puts a car that is overturned, beached or in deep water back where it last stood well, together with its trailer.</summary>
+/// <summary>Puts a car that is overturned, beached, wedged or in deep water back where it last stood well, with its trailer.</summary>
 public sealed class CarRecovery : Component
 {
     /// <summary>Seconds of trouble before help comes.</summary>
     private const float Patience = 2.5f;
+
+    /// <summary>Seconds of pulling, either way, that must get the car further than <see cref="WedgeSize"/> metres.</summary>
+    private const float WedgePatience = 6;
+
+    private const float WedgeSize = 3;
 
     /// <summary>Metres between two remembered places. The older one is used, which leaves room to turn away.</summary>
     private const float Spacing = 8;
@@ -14,7 +19,8 @@ public sealed class CarRecovery : Component
 
     private Chassis[] train = [];
     private (Vector3 Position, Quaternion Rotation)[] older = [], newer = [];
-    private float trouble;
+    private float trouble, struggle;
+    private Vector3 strugglingAt;
 
     protected override void OnStart()
     {
@@ -25,14 +31,18 @@ public sealed class CarRecovery : Component
 
     protected override void OnPhysicsStep()
     {
-        var car = train[0];
+        var car = Require<CarController>();
         float depth = Depth();
         if (depth > 0)
             car.Body.Velocity /= 1 + depth / car.handling.Wading * 0.9f * Time.Delta;
 
         bool stranded = (Transform.Up.Y < 0.45f || car.Footing < 0.5f) && car.Body.Velocity.Length() < 1.5f;
         trouble = stranded || depth > car.handling.Wading ? trouble + Time.Delta : 0;
-        if (trouble > Patience)
+        struggle += car.Throttle * Time.Delta;
+        if (Transform.Position.DistanceTo(strugglingAt) > WedgeSize)
+            (struggle, strugglingAt) = (0, Transform.Position);
+
+        if (trouble > Patience || struggle > WedgePatience)
             PutBack();
         else if (depth == 0 && Transform.Position.DistanceTo(newer[0].Position) > Spacing && Array.TrueForAll(train, StandsWell))
             Remember();
@@ -55,7 +65,7 @@ public sealed class CarRecovery : Component
 
     private void PutBack()
     {
-        trouble = 0;
+        trouble = struggle = 0;
         older.CopyTo(newer, 0);
         for (int i = 0; i < train.Length; i++)
         {
