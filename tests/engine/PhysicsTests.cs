@@ -20,7 +20,8 @@ public sealed class PhysicsTests : IDisposable
 
             Assert.True(Physics.Ray(from, direction, 200, LayerMask.All, out var hit) && hit.Collider == ground);
             Assert.Equal(Hills.HeightAt(hit.Point.XZ), hit.Point.Y, 0.01f);
-            Assert.All(Enumerable.Range(0, 50).Select(step => from.Blend(hit.Point, step / 50f)), p => Assert.True(p.Y > Hills.HeightAt(p.XZ)));
+            Assert.All(Enumerable.Range(0, 50)
+                .Select(step => from.Blend(hit.Point, step / 50f)), p => Assert.True(p.Y > Hills.HeightAt(p.XZ)));
         }
     }
 

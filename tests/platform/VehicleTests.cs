@@ -3,7 +3,8 @@ namespace Tallgrass.Tests;
 public sealed class VehicleTests : IDisposable
 {
     private static readonly HeightField Rough =
-        HeightField.Sample(800, 2, p => Maths.Smooth(10, 40, p.Length()) * (9 * Noise.At(p / 60) + 1.2f * Noise.At(p / 13) + 0.15f * Noise.At(p / 3)), new(-800));
+        HeightField.Sample(800, 2, p => Maths.Smooth(10, 40, p.Length())
+            * (9 * Noise.At(p / 60) + 1.2f * Noise.At(p / 13) + 0.15f * Noise.At(p / 3)), new(-800));
 
     private readonly TestRun run = TestRun.WithContent();
     private readonly SceneObject player = new("Player") { Layer = Layers.Player, Transform = { Position = new(-30, 0, 0) } };
@@ -42,7 +43,8 @@ public sealed class VehicleTests : IDisposable
             run.Frames(3, 1f / 30);
             travelled += car.Speed / 10;
             Assert.InRange(hitch.Gap, 0, 0.1f);
-            Assert.All([car.Transform, hitch.Transform], body => Assert.True(Altitude(body) > -0.55f && body.Up.Y > 0.5f, $"at {tick}: {Altitude(body)} {body.Up}"));
+            Assert.All([car.Transform, hitch.Transform], body =>
+                Assert.True(Altitude(body) > -0.55f && body.Up.Y > 0.5f, $"at {tick}: {Altitude(body)} {body.Up}"));
             Assert.True(Altitude(eye) > 0.5f);
         }
         car.Require<CarDoor>().Exit();
@@ -51,7 +53,8 @@ public sealed class VehicleTests : IDisposable
         run.Seconds(20);
 
         Assert.True(travelled > 1200, $"{travelled} m");
-        Assert.InRange(car.Transform.Position.DistanceTo(parked.Position) + hitch.Require<Body>().Centre.DistanceTo(parked.Centre), 0, 0.02f);
+        Assert.InRange(car.Transform.Position.DistanceTo(parked.Position) + hitch.Require<Body>(
+            ).Centre.DistanceTo(parked.Centre), 0, 0.02f);
 
         static float Altitude(Transform of) => of.Position.Y - Rough.HeightAt(of.Position.XZ);
     }
@@ -177,7 +180,8 @@ public sealed class VehicleTests : IDisposable
     public void A_car_on_its_roof_or_in_deep_water_is_put_back_on_dry_land(bool overturned)
     {
         var car = Driven("safari", "stock", HeightField.Sample(100, 2, p => -Maths.Smooth(40, 70, p.Y) * 5, new(-100)));
-        new SceneObject("Lake") { Layer = Layers.Water }.Add(new BoxCollider { centre = new(0, -5.2f, 140), size = new(200, 10, 200) });
+        new SceneObject("Lake") { Layer = Layers.Water }.Add(
+            new BoxCollider { centre = new(0, -5.2f, 140), size = new(200, 10, 200) });
         run.Seconds(1);
 
         car.Transform.SetPose(overturned ? new(20, 3, 0) : new(0, -5, 90), Quaternion.Euler(0, 0, overturned ? 180 : 0));

@@ -67,7 +67,8 @@ internal static class CarTemplates
         var lamps = Lamps(root, "Headlights", design.LitHeadlamps);
         var beam = lamps.Child("Beam", design.Headlamps.Place with { X = 0 } + new Vector3(0, 0.5f, 0.3f));
         beam.Transform.LocalAngles = new(6, 0, 0);
-        beam.Add(new Light { kind = LightKind.Spot, color = Color.Hex(0xfff0cf), intensity = 5, range = 55, cone = 70 });
+        beam.Add(new Light { kind = LightKind.Spot, color = Color.Hex(0xfff0cf), range = 55, cone = 70 });
+        beam.Add<NightLamp>();
         return lamps;
     }
 

@@ -3,11 +3,13 @@ namespace Tallgrass.Content;
 /// <summary>Declares what cars and trailers share. <c>ground</c> is the design's origin in the root's space.</summary>
 internal static class VehicleParts
 {
-    public static Handling HandlingOf(VehicleDesign design) => Resources.Require<Dictionary<string, Handling>>("Hunting/Handling")[design.Id];
+    public static Handling HandlingOf(VehicleDesign design) =>
+        Resources.Require<Dictionary<string, Handling>>("Hunting/Handling")[design.Id];
 
     public static void AddModel(SceneObject root, VehicleDesign design, Vector3 ground)
     {
-        root.Child("Body", ground).Add(new MeshRenderer { levels = [new(design.Body, 500)], sharedMaterials = Finishes.Materials });
+        root.Child("Body", ground)
+            .Add(new MeshRenderer { levels = [new(design.Body, 500)], sharedMaterials = Finishes.Materials });
         var gear = design.Gear;
         foreach (var (axle, z) in gear.Axles.Index())
         {

@@ -26,7 +26,8 @@ public static class Vehicles
             var shown = new Template(trailer.Id, root => TrailerTemplates.Shown(root, trailer));
             library.Add($"Trailers/{trailer.Id}", () => new Template(trailer.Id, root => TrailerTemplates.Towed(root, trailer)));
             library.Add($"Trailers/{trailer.Id}/Garage", () => shown);
-            library.Add<Sprite>($"Trailers/{trailer.Id}/Icon", () => new TextureSprite(new Portrait(trailer.Id, 384, 240, shown)));
+            library.Add<Sprite>($"Trailers/{trailer.Id}/Icon", () =>
+                new TextureSprite(new Portrait(trailer.Id, 384, 240, shown)));
         }
     }
 }

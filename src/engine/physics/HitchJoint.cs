@@ -26,7 +26,8 @@ public sealed class HitchJoint : Component
     private RigidMover? joined;
 
     /// <summary>How far apart ball and socket are, in metres.</summary>
-    public float Gap => connectedBody == null ? 0 : Transform.ToWorld(anchor).DistanceTo(connectedBody.Transform.ToWorld(connectedAnchor));
+    public float Gap =>
+        connectedBody == null ? 0 : Transform.ToWorld(anchor).DistanceTo(connectedBody.Transform.ToWorld(connectedAnchor));
 
     protected internal override void OnPhysicsStep()
     {

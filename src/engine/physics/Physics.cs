@@ -19,7 +19,9 @@ public static class Physics
     public static bool Probe(Vector3 from, Vector3 direction, float reach, Collider asker, out RayHit hit) =>
         Space.Ray(from, direction.Normalized, reach, Space.MetBy(asker), asker, out hit);
 
-    /// <summary>Refills a list with the colliders that touch a sphere, leaving out ground, obstacle fields and hit zones.</summary>
+    /// <summary>
+    /// Refills a list with the colliders that touch a sphere, leaving out ground, obstacle fields and hit zones.
+    /// </summary>
     public static void Overlap(Vector3 centre, float radius, LayerMask layers, List<Collider> found) =>
         Space.Overlap(Volume.Sphere(centre, radius), layers, found);
 

@@ -1,6 +1,8 @@
 namespace Tallgrass.Engine;
 
-/// <summary>A sphere, capsule or box in the world. All three are a core, which may be a point or a line, grown by a radius.</summary>
+/// <summary>
+/// A sphere, capsule or box in the world. All three are a core, which may be a point or a line, grown by a radius.
+/// </summary>
 public readonly record struct Volume
 {
     private Volume(Vector3 centre, Quaternion rotation, Vector3 halfCore, float radius) =>

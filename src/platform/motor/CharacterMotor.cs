@@ -42,7 +42,9 @@ public sealed class CharacterMotor : Component
     public Vector3 Velocity => velocity;
     public bool IsGrounded { get; private set; }
 
-    /// <summary>The part of the body that obstacles stop, were it standing at a point. The legs step over what is lower.</summary>
+    /// <summary>
+    /// The part of the body that obstacles stop, were it standing at a point. The legs step over what is lower.
+    /// </summary>
     public Volume TorsoAt(Vector3 feet) =>
         Volume.Capsule(feet + Vector3.Up * (stepHeight + shape.radius), feet + shape.to, shape.radius);
 
@@ -110,13 +112,18 @@ public sealed class CharacterMotor : Component
 
         // Slopes are followed exactly; a step is spread over a few frames, so that the view does not jump.
         float climb = (velocity.Level.Length() * 1.6f + 2) * seconds;
-        return feet with { Y = MathF.Abs(ground.Point.Y - feet.Y) > stepHeight ? ground.Point.Y : Maths.MoveTowards(feet.Y, ground.Point.Y, climb) };
+        return feet with
+        {
+            Y = MathF.Abs(ground.Point.Y - feet.Y) > stepHeight ? ground.Point.Y : Maths.MoveTowards(feet.Y,
+            ground.Point.Y, climb)
+        };
     }
 
     /// <summary>Looks from the knees to a depth below the feet. Feet that were put under the land find its surface.</summary>
     private bool FindGround(Vector3 feet, float depth, out RayHit ground)
     {
-        float knees = MathF.Max(feet.Y + stepHeight + shape.radius / 2, Physics.Ground?.HeightAt(feet.XZ) + 0.01f ?? float.MinValue);
+        float knees =
+            MathF.Max(feet.Y + stepHeight + shape.radius / 2, Physics.Ground?.HeightAt(feet.XZ) + 0.01f ?? float.MinValue);
         return Physics.Probe(feet with { Y = knees }, Vector3.Down, knees - feet.Y + depth, shape, out ground);
     }
 

@@ -1,6 +1,8 @@
 namespace Tallgrass.Platform;
 
-/// <summary>Lets the player into the car on this object, and out again. Inside, their object is inactive and rides along.</summary>
+/// <summary>
+/// Lets the player into the car on this object, and out again. Inside, their object is inactive and rides along.
+/// </summary>
 public sealed class CarDoor : Component
 {
     private const int Bearings = 12;

@@ -11,7 +11,9 @@ public sealed class CarInput
 
     public static CarInput Instance => Current.Value;
 
-    /// <summary>From -1, full left, to 1: where a drawn wheel or tilt gauge should stand, whether keys or fingers moved it.</summary>
+    /// <summary>
+    /// From -1, full left, to 1: where a drawn wheel or tilt gauge should stand, whether keys or fingers moved it.
+    /// </summary>
     public float Steering { get; private set; }
 
     internal bool Gas => Input.Steering.Y > 0 || (OnScreen && gas);
@@ -56,5 +58,6 @@ public sealed class CarInput
     }
 
     /// <summary>A control that is hidden under a finger never hears of the release.</summary>
-    internal void LetGo() => (gas, brake, left, right, tilt, wheel, dragged, Steering) = (false, false, false, false, 0, 0, default, 0);
+    internal void LetGo() =>
+        (gas, brake, left, right, tilt, wheel, dragged, Steering) = (false, false, false, false, 0, 0, default, 0);
 }

@@ -1,6 +1,8 @@
 namespace Tallgrass.Platform;
 
-/// <summary>Makes the car on its object heard: the engine follows the revs, the tyres the speed, and knocks their force.</summary>
+/// <summary>
+/// Makes the car on its object heard: the engine follows the revs, the tyres the speed, and knocks their force.
+/// </summary>
 public sealed class CarNoise : Component
 {
     /// <summary>A collision that changes the speed by less than this, in metres a second, makes no sound.</summary>

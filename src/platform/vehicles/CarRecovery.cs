@@ -1,6 +1,8 @@
 namespace Tallgrass.Platform;
 
-/// <summary>Puts a car that is overturned, beached, wedged or in deep water back where it last stood well, with its trailer.</summary>
+/// <summary>
+/// Puts a car that is overturned, beached, wedged or in deep water back where it last stood well, with its trailer.
+/// </summary>
 public sealed class CarRecovery : Component
 {
     /// <summary>Seconds of trouble before help comes.</summary>
@@ -22,6 +24,14 @@ public sealed class CarRecovery : Component
     private float trouble, struggle;
     private Vector3 strugglingAt;
 
+    /// <summary>How far under water a point is; 0 in the air.</summary>
+    internal float DepthAt(Vector3 point)
+    {
+        const float Above = 60;
+        return Physics.Ray(point + Vector3.Up * Above, Vector3.Down, Above, water,
+            out var surface) ? Above - surface.Distance : 0;
+    }
+
     protected override void OnStart()
     {
         train = [.. AllBelow<Chassis>()];
@@ -32,7 +42,7 @@ public sealed class CarRecovery : Component
     protected override void OnPhysicsStep()
     {
         var car = Require<CarController>();
-        float depth = Depth();
+        float depth = DepthAt(Transform.Position);
         if (depth > 0)
             car.Body.Velocity /= 1 + depth / car.handling.Wading * 0.9f * Time.Delta;
 
@@ -49,12 +59,6 @@ public sealed class CarRecovery : Component
     }
 
     private static bool StandsWell(Chassis vehicle) => vehicle.Footing == 1 && vehicle.Transform.Up.Y > 0.9f;
-
-    private float Depth()
-    {
-        const float Above = 60;
-        return Physics.Ray(Transform.Position + Vector3.Up * Above, Vector3.Down, Above, water, out var surface) ? Above - surface.Distance : 0;
-    }
 
     private void Remember()
     {

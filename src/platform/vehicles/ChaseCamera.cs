@@ -1,6 +1,6 @@
 namespace Tallgrass.Platform;
 
-/// <summary>Follows the car above it from behind, swings round on a drag or the mouse, and keeps out of the ground.</summary>
+/// <summary>Follows the car above it from behind, swings round on a drag or the mouse, and keeps out of land and water.</summary>
 public sealed class ChaseCamera : Component
 {
     private const float RestingPitch = 11;
@@ -46,7 +46,8 @@ public sealed class ChaseCamera : Component
         var car = Car.Transform;
         float pace = MathF.Abs(Car.Speed) / Car.handling.TopSpeed;
         heading += Maths.Turn(heading, car.Forward.Heading) * Maths.Ease(3.5f, seconds);
-        focusHeight = Math.Clamp(Maths.Lerp(focusHeight, car.Position.Y, Maths.Ease(7, seconds)), car.Position.Y - 1, car.Position.Y + 1);
+        focusHeight =
+            Math.Clamp(Maths.Lerp(focusHeight, car.Position.Y, Maths.Ease(7, seconds)), car.Position.Y - 1, car.Position.Y + 1);
 
         var focus = car.Position with { Y = focusHeight + height + (towing ? 0.6f : 0) };
         var back = Quaternion.Euler(RestingPitch + look.Y, heading + look.X, 0) * -Vector3.Forward;
@@ -56,6 +57,7 @@ public sealed class ChaseCamera : Component
         reach = Maths.Lerp(reach, wanted, Maths.Ease(wanted < reach ? 9 : 2, seconds));
 
         var eye = AboveGround(focus, focus + back * reach);
+        eye.Y += Car.Get<CarRecovery>()?.DepthAt(eye - Vector3.Up * Clearance) ?? 0;
         Transform.SetPose(eye, Quaternion.Facing(focus - eye));
         if (Get<Camera>() is { } camera)
             camera.fieldOfView = Maths.Lerp(camera.fieldOfView, Maths.Lerp(58, 67, pace), Maths.Ease(3, seconds));

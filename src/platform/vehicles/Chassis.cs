@@ -66,7 +66,9 @@ public abstract class Chassis : Component
         Steady();
     }
 
-    /// <summary>Calms the tumbling once wheels are in the air, so that a jump or a wild corner mostly ends the right way up.</summary>
+    /// <summary>
+    /// Calms the tumbling once wheels are in the air, so that a jump or a wild corner mostly ends the right way up.
+    /// </summary>
     private void Steady()
     {
         var level = Vector3.Up.Blend(Physics.Ground?.NormalAt(Transform.Position.XZ) ?? Vector3.Up, 0.5f);

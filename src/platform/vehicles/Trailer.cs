@@ -3,7 +3,9 @@ namespace Tallgrass.Platform;
 /// <summary>Rolls behind the car that its <see cref="HitchJoint"/> is tied to, and brakes with it.</summary>
 public sealed class Trailer : Chassis
 {
-    /// <summary>Pushed backwards a trailer folds. Ours turns its wheels by this many times the fold, and so keeps in line.</summary>
+    /// <summary>
+    /// Pushed backwards a trailer folds. Ours turns its wheels by this many times the fold, and so keeps in line.
+    /// </summary>
     private const float ReverseHelp = 2.5f;
 
     private const float MostHelp = 55;

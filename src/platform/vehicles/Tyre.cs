@@ -9,7 +9,9 @@ internal struct Tyre
     /// <summary>The share of its drift from the anchor that a standing wheel takes back in a step.</summary>
     private const float Recall = 0.1f;
 
-    /// <summary>The wheels behind hold more than those that steer, so that too fast a corner runs wide rather than spins.</summary>
+    /// <summary>
+    /// The wheels behind hold more than those that steer, so that too fast a corner runs wide rather than spins.
+    /// </summary>
     private const float RearHold = 1.35f;
 
     private readonly Wheel wheel;

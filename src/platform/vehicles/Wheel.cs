@@ -1,6 +1,8 @@
 namespace Tallgrass.Platform;
 
-/// <summary>A sprung wheel. Its object marks where the hub rests; its first child is the model, which turns, steers and rides.</summary>
+/// <summary>
+/// A sprung wheel. Its object marks where the hub rests; its first child is the model, which turns, steers and rides.
+/// </summary>
 public sealed class Wheel : Component
 {
     public float radius = 0.4f;

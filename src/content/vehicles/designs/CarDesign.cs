@@ -30,9 +30,11 @@ internal abstract class CarDesign : VehicleDesign
     protected void AddEssentials(MeshBuilder mesh, Color bezels, Color cloth)
     {
         Headlamps.Add(mesh, Finishes.Lens, bezels);
-        new Lamp(Headlamps.Place - new Vector3(0, Headlamps.Height / 2 + 0.07f, 0.01f), 0.13f, 0.045f).Add(mesh, Finishes.Amber, bezels);
+        new Lamp(Headlamps.Place - new Vector3(0, Headlamps.Height / 2 + 0.07f, 0.01f), 0.13f, 0.045f)
+            .Add(mesh, Finishes.Amber, bezels);
         TailLamps.Add(mesh, Finishes.TailRed, Finishes.Trim);
-        (TailLamps with { Place = TailLamps.Place + Vector3.Up * 0.16f, Height = 0.07f }).Add(mesh, Finishes.Amber, Finishes.Trim);
+        (TailLamps with { Place = TailLamps.Place + Vector3.Up * 0.16f, Height = 0.07f })
+            .Add(mesh, Finishes.Amber, Finishes.Trim);
         mesh.NumberPlate(new(-0.36f, Shell.Sill + 0.14f, Tail - 0.115f)).Cockpit(Shell, DriverSeat, cloth).TailGear(this);
     }
 }

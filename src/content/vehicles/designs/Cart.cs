@@ -6,7 +6,8 @@ internal sealed class Cart : TrailerDesign
     private static readonly Color Green = Color.Hex(0x46603f);
 
     public override string Id => "cart";
-    public override RunningGear Gear { get; } = new(Radius: 0.33f, Width: 0.2f, Track: 0.82f, Axles: [-2.2f], Color.Hex(0xe6dcc0), Spokes: 6);
+    public override RunningGear Gear { get; } =
+        new(Radius: 0.33f, Width: 0.2f, Track: 0.82f, Axles: [-2.2f], Color.Hex(0xe6dcc0), Spokes: 6);
     public override Bounds Box { get; } = Span(0.66f, 0.62f, 1.12f, -3.1f, -1.15f);
 
     protected override void Shape(MeshBuilder mesh)
@@ -31,6 +32,7 @@ internal sealed class Cart : TrailerDesign
             }
             mesh.Enamel(Green).Box(new(half, Box.Max.Y, Box.Centre.Z), new(0.07f, 0.03f, Box.Size.Z + 0.04f), 0.01f);
         });
-        mesh.Dusted(upTo: 0.8f).Bedroll(new(0, 0.98f, -1.45f), 1.1f, 0.14f, Color.Hex(0x6f7647)).Chest(new(0, 0.65f, -1.48f), new(0.9f, 0.34f, 0.5f), 0);
+        mesh.Dusted(upTo: 0.8f).Bedroll(new(0, 0.98f, -1.45f), 1.1f, 0.14f, Color.Hex(0x6f7647))
+            .Chest(new(0, 0.65f, -1.48f), new(0.9f, 0.34f, 0.5f), 0);
     }
 }

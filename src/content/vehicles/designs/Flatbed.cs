@@ -6,7 +6,8 @@ internal sealed class Flatbed : TrailerDesign
     private static readonly Color Yellow = Color.Hex(0xd6a021);
 
     public override string Id => "flatbed";
-    public override RunningGear Gear { get; } = new(Radius: 0.38f, Width: 0.28f, Track: 1.2f, Axles: [-3.1f, -3.95f], Yellow, Spokes: 8);
+    public override RunningGear Gear { get; } =
+        new(Radius: 0.38f, Width: 0.28f, Track: 1.2f, Axles: [-3.1f, -3.95f], Yellow, Spokes: 8);
     public override Bounds Box { get; } = Span(1.02f, 0.7f, 1.05f, -5.3f, -1.55f);
 
     protected override void Shape(MeshBuilder mesh)
@@ -17,7 +18,8 @@ internal sealed class Flatbed : TrailerDesign
         mesh.BothSides(() =>
         {
             mesh.Enamel(Yellow).Rod(new(0.32f, deck, front - 0.05f), new(0.32f, deck + 0.8f, front - 0.05f), 0.022f, sides: 6)
-                .Pipe(0.03f, new(half - 0.06f, deck + 0.62f, front - 0.05f), new(half, deck + 0.3f, front - 0.7f), new(half, deck + 0.3f, rear + 0.5f), new(half, deck, rear + 0.3f));
+                .Pipe(0.03f, new(half - 0.06f, deck + 0.62f, front - 0.05f), new(half, deck + 0.3f, front - 0.7f),
+                    new(half, deck + 0.3f, rear + 0.5f), new(half, deck, rear + 0.3f));
             for (int post = 1; post < 5; post++)
             {
                 float z = Maths.Lerp(front - 0.1f, rear + 0.1f, post / 5f);
@@ -30,7 +32,8 @@ internal sealed class Flatbed : TrailerDesign
             .Locker(new(0, deck - 0.06f, front + 0.24f), new(0.8f, 0.32f, 0.36f), Finishes.Steel)
             .Bedroll(new(0, deck + 0.03f, front - 0.75f), 1.6f, 0.15f, Color.Hex(0x47657f));
         foreach (float z in (float[])[-3.1f, -4.3f])
-            mesh.Matt(Color.Hex(0xd0561f)).Box(new(0, deck + 0.04f, z), new(half * 2, 0.012f, 0.07f)).Gleaming(Finishes.Steel).Box(new(0.5f, deck + 0.06f, z), new(0.16f, 0.04f, 0.09f), 0.01f);
+            mesh.Matt(Color.Hex(0xd0561f)).Box(new(0, deck + 0.04f, z), new(half * 2, 0.012f, 0.07f)).Gleaming(Finishes.Steel)
+                .Box(new(0.5f, deck + 0.06f, z), new(0.16f, 0.04f, 0.09f), 0.01f);
     }
 
     private static void AddRamp(MeshBuilder mesh, Vector3 hinge)

@@ -50,7 +50,8 @@ internal sealed class Hauler : CarDesign
         .BothSides(() =>
         {
             mesh.Matt(Finishes.Underside).Box(new(0.45f, 1.05f, -1.55f), new(0.14f, 0.62f, 3.7f));
-            mesh.Enamel(Finishes.Trim).Sweep([new(1, 0.85f, -3.14f), new(1, 1.3f, -2.9f), new(1, 1.3f, -0.62f), new(1, 0.85f, -0.38f)], _ => Outlines.Rectangle(0.46f, 0.03f));
+            mesh.Enamel(Finishes.Trim).Sweep([new(1, 0.85f, -3.14f), new(1, 1.3f, -2.9f), new(1, 1.3f, -0.62f),
+                new(1, 0.85f, -0.38f)], _ => Outlines.Rectangle(0.46f, 0.03f));
             mesh.Gleaming(Finishes.Steel).Rod(new(0.85f, 0.98f, -0.3f), new(0.85f, 0.98f, 0.22f), 0.25f, sides: 14);
         });
 
@@ -66,7 +67,8 @@ internal sealed class Hauler : CarDesign
                 .Plank(new(0, y, Front - 0.03f), new(Half * 2 - 0.1f, 0.175f, 0.04f), Finishes.Timber);
         }
         for (int post = 0; post < 5; post++)
-            mesh.Enamel(Red).BothSides(() => mesh.Box(new(Half - 0.02f, Deck + 0.3f, Maths.Lerp(Rear + 0.03f, Front - 0.03f, post / 4f)), new(0.08f, 0.66f, 0.09f), 0.012f));
+            mesh.Enamel(Red).BothSides(() => mesh.Box(new(Half - 0.02f, Deck + 0.3f,
+                Maths.Lerp(Rear + 0.03f, Front - 0.03f, post / 4f)), new(0.08f, 0.66f, 0.09f), 0.012f));
         mesh.Chest(new(-0.5f, Deck, -2.9f), new(0.8f, 0.95f, 0.7f), 5).Chest(new(0.5f, Deck, -2.6f), new(0.7f, 0.8f, 0.7f), -12);
     }
 
@@ -74,13 +76,17 @@ internal sealed class Hauler : CarDesign
     private static void AddTilt(MeshBuilder mesh)
     {
         const float Hem = Deck + 0.58f;
-        Vector2[] hoop = [.. Outlines.Spline([new(Half, Hem, 0), new(Half - 0.02f, Eaves - 0.15f, 0), new(Half - 0.3f, Eaves + 0.17f, 0), new(0, Eaves + 0.28f, 0)], 3).Select(point => point.XY)];
+        Vector2[] hoop = [.. Outlines.Spline([new(Half, Hem, 0), new(Half - 0.02f, Eaves - 0.15f, 0),
+            new(Half - 0.3f, Eaves + 0.17f, 0), new(0, Eaves + 0.28f, 0)], 3).Select(point => point.XY)];
         mesh.BothSides(() =>
         {
-            mesh.Matt(Canvas).Sheet(24, hoop.Length - 1, (u, v) => Cloth(u, v, 0)).Face([.. hoop.Select(p => new Vector3(p, Front)), new(0, Hem, Front)]);
-            mesh.Matt(Canvas * 0.4f).Sheet(4, hoop.Length - 1, (u, v) => Cloth(1 - u, v, 0.07f)).Face([new(0, Hem, Front), .. hoop.Reverse().Select(p => new Vector3(p, Front))]);
+            mesh.Matt(Canvas).Sheet(24, hoop.Length - 1, (u, v) => Cloth(u, v, 0))
+                .Face([.. hoop.Select(p => new Vector3(p, Front)), new(0, Hem, Front)]);
+            mesh.Matt(Canvas * 0.4f).Sheet(4, hoop.Length - 1, (u, v) => Cloth(1 - u, v, 0.07f))
+                .Face([new(0, Hem, Front), .. hoop.Reverse().Select(p => new Vector3(p, Front))]);
             for (int rib = 0; rib <= 4; rib++)
-                mesh.Matt(Canvas * 0.62f).Tube([.. hoop.Select(p => new Vector3(p, Maths.Lerp(Rear, Front, rib / 4f)))], _ => rib == 0 ? 0.05f : 0.016f, 5);
+                mesh.Matt(Canvas * 0.62f).Tube([.. hoop.Select(p => new Vector3(p, Maths.Lerp(Rear, Front, rib / 4f)))], _ =>
+                    rib == 0 ? 0.05f : 0.016f, 5);
         });
         mesh.Bedroll(new(0, Eaves - 0.02f, Rear - 0.04f), 1.9f, 0.1f, Canvas * 0.9f);
 

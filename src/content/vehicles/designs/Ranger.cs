@@ -34,7 +34,8 @@ internal sealed class Ranger : CarDesign
         AddRoofLoad(mesh);
         mesh.SpareWheel(Gear, new(0.2f, 1.15f, Shell.Tail - 0.16f), 90).Enamel(Finishes.Trim);
         foreach (float x in (float[])[-0.56f, -0.28f])
-            mesh.Pipe(0.015f, new(x, 0.8f, -2.28f), new(x, 0.82f, -2.36f), new(x, 1.4f, -2.34f), new(x, 2.2f, -2.2f), new(x, 2.2f, -2));
+            mesh.Pipe(0.015f, new(x, 0.8f, -2.28f), new(x, 0.82f, -2.36f),
+                new(x, 1.4f, -2.34f), new(x, 2.2f, -2.2f), new(x, 2.2f, -2));
         for (int rung = 0; rung < 5; rung++)
             mesh.Box(new(-0.42f, 1 + rung * 0.25f, -2.355f + MathF.Max(rung - 1.6f, 0) * 0.044f), new(0.28f, 0.022f, 0.03f));
     }
@@ -44,7 +45,8 @@ internal sealed class Ranger : CarDesign
         mesh.RoofRack(0.72f, 2.06f, -2.02f, 0.05f)
             .Locker(new(-0.25f, 2.07f, -1.5f), new(0.75f, 0.3f, 0.6f), Color.Hex(0x8b9296))
             .FuelCan(new(0.45f, 2.07f, -1.55f), 0, Color.Hex(0x66713f))
-            .Bedroll(new(0, 2.07f, -0.75f), 1.2f, 0.16f, Color.Hex(0xb4562e)).Bedroll(new(0, 2.07f, -0.4f), 1.1f, 0.12f, Color.Hex(0xb9a878));
+            .Bedroll(new(0, 2.07f, -0.75f), 1.2f, 0.16f, Color.Hex(0xb4562e))
+            .Bedroll(new(0, 2.07f, -0.4f), 1.1f, 0.12f, Color.Hex(0xb9a878));
         mesh.Matt(Finishes.Trim).Box(new(0, 2, 0.36f), new(1.15f, 0.06f, 0.2f), 0.02f);
         mesh.Gleaming(Finishes.Amber).BothSides(() => mesh.Box(new(0.36f, 2.07f, 0.36f), new(0.4f, 0.1f, 0.17f), 0.035f));
         mesh.Gleaming(White).Box(new(0, 2.07f, 0.36f), new(0.3f, 0.09f, 0.16f), 0.02f);

@@ -32,9 +32,11 @@ internal sealed class Safari : CarDesign
         AddEssentials(mesh, Bark, Canvas);
         mesh.Dusted(upTo: 1);
         mesh.Seat(new(0, 1.2f, -0.65f), 1.55f, Canvas).Seat(new(0, 1.38f, -1.8f), 1.55f, Canvas)
-            .Matt(Finishes.Trim).Box(new(0, 1.04f, -1.85f), new(1.2f, 0.55f, 0.5f)).Box(new(0, 0.95f, -0.7f), new(1.2f, 0.36f, 0.45f));
+            .Matt(Finishes.Trim).Box(new(0, 1.04f, -1.85f), new(1.2f, 0.55f, 0.5f))
+            .Box(new(0, 0.95f, -0.7f), new(1.2f, 0.36f, 0.45f));
         AddCanopy(mesh);
-        mesh.SpareWheel(Gear, new(0.16f, 1.28f, Shell.Tail - 0.17f), 90).FuelCan(new(-0.47f, 0.9f, Shell.Tail - 0.09f), 90, Canvas);
+        mesh.SpareWheel(Gear, new(0.16f, 1.28f, Shell.Tail - 0.17f), 90)
+            .FuelCan(new(-0.47f, 0.9f, Shell.Tail - 0.09f), 90, Canvas);
     }
 
     private void AddStripes(MeshBuilder mesh) => mesh.Enamel(Bark).BothSides(() =>
@@ -43,7 +45,8 @@ internal sealed class Safari : CarDesign
         {
             float z = -2.45f + i * 0.255f, length = MathF.Abs(z - Gear.Axles[1]) < 0.7f ? 0.19f : 0.42f + 0.2f * Noise.Hash(i);
             mesh.Sheet(1, 5, (u, v) => Shell.Flank(
-                z + (u - 0.5f) * 0.12f * v + (v - 1) * length * 0.3f + MathF.Sin(v * 5 + i) * 0.015f, Shell.Belt - 0.07f - length * (1 - v), 0.006f));
+                z + (u - 0.5f) * 0.12f * v + (v - 1) * length * 0.3f + MathF.Sin(v * 5 + i) * 0.015f,
+                    Shell.Belt - 0.07f - length * (1 - v), 0.006f));
         }
     });
 

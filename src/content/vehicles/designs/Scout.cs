@@ -43,6 +43,9 @@ internal sealed class Scout : CarDesign
             mesh.Pipe(0.032f, screen, new(0.64f, 1.89f, 0.1f), new(0.64f, 1.89f, -0.85f), new(0.73f, Shell.Belt, -1.62f)));
         mesh.Rod(new(-0.64f, 1.89f, 0.05f), new(0.64f, 1.89f, 0.05f), 0.028f, sides: 6);
         foreach (float x in (float[])[0.15f, 0.44f])
+        {
+            mesh.Enamel(Finishes.Trim).BothSides(() => mesh.Rod(new(x, 1.88f, 0.05f), new(x, 1.96f, 0.06f), 0.018f, sides: 5));
             new Lamp(new(x, 2, 0.1f), 0.14f, 0.14f).Add(mesh, Color.Hex(0xf6dc8a), Finishes.Trim);
+        }
     }
 }

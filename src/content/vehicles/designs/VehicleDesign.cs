@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>The look and the measurements of a car or trailer, in metres, with the ground at a height of 0 and +Z ahead.</summary>
+/// <summary>
+/// The look and the measurements of a car or trailer, in metres, with the ground at a height of 0 and +Z ahead.
+/// </summary>
 internal abstract class VehicleDesign
 {
     /// <summary>The same on all, so that any car tows any trailer level.</summary>

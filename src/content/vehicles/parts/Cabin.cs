@@ -30,20 +30,23 @@ internal sealed record Cabin(Shell Shell, float Roof, float Rake, float[] Posts)
         {
             Pillar(mesh, paint, ^1);
             var mirror = foot + new Vector3(0.23f, 0.17f, -0.1f);
-            mesh.Matt(Finishes.Trim).Tube([foot + new Vector3(0, 0, -0.06f), mirror with { Y = foot.Y + 0.02f }, mirror], _ => 0.013f, 5)
+            mesh.Matt(Finishes.Trim)
+                .Tube([foot + new Vector3(0, 0, -0.06f), mirror with { Y = foot.Y + 0.02f }, mirror], _ => 0.013f, 5)
                 .Box(mirror, new(0.15f, 0.2f, 0.05f), 0.022f);
             mesh.Gleaming(Color.Hex(0xa9c4d2)).Box(mirror - new Vector3(0, 0, 0.024f), new(0.11f, 0.16f, 0.008f));
         });
         foreach (float x in (float[])[-0.5f, 0.1f])
         {
             var pivot = new Vector3(x, foot.Y + 0.05f, foot.Z + 0.02f);
-            mesh.Matt(Finishes.Trim).Rod(pivot, pivot + (head - foot) with { X = 0 } * 0.2f + new Vector3(0.38f, 0, 0.01f), 0.009f, sides: 4);
+            mesh.Matt(Finishes.Trim)
+                .Rod(pivot, pivot + (head - foot) with { X = 0 } * 0.2f + new Vector3(0.38f, 0, 0.01f), 0.009f, sides: 4);
         }
     }
 
     /// <summary>A crowned lid with a gutter, in the mesh's present finish.</summary>
     public void AddRoof(MeshBuilder mesh, float rear, float front) => mesh.Loft(
-        Outlines.Of(0, -0.03f, -0.012f, 0, 0.01f, 0.03f, 0.06f, 0.07f, 0.18f, 0.1f, 0.42f, 0.115f).Select(step => Array.ConvertAll(
+        Outlines.Of(0, -0.03f, -0.012f, 0, 0.01f, 0.03f, 0.06f, 0.07f, 0.18f, 0.1f, 0.42f, 0.115f)
+            .Select(step => Array.ConvertAll(
             Outlines.Rectangle((HalfRoof + 0.05f - step.X) * 2, front - rear - step.X * 2, 0.16f),
             point => new Vector3(point.X, Roof + step.Y, point.Y + (front + rear) / 2))));
 
@@ -55,16 +58,19 @@ internal sealed record Cabin(Shell Shell, float Roof, float Rake, float[] Posts)
         var size = new Vector2(a.DistanceTo(b), a.DistanceTo(d));
         var inward = Vector3.Cross(b - a, d - a).Normalized * 0.03f;
         Vector3[] frame = Outline(0, 0, 0.002f), pane = Outline(margin, 0.07f, 0.11f);
-        mesh.Enamel(paint).Loft([frame, pane, [.. pane.Select(p => p + inward)], [.. frame.Select(p => p + inward)], frame], capped: false);
+        mesh.Enamel(paint)
+            .Loft([frame, pane, [.. pane.Select(p => p + inward)], [.. frame.Select(p => p + inward)], frame], capped: false);
         mesh.Matt(Finishes.Rubber).Tube([.. pane, pane[0]], _ => 0.012f, 4, capped: false);
         mesh.Glazed().Face(pane).Face([.. pane.Reverse()]);
 
         Vector3[] Outline(float side, float top, float corner) => Array.ConvertAll(
             Outlines.Rectangle(size.X - side * 2, size.Y - top * 2, corner),
-            point => Vector3.Lerp(Vector3.Lerp(a, b, point.X / size.X + 0.5f), Vector3.Lerp(d, c, point.X / size.X + 0.5f), point.Y / size.Y + 0.5f));
+            point => Vector3.Lerp(Vector3.Lerp(a, b, point.X / size.X + 0.5f),
+                Vector3.Lerp(d, c, point.X / size.X + 0.5f), point.Y / size.Y + 0.5f));
     }
 
-    private void Pillar(MeshBuilder mesh, Color paint, Index post) => mesh.Enamel(paint).Rod(Foot(post), Head(post), 0.036f, 0.03f, 8);
+    private void Pillar(MeshBuilder mesh, Color paint, Index post) =>
+        mesh.Enamel(paint).Rod(Foot(post), Head(post), 0.036f, 0.03f, 8);
 
     private Vector3 Foot(Index post) => new(Shell.HalfWidth - 0.085f, Shell.Belt - 0.02f, Posts[post]);
 

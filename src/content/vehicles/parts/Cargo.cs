@@ -7,7 +7,8 @@ internal static class Cargo
     {
         /// <summary>A board, each a little different in tone from its neighbours.</summary>
         public MeshBuilder Plank(Vector3 centre, Vector3 size, Color wood) =>
-            mesh.Matt(wood * (0.8f + 0.35f * Noise.Hash((int)(centre.X * 97), (int)(centre.Y * 97), (int)(centre.Z * 97)))).Box(centre, size, 0.008f);
+            mesh.Matt(wood * (0.8f + 0.35f * Noise.Hash((int)(centre.X * 97), (int)(centre.Y * 97), (int)(centre.Z * 97))))
+                .Box(centre, size, 0.008f);
 
         public MeshBuilder Chest(Vector3 at, Vector3 size, float yaw)
         {
@@ -24,7 +25,8 @@ internal static class Cargo
         {
             using (mesh.At(at, Quaternion.Euler(0, yaw, 0)))
             {
-                mesh.Enamel(paint).Slab(Outlines.Rounded(Outlines.Of(-0.17f, 0, 0.17f, 0, 0.17f, 0.34f, 0.08f, 0.41f, -0.17f, 0.39f), 0.03f, 1), 0.15f, 0.02f)
+                mesh.Enamel(paint).Slab(Outlines.Rounded(
+                    Outlines.Of(-0.17f, 0, 0.17f, 0, 0.17f, 0.34f, 0.08f, 0.41f, -0.17f, 0.39f), 0.03f, 1), 0.15f, 0.02f)
                     .Pipe(0.012f, new(0, 0.38f, -0.14f), new(0, 0.46f, -0.14f), new(0, 0.46f, 0.04f), new(0, 0.38f, 0.06f));
                 mesh.Enamel(paint * 0.8f).Box(new(0, 0.19f, 0), new(0.16f, 0.2f, 0.2f), 0.015f);
                 return mesh.Gleaming(Finishes.Steel).Rod(new(0, 0.36f, 0.12f), new(0, 0.42f, 0.16f), 0.028f, sides: 6);
@@ -36,7 +38,8 @@ internal static class Cargo
         {
             using (mesh.At(at + Vector3.Up * radius, Quaternion.Euler(0, 0, 90), new(radius, length / 2, radius)))
             {
-                mesh.Matt(cloth).Lathe(Outlines.Of(0.5f, -1, 0.95f, -0.97f, 1.04f, -0.8f, 0.92f, -0.55f, 1.06f, 0, 0.92f, 0.55f, 1.04f, 0.8f, 0.95f, 0.97f, 0.5f, 1), 10);
+                mesh.Matt(cloth).Lathe(Outlines.Of(0.5f, -1, 0.95f, -0.97f, 1.04f, -0.8f, 0.92f, -0.55f,
+                    1.06f, 0, 0.92f, 0.55f, 1.04f, 0.8f, 0.95f, 0.97f, 0.5f, 1), 10);
                 foreach (float y in (float[])[-0.55f, 0.55f])
                     mesh.Matt(Color.Hex(0x4a3221)).Lathe(Outlines.Of(1, y - 0.04f, 1, y + 0.04f), 10);
                 return mesh;
@@ -45,7 +48,8 @@ internal static class Cargo
 
         public MeshBuilder Locker(Vector3 at, Vector3 size, Color paint) => mesh
             .Enamel(paint).Box(at + Vector3.Up * size.Y / 2, size, 0.025f)
-            .Enamel(paint * 0.8f).Box(at + Vector3.Up * size.Y * 0.85f, new(size.X + 0.025f, size.Y * 0.32f, size.Z + 0.025f), 0.025f)
+            .Enamel(paint * 0.8f)
+            .Box(at + Vector3.Up * size.Y * 0.85f, new(size.X + 0.025f, size.Y * 0.32f, size.Z + 0.025f), 0.025f)
             .Gleaming(Finishes.Chrome).Box(at + Vector3.Up * size.Y * 0.68f, new(0.06f, 0.08f, size.Z + 0.045f), 0.008f);
     }
 }

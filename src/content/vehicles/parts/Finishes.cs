@@ -13,7 +13,8 @@ internal static class Finishes
     public static readonly Color TailRed = Color.Hex(0xb3201a);
     public static readonly Color Lens = Color.Hex(0xf4f0dc);
 
-    public static readonly Material[] Materials = [new() { Gloss = 0.5f }, new(), new() { Gloss = 0.85f }, new(Shading.Glass) { Gloss = 1 }];
+    public static readonly Material[] Materials =
+        [new() { Gloss = 0.5f }, new(), new() { Gloss = 0.85f }, new(Shading.Glass) { Gloss = 1 }];
 
     private static readonly Color Dust = Color.Hex(0x7d6a50);
 
@@ -28,7 +29,11 @@ internal static class Finishes
         public MeshBuilder Glazed() => mesh.With(Color.Hex(0x4d6a74, 0.45f), 3);
 
         /// <summary>Spatters everything so far with the road's dirt, thickest low down.</summary>
-        public MeshBuilder Dusted(float upTo) => mesh.Paint((vertex, color) => color.Blend(Dust with { A = color.A },
-            0.45f * Maths.Smooth(upTo, upTo - 0.5f, vertex.Position.Y + Noise.At(vertex.Position * 4) * 0.12f) * Maths.Progress(0.1f, 0.3f, color.Rgb.Length() / 2)));
+        public MeshBuilder Dusted(float upTo) => mesh.Paint((vertex, color) =>
+        {
+            float spatter = Maths.Smooth(upTo, upTo - 0.5f, vertex.Position.Y + Noise.At(vertex.Position * 4) * 0.12f);
+            float outOfShadow = Maths.Progress(0.2f, 0.6f, color.Rgb.Length());
+            return color.Blend(Dust with { A = color.A }, 0.45f * spatter * outOfShadow);
+        });
     }
 }

@@ -14,9 +14,11 @@ internal sealed record RunningGear(float Radius, float Width, float Track, float
         mesh.Matt(Finishes.Underside);
         foreach (float z in Axles)
         {
-            mesh.Rod(new(-Track, Radius, z), new(Track, Radius, z), Radius * 0.12f, sides: 6).Ball(new(0, Radius, z), Radius * 0.28f, 8);
+            mesh.Rod(new(-Track, Radius, z), new(Track, Radius, z), Radius * 0.12f, sides: 6)
+                .Ball(new(0, Radius, z), Radius * 0.28f, 8);
             float x = Track - Width / 2 - 0.1f;
-            mesh.BothSides(() => mesh.Sweep([new(x, Radius + 0.16f, z - 0.5f), new(x, Radius - 0.04f, z), new(x, Radius + 0.16f, z + 0.5f)],
+            mesh.BothSides(() =>
+                mesh.Sweep([new(x, Radius + 0.16f, z - 0.5f), new(x, Radius - 0.04f, z), new(x, Radius + 0.16f, z + 0.5f)],
                 _ => Outlines.Rectangle(0.07f, 0.04f)));
         }
     }
@@ -30,11 +32,14 @@ internal sealed record RunningGear(float Radius, float Width, float Track, float
         {
             mesh.Matt(Finishes.Rubber).Lathe(Outlines.Of(
                 0, -half * 0.7f, r * 0.76f, -half, r * 0.93f, -half * 0.84f, r * 0.965f, -half * 0.4f, r * 0.965f, half * 0.4f,
-                r * 0.93f, half * 0.84f, r * 0.76f, half * 1.04f, rim, half * 0.8f, rim * 0.9f, half * 0.1f, 0, half * 0.1f), sides);
+                r * 0.93f, half * 0.84f, r * 0.76f, half * 1.04f, rim, half * 0.8f, rim * 0.9f, half * 0.1f, 0, half * 0.1f),
+                    sides);
             mesh.Enamel(Rim).Lathe(Outlines.Of(
-                rim * 1.04f, half * 0.7f, rim * 1.04f, half * 0.95f, rim * 0.92f, half * 0.92f, rim * 0.8f, half * 0.3f, rim * 0.8f, 0), sides, false);
+                rim * 1.04f, half * 0.7f, rim * 1.04f, half * 0.95f, rim * 0.92f, half * 0.92f,
+                    rim * 0.8f, half * 0.3f, rim * 0.8f, 0), sides, false);
             mesh.Lathe(Outlines.Of(rim * 0.5f, 0, rim * 0.48f, half * 0.62f, rim * 0.24f, half * 0.7f), sides / 2);
-            mesh.Gleaming(Finishes.Steel).Lathe(Outlines.Of(rim * 0.22f, 0, rim * 0.2f, half * 0.95f, rim * 0.1f, half * 1.05f), 8);
+            mesh.Gleaming(Finishes.Steel)
+                .Lathe(Outlines.Of(rim * 0.22f, 0, rim * 0.2f, half * 0.95f, rim * 0.1f, half * 1.05f), 8);
             Around(mesh, Spokes, () => AddSpoke(mesh, rim, half, fine));
             if (fine)
                 Around(mesh, 18, () => AddLugs(mesh, half));
@@ -46,7 +51,8 @@ internal sealed record RunningGear(float Radius, float Width, float Track, float
     {
         mesh.Enamel(Rim).Beam(new(0, half * 0.5f, rim * 0.4f), new(0, half * 0.36f, rim * 0.88f), rim * 2.5f / Spokes, 0.025f);
         if (bolted)
-            mesh.Gleaming(Finishes.Trim).Rod(new(0, half * 0.6f, rim * 0.35f), new(0, half * 0.8f, rim * 0.35f), 0.012f, sides: 4);
+            mesh.Gleaming(Finishes.Trim)
+                .Rod(new(0, half * 0.6f, rim * 0.35f), new(0, half * 0.8f, rim * 0.35f), 0.012f, sides: 4);
     }
 
     /// <summary>A staggered pair of tread blocks that wrap round the shoulders.</summary>

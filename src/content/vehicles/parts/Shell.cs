@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>A car's pressed body below the windows: rounded at the corners, arched over the wheels, hollow where people and loads go.</summary>
+/// <summary>
+/// A car's pressed body below the windows: rounded at the corners, arched over the wheels, hollow where people and loads go.
+/// </summary>
 /// <param name="Belt">The height of the doors' top edge.</param>
 /// <param name="Scuttle">Where the bonnet ends and the windscreen begins, along Z.</param>
 internal sealed record Shell(RunningGear Gear, float Tail, float Nose, float HalfWidth, float Sill, float Belt, float Scuttle)
@@ -54,11 +56,8 @@ internal sealed record Shell(RunningGear Gear, float Tail, float Nose, float Hal
     public void AddFlares(MeshBuilder mesh, float reach) => mesh.BothSides(() =>
     {
         foreach (float axle in Gear.Axles)
-        {
-            var arch = Enumerable.Range(0, 13).Select(i => axle - ArchRadius * MathF.Cos(i * MathF.PI / 12));
-            mesh.Sweep([.. arch.Select(z => Flank(z, Bottom(z)))], _ => Outlines.Rectangle(0.055f, reach * 2, 0.02f, 1)
-                .Select(point => new Vector2(point.Y, point.X)).ToArray());
-        }
+            mesh.Sweep([.. AroundArch(axle).Select(z => Flank(z, Bottom(z)))], _ =>
+                Outlines.Rectangle(reach * 2, 0.055f, 0.02f, 1));
     });
 
     /// <summary>A band of other paint along both flanks.</summary>
@@ -66,7 +65,8 @@ internal sealed record Shell(RunningGear Gear, float Tail, float Nose, float Hal
         mesh.Sheet(40, 2, (u, v) =>
         {
             float z = Maths.Lerp(from, to, u);
-            return Flank(z, Math.Clamp(Maths.Lerp(low, high, v), MathF.Min(Bottom(z), Top(z) - Shoulder), Top(z) - Shoulder), 0.005f);
+            return Flank(z, Math.Clamp(Maths.Lerp(low, high, v), MathF.Min(Bottom(z), Top(z) - Shoulder), Top(z) - Shoulder),
+                0.005f);
         }));
 
     /// <summary>The outline and handle of a door on each side.</summary>
@@ -87,12 +87,13 @@ internal sealed record Shell(RunningGear Gear, float Tail, float Nose, float Hal
         mesh.Enamel(paint).Loft(along.Select((z, i) => Array.ConvertAll(
             Outlines.Of(-0.56f, 0, -0.42f, 1, 0, 1.15f, 0.42f, 1, 0.56f, 0),
             point => new Vector3(point.X * Flank(z, Belt).X, Top(z) + 0.01f + point.Y * (i == 6 ? 0.025f : 0.065f), z))));
-        mesh.BothSides(() => AddSeam(mesh, [.. along.Select(z => Flank(z, Belt, -0.14f) with { Y = Top(z) + 0.004f })]));
+        mesh.BothSides(() => AddSeam(mesh, [.. along.Select(z => Flank(z, Top(z), -0.1f) with { Y = Top(z) + 0.006f })]));
     }
 
     private static void AddSeam(MeshBuilder mesh, Vector3[] path) => mesh.Matt(Finishes.Underside).Tube(path, _ => 0.007f, 4);
 
-    private static void Strip(MeshBuilder mesh, Vector3[][] rings, int first, int last) => mesh.Sheet(rings.Length - 1, last - first,
+    private static void Strip(MeshBuilder mesh, Vector3[][] rings, int first, int last) =>
+        mesh.Sheet(rings.Length - 1, last - first,
         (u, v) => rings[(int)MathF.Round(u * (rings.Length - 1))][first + (int)MathF.Round(v * (last - first))]);
 
     /// <summary>Paints over the lining wherever the body is closed.</summary>
@@ -114,17 +115,21 @@ internal sealed record Shell(RunningGear Gear, float Tail, float Nose, float Hal
         return MathF.Max(Sill + rake, arch);
     }
 
+    private IEnumerable<float> AroundArch(float axle) =>
+        Outlines.Arc(new(axle, 0), ArchRadius, 180, 0, 12).Select(point => point.X);
+
     private IEnumerable<float> Stations() => Enumerable.Range(0, 21).Select(i => Maths.Lerp(Tail, Nose, i / 20f))
         .Where(z => Gear.Axles.All(axle => MathF.Abs(z - axle) > ArchRadius))
         .Concat(((float[])[0.015f, 0.06f, 0.12f, 0.18f]).SelectMany(step => new[] { Tail + step, Nose - step }))
-        .Concat(Gear.Axles.SelectMany(axle => Enumerable.Range(0, 13).Select(i => axle - ArchRadius * MathF.Cos(i * MathF.PI / 12))))
+        .Concat(Gear.Axles.SelectMany(AroundArch))
         .Concat(Hollows.SelectMany(hollow => new[] { hollow.From, hollow.From + 0.01f, hollow.To - 0.01f, hollow.To }))
         .Where(z => z >= Tail && z <= Nose).Order().Distinct();
 
     /// <summary>The right half of a cross-section: out along the underside, up the flank, and in over the top.</summary>
     private Vector3[] Ring(float z)
     {
-        float top = Top(z), bottom = Bottom(z), belly = MathF.Min(bottom, Sill + 0.12f), well = Gear.Track - Gear.Width / 2 - 0.1f;
+        float top = Top(z), bottom = Bottom(z), belly = MathF.Min(bottom, Sill + 0.12f), well =
+            Gear.Track - Gear.Width / 2 - 0.1f;
         float edge = Flank(z, top - Shoulder).X, inner = edge - Wall;
         bool hollow = Hollows.Any(stretch => z > stretch.From && z < stretch.To);
         float floor = hollow ? Floor : top + 0.02f, tub = hollow ? MathF.Max(Floor, bottom + 0.03f) : top + 0.006f;

@@ -1,6 +1,8 @@
 namespace Tallgrass.Engine;
 
-/// <summary>A shape that rays meet and bodies bump into. It belongs to the nearest <see cref="Engine.Body"/> at or above it.</summary>
+/// <summary>
+/// A shape that rays meet and bodies bump into. It belongs to the nearest <see cref="Engine.Body"/> at or above it.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>
@@ -36,7 +38,8 @@ public abstract class Collider : Component
 
     internal bool IsStoppedBy(Collider other) =>
         !other.isTrigger && !other.GivesWay && other != this
-        && (Body == null || other.Body == null || (Body != other.Body && Body.HitchedTo != other.Body && other.Body.HitchedTo != Body));
+        && (Body == null || other.Body == null
+        || (Body != other.Body && Body.HitchedTo != other.Body && other.Body.HitchedTo != Body));
 
     private protected abstract void Enter(Space space);
 

@@ -1,6 +1,8 @@
 namespace Tallgrass.Engine;
 
-/// <summary>To rays, the fronts of a mesh's triangles; to everything else, the box around them. The mesh may be swapped at any time.</summary>
+/// <summary>
+/// To rays, the fronts of a mesh's triangles; to everything else, the box around them. The mesh may be swapped at any time.
+/// </summary>
 public sealed class MeshCollider : ShapeCollider
 {
     public Mesh? mesh;

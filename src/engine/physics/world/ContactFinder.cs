@@ -6,7 +6,9 @@ namespace Tallgrass.Engine;
 /// <summary>Hands the solver what each rigid body touches, and reports the collisions that are new.</summary>
 internal sealed class ContactFinder(Space space, World solver)
 {
-    /// <summary>A body slower than this, in metres a second, runs nothing down: a parked car harms no one who walks into it.</summary>
+    /// <summary>
+    /// A body slower than this, in metres a second, runs nothing down: a parked car harms no one who walks into it.
+    /// </summary>
     private const float HarmlessSpeed = 2.5f;
 
     private readonly List<VolumeProxy> nearby = [];

@@ -1,6 +1,8 @@
 namespace Tallgrass.Engine;
 
-/// <summary>All of a body's hit zones behind one leaf, so that their bones are looked at only when a ray passes close by.</summary>
+/// <summary>
+/// All of a body's hit zones behind one leaf, so that their bones are looked at only when a ray passes close by.
+/// </summary>
 internal sealed class HitZoneBundle(Body body, Space space) : Proxy
 {
     /// <summary>Room for the limbs to swing beyond the pose in which they were measured.</summary>

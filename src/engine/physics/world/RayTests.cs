@@ -35,7 +35,8 @@ internal static class RayTests
         return distance >= 0 && distance <= exit;
     }
 
-    private static bool Capsule(Vector3 half, float radius, Vector3 from, Vector3 direction, out float distance, out Vector3 normal)
+    private static bool Capsule(Vector3 half, float radius, Vector3 from,
+        Vector3 direction, out float distance, out Vector3 normal)
     {
         (distance, normal) = (0, default);
         if (from.DistanceTo(Contacts.NearestOnLine(half, from)) <= radius)

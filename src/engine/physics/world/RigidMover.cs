@@ -45,7 +45,8 @@ internal sealed class RigidMover : Mover
     {
         if (Body.isKinematic)
             return;
-        Body.Transform.SetPose(previous.Position.Blend(current.Position, fraction), previous.Rotation.Blend(current.Rotation, fraction));
+        Body.Transform.SetPose(previous.Position.Blend(current.Position, fraction),
+            previous.Rotation.Blend(current.Rotation, fraction));
         written = LocalPose;
     }
 

@@ -31,7 +31,9 @@ internal sealed class Simulation
             grounded.Add((GroundMover)mover);
     }
 
-    /// <summary>Puts rigid bodies so far from their last step but one to their last, unless code has put them elsewhere.</summary>
+    /// <summary>
+    /// Puts rigid bodies so far from their last step but one to their last, unless code has put them elsewhere.
+    /// </summary>
     public void Show(float fraction)
     {
         NoticeMoves();

@@ -3,7 +3,10 @@ using Jitter2.LinearMath;
 
 namespace Tallgrass.Engine;
 
-/// <summary>Knows where every collider is. Obstacle fields have a tree of their own, so that triggers and senses never wade through them.</summary>
+/// <summary>
+/// Knows where every collider is. Obstacle fields have a tree of their own, so that triggers and senses never wade through
+/// them.
+/// </summary>
 internal sealed class Space
 {
     public const ulong GroundId = 1;
@@ -142,7 +145,9 @@ internal sealed class Space
         return way;
     }
 
-    /// <summary>A sloping surface takes a longer level move to clear than its depth, and a flat one gives no direction at all.</summary>
+    /// <summary>
+    /// A sloping surface takes a longer level move to clear than its depth, and a flat one gives no direction at all.
+    /// </summary>
     private static Vector3 LevelPush(Contact contact, Vector3 outwards)
     {
         float steepness = contact.Normal.Level.Length();
@@ -151,7 +156,8 @@ internal sealed class Space
 
     private void Gather(DynamicTree tree, Bounds bounds) => tree.Query(candidates, new JBoundingBox(bounds.Min, bounds.Max));
 
-    private bool RayMeets(Collider other) => !other.isTrigger && ray.Layers.Contains(other.Layer) && ray.Asker?.IsStoppedBy(other) != false;
+    private bool RayMeets(Collider other) =>
+        !other.isTrigger && ray.Layers.Contains(other.Layer) && ray.Asker?.IsStoppedBy(other) != false;
 
     private void Shorten(DynamicTree tree, Vector3 from, Vector3 direction, ref RayHit hit)
     {
