@@ -1,10 +1,3 @@
-using static Tallgrass.Content.Boxes;
-using static Tallgrass.Content.Buttons;
-using static Tallgrass.Content.Choices;
-using static Tallgrass.Content.Gauges;
-using static Tallgrass.Content.Labels;
-using static Tallgrass.Content.Panels;
-
 namespace Tallgrass.Tools;
 
 /// <summary>Every icon and every kind of widget of the interface kit.</summary>

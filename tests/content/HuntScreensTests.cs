@@ -1,0 +1,180 @@
+namespace Tallgrass.Tests;
+
+/// <summary>The shipped hunt, worked through its screens.</summary>
+public sealed class HuntScreensTests : IDisposable
+{
+    private readonly TestRun run = new(settings => settings with
+    {
+        Resources = GameContent.Library,
+        Scenes = [new("Hunt", DeclareHunt), .. Scenes.All.Skip(1)],
+    });
+
+    public HuntScreensTests() => run.Seconds(2);
+
+    private static GPSNavigator Map => Scene.Require<GPSNavigator>();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.M)]
+    [InlineData(Key.Tab)]
+    public void A_panel_frees_the_pointer_and_stills_the_hunter_until_its_key_closes_it(Key key)
+    {
+        var (clip, place) = (Hunter.Gun.clip, Hunter.Position);
+        run.Press(key);
+        run.Hold(Key.W, true);
+        run.Drag(new(5), new(5));
+        run.Seconds(0.5f);
+        run.Hold(Key.W, false);
+        Assert.Equal((false, clip, key == Key.Escape), (Input.PointerCaptured, Hunter.Gun.clip, Time.Scale == 0));
+        Assert.Equal(0, place.DistanceTo(Hunter.Position), 0.05f);
+
+        run.Press(key);
+        run.Seconds(0.3f);
+        run.Press(Key.MouseLeft);
+        Assert.Equal((true, clip - 1, 1), (Input.PointerCaptured, Hunter.Gun.clip, Time.Scale));
+    }
+
+    [Fact]
+    public void Losing_focus_pauses_and_the_click_that_resumes_does_not_fire()
+    {
+        int clip = Hunter.Gun.clip;
+        Input.Send(InputEvent.Focus(false));
+        run.Frames(2);
+        Assert.Equal(0, Time.Scale);
+
+        Input.Send(InputEvent.Focus(true));
+        run.Click(Hands.Find("pause_resume")!);
+        run.Seconds(0.3f);
+
+        Assert.Equal((1, clip, true), (Time.Scale, Hunter.Gun.clip, Input.PointerCaptured));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Death_leaves_only_its_panel_to_answer(bool drowned)
+    {
+        int clip = Hunter.Gun.clip;
+        run.Press(Key.M);
+        if (drowned)
+            Scene.Require<DrowningController>().SetDrowning(true);
+        else
+            GlobalEvents.OnPlayerHit(null, 100);
+        run.Seconds(12);
+
+        run.Press(Key.Escape);
+        run.Press(Key.M);
+        run.Press(Key.MouseLeft);
+
+        Assert.Equal(("Death panel", 1, clip), (Assert.Single(Scene.FindAll<Modal>()).Name, Time.Scale, Hunter.Gun.clip));
+        Assert.True(Hunter.Player.health <= 0 && Hands.IsInReach(Hands.Find("death_restart")!));
+        Assert.True(Hands.Reads(LangManager.Translate(drowned ? "death_drowned" : "death_mauled")));
+    }
+
+    [Fact]
+    public void Three_fingers_walk_look_and_fire_at_once()
+    {
+        var (clip, place, heading) = (Hunter.Gun.clip, Hunter.Position, Hunter.Eye.Angles.Y);
+        var stick = Scene.Require<VirtualJoistick>().Middle;
+        run.Finger(1, stick + new Vector2(0, 50));
+        run.Finger(2, new(700, 450));
+        run.Finger(2, new(800, 450));
+        run.Finger(3, Hands.Find("Fire")!.Middle);
+        run.Seconds(0.6f);
+
+        Assert.Equal(clip - 1, Hunter.Gun.clip);
+        Assert.True(place.DistanceTo(Hunter.Position) > 1);
+        Assert.InRange(Maths.Turn(heading, Hunter.Eye.Angles.Y), 8, 20);
+    }
+
+    [Fact]
+    public void What_cannot_be_done_is_explained()
+    {
+        PlayerInfo.TrapsCount = Hunter.Gun.clip = Hunter.Gun.pack = 0;
+        Scene.Require<FPSCanvas>().UpdateTrapsUI();
+
+        run.Press(Key.T);
+        Assert.True(Hands.Reads(LangManager.Translate("hud_no_traps")));
+        run.Press(Key.MouseLeft);
+        Assert.True(Hands.Reads(LangManager.Translate("hud_no_ammo")));
+    }
+
+    [Fact]
+    public void The_large_map_zooms_and_pans_within_its_picture_and_goes_back_to_following_the_player()
+    {
+        run.Press(Key.M);
+        run.Seconds(0.3f);
+        var sheet = Hands.Find("Sheet")!;
+        Input.Send(InputEvent.MouseMove(sheet.Middle, default));
+        Input.Send(InputEvent.Wheel(30));
+        run.Frames(1);
+        run.Drag(sheet.Middle, new(9000));
+        Assert.Equal(Map.maxZoomFactor, Map.ZoomFactor);
+        Assert.Equal(0, Vector2.Distance(Map.minimapRect!.ScreenRect.Min, sheet.RectTransform.ScreenRect.Min), 0.1f);
+
+        run.Press(Key.M);
+        run.Seconds(0.3f);
+        var onPicture = Map.minimapRect.ToWorld(Map.CalculateScreenPosition(Hunter.Position)).XY;
+        Assert.Equal(0, Vector2.Distance(onPicture, Hands.Find("Minimap")!.Middle), 0.1f);
+        Assert.Equal(0, Vector2.Distance(onPicture, Map.positionRect!.Middle), 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void In_no_layout_do_two_controls_overlap(int layout)
+    {
+        run.Finger(1, new(640, 400));
+        var hud = Scene.Require<FPSCanvas>();
+        hud.Require<FPSGUISettings>().ApplySettings(layout);
+        foreach (var offered in Scene.FindAll<Button>(includeInactive: true).Where(button => button.Name is "Catch" or "Enter" or "Unload"))
+            offered.Object.Activate();
+        Canvas.LayOut();
+
+        List<RectTransform> parts =
+        [
+            .. Scene.FindAll<Control>().Where(control => control is not (Slider { handle: null } or { Name: "Look" })).Select(control => control.RectTransform),
+            Scene.Require<VirtualJoistick>().joistick!, (RectTransform)hud.playerInfo!.Transform,
+        ];
+        Assert.Empty(
+            from a in parts
+            from b in parts
+            where a != b && Vector2.LessThanAll(a.ScreenRect.Min, b.ScreenRect.Max) && Vector2.LessThanAll(b.ScreenRect.Min, a.ScreenRect.Max)
+            select $"{a.Object.Name} and {b.Object.Name}");
+    }
+
+    [Fact]
+    public void Every_text_exists_and_fits_on_the_screen_in_every_language()
+    {
+        var languages = LangManager.Instance!;
+        var texts = Scene.FindAll<LocalizedText>(includeInactive: true).FindAll(text => text.id != "");
+        Assert.Empty(texts.Where(text => languages.Get(text.id) == null).Select(text => text.id));
+        foreach (var text in texts)
+        {
+            for (var above = text.Transform; above != null; above = above.Parent)
+                above.Object.Activate();
+        }
+
+        List<string> faults = [];
+        foreach (var language in LangManager.Settings.languages)
+        {
+            languages.ChangeLanguage(language);
+            Canvas.LayOut();
+            faults.AddRange(texts.Where(text => text.Object.IsActive && !Fits(text)).Select(text => $"{text.id} in {language}"));
+        }
+        Assert.Empty(faults);
+
+        static bool Fits(Text text) => !text.Block.Overflows && text.Block.FontSize >= text.fontSize * 0.8f
+            && new Rect(default, Device.ScreenSize) is var screen && screen.Contains(text.RectTransform.ScreenRect.Min)
+            && screen.Contains(text.RectTransform.ScreenRect.Max);
+    }
+
+    private static void DeclareHunt()
+    {
+        StartScene.Services();
+        HuntScene.Definition.Declare();
+    }
+}
