@@ -3,7 +3,7 @@ namespace Tallgrass.Content;
 /// <summary>Where the five movable controls go on foot.</summary>
 internal sealed record ButtonLayout(string Id, Spot Fire, Spot Zoom, Spot Gun, Spot Enter, Spot Catch)
 {
-    private static readonly Vector2 GunSize = new(244, 78);
+    private static readonly Vector2 GunSize = new(252, 82);
 
     public static readonly ButtonLayout[] All =
     [

@@ -71,7 +71,7 @@ public sealed class DrivingHud
         return Element("Route",
                 Picture(new TextureSprite(hunt.Ground.Map)).Cover().Out(out chart.minimapRect),
                 Layer("Path").With(chart.pathGraphic),
-                Icon(Icons.Arrow, 14).Shadowed().Out(out chart.positionRect))
+                Icon(Icons.Arrow, 14).In(MapIcons.You).Shadowed().Out(out chart.positionRect))
             .Sized(ChartSide).With(new Clipper { cornerRadius = Space.Corner }, chart);
     }
 }

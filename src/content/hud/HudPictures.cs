@@ -4,7 +4,7 @@ namespace Tallgrass.Content;
 internal static class HudPictures
 {
     public static readonly Sprite Crosshair = new VectorSprite(24,
-        new("M12 12h.01", 2.6f), new("M12 2.5v3M12 18.5v3M2.5 12h3M18.5 12h3", 1.1f));
+        new("M12 12h.01", 2.8f), new("M12 2.25v4M12 17.75v4M2.25 12h4M17.75 12h4", 1.5f));
 
     public static readonly Sprite Hit = new VectorSprite(24, new VectorShape("M3 3l4.5 4.5M21 3l-4.5 4.5M3 21l4.5-4.5M21 21l-4.5-4.5", 1.4f));
 
@@ -13,5 +13,5 @@ internal static class HudPictures
 
     /// <summary>Clear in the middle and dense in the corners.</summary>
     public static readonly Sprite Vignette = new TextureSprite(Texture.Paint("Vignette", 128, 128,
-        at => Color.White with { A = Maths.Smooth(0.28f, 0.74f, Vector2.Distance(at, new(0.5f))) }, repeats: false));
+        at => Color.White with { A = Maths.Smooth(0.32f, 0.8f, Vector2.Distance(at, new(0.5f))) }, repeats: false));
 }

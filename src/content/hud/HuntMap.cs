@@ -7,6 +7,9 @@ public sealed class HuntMap
 {
     private const float Side = 620, SmallSide = 170;
 
+    /// <summary>The picture stands back, so that the icons stand out.</summary>
+    private static readonly Color Dimmed = new(0.76f, 0.78f, 0.78f);
+
     internal HuntMap(HuntParts hunt)
     {
         var group = new GUIGroup();
@@ -48,14 +51,14 @@ public sealed class HuntMap
 
     private RectTransform Window(HuntParts hunt, SceneObject root)
     {
-        var picture = Picture(new TextureSprite(hunt.Ground.Map)).Named("Ground").Sized(Side).Out(out Navigator.minimapRect);
+        var picture = Picture(new TextureSprite(hunt.Ground.Map)).Named("Ground").In(Dimmed).Sized(Side).Out(out Navigator.minimapRect);
         (Navigator.bottomLeft, Navigator.bottomRight, Navigator.topRight) = (Corner(0, 0), Corner(1, 0), Corner(1, 1));
         picture.Holding(
             Element("Destination").Sized(34).On(Fill.Card, Space.Round).Outlined(MapIcons.Wanted, 2).Out(out Navigator.targetTransform),
             Element("Icons").Out(out Navigator.container));
         Navigator.legendIcons = [Navigator.targetTransform];
         hunt.Trunk.onTrunkHasLoot.Bind(loaded => Navigator.SetTarget(loaded ? hunt.Bay.Transform : null));
-        return Layer("Window", picture, Icon(Icons.Arrow, 20).In(Color.White).Shadowed().Named("You").Out(out Navigator.positionRect))
+        return Layer("Window", picture, Icon(Icons.Arrow, 22).In(MapIcons.You).Shadowed().Named("You").Out(out Navigator.positionRect))
             .With(new Clipper()).Out(out Navigator.maskRect);
 
         GPSNavigator.GPSPoint Corner(float east, float north)

@@ -17,6 +17,12 @@ public sealed class HuntScreens
         Death = new(hunt, Shared.Holder);
         Screen("Panels", HuntOrder.Panels, Map.Panel, TallyPanel.Declare(hunt, tally), Pause.Root, Death.Root).With(attention);
 
+        foreach (var hud in new[] { OnFoot.Root, Driving.Root, Shared.Root })
+        {
+            var shown = hud.Object.Add<CanvasGroup>();
+            Map.Panel.WhileActive(open => shown.alpha = open ? 0 : 1);
+            tally.RectTransform.WhileActive(open => shown.alpha = open ? 0 : 1);
+        }
         attention.onFocusLost.Bind(pause.Show);
         attention.onPanelsChanged.Bind(OnFoot.Hud.SetSettingsVisible);
         hunt.Game.onPlayerDead.Bind(() => End(hunt, tally, "death_mauled"));
@@ -45,7 +51,7 @@ public sealed class HuntScreens
         player.OnPlayerDead();
         attention.Enabled = false;
         OnFoot.Hud.SetSettingsVisible(true);
-        foreach (var controls in new[] { OnFoot.Root, Driving.Root, Shared.Controls, Map.Panel, tally.RectTransform })
+        foreach (var controls in new[] { OnFoot.Root, Driving.Root, Shared.Root, Map.Panel, tally.RectTransform })
             controls.Object.Deactivate();
         Death.Show(causeId);
     }

@@ -3,8 +3,8 @@ namespace Tallgrass.Content;
 /// <summary>How animals look on the map, and the legend of all its icons.</summary>
 public static class MapIcons
 {
-    public static readonly Color Game = Color.Hex(0xfff6e0), Wounded = Color.Hex(0xff9a62), Carcass = Color.Hex(0xf2503c);
-    public static readonly Color Wanted = Color.Hex(0xffc83d);
+    internal static readonly Color Game = Color.Hex(0xfff6e0), Wounded = Color.Hex(0xff9a62), Carcass = Color.Hex(0xf2503c);
+    internal static readonly Color Wanted = Color.Hex(0xffc83d), You = Color.Hex(0x7fe0ff);
 
     public static AnimalMapProjector Animal() => new()
     {
@@ -16,8 +16,9 @@ public static class MapIcons
 
     internal static IEnumerable<RectTransform> Legend() => new (Sprite Icon, Color Color, string Id)[]
     {
-        (Icons.Arrow, Color.White, "map_you"), (Icons.Car, Game, "map_car"), (Icons.Tent, Game, "map_camp"),
+        (Icons.Arrow, You, "map_you"), (Icons.Car, Game, "map_car"), (Icons.Tent, Game, "map_camp"),
         (Icons.Unload, Wanted, "map_unload"), (Icons.Paw, Game, "map_game"), (Icons.Paw, Wanted, "map_wanted"),
-        (Icons.Paw, Carcass, "map_carcass"), (Icons.Trap, Game, "map_trap"),
+        (Icons.Paw, Carcass, "map_carcass"), (Icons.Trap, Game, "map_trap"), (Icons.Diamond, Game, "map_landmark"),
+        (Icons.Help, Game, "map_unknown"),
     }.Select(entry => Row(Icon(entry.Icon, 20).In(entry.Color), Label(entry.Id).FontSize(15).Grow()).Gap(Space.Medium).High(28));
 }

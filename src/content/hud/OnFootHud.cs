@@ -39,7 +39,7 @@ public sealed class OnFootHud
     public FPSGUISettings Settings { get; } = new() { showOnStart = Input.UsingTouch };
 
     private RectTransform Sights(out Scope scope) => Layer("Sights",
-        Icon(HudPictures.Crosshair, 24).Shadowed().At(Anchor.Centre).Named("Crosshair").Out(out RectTransform crosshair),
+        Icon(HudPictures.Crosshair, 32).Shadowed().At(Anchor.Centre).Named("Crosshair").Out(out RectTransform crosshair),
         ScopeView().WhileActive(raised => crosshair.hidden = raised).Inactive().Out(out scope),
         Icon(HudPictures.Hit, 44, Ink.Accent).Shadowed().At(Anchor.Centre).Named("Hit marker")
             .With(new TimedObjectDisabler { time = 0.3f }).Sounding(() => ImpactSounds.HitMarker).Inactive().Out(out Hud.hitMarker));
@@ -52,9 +52,9 @@ public sealed class OnFootHud
                 Picture().Cover().Out(out scope.scopeImage),
                 Blind().Sized(Far).At(Anchor.Left, Overlap - Far), Blind().Sized(Far).At(Anchor.Right, Overlap - Far),
                 Blind().Sized(Side, Far).At(Anchor.Top, 0, Overlap - Far), Blind().Sized(Side, Far).At(Anchor.Bottom, 0, Overlap - Far),
-                Plate(Caption("hud_range"), Figure().In(Ink.Accent).Out(out scope.distanceText)).At(Anchor.Centre, 170, -60),
-                Hint("hud_hold_breath", KeyCap(Key.Shift)).At(Anchor.Bottom, 0, 60))
-            .Sized(Side).At(Anchor.Centre).With(scope);
+                Plate(Caption("hud_range"), Figure().In(Ink.Accent).Out(out scope.distanceText)).Rounded().At(Anchor.Centre, 150, -190),
+                Hint("hud_hold_breath", KeyCap(Key.Shift)).At(Anchor.Centre, -150, -190))
+            .Sized(Side).At(Anchor.Centre).With(new Canvas { sortOrder = HuntOrder.Scope }, scope);
 
         static RectTransform Blind() => Element("Blind").With(new Image { color = Color.Black });
     }
@@ -97,7 +97,7 @@ public sealed class OnFootHud
     {
         var info = Hud.gunInfo = new();
         return Column(
-                Row(Picture().Sized(104, 39).Out(out info.gunImage), Figure(24).Aligned(Align.End).Grow().Out(out info.ammoText)),
+                Row(Picture().Sized(120, 45).Out(out info.gunImage), Figure(22).Aligned(Align.End).Grow().Out(out info.ammoText)),
                 Row(Caption().Grow().Out(out info.gunNameText), Icon(Icons.Reload, 18, Ink.Muted), KeyCap(Key.R)).Gap(6))
             .Named("Gun").Gap(0).Pad(Space.Medium, Space.Small).Along(Align.Centre).On(Fill.Plate, Space.PanelCorner)
             .With(info, new Button { onClick = { Hud.OnReloadPressed, messages.WarnIfOutOfAmmo } }).OnKey(Key.R);

@@ -11,7 +11,7 @@ public sealed class SharedHud
 
     internal SharedHud(HuntParts hunt, HuntMap map, GUIGroup tally, GUIGroup pause)
     {
-        Controls = Layer("Readouts",
+        Root = Screen("Readouts", HuntOrder.Shared,
             Layer("Markers").With(new CameraTargetManager { targetTemplate = new("Marker", Marker) }),
             Column(Purse(hunt), QuestTracker.Declare()).Wide(SideWidth).AtEdge(Anchor.TopLeft),
             Row(
@@ -23,13 +23,13 @@ public sealed class SharedHud
             Column(SaveWarning(), BreathBar(), Warning()).Across(Align.Centre).Wide(440).AtEdge(Anchor.Top),
             Reward(),
             Element("Messages").Sized(0).At(Anchor.Centre, 0, 90).With(Messages));
-        Screen("Hunt", HuntOrder.Shared, Damage(), Controls).With(Holder);
+        Root.With(Holder);
+        Damage();
         Messages.mount = hunt.Player.Mount;
         hunt.Money.onMoneyChanged.Bind(Messages.ShowGain);
     }
 
-    /// <summary>All of it but the damage overlay.</summary>
-    public RectTransform Controls { get; }
+    public RectTransform Root { get; }
 
     public GameUIHolder Holder { get; } = new()
     {
@@ -111,10 +111,10 @@ public sealed class SharedHud
         return Layer("Reward", from, to, card).With(popup);
     }
 
-    private RectTransform Damage() => Layer("Damage",
-        Layer("Flush").With(new Image { sprite = HudPictures.Vignette, color = Color.Hex(0xb01e10, 0.85f) })
+    private void Damage() => Screen("Damage", HuntOrder.Damage,
+        Layer("Flush").With(new Image { sprite = HudPictures.Vignette, color = Color.Hex(0x8e140a, 0.9f) })
             .Passing(0.4f, 0.15f).Sounding(() => PlayerSounds.Hurt).Out(out Holder.damageUI),
-        Picture(HudPictures.Scratches).In(Alarm with { A = 0.6f }).Sized(320).At(Anchor.Centre).Passing(0.15f, 0.12f).Out(out Holder.damageImage));
+        Picture(HudPictures.Scratches).In(Alarm with { A = 0.8f }).Sized(320).At(Anchor.Centre).Passing(0.15f, 0.12f).Out(out Holder.damageImage));
 
     /// <summary>The title's rectangle is also the marker's margin from the screen's edge.</summary>
     private static SceneObject Marker()
