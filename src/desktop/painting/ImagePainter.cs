@@ -11,9 +11,14 @@ internal sealed class ImagePainter(Func<Texture, SKImage> imageOf) : IDisposable
 
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SpriteImages sprites = new(imageOf);
-    private readonly BoundedCache<(Color, Color, float, float), SKShader> gradients = new(static key => SKShader.CreateLinearGradient(
-        new(0, key.Item3), new(0, key.Item4), [(SKColor)key.Item1.Faded(1), (SKColor)key.Item2.Faded(1)], SKShaderTileMode.Clamp));
-    private readonly BoundedCache<SKColor, SKColorFilter> tints = new(static tint => SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate));
+    private readonly BoundedCache<(int Degrees, SKRect Box), SKPath> wedges = new(static key => Wedge(key.Degrees, key.Box));
+
+    private readonly BoundedCache<(Color Upper, Color Lower, float Top, float Bottom), SKShader> gradients = new(static key =>
+        SKShader.CreateLinearGradient(
+            new(0, key.Top), new(0, key.Bottom), [(SKColor)key.Upper.Faded(1), (SKColor)key.Lower.Faded(1)], SKShaderTileMode.Clamp));
+
+    private readonly BoundedCache<SKColor, SKColorFilter> tints =
+        new(static tint => SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate));
 
     public void Draw(SKCanvas target, Image image, SKRect box, float alpha, float glow)
     {
@@ -23,9 +28,7 @@ internal sealed class ImagePainter(Func<Texture, SKImage> imageOf) : IDisposable
         if (partial)
         {
             target.Save();
-            target.ClipRect(image.fillMethod == FillMethod.Upward
-                ? box with { Top = box.Bottom - box.Height * image.fillAmount }
-                : box with { Right = box.Left + box.Width * (image.fillMethod == FillMethod.Rightward ? image.fillAmount : 1) });
+            ClipToFill(target, image, box);
         }
         if (image.sprite != null)
             DrawSprite(target, image, image.sprite, box, alpha);
@@ -41,6 +44,23 @@ internal sealed class ImagePainter(Func<Texture, SKImage> imageOf) : IDisposable
         sprites.Dispose();
         gradients.Dispose();
         tints.Dispose();
+        wedges.Dispose();
+    }
+
+    private void ClipToFill(SKCanvas target, Image image, SKRect box)
+    {
+        if (image.fillMethod == FillMethod.Rightward)
+            target.ClipRect(box with { Right = box.Left + box.Width * image.fillAmount });
+        else
+            target.ClipPath(wedges[((int)(360 * image.fillAmount), box)], antialias: true);
+    }
+
+    private static SKPath Wedge(int degrees, SKRect box)
+    {
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(box.MidX, box.MidY);
+        wedge.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, degrees, forceMoveTo: false);
+        return wedge.Detach();
     }
 
     private void DrawBox(SKCanvas target, Image image, SKRect box, float alpha, float glow)
@@ -70,10 +90,7 @@ internal sealed class ImagePainter(Func<Texture, SKImage> imageOf) : IDisposable
         float width = MathF.Max(1, MathF.Round(image.borderWidth * Canvas.ScaleFactor));
         box.Inflate(-width / 2, -width / 2);
         (paint.IsStroke, paint.StrokeWidth, paint.ColorF) = (true, width, image.borderColor.Faded(alpha));
-        if (image is { fillMethod: FillMethod.Clockwise, fillAmount: < 1 })
-            target.DrawArc(box, -90, 360 * image.fillAmount, useCenter: false, paint);
-        else
-            Cover(target, box, MathF.Max(0, radius - width / 2), paint.ColorF);
+        Cover(target, box, MathF.Max(0, radius - width / 2), paint.ColorF);
         paint.IsStroke = false;
     }
 

@@ -24,8 +24,7 @@ public class Image : Graphic
 public enum FillMethod
 {
     Rightward,
-    Upward,
 
-    /// <summary>The border of a round box, from twelve o'clock.</summary>
+    /// <summary>From twelve o'clock.</summary>
     Clockwise,
 }
