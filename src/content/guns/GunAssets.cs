@@ -17,28 +17,33 @@ public static class GunAssets
         }
     }
 
-    /// <summary>Every gun, for the shop.</summary>
-    public static IEnumerable<Action> PrepareGarage() =>
-        [.. GunModels.All.Values.Select(Shaping), .. GunPaints.All.Values.SelectMany(paint => Painting(paint.Stock, paint.Metal))];
+    /// <summary>Every gun in the paint that it wears. The other paints wait until they are looked at.</summary>
+    public static IEnumerable<Action> PrepareGarage() => HuntingGunsSettings.Required.guns.SelectMany(Making).ToList();
 
     /// <summary>The gun that the player carries, and the hands that hold it.</summary>
     public static IEnumerable<Action> PrepareHunt()
     {
         var catalogue = HuntingGunsSettings.Required;
         var gun = catalogue.FindById(PlayerInfo.CurrentGun) ?? catalogue.guns[0];
-        var model = GunModels.All[gun.id];
+        var grip = GunModels.All[gun.id].Grip;
         var reticle = GunFeel.Of(gun.id).reticle as TextureSprite;
         return
         [
-            Shaping(model), () => _ = Gloves.Right(model.Grip), () => _ = (Gloves.Left, Gloves.Sleeve),
-            .. Painting(gun.CurrentSkin?.texture, gun.CurrentSkin?.secondaryTexture, reticle?.Texture),
+            .. Making(gun), () => _ = Gloves.Right(grip), () => _ = (Gloves.Left, Gloves.Sleeve),
+            .. Painting(Gloves.Grain, Gloves.Weave, reticle?.Texture),
         ];
     }
 
-    private static Action Shaping(GunModel model) => () => _ = (model.Frame, model.Action, model.Magazine);
+    private static IEnumerable<Action> Making(HuntingGunsSettings.GunState gun)
+    {
+        var model = GunModels.All[gun.id];
+        return Painting(gun.CurrentSkin?.texture, gun.CurrentSkin?.secondaryTexture)
+            .Append(() => _ = (model.Frame, model.Action, model.Magazine));
+    }
 
     private static IEnumerable<Action> Painting(params Texture?[] textures) =>
         textures.Select(texture => new Action(() => _ = texture?.Pixels));
 
-    private static TextureSprite Icon(string name, Template gun) => new(new Portrait(name, 512, 192, gun) { SeenFrom = new(1, 0.16f, 0.12f) });
+    private static TextureSprite Icon(string name, Template gun) =>
+        new(new Portrait(name, 512, 192, gun) { SeenFrom = new(1, 0.16f, 0.12f) });
 }

@@ -36,7 +36,7 @@ internal static class Reticles
 
     private static float Rungs(Vector2 at)
     {
-        float halfLength = at.Y < -0.04f ? 0.012f - MathF.Round(at.Y / 0.08f) * 0.012f : 0.012f;
+        float halfLength = OffBeat(at.Length(), 0.16f) < 0.04f ? 0.028f : 0.012f;
         return at.Length() is < 0.04f or > 0.6f
             ? 1
             : MathF.Max(Cross(at, halfLength), OffBeat(MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y)), 0.08f) - Hair);

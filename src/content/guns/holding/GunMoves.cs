@@ -56,8 +56,8 @@ internal static class GunMoves
             float lift = Held(t, 0.32f, 0.42f, 0.72f, 0.8f), draw = Held(t, 0.42f, Ejection, 0.59f, 0.71f);
             var bolt = Moved(new(0, 0, -72 * draw), new(0, 0, 58 * lift));
             var knob = bolt.Position + bolt.Rotation * Metalwork.BoltKnob;
-            var fist = stance.Model.Grip.Around(-4, 22, 10);
-            var onKnob = Swung(fist, new(22 - stance.Model.Grip.Rake, -22, 10 * lift - 5), knob - fist);
+            var fist = stance.Model.Grip.Around(-10, 14, 12);
+            var onKnob = Swung(fist, new(34 - stance.Model.Grip.Rake, -4, 14 * lift - 5), knob - fist);
             return stance
                 .Tilted(new(-6, 8, 45), new(-4, -2, 16), Held(t, 0.14f, 0.36f, 0.78f, 1))
                 .Tilted(new(0, -3, -10), new(-1, 1.5f, 0), draw) with

@@ -22,6 +22,8 @@ internal static class Metalwork
         public MeshBuilder RoundReceiver(float radius) => gun
             .Trim.Turned(0, -18, radius - 4, -12, radius, 168, radius, 176, radius - 3)
             .Plate(14, 2, -56, -20, -52, -13, -10, -2, -10, -20)
+            .In(Finish.Trim, 0xffffff).Turned(0, 128, radius, 129, radius + 1, 166, radius + 1, 167, radius)
+            .Hollow.Box(new(1.2f - radius, 6, 74), new(1.2f, 1, 76))
             .Blued.Box(new(-radius, 4, 8), new(5, 7, 26), 1.5f)
             .Port(radius - 3, 7, 78);
 
@@ -53,8 +55,10 @@ internal static class Metalwork
             .Polished.Turned(0, -24, 9, 110, 9)
             .Tube(Outlines.Spline([new(6, 0, -8), new(26, -2, -9), new(39, -11, -11), BoltKnob], 3), t => 4.4f - t * 1.4f)
             .Blued.Ball(BoltKnob, 9, 14)
-            .Turned(0, -56, 6, -52, 9.5f, -36, 12.5f, -22, 13, -19, 10)
-            .In(Finish.Steel, 0xb8352a).Turned(0, -60, 2.5f, -59, 3.5f, -54, 3.5f);
+            .Turned(0, -34, 13.2f, -22, 13.2f, -19, 10).Knurled(0, -52, 8, -49, 10.5f, -34, 12)
+            .Plate(4, 1, -46, 8, -44, 17, -36, 18, -26, 10)
+            .Polished.Turned(0, -59, 3, -58, 4.2f, -50, 4.2f)
+            .In(Finish.Matt, 0x9c2a20).Turned(0, -59.4f, 1.8f, -58, 1.8f);
 
         /// <summary>The handle of an action that works itself.</summary>
         public MeshBuilder Slide(float x) => gun.Blued.Rod(new(x - 4, 5, 100), new(x + 13, 5, 102), 3, 4.5f);

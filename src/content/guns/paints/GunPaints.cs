@@ -29,7 +29,8 @@ internal static class GunPaints
         Of("gilded", Wood(0x41332d, 0x130f0e), PaintSheet.Paint("engraved gold", 1.6f, Engraved(0xe0b550, 0x664315))),
     }.ToDictionary(paint => paint.Stock.Name);
 
-    private static GunPaint Of(string name, Func<Vector2, Color> stock, Texture metal) => new(PaintSheet.Paint(name, 1, stock), metal);
+    private static GunPaint Of(string name, Func<Vector2, Color> stock, Texture metal) =>
+        new(PaintSheet.Paint(name, 0.8f, stock), metal);
 }
 
 /// <summary>One way to finish a gun.</summary>
