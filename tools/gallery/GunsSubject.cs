@@ -82,7 +82,9 @@ public sealed class GunsSubject : ISubject
     {
         using var sheet = gallery.Sheet("gun-impacts", columns: 4, 512, 288);
         (string Name, int Layer, float Lean)[] targets =
-            [("earth", Layers.Ground, 80), ("wood", Layers.Scenery, 0), ("stone", Layers.Scenery, 35), ("water", Layers.Water, 85)];
+        [
+            ("earth", Layers.Ground, 80), ("wood", Layers.Scenery, 0), ("stone", Layers.Scenery, 35), ("water", Layers.Water, 85),
+        ];
         foreach (var (name, layer, lean) in targets)
         {
             var mount = Carry(gallery, HuntingGunsSettings.Required.guns[0]);
@@ -110,7 +112,8 @@ public sealed class GunsSubject : ISubject
         PlayerInfo.CurrentGun = gun.id;
         var mount = Declaration.Build(() =>
         {
-            new SceneObject("Ground") { Layer = Layers.Ground }.Add(new BoxCollider { centre = Vector3.Down, size = new(400, 2, 400) });
+            new SceneObject("Ground") { Layer = Layers.Ground }
+                .Add(new BoxCollider { centre = Vector3.Down, size = new(400, 2, 400) });
             return PlayerRig.Declare(Vector3.Zero, heading: 0).Mount;
         });
         gallery.Seconds(gun.FireTime + 0.1f);

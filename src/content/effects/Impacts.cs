@@ -5,7 +5,10 @@ internal static class Impacts
 {
     // Dust and spray rise above tall grass, so that the hunter sees where a far shot went.
     private static readonly Template Earth = Effect("Dust", ImpactSounds.Earth, () =>
-        [Sprays.Cloud(Color.Hex(0xb39c76, 0.75f), size: 1, seconds: 1.5f), Sprays.Bits(Color.Hex(0x4f3d29), 18, size: 0.06f, cone: 60)]);
+    [
+        Sprays.Cloud(Color.Hex(0xb39c76, 0.75f), size: 1, seconds: 1.5f),
+        Sprays.Bits(Color.Hex(0x4f3d29), 18, size: 0.06f, cone: 60),
+    ]);
 
     private static readonly Template Wood = Effect("Splinters", ImpactSounds.Wood, () =>
     [

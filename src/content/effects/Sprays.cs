@@ -11,7 +11,8 @@ internal static class Sprays
     {
         look = ParticleLook.Puff, burst = 8, cone = 55, drag = 5, gravity = -0.5f * size,
         life = (seconds * 0.6f, seconds), speed = (size * 0.6f, size * 6), size = (size * 0.6f, size * 1.1f),
-        sizeOverLife = Billowing, colorOverLife = new((0, color), (0.35f, color with { A = color.A * 0.55f }), (1, color with { A = 0 })),
+        sizeOverLife = Billowing,
+        colorOverLife = new((0, color), (0.35f, color with { A = color.A * 0.55f }), (1, color with { A = 0 })),
     };
 
     /// <summary>Solid bits that fly out and fall.</summary>

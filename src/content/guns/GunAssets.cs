@@ -13,7 +13,8 @@ public static class GunAssets
         {
             library.Add($"Guns/{id}", () => HeldGuns.Of(id));
             foreach (var (name, paint) in GunPaints.All)
-                library.Add<Sprite>($"Guns/{id}/{name}", () => Icon($"{id} in {name}", GunDisplay.Of(id, paint.Stock, paint.Metal)));
+                library.Add<Sprite>($"Guns/{id}/{name}",
+                    () => Icon($"{id} in {name}", GunDisplay.Of(id, paint.Stock, paint.Metal)));
         }
     }
 

@@ -61,7 +61,7 @@ internal static class HeldGuns
         soundFire = Report(feel.report),
         soundFireDry = GunSounds.Dry,
         soundChangeZoomFactor = GunSounds.Zoom,
-        soundReloadClip = model.Mechanism is Mechanism.Lever or Mechanism.Pump ? GunSounds.ReloadRounds : GunSounds.ReloadMagazine,
+        soundReloadClip = model.HasTube ? GunSounds.ReloadRounds : GunSounds.ReloadMagazine,
         soundRollingShutter = model.Mechanism switch
         {
             Mechanism.Bolt => GunSounds.Bolt,

@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>What a scope shows: a square picture that is black outside the lens. The lens has radius 1 in all that follows.</summary>
+/// <summary>
+/// What a scope shows: a square picture that is black outside the lens. The lens has radius 1 in all that follows.
+/// </summary>
 internal static class Reticles
 {
     private const int Side = 1024;

@@ -5,8 +5,6 @@ public sealed class PlayerRig
 {
     public const float EyeHeight = 1.7f;
 
-    /// <param name="feet">Where the hunter stands.</param>
-    /// <param name="heading">The compass heading that the view starts with.</param>
     private PlayerRig(Vector3 feet, float heading, Template? trap)
     {
         Object = new SceneObject("Player") { Layer = Layers.Player };
@@ -27,7 +25,8 @@ public sealed class PlayerRig
             FPSCamera = View,
             GunView = head.Child("Gun view").Add(new Camera
             {
-                fieldOfView = 44, near = 0.02f, far = 6, layers = LayerMask.Of(Layers.HeldGun), backdrop = Backdrop.None, drawOrder = 1,
+                fieldOfView = 44, near = 0.02f, far = 6, layers = LayerMask.Of(Layers.HeldGun),
+                backdrop = Backdrop.None, drawOrder = 1,
             }),
             minimumY = -75, maximumY = 75,
             noiseX = 7, noiseY = 7,
@@ -73,7 +72,7 @@ public sealed class PlayerRig
         var camera = eyes.Add(new Camera { near = 0.15f, layers = Layers.World });
         eyes.Add<IdleCamera>();
         eyes.Add<UnderWater>();
-        eyes.Add(new LayerCullDistances { layerDistances = [new() { mask = LayerMask.Of(Layers.Trap, Layers.Interactive), distance = 300 }] });
+        eyes.Add<LayerCullDistances>().layerDistances.Add(new() { mask = LayerMask.Of(Layers.Trap), distance = 300 });
         return camera;
     }
 

@@ -68,7 +68,8 @@ public class WeaponTests
             shooter.Player.Mount.AutoZoom();
             shooter.Run.Seconds(1);
             Assert.Equal(fieldOfView, shooter.Player.View.fieldOfView, 0.01f);
-            Assert.Equal((fieldOfView < 60, fieldOfView == 60), (shooter.Scope.Object.IsActive, shooter.Player.Look.GunView!.Enabled));
+            Assert.Equal((fieldOfView < 60, fieldOfView == 60),
+                (shooter.Scope.Object.IsActive, shooter.Player.Look.GunView!.Enabled));
         }
 
         shooter.Player.Mount.Reload();

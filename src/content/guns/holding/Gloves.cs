@@ -27,11 +27,14 @@ internal static class Gloves
     private static Mesh Gripping(Grip grip)
     {
         Vector3[] Curled(float up, float reach) =>
-            [grip.Around(31, up + 2, -2), grip.Around(17, up - 2, reach), grip.Around(-15, up - 3, reach - 3), grip.Around(-25, up - 3, 4 - up / 6)];
+        [
+            grip.Around(31, up + 2, -2), grip.Around(17, up - 2, reach),
+            grip.Around(-15, up - 3, reach - 3), grip.Around(-25, up - 3, 4 - up / 6),
+        ];
 
         return Glove(
             grip.Centre, grip.Joint,
-            thumb: [grip.Joint + new Vector3(-6, 14, 22), grip.Around(8, 8, -32), grip.Around(-19, 13, -21), grip.Around(-26, 17, 7)],
+            [grip.Joint + new Vector3(-6, 14, 22), grip.Around(8, 8, -32), grip.Around(-19, 13, -21), grip.Around(-26, 17, 7)],
             [grip.Around(32, 23, 0), new(28, -52, -8), new(15, -57, 13), new(-5, -57, 12)],
             Curled(0, 32), Curled(-19, 32), Curled(-37, 29));
     }
@@ -72,10 +75,13 @@ internal static class Gloves
         }));
 
         glove.With(Thread);
-        foreach (float lean in (float[])[-0.55f, 0.55f])
-            Stitch(glove, hand, [wrist, .. thumb], at => Quaternion.Around(thumb[2] - thumb[0], lean * 90) * (at - held).Normalized);
+        foreach (float lean in (float[])[-50, 50])
+            Stitch(glove, hand, [wrist, .. thumb], at => Quaternion.Around(thumb[2] - thumb[0], lean) * (at - held));
         foreach (var finger in fingers)
-            Stitch(glove, hand, [wrist.Blend(finger[0], 0.35f), finger[0], finger[1]], at => (at - held).AlongPlane((finger[0] - wrist).Normalized));
+        {
+            var along = (finger[0] - wrist).Normalized;
+            Stitch(glove, hand, [wrist.Blend(finger[0], 0.35f), finger[0], finger[1]], at => (at - held).AlongPlane(along));
+        }
         return Textured(glove);
     }
 
@@ -93,7 +99,7 @@ internal static class Gloves
     /// <summary>A slanting projection, which leaves no side of a hand without grain.</summary>
     private static Mesh Textured(MeshBuilder mesh) => mesh.Adjust(vertex => vertex with
     {
-        Uv = new Vector2(vertex.Position.Z, vertex.Position.Y * 0.8f + vertex.Position.X * 0.6f + vertex.Normal.X * 0.008f) / 0.09f,
+        Uv = new Vector2(vertex.Position.Z, Vector3.Dot(vertex.Position, new(0.6f, 0.8f, 0)) + vertex.Normal.X * 0.008f) / 0.09f,
     }).Build();
 
     /// <summary>How far a point is from the fold that runs round a joint.</summary>

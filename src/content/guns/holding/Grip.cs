@@ -10,5 +10,6 @@ internal sealed record Grip(Vector3 Centre, float Rake, Vector3 Joint)
     public static readonly Grip Pistol = new(new(0, -86, -52), 16, new(28, -96, -130));
 
     /// <summary>A point given to the right of, up along and ahead of the grip.</summary>
-    public Vector3 Around(float right, float up, float ahead) => Centre + Quaternion.Euler(Rake, 0, 0) * new Vector3(right, up, ahead);
+    public Vector3 Around(float right, float up, float ahead) =>
+        Centre + Quaternion.Euler(Rake, 0, 0) * new Vector3(right, up, ahead);
 }

@@ -48,7 +48,7 @@ internal static class GunMoves
         public Stance Reloading(float progress)
         {
             var shown = stance.Tilted(new(-15, 62, 30), new(-13, -19, -30), Held(progress, 0, 0.16f, 0.84f, 1));
-            return stance.Model.Mechanism is Mechanism.Lever or Mechanism.Pump ? shown.FeedingTube(progress) : shown.ChangingBox(progress);
+            return stance.Model.HasTube ? shown.FeedingTube(progress) : shown.ChangingBox(progress);
         }
 
         private Stance WorkingBolt(float t)

@@ -13,7 +13,8 @@ internal readonly record struct Stance(GunModel Model, Pose Gun, Pose Action, Po
     /// <summary>Beyond each elbow, and lower than a hand ever reaches.</summary>
     private static readonly Vector3 RightElbow = new(340, -420, -540), LeftElbow = new(-520, -640, -240);
 
-    public static Stance AtRest(GunModel model) => new(model, Moved(default), Moved(default), Moved(default), Moved(default), Moved(model.Support));
+    public static Stance AtRest(GunModel model) =>
+        new(model, Moved(default), Moved(default), Moved(default), Moved(default), Moved(model.Support));
 
     public static Pose Moved(Vector3 by, Vector3 angles = default) => new(by, Quaternion.Euler(angles));
 

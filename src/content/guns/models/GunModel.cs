@@ -34,6 +34,9 @@ internal sealed class GunModel(Action<MeshBuilder> frame, Action<MeshBuilder> ac
 
     public Grip Grip { get; init; } = Grip.Wrist;
 
+    /// <summary>Loaded round by round, into a tube under the barrel.</summary>
+    public bool HasTube => Mechanism is Mechanism.Lever or Mechanism.Pump;
+
     public static Mesh Make(Action<MeshBuilder> shapes)
     {
         var mesh = new MeshBuilder();

@@ -17,7 +17,8 @@ internal static class GunShapes
         public MeshBuilder In(Finish finish, uint rgb) => gun.With(Color.Hex(rgb), (int)finish);
 
         /// <summary>Turned about a line parallel to the bore, from pairs of z and radius.</summary>
-        public MeshBuilder Turned(float y, params float[] profile) => gun.Spun(y, profile, sides: profile[1] > 13 ? 20 : 12, ridge: 0);
+        public MeshBuilder Turned(float y, params float[] profile) =>
+            gun.Spun(y, profile, sides: profile[1] > 13 ? 20 : 12, ridge: 0);
 
         /// <summary>Like <c>Turned</c>, with ridges along it for the fingers.</summary>
         public MeshBuilder Knurled(float y, params float[] profile) => gun.Spun(y, profile, sides: 32, ridge: 0.07f);
@@ -80,13 +81,17 @@ internal static class GunShapes
             return gun.Loft(points.Select(Ring), capped: points[0] != points[^1]);
 
             Vector3[] Ring(Vector2 point) =>
-                [.. Outlines.Circle(point.Y, sides).Select((at, i) => new Vector3(at * (1 - i % 2 * ridge), point.X) + Vector3.Up * y)];
+            [
+                .. Outlines.Circle(point.Y, sides)
+                    .Select((at, i) => new Vector3(at * (1 - i % 2 * ridge), point.X) + Vector3.Up * y),
+            ];
         }
     }
 
     /// <summary>Between an ellipse and a rectangle, as a stock is cut.</summary>
-    private static Vector3[] Oval(float z, float top, float bottom, float halfWidth) => Array.ConvertAll(Outlines.Circle(1, 20), at =>
-        new Vector3(Squared(at.X) * halfWidth, float.Lerp(bottom, top, 0.5f + Squared(at.Y) / 2), z));
+    private static Vector3[] Oval(float z, float top, float bottom, float halfWidth) =>
+        Array.ConvertAll(Outlines.Circle(1, 20), at =>
+            new Vector3(Squared(at.X) * halfWidth, float.Lerp(bottom, top, 0.5f + Squared(at.Y) / 2), z));
 
     private static float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 0.68f), value);
 }

@@ -77,7 +77,8 @@ internal static class Metalwork
             foreach (float along in (float[])[0.25f, 0.5f, 0.75f])
             {
                 float z = back + length * along;
-                gun.Blued.Strap(26, 4, z, -30, z + sweep * 0.25f, middle + lift * along / 2, z + sweep * 0.92f, foot + lift * along + 6);
+                gun.Blued.Strap(26, 4, z, -30, z + sweep * 0.25f, middle + lift * along / 2, z + sweep * 0.92f,
+                    foot + lift * along + 6);
             }
             return gun.Brass.Turned(-12, back + 4, 5, front - 24, 4.8f, front - 20, 3.4f, front - 12, 3.2f, front - 3, 0.6f);
         }
@@ -88,9 +89,11 @@ internal static class Metalwork
             .In(Finish.Steel, rgb).Turned(-26, 84, radius, 130, radius, 133, radius - 3);
 
         /// <summary>Folded forward under the barrel.</summary>
-        public MeshBuilder Bipod(float y, float z) => gun.Anodised.Box(new(0, y, z), new(42, 18, 26), 4).Screws(21, y, z, 5).BothSides(() => gun
-            .Anodised.Rod(new(16, y - 3, z), new(20, y - 6, z + 110), 6.5f)
-            .Polished.Rod(new(20, y - 6, z + 110), new(22, y - 7, z + 165), 4)
-            .Rubber.Rod(new(22, y - 7, z + 160), new(23, y - 8, z + 184), 7, 8.5f));
+        public MeshBuilder Bipod(float y, float z) => gun
+            .Anodised.Box(new(0, y, z), new(42, 18, 26), 4).Screws(21, y, z, 5)
+            .BothSides(() => gun
+                .Anodised.Rod(new(16, y - 3, z), new(20, y - 6, z + 110), 6.5f)
+                .Polished.Rod(new(20, y - 6, z + 110), new(22, y - 7, z + 165), 4)
+                .Rubber.Rod(new(22, y - 7, z + 160), new(23, y - 8, z + 184), 7, 8.5f));
     }
 }

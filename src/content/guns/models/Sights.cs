@@ -10,10 +10,12 @@ internal static class Sights
         public MeshBuilder Telescope(float y, float back, float front, float bell, float seat)
         {
             float turret = back + 150;
-            gun.Anodised.Turned(y, back + 6, 15.5f, back + 1, 17, back + 1, 18.5f, back + 48, 18.5f, back + 56, 17, back + 76, 15.5f,
-                back + 86, 12.5f, front - 105, 12.5f, front - 92, 13.5f, front - 56, bell - 1, front - 46, bell, front, bell,
-                front, bell - 2, front - 9, bell - 2.5f);
-            gun.Rubber.Turned(y, back + 2, 16.6f, back - 2, 17.4f, back - 2, 19, back, 20, back + 9, 20, back + 10, 18, back + 2, 16.6f);
+            gun.Anodised.Turned(y,
+                back + 6, 15.5f, back + 1, 17, back + 1, 18.5f, back + 48, 18.5f, back + 56, 17, back + 76, 15.5f,
+                back + 86, 12.5f, front - 105, 12.5f, front - 92, 13.5f,
+                front - 56, bell - 1, front - 46, bell, front, bell, front, bell - 2, front - 9, bell - 2.5f);
+            gun.Rubber.Turned(y, back + 2, 16.6f, back - 2, 17.4f, back - 2, 19, back, 20, back + 9, 20, back + 10, 18,
+                back + 2, 16.6f);
             gun.Knurled(y, back + 55, 17, back + 57, 19.5f, back + 72, 19.5f, back + 74, 15);
             gun.Brass.Turned(y, front - 15, bell + 0.3f, front - 12.5f, bell + 0.3f);
             gun.Lens(y, back + 5, 16, -1).Lens(y, front - 9, bell - 2.4f, 1);
@@ -29,7 +31,8 @@ internal static class Sights
         /// <summary>A notch between two green dots, and a post whose orange tip is the aim.</summary>
         public MeshBuilder OpenSights(float y, float rear, float front, float seat)
         {
-            gun.Blued.Plate(13, 1, rear - 4, seat - 3, rear - 4, y - 6, rear + 14, y - 7, rear + 50, seat + 1, rear + 50, seat - 3);
+            gun.Blued.Plate(13, 1, rear - 4, seat - 3, rear - 4, y - 6, rear + 14, y - 7, rear + 50, seat + 1,
+                rear + 50, seat - 3);
             gun.Box(new(0, y - 6, rear), new(20, 4, 3), 0.6f).BothSides(() => gun
                 .Blued.Box(new(6.8f, y - 3.6f, rear), new(6.4f, 7, 3), 1.2f)
                 .In(Finish.Bright, 0x8fe06a).Ball(new(6.2f, y - 2, rear - 1.5f), 1.3f, 8));
@@ -38,15 +41,18 @@ internal static class Sights
             return gun.Bead(y, front);
         }
 
-        public MeshBuilder Bead(float y, float z) => gun.In(Finish.Bright, 0xff7a2e).Ball(new(0, y - 1, z), new Vector3(2.7f, 2.7f, 6), 8);
+        public MeshBuilder Bead(float y, float z) =>
+            gun.In(Finish.Bright, 0xff7a2e).Ball(new(0, y - 1, z), new Vector3(2.7f, 2.7f, 6), 8);
 
         /// <summary>An open window with a red dot in its middle.</summary>
         public MeshBuilder ReflexSight(float y, float z, float seat)
         {
             gun.Anodised.Plate(30, 2, z - 52, seat, z - 52, y - 20, z - 16, y - 16, z + 14, y - 16, z + 14, seat);
             Vector2[] outer = Outlines.Rectangle(41, 36, 14, 6), inner = Outlines.Rectangle(37.5f, 32.5f, 12.5f, 6);
-            gun.Loft([Window(inner, -9), Window(outer, -7), Window(outer, 10), Window(inner, 12), Window(inner, -9)], capped: false);
-            gun.Rubber.Box(new(0, y - 18, z - 40), new(12, 4, 12), 1).Screws(15, seat + 6, z - 36, 4).Screws(15, seat + 6, z - 2, 4);
+            gun.Loft([Window(inner, -9), Window(outer, -7), Window(outer, 10), Window(inner, 12), Window(inner, -9)],
+                capped: false);
+            gun.Rubber.Box(new(0, y - 18, z - 40), new(12, 4, 12), 1).Screws(15, seat + 6, z - 36, 4)
+                .Screws(15, seat + 6, z - 2, 4);
             gun.In(Finish.Glass, 0x6fb8c8).Loft([Window(inner, 8), Window(inner, 9)]);
             return gun.In(Finish.Bright, 0xff3524).Ball(new(0, y, z), 0.9f, 10);
 

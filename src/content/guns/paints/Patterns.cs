@@ -25,7 +25,8 @@ internal static class Patterns
         var color = Color.Hex(ground);
         var slanted = new Vector2(at.X + at.Y * 0.5f, at.Y) / blot;
         for (int i = 0; i < blots.Length; i++)
-            color = color.Blend(Color.Hex(blots[i]), Maths.Smooth(0, 0.04f, Noise.Rough(slanted, 3, seed: i * 7) - 0.08f - i * 0.09f));
+            color = color.Blend(Color.Hex(blots[i]),
+                Maths.Smooth(0, 0.04f, Noise.Rough(slanted, 3, seed: i * 7) - 0.08f - i * 0.09f));
         return color * Speckle(at);
     };
 
@@ -38,7 +39,8 @@ internal static class Patterns
     {
         var weave = new Vector2(at.X + at.Y, at.X - at.Y) / 8;
         bool across = Maths.Wrap(MathF.Floor(weave.X) + MathF.Floor(weave.Y), 2) < 1;
-        return Color.Hex(0x1c1e22).Blend(Color.Hex(across ? 0x596069u : 0x363a41u), MathF.Sin(Maths.Wrap(across ? weave.X : weave.Y, 1) * MathF.PI));
+        return Color.Hex(0x1c1e22)
+            .Blend(Color.Hex(across ? 0x596069u : 0x363a41u), MathF.Sin(Maths.Wrap(across ? weave.X : weave.Y, 1) * MathF.PI));
     }
 
     public static Func<Vector2, Color> Plain(uint metal) => at => Color.Hex(metal) * (1 + 0.07f * Noise.Rough(at / 25, 2));
@@ -48,7 +50,8 @@ internal static class Patterns
     {
         float heat = Noise.Rough(at / 17, 3, seed: 11);
         return Color.Hex(0xa39b86).Blend(Color.Hex(0x8a7350), Maths.Smooth(-0.35f, -0.1f, heat))
-            .Blend(Color.Hex(0x5c5060), Maths.Smooth(-0.1f, 0.1f, heat)).Blend(Color.Hex(0x435a75), Maths.Smooth(0.1f, 0.35f, heat));
+            .Blend(Color.Hex(0x5c5060), Maths.Smooth(-0.1f, 0.1f, heat))
+            .Blend(Color.Hex(0x435a75), Maths.Smooth(0.1f, 0.35f, heat));
     }
 
     /// <summary>Rows of scrolls that curl one way and then the other.</summary>

@@ -149,6 +149,7 @@ public sealed class FPSController : Component
         }
         float yaw = ClampAngle(rotation.X, minimumX, maximumX) + stunX;
         float rise = ClampAngle(rotation.Y, minimumY, maximumY) + stunY;
-        Pivot.LocalRotation = Pivot.LocalRotation.Blend(Quaternion.Euler(-rise, yaw, 0), Time.Delta * (FPSmain != null ? 30 : 20));
+        Pivot.LocalRotation =
+            Pivot.LocalRotation.Blend(Quaternion.Euler(-rise, yaw, 0), Time.Delta * (FPSmain != null ? 30 : 20));
     }
 }

@@ -1,6 +1,8 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>Takes the stick and the drags, scales them for the <see cref="FPSController"/>, and sprints when held forward.</summary>
+/// <summary>
+/// Takes the stick and the drags, scales them for the <see cref="FPSController"/>, and sprints when held forward.
+/// </summary>
 public sealed class FPSInputController : Component
 {
     public const float SprintMultiplier = 1.4f;

@@ -5,7 +5,8 @@ public sealed class PlayerAttackEntity : AttackEntity
 {
     public override bool IsDead() => !IsActive() || Require<PlayerController>().health <= 0;
 
-    public override void ApplyDamage(int damage, SceneObject attacker) => GlobalEvents.OnPlayerHit(attacker.Get<Animal>(), damage);
+    public override void ApplyDamage(int damage, SceneObject attacker) =>
+        GlobalEvents.OnPlayerHit(attacker.Get<Animal>(), damage);
 
     public override void DestroyEntity() { }
 }

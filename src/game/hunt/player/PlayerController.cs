@@ -1,6 +1,8 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>The player's health and reach: what can be acted on, which car is near, and the fall to the ground at the end.</summary>
+/// <summary>
+/// The player's health and reach: what can be acted on, which car is near, and the fall to the ground at the end.
+/// </summary>
 public sealed class PlayerController : Component
 {
     public int maxHealth = 100;

@@ -1,6 +1,8 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>A projectile that looks ahead with a ray in every physics step. The first thing that the ray finds ends its flight.</summary>
+/// <summary>
+/// A projectile that looks ahead with a ray in every physics step. The first thing that the ray finds ends its flight.
+/// </summary>
 public sealed class Bullet : Component
 {
     public float lifeTime = 60;

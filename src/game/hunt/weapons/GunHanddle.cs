@@ -1,6 +1,8 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>The weapon mount: it builds the player's gun from the catalogue, passes the controls on to it and reads the range.</summary>
+/// <summary>
+/// The weapon mount: it builds the player's gun from the catalogue, passes the controls on to it and reads the range.
+/// </summary>
 public sealed class GunHanddle : Component
 {
     public Camera? FPScamera;

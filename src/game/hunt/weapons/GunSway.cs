@@ -1,6 +1,8 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>Gives the held gun its weight: it bobs with each step and trails a turn, but holds true while the hunter aims.</summary>
+/// <summary>
+/// Gives the held gun its weight: it bobs with each step and trails a turn, but holds true while the hunter aims.
+/// </summary>
 public sealed class GunSway : Component
 {
     public GunV2? gun;

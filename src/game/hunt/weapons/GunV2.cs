@@ -341,13 +341,15 @@ public sealed class GunV2 : GunBehaviour
     private void MoveModel(Vector3 position, Quaternion rotation, float ease)
     {
         if (animator?.Transform is { } model)
-            (model.LocalPosition, model.LocalRotation) = (model.LocalPosition.Blend(position, ease), model.LocalRotation.Blend(rotation, ease));
+            (model.LocalPosition, model.LocalRotation) =
+                (model.LocalPosition.Blend(position, ease), model.LocalRotation.Blend(rotation, ease));
     }
 
     private SceneObject? CreateMuzzleEffect()
     {
         var effect = fireParticleTemplate?.Create(fireParticleContainer);
-        effect?.AllBelow<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.Object.Add<ParticleSystemController>());
+        effect?.AllBelow<ParticleEmitter>(includeInactive: true)
+            .ForEach(emitter => emitter.Object.Add<ParticleSystemController>());
         effect?.Deactivate();
         return effect;
     }

@@ -20,7 +20,8 @@ public sealed class SurfaceEffect : Component
     private Template? Choose()
     {
         var outward = Transform.Forward;
-        if (!Physics.Ray(Transform.Position + outward * ProbeDepth, -outward, ProbeDepth * 2, sceneryLayers | waterLayers, out var hit))
+        var above = Transform.Position + outward * ProbeDepth;
+        if (!Physics.Ray(above, -outward, ProbeDepth * 2, sceneryLayers | waterLayers, out var hit))
             return earth;
         return waterLayers.Contains(hit.Collider.Layer) ? water : MathF.Abs(outward.Y) < MostLeanOfWood ? wood : stone;
     }
