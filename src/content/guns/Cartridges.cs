@@ -6,18 +6,28 @@ internal static class Cartridges
     public const float BulletMass = 0.01f, CasingMass = 0.012f;
 
     private static readonly Material Brass = new() { Gloss = 0.7f, Metal = 0.8f };
-    private static readonly Material Glow = new(Shading.Glow) { Color = Color.Hex(0xffd9a0, 0.35f) };
+    private static readonly Material Glow = new(Shading.Glow) { Color = Color.Hex(0xffc890, 0.16f) };
 
     /// <summary>A little off the bullet's line, along which the eye would see only its end.</summary>
     private static readonly Mesh Streak = new MeshBuilder()
         .Rod(new(0.04f, -0.07f, 3), new(0.04f, -0.07f, 11), radius: 0.001f, endRadius: 0.012f, sides: 5).Build();
 
-    public static Template Case { get; } = Casing("Case", brass => brass
+    private static readonly Template SmallCase = Casing("Small case", brass => brass
+        .With(Color.Hex(0xd8ae55)).Turned(0, -13, 4, -12, 4, -11, 3.4f, 7, 3.4f, 10, 2.6f, 14, 2.6f));
+
+    private static readonly Template Case = Casing("Case", brass => brass
         .With(Color.Hex(0xd8ae55)).Turned(0, -25, 6, -23, 6, -22, 5, -20, 6, 12, 5.6f, 17, 4, 25, 4));
 
-    public static Template Hull { get; } = Casing("Hull", hull => hull
+    private static readonly Template Hull = Casing("Hull", hull => hull
         .With(Color.Hex(0xd8ae55)).Turned(0, -30, 10.5f, -28, 9.6f, -16, 9.6f)
         .With(Color.Hex(0xb02e24)).Turned(0, -16, 9.5f, 32, 9.5f));
+
+    public static Template SpentBy(GunFeel.Report kind) => kind switch
+    {
+        GunFeel.Report.Shotgun => Hull,
+        GunFeel.Report.SmallBore or GunFeel.Report.Automatic => SmallCase,
+        _ => Case,
+    };
 
     public static Template Bullet(GunFeel feel, float penetration) => new("Bullet", bullet =>
     {

@@ -55,8 +55,8 @@ internal static class HeldGuns
         opticalSightSprite = feel.reticle,
 
         fireParticleTemplate = MuzzleFlash.Of(size: 0.5f + feel.shove / 80),
-        sleeveTemplate = feel.pellets > 1 ? Cartridges.Hull : Cartridges.Case,
-        sleeveForce = Vector3.Up * Cartridges.CasingMass * 1.7f,
+        sleeveTemplate = Cartridges.SpentBy(feel.report),
+        sleeveForce = Vector3.Up * Cartridges.CasingMass * 1.4f,
 
         soundFire = Report(feel.report),
         soundFireDry = GunSounds.Dry,

@@ -15,7 +15,7 @@ public sealed class PlayerRig
         // The scene controller takes the first light below the player for the flashlight.
         Flashlight = head.Child("Flashlight", new(0.1f, -0.1f, 1.4f)).Add(new Light
         {
-            kind = LightKind.Spot, color = Color.Hex(0xfff0d4), intensity = 0, range = 55, cone = 48,
+            kind = LightKind.Spot, color = Color.Hex(0x9c9890), intensity = 0, range = 60, cone = 64,
         });
 
         Walk();
