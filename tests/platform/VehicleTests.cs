@@ -43,8 +43,8 @@ public sealed class VehicleTests : IDisposable
             run.Frames(3, 1f / 30);
             travelled += car.Speed / 10;
             Assert.InRange(hitch.Gap, 0, 0.1f);
-            Assert.All([car.Transform, hitch.Transform], body =>
-                Assert.True(Altitude(body) > -0.55f && body.Up.Y > 0.5f, $"at {tick}: {Altitude(body)} {body.Up}"));
+            Assert.All([car.Transform, hitch.Transform],
+                body => Assert.True(Altitude(body) > -0.55f && body.Up.Y > 0.5f, $"at {tick}: {Altitude(body)} {body.Up}"));
             Assert.True(Altitude(eye) > 0.5f);
         }
         car.Require<CarDoor>().Exit();
@@ -154,6 +154,26 @@ public sealed class VehicleTests : IDisposable
 
         Assert.Equal(moving ? [car.Body] : [], victim.StruckBy);
         Assert.Equal(moving, car.Transform.Position.Length() > 0.05f);
+    }
+
+    [Theory]
+    [InlineData("pickup", Animal.AnimalType.Hare, true)]
+    [InlineData("pickup", Animal.AnimalType.Stag, true)]
+    [InlineData("pickup", Animal.AnimalType.Elephant, false)]
+    [InlineData("hauler", Animal.AnimalType.Elephant, true)]
+    public void A_car_kills_what_is_much_lighter_than_itself(string carId, Animal.AnimalType species, bool killed)
+    {
+        Driven(carId);
+        var animal = Wildlife.Template(species).Create(new(0, 0, 20), Quaternion.Identity).Require<Animal>();
+        Hold(Key.W);
+
+        for (int i = 0; i < 210; i++)
+        {
+            animal.Transform.Position = new(0, 0, 20);
+            run.Frames(1);
+        }
+
+        Assert.Equal(killed, animal.IsDead);
     }
 
     [Theory]

@@ -112,11 +112,8 @@ public sealed class CharacterMotor : Component
 
         // Slopes are followed exactly; a step is spread over a few frames, so that the view does not jump.
         float climb = (velocity.Level.Length() * 1.6f + 2) * seconds;
-        return feet with
-        {
-            Y = MathF.Abs(ground.Point.Y - feet.Y) > stepHeight ? ground.Point.Y : Maths.MoveTowards(feet.Y,
-            ground.Point.Y, climb)
-        };
+        float rise = ground.Point.Y - feet.Y;
+        return feet + Vector3.Up * (MathF.Abs(rise) > stepHeight ? rise : Math.Clamp(rise, -climb, climb));
     }
 
     /// <summary>Looks from the knees to a depth below the feet. Feet that were put under the land find its surface.</summary>

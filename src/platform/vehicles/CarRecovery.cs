@@ -28,8 +28,8 @@ public sealed class CarRecovery : Component
     internal float DepthAt(Vector3 point)
     {
         const float Above = 60;
-        return Physics.Ray(point + Vector3.Up * Above, Vector3.Down, Above, water,
-            out var surface) ? Above - surface.Distance : 0;
+        bool wet = Physics.Ray(point + Vector3.Up * Above, Vector3.Down, Above, water, out var surface);
+        return wet ? Above - surface.Distance : 0;
     }
 
     protected override void OnStart()

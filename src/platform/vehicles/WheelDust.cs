@@ -8,7 +8,7 @@ public sealed class WheelDust : Component
 
     public float puffsPerMetre = 1.8f;
 
-    protected override void OnFrame() => Require<ParticleEmitter>().rate =
-        GetAbove<Wheel>() is { IsGrounded: true } wheel ? MathF.Max(MathF.Abs(wheel.RollingSpeed) - Gentle, 0)
-            * puffsPerMetre : 0;
+    protected override void OnFrame() => Require<ParticleEmitter>().rate = GetAbove<Wheel>() is { IsGrounded: true } wheel
+        ? MathF.Max(MathF.Abs(wheel.RollingSpeed) - Gentle, 0) * puffsPerMetre
+        : 0;
 }

@@ -85,8 +85,8 @@ internal sealed class Hauler : CarDesign
             mesh.Matt(Canvas * 0.4f).Sheet(4, hoop.Length - 1, (u, v) => Cloth(1 - u, v, 0.07f))
                 .Face([new(0, Hem, Front), .. hoop.Reverse().Select(p => new Vector3(p, Front))]);
             for (int rib = 0; rib <= 4; rib++)
-                mesh.Matt(Canvas * 0.62f).Tube([.. hoop.Select(p => new Vector3(p, Maths.Lerp(Rear, Front, rib / 4f)))], _ =>
-                    rib == 0 ? 0.05f : 0.016f, 5);
+                mesh.Matt(Canvas * 0.62f).Tube([.. hoop.Select(p => new Vector3(p, Maths.Lerp(Rear, Front, rib / 4f)))],
+                    _ => rib == 0 ? 0.05f : 0.016f, 5);
         });
         mesh.Bedroll(new(0, Eaves - 0.02f, Rear - 0.04f), 1.9f, 0.1f, Canvas * 0.9f);
 

@@ -44,7 +44,7 @@ internal abstract class TrailerDesign : VehicleDesign
         float reach = Gear.Radius + 0.15f;
         Vector2[] curve = [.. Outlines.Arc(new(Gear.Axles[0], Gear.Radius), reach, 10, 88, 5),
             .. Outlines.Arc(new(Gear.Axles[^1], Gear.Radius), reach, 92, 170, 5)];
-        mesh.BothSides(() => mesh.Sweep([.. curve.Select(point => new Vector3(Gear.Track, point.Y, point.X))], _ =>
-            Outlines.Rectangle(Gear.Width + 0.1f, 0.04f, 0.018f, 1)));
+        mesh.BothSides(() => mesh.Sweep([.. curve.Select(point => new Vector3(Gear.Track, point.Y, point.X))],
+            _ => Outlines.Rectangle(Gear.Width + 0.1f, 0.04f, 0.018f, 1)));
     }
 }

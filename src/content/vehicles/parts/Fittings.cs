@@ -10,8 +10,8 @@ internal static class Fittings
         {
             var bends = corners[1..^1].SelectMany((corner, i) =>
             {
-                Vector3 back = ((corners[i] - corner) * 0.4f).AtMost(radius * 4), on =
-                    ((corners[i + 2] - corner) * 0.4f).AtMost(radius * 4);
+                var back = ((corners[i] - corner) * 0.4f).AtMost(radius * 4);
+                var on = ((corners[i + 2] - corner) * 0.4f).AtMost(radius * 4);
                 return new[] { corner + back, corner + (back + on) / 4, corner + on };
             });
             return mesh.Tube([corners[0], .. bends, corners[^1]], _ => radius, 6);
@@ -27,8 +27,8 @@ internal static class Fittings
             float back = -MathF.Sign(z);
             Vector3[] right = [new(halfWidth - 0.25f, y, z), new(halfWidth - 0.06f, y, z + back * 0.05f),
                 new(halfWidth, y, z + back * 0.18f), new(halfWidth, y, z + back * 0.3f)];
-            return mesh.Sweep([.. right.Reverse().Select(point => point with { X = -point.X }), .. right], _ =>
-                Outlines.Rectangle(0.11f, height, 0.035f, 2));
+            return mesh.Sweep([.. right.Reverse().Select(point => point with { X = -point.X }), .. right],
+                _ => Outlines.Rectangle(0.11f, height, 0.035f, 2));
         }
 
         public MeshBuilder Grille(Vector3 centre, float width, float height, int rows, int columns, Color bars)

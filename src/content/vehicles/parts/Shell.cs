@@ -56,8 +56,8 @@ internal sealed record Shell(RunningGear Gear, float Tail, float Nose, float Hal
     public void AddFlares(MeshBuilder mesh, float reach) => mesh.BothSides(() =>
     {
         foreach (float axle in Gear.Axles)
-            mesh.Sweep([.. AroundArch(axle).Select(z => Flank(z, Bottom(z)))], _ =>
-                Outlines.Rectangle(reach * 2, 0.055f, 0.02f, 1));
+            mesh.Sweep([.. AroundArch(axle).Select(z => Flank(z, Bottom(z)))],
+                _ => Outlines.Rectangle(reach * 2, 0.055f, 0.02f, 1));
     });
 
     /// <summary>A band of other paint along both flanks.</summary>
@@ -65,8 +65,7 @@ internal sealed record Shell(RunningGear Gear, float Tail, float Nose, float Hal
         mesh.Sheet(40, 2, (u, v) =>
         {
             float z = Maths.Lerp(from, to, u);
-            return Flank(z, Math.Clamp(Maths.Lerp(low, high, v), MathF.Min(Bottom(z), Top(z) - Shoulder), Top(z) - Shoulder),
-                0.005f);
+            return Flank(z, MathF.Min(MathF.Max(Maths.Lerp(low, high, v), Bottom(z)), Top(z) - Shoulder), 0.005f);
         }));
 
     /// <summary>The outline and handle of a door on each side.</summary>
@@ -128,8 +127,8 @@ internal sealed record Shell(RunningGear Gear, float Tail, float Nose, float Hal
     /// <summary>The right half of a cross-section: out along the underside, up the flank, and in over the top.</summary>
     private Vector3[] Ring(float z)
     {
-        float top = Top(z), bottom = Bottom(z), belly = MathF.Min(bottom, Sill + 0.12f), well =
-            Gear.Track - Gear.Width / 2 - 0.1f;
+        float top = Top(z), bottom = Bottom(z), belly = MathF.Min(bottom, Sill + 0.12f);
+        float well = Gear.Track - Gear.Width / 2 - 0.1f;
         float edge = Flank(z, top - Shoulder).X, inner = edge - Wall;
         bool hollow = Hollows.Any(stretch => z > stretch.From && z < stretch.To);
         float floor = hollow ? Floor : top + 0.02f, tub = hollow ? MathF.Max(Floor, bottom + 0.03f) : top + 0.006f;
