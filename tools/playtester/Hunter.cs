@@ -132,7 +132,7 @@ public sealed class Hunter(Playtester game)
     }
 
     /// <summary>One frame's turn towards a point, judged from the look input so far so that the view's easing does not overshoot.</summary>
-    private void Turn(Vector3 point)
+    public void Turn(Vector3 point)
     {
         var wanted = Quaternion.Facing((Look.Pivot.Parent?.Rotation.Inverted ?? Quaternion.Identity) * (point - Eye.Position)).Angles;
         var degrees = new Vector2(Maths.Turn(Look.mouseDirection.X, wanted.Y), Maths.Turn(Look.mouseDirection.Y, -wanted.X));

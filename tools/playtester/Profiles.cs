@@ -19,4 +19,20 @@ public static class Profiles
         var trailer = CarsSettings.Required.trailers[0];
         (trailer.Unlocked, PlayerInfo.CurrentTrailer) = (true, trailer.id);
     }
+
+    /// <summary>Owns every gun and vehicle, has cartridges to spare, and may hunt on every ground.</summary>
+    public static void Veteran()
+    {
+        Settled();
+        var (guns, vehicles) = (HuntingGunsSettings.Required.guns, CarsSettings.Required);
+        foreach (var item in guns.Concat<CatalogueItem>(vehicles.cars).Concat(vehicles.trailers))
+            item.Unlocked = true;
+        guns.ForEach(gun => gun.Ammo = 200);
+        foreach (var (ground, terms) in GarageSettings.Instance.GroundLocks)
+        {
+            Preferences.SetInt(HashedKey.Of($"ground_{ground}_unlocked"), 1);
+            for (int kill = 0; kill < terms.Kills && terms.Species is { } species; kill++)
+                UserStatistics.AddKilledAnimals(species);
+        }
+    }
 }
