@@ -17,7 +17,8 @@ public sealed class AdsTests : IDisposable
 
     public AdsTests()
     {
-        run = new(given => given with { Resources = new ResourceLibrary().Add("AdsSettings", () => settings).Add("AdCards", () => cards) });
+        run = new(given =>
+            given with { Resources = new ResourceLibrary().Add("AdsSettings", () => settings).Add("AdCards", () => cards) });
         ads = AdsManagerV2.CreateManager();
         Locations.CacheRewardedVideo(AdLocation.Default);
         run.Frames(4);
@@ -108,7 +109,8 @@ public sealed class AdsTests : IDisposable
     public void A_schedule_shows_nothing_in_the_quiet_start_of_a_run()
     {
         cards = new(QuietSeconds: 40);
-        new SceneObject("Ads").Add(new AdsShower { type = AdsShower.AdShowType.PERIODICALLY, firstShowPeriod = 5, defaultPeriod = 30 });
+        new SceneObject("Ads")
+            .Add(new AdsShower { type = AdsShower.AdShowType.PERIODICALLY, firstShowPeriod = 5, defaultPeriod = 30 });
 
         run.Seconds(64);
         Assert.Null(AdCard.Current);

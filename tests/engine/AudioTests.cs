@@ -27,7 +27,8 @@ public class AudioTests
         var mixer = new Mixer();
         using var run = new TestRun(settings => settings with { Mixer = mixer });
         new SceneObject("Listener").Add<Camera>();
-        var source = new SceneObject("Source").Add(new AudioSource { clip = Steady(), loop = true, spatial = true, playOnEnable = true });
+        var source = new SceneObject("Source")
+            .Add(new AudioSource { clip = Steady(), loop = true, spatial = true, playOnEnable = true });
 
         float[] HeardFrom(float x)
         {

@@ -10,7 +10,8 @@ public sealed class SharingTests : IDisposable
         {
             Labels.Languages();
             StartScene.Services();
-            Boxes.Screen("Menu", 0, Boxes.Row(ServiceButtons.Share(), ServiceButtons.Rate(), ServiceButtons.Links()).At(Anchor.Top));
+            Boxes.Screen("Menu", 0, Boxes.Row(ServiceButtons.Share(), ServiceButtons.Rate(), ServiceButtons.Links())
+                .At(Anchor.Top));
         });
         run.Frames(4);
     }

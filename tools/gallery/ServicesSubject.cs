@@ -15,9 +15,7 @@ public sealed class ServicesSubject : ISubject
         ("achievements", _ => Veteran()?.ShowAchievements()),
         ("best-hunts", gallery => BestHunts(gallery, 1840, 620, 12750, 300, 4100, 950, 2230, 150, 780, 3320)),
         ("best-hunts-empty", gallery => BestHunts(gallery)),
-        ("share", gallery => ShareSheet.Offer(new(
-            LangManager.Translate("share_title"), $"{LangManager.Translate("share_message")}\n{AdsSettingsV2.Instance.AppMarketURL}",
-            gallery.PathOf("screenshot.png"), VistaPainting.Land))),
+        ("share", gallery => Share(gallery.PathOf("screenshot.png"))),
         ("rating", _ =>
         {
             AppRater.Instance?.Show();
@@ -29,16 +27,49 @@ public sealed class ServicesSubject : ISubject
 
     public void Draw(Gallery gallery)
     {
-        foreach (var (name, open) in Screens.Where(screen => gallery.Wants(screen.Name)))
+        foreach (var (width, height, language) in Displays.All.Where(display => gallery.Wants($"{display}")))
         {
-            gallery.Run(() => Labels.Languages());
-            Declaration.Build(StartScene.Services);
-            gallery.Resize(1280, 720);
-            gallery.Frames(4);
-            open(gallery);
-            gallery.Seconds(1.5f);
-            gallery.Save($"services-{name}");
+            using var sheet = gallery.Sheet($"services-{width}x{height}-{language}", 3, 660, 660 * height / width);
+            gallery.Resize(width, height);
+            foreach (var (name, open) in Screens)
+            {
+                Start(gallery, language);
+                open(gallery);
+                gallery.Seconds(1.5f);
+                sheet.Capture(name);
+                if (language == DeviceLanguage.English)
+                    gallery.Save($"services-{name}");
+            }
         }
+        if (gallery.Wants("specimens"))
+            DrawSpecimens(gallery);
+    }
+
+    private static void Start(Gallery gallery, DeviceLanguage language)
+    {
+        gallery.Run(() => Labels.Languages());
+        LangManager.CurrentLanguage = language;
+        Declaration.Build(StartScene.Services);
+        gallery.Frames(4);
+    }
+
+    private static void DrawSpecimens(Gallery gallery)
+    {
+        using var sheet = gallery.Sheet("services-specimens", 6, 300, 252);
+        foreach (var species in Enum.GetValues<Animal.AnimalType>())
+        {
+            gallery.Run(() => SpecimenStand.Declare(species));
+            Scene.Require<Camera>().target = null;
+            gallery.Seconds(1.5f);
+            sheet.Capture($"{species}");
+        }
+    }
+
+    private static void Share(string path)
+    {
+        string message = string.Format(LangManager.Translate("share_message"), Device.ProductName);
+        ShareSheet.Offer(new(
+            LangManager.Translate("share_title"), $"{message}\n{AdsSettingsV2.Instance.AppMarketURL}", path, VistaPainting.Land));
     }
 
     private static PlayGamesInstance? Veteran()

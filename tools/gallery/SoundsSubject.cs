@@ -12,7 +12,8 @@ public sealed class SoundsSubject : ISubject
     private const float Split = 0.68f;
 
     private static readonly Gradient Heat = new(
-        (0, Color.Black), (0.3f, Color.Hex(0x3b1060)), (0.6f, Color.Hex(0xd0453a)), (0.85f, Color.Hex(0xfcc030)), (1, Color.White));
+        (0, Color.Black), (0.3f, Color.Hex(0x3b1060)), (0.6f, Color.Hex(0xd0453a)), (0.85f, Color.Hex(0xfcc030)),
+            (1, Color.White));
 
     public string Name => "sounds";
 
@@ -26,7 +27,8 @@ public sealed class SoundsSubject : ISubject
             {
                 WriteWave(sound, Path.Combine(folder, sound.Name + ".wav"));
                 float[] left = [.. sound.Samples.Where((_, i) => i % sound.Channels == 0).Select(sample => sample / 32768f)];
-                double peak = 20 * Math.Log10(left.Max(MathF.Abs)), mean = 10 * Math.Log10(left.Average(sample => sample * sample));
+                double peak = 20 * Math.Log10(left.Max(MathF.Abs)),
+                    mean = 10 * Math.Log10(left.Average(sample => sample * sample));
                 sheet.Add($"{sound.Name}   {sound.Length:0.0} s, peak {peak:0} dB, mean {mean:0} dB", Picture(sound, left));
             }
         }
@@ -58,9 +60,11 @@ public sealed class SoundsSubject : ISubject
         {
             var (peak, spectrum) = columns[(int)(point.X * Width)];
             if (point.Y > Split)
-                return MathF.Abs(Maths.Progress(Split, 1, point.Y) * 2 - 1) < peak + 0.02f ? Color.Hex(0xf2dfb6) : Color.Hex(0x202428);
+                return MathF.Abs(Maths.Progress(Split, 1, point.Y) * 2 - 1) < peak + 0.02f ? Color.Hex(0xf2dfb6)
+                    : Color.Hex(0x202428);
             int bin = (int)(LowestHertz * MathF.Pow(HighestHertz / LowestHertz, point.Y / Split) / sound.SampleRate * Window);
-            return Heat.At(bin < Window / 2 ? 1 + 20 * MathF.Log10((float)spectrum[bin].Magnitude * 4 / Window + 1e-9f) / Decibels : 0);
+            float strength = bin < Window / 2 ? (float)spectrum[bin].Magnitude * 4 / Window : 0;
+            return Heat.At(1 + 20 * MathF.Log10(strength + 1e-9f) / Decibels);
         });
     }
 

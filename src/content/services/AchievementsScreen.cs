@@ -14,7 +14,8 @@ internal static class AchievementsScreen
         return ServicesOverlay.Veil("Achievements").Out(out SceneObject screen).Holding(Panel("Cabinet", Anchor.Centre,
                 Header(Icons.Trophy, "achievements_title", () => screen.Destroy()),
                 Row(Paragraph("achievements_hint").Grow(), Progress(all.Count(Service.IsUnlocked), all.Length).Wide(320)),
-                Scroll(Grid(3, [.. groups[Feats].Select(Feat), .. groups.Where(group => group.Key != Feats).Select(Species)])).High(520))
+                Scroll(Grid(3, [.. groups[Feats].Select(Feat), .. groups.Where(group => group.Key != Feats).Select(Species)]))
+                    .High(520))
             .Wide(1160));
     }
 
@@ -24,7 +25,8 @@ internal static class AchievementsScreen
                 Column(
                     Caption("achievement_unlocked").In(Ink.Accent),
                     Heading(achievement.Name),
-                    achievement.Group == Feats ? null : Label().Saying(NameOf(achievement.Group)).FontSize(14).In(Ink.Muted)).Gap(2))
+                    achievement.Group == Feats ? null : Label().Saying(NameOf(achievement.Group)).FontSize(14).In(Ink.Muted))
+                        .Gap(2))
             .Named("Achievement toast").Gap(Space.Large).Pad(Space.Wide, Space.Medium).On(Fill.Panel, Space.PanelCorner)
             .Outlined(Theme.Of(Fill.Accent)).At(Anchor.Top, 0, 84)
             .With(new Canvas { sortOrder = Panels.TopOrder }, new CanvasGroup { blocksPointer = false });
@@ -38,20 +40,31 @@ internal static class AchievementsScreen
     {
         var next = ranks.FirstOrDefault(rank => !Service.IsUnlocked(rank)) ?? ranks.Last();
         return Tile(ranks.Key,
-            FieldGuide.Portrait(PlayGamesAchievements.SpeciesOf(ranks.Key)[0]),
+            Portrait(PlayGamesAchievements.SpeciesOf(ranks.Key)[0]),
             Heading().Saying(NameOf(ranks.Key)).FontSize(17),
             Row([
-                .. ranks.Select(rank => Service.IsUnlocked(rank) ? Icon(Icons.FullStar, 16, Ink.Accent) : Icon(Icons.EmptyStar, 16, Ink.Muted)),
+                .. ranks.Select(rank =>
+                    Service.IsUnlocked(rank) ? Icon(Icons.FullStar, 16, Ink.Accent) : Icon(Icons.EmptyStar, 16, Ink.Muted)),
                 Label(next.Name).FontSize(13).In(Ink.Muted).Aligned(Align.End).Grow(),
             ]).Gap(2),
             Progress(Service.StepsOf(next), next.Steps));
     }
 
+    /// <summary>It appears once its model is made, so that the screen opens at once.</summary>
+    private static RectTransform Portrait(Animal.AnimalType species)
+    {
+        var picture = Picture(Wildlife.Portrait(species)).Cover(-Space.Small).Inactive();
+        return Element("Portrait", picture)
+            .With(new BackgroundWork { jobs = Wildlife.Prepare([species]), onDone = { picture.Object.Activate } });
+    }
+
     private static RectTransform Tile(string name, RectTransform picture, params IEnumerable<RectTransform> lines) =>
-        Row(picture.Sized(96, 80), Column(lines).Gap(6).Grow()).Named(name).Gap(Space.Medium).Pad(Space.Medium, Space.Small).On(Fill.Card);
+        Row(picture.Sized(96, 80), Column(lines).Gap(6).Grow()).Named(name).Gap(Space.Medium).Pad(Space.Medium, Space.Small)
+            .On(Fill.Card);
 
     private static RectTransform Progress(int done, int of) =>
-        Row(Bar("Progress", 6).Set<Slider>(bar => bar.Value = done / (float)of).Grow(), Figure(13).Saying($"{done} / {of}")).Gap(Space.Medium);
+        Row(Bar("Progress", 6).Set<Slider>(bar => bar.Value = done / (float)of).Grow(), Figure(13).Saying($"{done} / {of}"))
+            .Gap(Space.Medium);
 
     private static RectTransform Emblem(Sprite icon, bool won, float size) =>
         Element("Emblem", Icon(icon, size * 0.55f, won ? Ink.OnAccent : Ink.Muted).At(Anchor.Centre))
@@ -65,5 +78,5 @@ internal static class AchievementsScreen
     };
 
     private static string NameOf(string group) =>
-        string.Join(", ", PlayGamesAchievements.SpeciesOf(group).Select(species => LangManager.Translate(FieldGuide.NameId(species))));
+        string.Join(", ", PlayGamesAchievements.SpeciesOf(group).Select(FieldGuide.NameId).Select(LangManager.Translate));
 }

@@ -12,7 +12,8 @@ internal static class BestHuntsScreen
                 Header(Icons.Podium, "best_hunts_title", () => screen.Destroy()),
                 Paragraph("best_hunts_hint"),
                 scores.Count == 0
-                    ? Card(Icon(Icons.Antlers, 64, Ink.Muted), Paragraph("best_hunts_empty").Centred()).Gap(Space.Large).Pad(Space.Huge)
+                    ? Card(Icon(Icons.Antlers, 64, Ink.Muted), Paragraph("best_hunts_empty").Centred()).Gap(Space.Large)
+                        .Pad(Space.Huge)
                     : Column(scores.Select((score, place) => Entry(place, score, score == latest))).Gap(Space.Tiny))
             .Wide(520));
     }

@@ -5,14 +5,12 @@ internal static class FieldGuide
 {
     public static string NameId(Animal.AnimalType species) => $"species_{species}";
 
-    public static RectTransform Portrait(Animal.AnimalType species) => Picture(Icons.Paw);
-
     public static RectTransform Card()
     {
         var species = Rng.Pick(Enum.GetValues<Animal.AnimalType>());
         return ServicesOverlay.Veil("Field guide").Holding(Panel("Page", Anchor.Centre,
                 Row(
-                        Element("Plate", Portrait(species).Cover()).Sized(500, 420).On(Fill.Card).In(Color.Hex(0x5d7468))
+                        Element("Plate", Specimen(species).Cover()).Sized(500, 420).On(Fill.Card).In(Color.Hex(0x5d7468))
                             .Set<Image>(plate => plate.lowerTint = new(0.38f, 0.42f, 0.42f)),
                         Column(
                                 Row(Icon(Icons.Book, 18, Ink.Accent), Caption("card_title").In(Ink.Accent).Grow(),
@@ -27,6 +25,22 @@ internal static class FieldGuide
             .Wide(920));
     }
 
+    private static RectTransform Specimen(Animal.AnimalType species)
+    {
+        SceneObject? stand = null;
+        var picture = Picture().Out(out Image film);
+        void Show()
+        {
+            stand = SpecimenStand.Declare(species);
+            film.sprite = new TextureSprite(SpecimenStand.Film);
+            picture.Object.Activate();
+            Audio.Play(AnimalSounds.Of(species), volume: 0.45f);
+        }
+        return Element("Specimen", picture.Cover().Inactive()).With(
+            new BackgroundWork { jobs = Wildlife.Prepare([species]), onDone = { Show } },
+            new ObjectEvents { onDisabled = { () => stand?.Destroy() } });
+    }
+
     private static RectTransform Countdown()
     {
         var countdown = new AdCardCountdown();
@@ -35,7 +49,8 @@ internal static class FieldGuide
                 Row(
                         Element("Clock",
                             Picture(Ring).In(Fill.Button).Cover(),
-                            Picture(Ring).In(Ink.Accent).Cover().Set<Image>(ring => ring.fillMethod = FillMethod.Clockwise).Out(out countdown.ring),
+                            Picture(Ring).In(Ink.Accent).Cover().Set<Image>(ring => ring.fillMethod = FillMethod.Clockwise)
+                                .Out(out countdown.ring),
                             Figure(20).Centred().Cover().Out(out countdown.seconds)).Sized(48),
                         Label("card_wait").Wrapping().Grow())
                     .Gap(Space.Medium),
@@ -46,7 +61,8 @@ internal static class FieldGuide
         return Column(waiting, claim).With(countdown);
     }
 
-    private static VectorSprite Ring { get; } = new(24, new VectorShape("M12 1.5a10.5 10.5 0 0 0 0 21a10.5 10.5 0 0 0 0-21z", Stroke: 2));
+    private static VectorSprite Ring { get; } =
+        new(24, new VectorShape("M12 1.5a10.5 10.5 0 0 0 0 21a10.5 10.5 0 0 0 0-21z", Stroke: 2));
 
     private static RectTransform Leave(string id, Sprite? icon) => Button(id, () => AdCard.Current?.Close(), icon).AsBackButton();
 }

@@ -6,13 +6,15 @@ public static class ServiceButtons
     public static RectTransform Achievements(bool iconOnly = false)
     {
         var games = new PlayGamesInstanceHelper();
-        return Entry("achievements_title", Icons.Trophy, games.ShowAchievements, iconOnly).With(games, Counted("ui_open_achievements"));
+        return Entry("achievements_title", Icons.Trophy, games.ShowAchievements, iconOnly)
+            .With(games, Counted("ui_open_achievements"));
     }
 
     public static RectTransform BestHunts(bool iconOnly = false)
     {
         var games = new PlayGamesInstanceHelper { connectedLeaderboard = GamesIds.Leaderboard };
-        return Entry("best_hunts_title", Icons.Podium, games.ShowLeaderboard, iconOnly).With(games, Counted("ui_open_best_hunts"));
+        return Entry("best_hunts_title", Icons.Podium, games.ShowLeaderboard, iconOnly)
+            .With(games, Counted("ui_open_best_hunts"));
     }
 
     public static RectTransform Share(bool iconOnly = false)
@@ -36,13 +38,15 @@ public static class ServiceButtons
     }
 
     public static RectTransform Greeting() =>
-        Label().Named("Greeting").With(new PlayGamesGreetingsText { textFormat = "greeting_format", defaultName = "greeting_stranger" });
+        Label().Named("Greeting")
+            .With(new PlayGamesGreetingsText { textFormat = "greeting_format", defaultName = "greeting_stranger" });
 
     private static RectTransform Entry(string id, Sprite icon, Action open, bool iconOnly) =>
         iconOnly ? IconButton(id, icon, open) : Button(id, open, icon);
 
     private static RectTransform Link(string id, Sprite icon, Action open) =>
-        Button(id, open, Icon(icon, 16, Ink.Muted), Label(id).FontSize(14)).Pad(Space.Small, 0).High(38).Grow().With(Counted("ui_open_link", id));
+        Button(id, open, Icon(icon, 16, Ink.Muted), Label(id).FontSize(14)).Pad(Space.Small, 0).High(38).Grow()
+            .With(Counted("ui_open_link", id));
 
     private static GUIAnalyticsButton Counted(string eventName, string? arg = null) => new() { eventName = eventName, arg = arg };
 }

@@ -26,7 +26,8 @@ public static class Ambience
             Air("plains-day", 0.18f, mix =>
             {
                 Wind(mix, 0.75f, leaves: 0.16f);
-                Now(mix, 5, 0.2f, t => t.Hiss(5).BandPass(t.Between(5200, 6400), 9).Flutter(48, 0.85f).Shape([0, 0.7f, 1, 0.9f, 0]));
+                Now(mix, 5, 0.2f, t =>
+                    t.Hiss(5).BandPass(t.Between(5200, 6400), 9).Flutter(48, 0.85f).Shape([0, 0.7f, 1, 0.9f, 0]));
                 Now(mix, 5, 0.6f, Dove);
                 Now(mix, 4, 0.5f, Trill);
             }),
@@ -110,7 +111,8 @@ public static class Ambience
             float side = (cricket + 0.5f) / count * 1.8f - 0.9f;
             var eagerness = t.Wander(0.3f, -0.2f, 1);
             for (int i = 0; i < chirps; i++)
-                mix.Add((i + t.Between(0, 0.1f)) * Seconds / chirps, level * MathF.Max(0, eagerness.At(i / (float)chirps)), side, chirp);
+                mix.Add((i + t.Between(0, 0.1f)) * Seconds / chirps, level * MathF.Max(0, eagerness.At(i / (float)chirps)), side,
+                    chirp);
         }
     }
 
@@ -132,11 +134,13 @@ public static class Ambience
     private static Track Trill(Track t)
     {
         float key = t.Between(3800, 5000);
-        return t.Layer(1.3f).Repeat(0, 16, 0.07f, [0.3f, 1, 0.8f], i => t.Tone(0.045f, [key - i * 45, key * 0.7f]).Shape([0, 1, 0]));
+        return t.Layer(1.3f)
+            .Repeat(0, 16, 0.07f, [0.3f, 1, 0.8f], i => t.Tone(0.045f, [key - i * 45, key * 0.7f]).Shape([0, 1, 0]));
     }
 
     private static Track TwoNotes(Track t) =>
-        t.Layer(1.5f).Repeat(0, 6, 0.22f, [0.8f, 1], i => t.Tone(0.15f, i % 2 == 0 ? [4300, 4200] : [3350, 3250]).Shape([0, 1, 0.9f, 0]));
+        t.Layer(1.5f)
+            .Repeat(0, 6, 0.22f, [0.8f, 1], i => t.Tone(0.15f, i % 2 == 0 ? [4300, 4200] : [3350, 3250]).Shape([0, 1, 0.9f, 0]));
 
     private static Track Dove(Track t) => t.Layer(2.2f).Repeat(0, 6, 0.34f, [0.6f, 1, 0.7f], i => t
         .Tone(i % 3 == 1 ? 0.32f : 0.17f, [560, i % 3 == 1 ? 700 : 620, 540], overtone: 0.1f).Shape([0, 1, 0.7f, 0]));

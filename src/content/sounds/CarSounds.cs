@@ -7,7 +7,8 @@ public static class CarSounds
     public const float LoopRpm = 1800;
 
     public static Sound Petrol { get; } = Engine("petrol", exhaust: 120, rasp: 0.3f, knock: 0.05f, [1, 0.8f, 0.95f, 0.72f]);
-    public static Sound Diesel { get; } = Engine("diesel", exhaust: 80, rasp: 0.25f, knock: 0.2f, [1, 0.7f, 0.9f, 0.65f, 0.95f, 0.7f]);
+    public static Sound Diesel { get; } =
+        Engine("diesel", exhaust: 80, rasp: 0.25f, knock: 0.2f, [1, 0.7f, 0.9f, 0.65f, 0.95f, 0.7f]);
 
     public static Sound Sport { get; } =
         Engine("sport", exhaust: 140, rasp: 0.45f, knock: 0.03f, [1, 0.55f, 0.9f, 1, 0.5f, 0.95f, 0.55f, 0.6f]);
@@ -36,17 +37,21 @@ public static class CarSounds
         .Scatter(0.03f, 0.4f, 9, 0.25f, () => t.Clack(t.Between(700, 2200)))
         .Drive(2));
 
+    private static Sound Engine(string name, float exhaust, float rasp, float knock, float[] cylinders) =>
+        Synth.Loop(name, 2, 0.3f, t => Run(t, exhaust, rasp, knock, cylinders));
+
     /// <summary>Each cylinder fires once in two revolutions, and their differences in strength are the engine's burble.</summary>
-    private static Sound Engine(string name, float exhaust, float rasp, float knock, float[] cylinders) => Synth.Loop(name, 2, 0.3f, t =>
+    private static void Run(Track t, float exhaust, float rasp, float knock, float[] cylinders)
     {
         float period = 120 / LoopRpm / cylinders.Length;
         for (int firing = 0; firing < MathF.Round(t.Seconds / period); firing++)
         {
-            float at = (firing + t.Between(0, 0.04f)) * period, strength = cylinders[firing % cylinders.Length] * t.Between(0.88f, 1);
+            float at = (firing + t.Between(0, 0.04f)) * period,
+                strength = cylinders[firing % cylinders.Length] * t.Between(0.88f, 1);
             t.Add(at, strength, t.Ring(0.011f, exhaust, exhaust * 2.1f, exhaust * 3.7f))
                 .Add(at, strength * rasp, t.Puff(0.005f, exhaust * 4.5f, 1.2f).LowPass(1800))
                 .Add(at + period / 2, knock, t.Puff(0.002f, 2100, 3));
         }
         t.Bed(0.05f, hiss => hiss.BandPass(1100, 0.8f)).Drive(1.4f);
-    });
+    }
 }

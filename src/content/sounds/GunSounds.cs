@@ -74,9 +74,11 @@ public static class GunSounds
                 .Add(0.002f, 0.7f, t.Thump(blast * 1.1f, thump))
                 .Drive(3.2f);
             t.Add(0, 1, shot).Add(0.03f, 0.06f, t.Clack(1700));
-            t.Add(0.02f, 0.26f, t.Hiss(tail).LowPass([1900, 800, 450, 260]).HighPass(50).Gust(13, 0.65f).Decay(tail / 4.5f, 0.05f));
+            t.Add(0.02f, 0.26f, t.Hiss(tail).LowPass([1900, 800, 450, 260]).HighPass(50).Gust(13, 0.65f)
+                .Decay(tail / 4.5f, 0.05f));
             for (int echo = 1; echo <= 3; echo++)
-                t.Add(tail * 0.13f * (echo + t.Between(0, 0.4f)), 0.13f / echo, shot.Copy().LowPass(1500f / echo).Decay(1, 0.02f));
+                t.Add(tail * 0.13f * (echo + t.Between(0, 0.4f)), 0.13f / echo, shot.Copy().LowPass(1500f / echo)
+                    .Decay(1, 0.02f));
             t.Reverb(tail * 0.7f, 0.22f);
         });
 }

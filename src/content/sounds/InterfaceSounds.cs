@@ -36,7 +36,8 @@ public static class InterfaceSounds
         .Add(0, 1, t.Ring(0.011f, hertz, hertz * 2.7f))
         .Add(0, 0.3f, t.Puff(0.002f, hertz * 3));
 
-    private static Track Bell(Track t, int note) => t.Ring(0.24f, Tune.Hertz(note), Tune.Hertz(note + 12), Tune.Hertz(note + 24) * 1.01f);
+    private static Track Bell(Track t, int note) =>
+        t.Ring(0.24f, Tune.Hertz(note), Tune.Hertz(note + 12), Tune.Hertz(note + 24) * 1.01f);
 
     private static Track Jingle(Track t, int coins) => t.Repeat(0, coins, 0.045f, [0.7f, 1, 0.4f], _ =>
     {

@@ -8,7 +8,8 @@ public static class Music
 
     private static Sound Porch { get; } = new Tune(0.78f, "G C G D G C Em D C G Am D G C D G Em C D G", "02131423",
         ". . . . | . . . . | . . . . | . . . D5 | B4 - D5 E5 | G5 - E5 - | D5 - B4 G4 | A4 - - . | E5 - G5 E5 | D5 - B4 - | "
-        + "C5 B4 A4 G4 | A4 - - D5 | B4 - D5 E5 | G5 - A5 G5 | F#5 - E5 D5 | D5 - - . | B4 - D5 B4 | G4 - E4 G4 | A4 - - F#4 | G4 - - -")
+        + "C5 B4 A4 G4 | A4 - - D5 | B4 - D5 E5 | G5 - A5 G5 | F#5 - E5 D5 | "
+        + "D5 - - . | B4 - D5 B4 | G4 - E4 G4 | A4 - - F#4 | G4 - - -")
         .Recorded("porch", 0.26f);
 
     private static Sound LongWayHome { get; } = new Tune(0.86f, "Em C G D Em C G D Am Em C D Em C D G", "0.231.43",

@@ -7,7 +7,8 @@ public static class PlayerSounds
         [.. Enumerable.Range(1, 5).Select(n => Synth.Once($"step-{n}", 0.36f, 0.17f, t => Tread(t)))];
 
     public static Sound[] WaterSteps { get; } =
-        [.. Enumerable.Range(1, 3).Select(n => Synth.Once($"wade-{n}", 0.65f, 0.2f, t => ImpactSounds.Slosh(t, 0.08f).LowPass(3000)))];
+        [.. Enumerable.Range(1, 3)
+            .Select(n => Synth.Once($"wade-{n}", 0.65f, 0.2f, t => ImpactSounds.Slosh(t, 0.08f).LowPass(3000)))];
 
     public static Sound Jump { get; } = Synth.Once("jump", 0.36f, 0.18f, t => Tread(t)
         .Add(0.02f, 0.7f, t.Scrape(0.25f, [700, 1500], 0.9f)));
@@ -29,9 +30,11 @@ public static class PlayerSounds
         .Add(0.85f, 0.3f, t.Grit(0.4f, 60, 2200))
         .Reverb(1.2f, 0.2f));
 
-    public static Sound BreathIn { get; } = Synth.Once("breath-in", 0.6f, 0.12f, t => Breathe(t, [900, 1300], [0, 0.4f, 0.9f, 1, 0]));
+    public static Sound BreathIn { get; } =
+        Synth.Once("breath-in", 0.6f, 0.12f, t => Breathe(t, [900, 1300], [0, 0.4f, 0.9f, 1, 0]));
 
-    public static Sound BreathOut { get; } = Synth.Once("breath-out", 0.9f, 0.12f, t => Breathe(t, [850, 560], [0, 1, 0.6f, 0.3f, 0.1f, 0]));
+    public static Sound BreathOut { get; } =
+        Synth.Once("breath-out", 0.9f, 0.12f, t => Breathe(t, [850, 560], [0, 1, 0.6f, 0.3f, 0.1f, 0]));
 
     public static Sound Heartbeat { get; } = Synth.Loop("heartbeat", 0.9f, 0.4f, t => t
         .Add(0, 1, t.Thump(0.045f, 58).LowPass(160))

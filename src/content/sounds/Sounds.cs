@@ -10,14 +10,18 @@ public static class Sounds
         ("hunter", In(typeof(PlayerSounds), typeof(CampSounds))),
         ("animals", [.. Enum.GetValues<Animal.AnimalType>().Select(AnimalSounds.Of), AnimalSounds.Yeti]),
         ("things", In(typeof(CarSounds), typeof(InterfaceSounds))),
-        ("air", [.. Ambience.Grounds.SelectMany(id => new[] { Ambience.Day(id), Ambience.Night(id) }), .. In(typeof(Ambience), typeof(Music))]),
+        ("air", [.. Ambience.Grounds.SelectMany(id => new[] { Ambience.Day(id), Ambience.Night(id) }),
+            .. In(typeof(Ambience), typeof(Music))]),
     ];
 
     public static IEnumerable<Action> PrepareGarage() => Jobs(In(typeof(InterfaceSounds)));
 
-    /// <summary>Only what must answer at once holds up the load. Music, air and voices are made when they are first played.</summary>
+    /// <summary>
+    /// Only what must answer at once holds up the load. Music, air and voices are made when they are first played.
+    /// </summary>
     public static IEnumerable<Action> PrepareHunt() => Jobs(In(
-        typeof(GunSounds), typeof(ImpactSounds), typeof(PlayerSounds), typeof(CampSounds), typeof(CarSounds), typeof(InterfaceSounds)));
+        typeof(GunSounds), typeof(ImpactSounds), typeof(PlayerSounds), typeof(CampSounds), typeof(CarSounds),
+            typeof(InterfaceSounds)));
 
     private static IEnumerable<Action> Jobs(Sound[] sounds) =>
         Audio.IsHeard ? sounds.Where(sound => !sound.IsMade).Select(sound => (Action)(() => _ = sound.Samples)) : [];

@@ -38,7 +38,8 @@ public static class Soundscapes
         water = LayerMask.Of(Layers.Water),
     };
 
-    private static void Lasting(StaticSoundManager manager) => new SceneObject("Lasting sound").Add<AudioSource>().Object.Add(manager);
+    private static void Lasting(StaticSoundManager manager) =>
+        new SceneObject("Lasting sound").Add<AudioSource>().Object.Add(manager);
 
     /// <summary>Silent until a rule turns it up.</summary>
     private static AudioSource Looping(SceneObject on, Sound clip) =>

@@ -3,8 +3,8 @@ namespace Tallgrass.Content;
 /// <summary>A piece for picked guitar, a low drone and a soft flute.</summary>
 /// <param name="Beat">In seconds; a bar has four.</param>
 /// <param name="Chords">One to a bar, by name.</param>
-/// <param name="Picking">For each half beat, which of the chord's five notes is picked, from the bass up; a dot is a rest.</param>
-/// <param name="Melody">A note to a beat, as <c>F#5</c>; a dash holds the last one, a dot is a rest, bar lines are for the eye.</param>
+/// <param name="Picking">For each half beat, which of the chord's notes is picked, from the bass up; a dot is a rest.</param>
+/// <param name="Melody">A note to a beat, as <c>F#5</c>; a dash holds the last one and a dot is a rest.</param>
 public sealed record Tune(float Beat, string Chords, string Picking, string Melody)
 {
     private const int Rate = 22050;
@@ -36,7 +36,8 @@ public sealed record Tune(float Beat, string Chords, string Picking, string Melo
         });
     }
 
-    private static int Note(string name) => "C D EF G A B".IndexOf(name[0]) + (name.Contains('#') ? 1 : 0) + 12 * (name[^1] - '0' + 1);
+    private static int Note(string name) =>
+        "C D EF G A B".IndexOf(name[0]) + (name.Contains('#') ? 1 : 0) + 12 * (name[^1] - '0' + 1);
 
     private void Accompany(Stereo mix, float start, int[] chord, bool last)
     {
@@ -49,10 +50,12 @@ public sealed record Tune(float Beat, string Chords, string Picking, string Melo
             int course = picking[i] - '0';
             float at = start + i * (last ? 0.07f : Beat / 2) + t.Between(0, 0.015f);
             float level = (course == 0 ? 0.9f : 0.55f) * t.Between(0.8f, 1);
-            mix.Add(at, level, course * 0.15f - 0.4f, t.Pluck(last ? 5 : Beat * 3.2f, Hertz(chord[course]), t.Between(1400, 2200)));
+            mix.Add(at, level, course * 0.15f - 0.4f,
+                t.Pluck(last ? 5 : Beat * 3.2f, Hertz(chord[course]), t.Between(1400, 2200)));
         }
         for (int course = 1; course <= 3; course += 2)
-            mix.Add(start, 0.09f, (course - 2) * 0.7f, t.Tone(Beat * 5, Hertz(chord[course]), overtone: 0.25f).Shape([0, 1, 0.9f, 0]));
+            mix.Add(start, 0.09f, (course - 2) * 0.7f, t.Tone(Beat * 5, Hertz(chord[course]), overtone: 0.25f)
+                .Shape([0, 1, 0.9f, 0]));
     }
 
     private void Sing(Stereo mix)
@@ -63,7 +66,8 @@ public sealed record Tune(float Beat, string Chords, string Picking, string Melo
         {
             if (beats[i] is "-" or ".")
                 continue;
-            float seconds = (1.15f + beats.Skip(i + 1).TakeWhile(next => next == "-").Count()) * Beat, hertz = Hertz(Note(beats[i]));
+            float seconds = (1.15f + beats.Skip(i + 1).TakeWhile(next => next == "-").Count()) * Beat,
+                hertz = Hertz(Note(beats[i]));
             var flute = t.Tone(seconds, hertz, overtone: 0.16f, vibratoHertz: 4.8f, vibrato: 0.003f)
                 .Add(0, 0.07f, t.Hiss(seconds).BandPass(hertz * 2, 6))
                 .Shape([0.8f, 1, 0.85f, 0.7f, 0])

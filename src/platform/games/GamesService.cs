@@ -46,7 +46,8 @@ public sealed class GamesService
 
     public void SignOut() => IsSignedIn = false;
 
-    public int StepsOf(Achievement achievement) => Math.Clamp(record.Steps.GetValueOrDefault(achievement.Id), 0, achievement.Steps);
+    public int StepsOf(Achievement achievement) =>
+        Math.Clamp(record.Steps.GetValueOrDefault(achievement.Id), 0, achievement.Steps);
 
     public bool IsUnlocked(Achievement achievement) => StepsOf(achievement) == achievement.Steps;
 

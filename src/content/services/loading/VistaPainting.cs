@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>A valley at sunrise: ridge behind ridge, each standing in its own mist. Heights are fractions of the picture's.</summary>
+/// <summary>
+/// A valley at sunrise: ridge behind ridge, each standing in its own mist. Heights are fractions of the picture's.
+/// </summary>
 public static class VistaPainting
 {
     private const int Width = 1600, Height = 900;
@@ -35,7 +37,8 @@ public static class VistaPainting
 
     /// <summary>The height of the near meadow, so far across the picture from 0 to 1.</summary>
     public static float Meadow(float across) =>
-        0.15f + 0.085f * Maths.Smooth(0.45f, 0.76f, across) - 0.03f * Maths.Smooth(0.8f, 1.05f, across) + 0.04f * Maths.Smooth(0.3f, -0.1f, across);
+        0.15f + 0.085f * Maths.Smooth(0.45f, 0.76f, across) - 0.03f * Maths.Smooth(0.8f, 1.05f, across)
+            + 0.04f * Maths.Smooth(0.3f, -0.1f, across);
 
     private static void PaintColumn(uint[] pixels, int column)
     {
@@ -60,7 +63,8 @@ public static class VistaPainting
     private static Color SkyAt(Vector2 point, float fromSun)
     {
         float glow = MathF.Exp(-fromSun * 2.6f);
-        float cloud = Maths.Smooth(0.05f, 0.5f, Noise.Rough(point * new Vector2(2.2f, 20), 3, seed: 4)) * Maths.Smooth(0.9f, 0.68f, point.Y);
+        float cloud = Maths.Smooth(0.05f, 0.5f, Noise.Rough(point * new Vector2(2.2f, 20), 3, seed: 4))
+            * Maths.Smooth(0.9f, 0.68f, point.Y);
         return Sky.At(point.Y - glow * 0.13f)
             .Blend(Color.Hex(0xd98a78).Blend(Sunlight, glow * 1.4f), cloud * 0.6f)
             .Blend(Color.Hex(0xfff8e0), (0.05f - fromSun) * 300);
@@ -81,7 +85,8 @@ public static class VistaPainting
             return Foot + Rise * shape * (0.35f + 0.65f * Maths.Smooth(0, 0.5f, MathF.Abs(x - Sun.X)));
         }
 
-        public Color ColorAt(Vector2 point) => Mist.Blend(Color, Maths.Smooth(Foot - 0.07f, Foot + Rise * 0.55f + Trees * 0.4f, point.Y));
+        public Color ColorAt(Vector2 point) =>
+            Mist.Blend(Color, Maths.Smooth(Foot - 0.07f, Foot + Rise * 0.55f + Trees * 0.4f, point.Y));
 
         /// <summary>How much of a pixel the ridge and its firs cover.</summary>
         public float Cover(Vector2 point, float crest, int seed)

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tallgrass.Content;
 
-/// <summary>A value that glides through evenly spaced points from the start of a sound to its end: <c>[200, 450, 300]</c>.</summary>
+/// <summary>
+/// A value that glides through evenly spaced points from the start of a sound to its end: <c>[200, 450, 300]</c>.
+/// </summary>
 [CollectionBuilder(typeof(Contour), nameof(Through))]
 public readonly struct Contour(float[] points)
 {

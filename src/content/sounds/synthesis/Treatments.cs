@@ -92,7 +92,9 @@ public static class Treatments
         }
     }
 
-    /// <summary>A state-variable filter, which stays stable while it sweeps. The mix is of its low, band and high outputs.</summary>
+    /// <summary>
+    /// A state-variable filter, which stays stable while it sweeps. The mix is of its low, band and high outputs.
+    /// </summary>
     private static Track Filter(Track track, Contour hertz, float sharpness, Vector3 mix)
     {
         float[] samples = track.Samples;

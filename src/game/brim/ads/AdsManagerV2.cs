@@ -62,7 +62,7 @@ public sealed class AdsManagerV2 : Component
         if (AdCard.Current != null)
             return false;
 
-        // An unpaid callback is dropped here and not when its video closes, since a source may report the close before the reward.
+        // An unpaid callback goes here and not when its video closes, since a source may report the close before the reward.
         DropCallback();
         tempRewardWatchedDelegate = success;
         RewardWatched.Value += success;

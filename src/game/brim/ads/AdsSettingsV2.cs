@@ -5,7 +5,8 @@ public sealed class AdsSettingsV2
 {
     public const string RESOURCE_NAME = "AdsSettings";
 
-    public List<AdShowingType> AdsShowOrder = [AdShowingType.EngineAds, AdShowingType.ZoneNetworkAds, AdShowingType.LocationNetworkAds];
+    public List<AdShowingType> AdsShowOrder =
+        [AdShowingType.EngineAds, AdShowingType.ZoneNetworkAds, AdShowingType.LocationNetworkAds];
     public Market market;
     public string pubLinkGP = "";
     public string pubLinkAmazon = "";

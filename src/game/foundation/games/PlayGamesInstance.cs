@@ -40,10 +40,12 @@ public sealed class PlayGamesInstance : PlayGamesBehaviour
     }
 
     public override void ReportScore(string board, long score) =>
-        Reach()?.ReportScore(score, board, success => Log.Info($"Report score {score} of leaderboard {board} - result:{success}"));
+        Reach()?.ReportScore(score, board, success =>
+            Log.Info($"Report score {score} of leaderboard {board} - result:{success}"));
 
     public override void ReportProgress(string achievement, double progress) => Reach()?.ReportProgress(
-        achievement, progress, success => Log.Info($"Report progress {progress} of achievement {achievement} - result:{success}"));
+        achievement, progress, success =>
+            Log.Info($"Report progress {progress} of achievement {achievement} - result:{success}"));
 
     public override void IncrementAchievement(string achievement, int steps) => Reach()?.Increment(
         achievement, steps, success => Log.Info($"Increment achievement {achievement} on {steps} step(s) - result:{success}"));

@@ -1,6 +1,8 @@
 namespace Tallgrass.Foundation;
 
-/// <summary>A loop that plays on across scenes. A later scene's copy replaces it, hands it new clips, or just goes away.</summary>
+/// <summary>
+/// A loop that plays on across scenes. A later scene's copy replaces it, hands it new clips, or just goes away.
+/// </summary>
 public sealed class StaticSoundManager : Component
 {
     private static readonly PerRun<StaticSoundManager?> instance = new(() => null);

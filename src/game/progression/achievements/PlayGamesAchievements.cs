@@ -34,7 +34,8 @@ public sealed class PlayGamesAchievements : Component
     };
 
     /// <summary>The species whose kills count for a group of achievements.</summary>
-    public static Animal.AnimalType[] SpeciesOf(string group) => [.. Rows.Where(row => row.Value.Group == group).Select(row => row.Key)];
+    public static Animal.AnimalType[] SpeciesOf(string group) =>
+        [.. Rows.Where(row => row.Value.Group == group).Select(row => row.Key)];
 
     protected override void OnEnable() => GlobalEvents.onAnimalHit += GlobalEvents_onAnimalHit;
 

@@ -23,7 +23,8 @@ public sealed class AnalyticsManager : Component
         GlobalEvents.onPlayerHit -= GlobalEvents_onPlayerHit;
     }
 
-    private static void Send(string name, Animal? animal) => Analytics.Send(name, "animal", animal?.animalType.ToString() ?? Unknown);
+    private static void Send(string name, Animal? animal) =>
+        Analytics.Send(name, "animal", animal?.animalType.ToString() ?? Unknown);
 
     private static void SendMiss(GunBehaviour? gun) => Analytics.Send(AnalyticsEvent.FIRE_MISS, "gun", gun?.Name ?? Unknown);
 
