@@ -25,6 +25,7 @@ public sealed class ScreensSubject : ISubject
 
     public void Draw(Gallery gallery)
     {
+        ServiceScreens.Draw(gallery);
         GarageScreens.Draw(gallery);
         gallery.Run(HuntScene.Definition with
         {

@@ -48,9 +48,8 @@ internal static class FieldGuide
         var waiting = Column(
                 Row(
                         Element("Clock",
-                            Picture(Ring).In(Fill.Button).Cover(),
-                            Picture(Ring).In(Ink.Accent).Cover().Set<Image>(ring => ring.fillMethod = FillMethod.Clockwise)
-                                .Out(out countdown.ring),
+                            Ring(Theme.Of(Fill.Button)),
+                            Ring(Theme.Of(Fill.Accent)).Out(out countdown.ring),
                             Figure(20).Centred().Cover().Out(out countdown.seconds)).Sized(48),
                         Label("card_wait").Wrapping().Grow())
                     .Gap(Space.Medium),
@@ -61,8 +60,8 @@ internal static class FieldGuide
         return Column(waiting, claim).With(countdown);
     }
 
-    private static VectorSprite Ring { get; } =
-        new(24, new VectorShape("M12 1.5a10.5 10.5 0 0 0 0 21a10.5 10.5 0 0 0 0-21z", Stroke: 2));
+    private static RectTransform Ring(Color color) =>
+        Layer("Ring").With(new Image { color = Color.Clear, fillMethod = FillMethod.Clockwise }).Rounded().Outlined(color, 4);
 
     private static RectTransform Leave(string id, Sprite? icon) => Button(id, () => AdCard.Current?.Close(), icon).AsBackButton();
 }

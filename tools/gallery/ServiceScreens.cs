@@ -1,7 +1,7 @@
 namespace Tallgrass.Tools;
 
 /// <summary>The loading screen and the screens of the services.</summary>
-public sealed class ServicesSubject : ISubject
+internal static class ServiceScreens
 {
     private static readonly (string Name, Action<Gallery> Open)[] Screens =
     [
@@ -23,34 +23,19 @@ public sealed class ServicesSubject : ISubject
         }),
     ];
 
-    public string Name => "services";
-
-    public void Draw(Gallery gallery)
+    public static void Draw(Gallery gallery)
     {
-        foreach (var (width, height, language) in Displays.All.Where(display => gallery.Wants($"{display}")))
+        foreach (var (name, open) in Screens.Where(screen => gallery.Wants($"services-{screen.Name}")))
         {
-            using var sheet = gallery.Sheet($"services-{width}x{height}-{language}", 3, 660, 660 * height / width);
-            gallery.Resize(width, height);
-            foreach (var (name, open) in Screens)
-            {
-                Start(gallery, language);
-                open(gallery);
-                gallery.Seconds(1.5f);
-                sheet.Capture(name);
-                if (language == DeviceLanguage.English)
-                    gallery.Save($"services-{name}");
-            }
+            gallery.Run(() => Labels.Languages());
+            Declaration.Build(StartScene.Services);
+            gallery.Frames(4);
+            open(gallery);
+            gallery.Seconds(1.5f);
+            ScreenSheet.Take(gallery, $"services-{name}");
         }
-        if (gallery.Wants("specimens"))
+        if (gallery.Wants("services-specimens"))
             DrawSpecimens(gallery);
-    }
-
-    private static void Start(Gallery gallery, DeviceLanguage language)
-    {
-        gallery.Run(() => Labels.Languages());
-        LangManager.CurrentLanguage = language;
-        Declaration.Build(StartScene.Services);
-        gallery.Frames(4);
     }
 
     private static void DrawSpecimens(Gallery gallery)
