@@ -10,7 +10,7 @@ public sealed class PausePanel
             Header(Icons.Pause, "pause_title"),
             Button("pause_resume", group.Hide, Icons.Play).Primary().AsBackButton(),
             Button("pause_settings", () => Array.Find(settings, controls => controls.IsLive)?.ShowSettings(), Icons.Settings),
-            Switch("pause_music", icon: Icons.Music).Out(out Toggle music),
+            Switch("pause_music", icon: Icons.Music).With(new MusicSwitch { player = hunt.Music }),
             ServiceButtons.Share(),
             Divider(),
             Button("pause_restart", hud.OnRestartButtonPressed, Icons.Restart),
@@ -19,8 +19,6 @@ public sealed class PausePanel
         var panels = Row(Menu, KeyList().ForMouse()).Gap(Space.Large).Across(Align.Stretch).At(Anchor.Centre);
         Root = Dialog("Pause panel", group, panels).WhileActive(pause.SetPause);
 
-        music.onValueChanged.Bind(on => hunt.Music.Enabled = on);
-        hunt.Music.enableEvent.Bind(music.SetSilently);
         hunt.Trunk.onTrunkHasLoot.Bind(warning.SetActive);
         foreach (var controls in settings)
         {

@@ -7,6 +7,8 @@ public static class Wallet
     {
         var wallet = new SceneObject("Wallet");
         wallet.Add(new AudioSource { clip = InterfaceSounds.Coins, playOnEnable = false });
-        return wallet.Add(new PlayerMoney { defaultMoney = GarageSettings.Instance.StartingMoney, withSound = true });
+        var money = wallet.Add(new PlayerMoney { defaultMoney = GarageSettings.Instance.StartingMoney, withSound = true });
+        money.onMoneyChanged.Bind(change => Audio.Play(change < 0 ? InterfaceSounds.Purchase : null));
+        return money;
     }
 }

@@ -51,7 +51,9 @@ public static class SpecimenStand
         return (radius, flies ? lift + size.X * 0.45f : high.Y);
     }
 
-    /// <summary>Of radius 1, with its turf at the origin. The animal's shadow is painted on, since this light casts none.</summary>
+    /// <summary>
+    /// Of radius 1, with its turf at the origin. The animal's shadow is painted on, since this light casts none.
+    /// </summary>
     private static Mesh MakePlinth()
     {
         var (mesh, random) = (new MeshBuilder { Crease = 30 }, new Random(1));
@@ -62,10 +64,12 @@ public static class SpecimenStand
         for (int blade = 0; blade < 1400; blade++)
         {
             var root = Quaternion.Euler(0, random.Range(0, 360), 0) * Vector3.Forward * MathF.Sqrt(random.Range(0, 0.92f));
-            var tip = root + new Vector3(random.Range(-0.025f, 0.025f), random.Range(0.03f, 0.075f), random.Range(-0.025f, 0.025f));
+            var tip = root
+                + new Vector3(random.Range(-0.025f, 0.025f), random.Range(0.03f, 0.075f), random.Range(-0.025f, 0.025f));
             mesh.Rod(root, tip, 0.007f, endRadius: 0.0005f, sides: 3);
         }
-        return mesh.Adjust(vertex => vertex with { Normal = Vector3.Up }, turf).Paint((vertex, _) => TurfAt(vertex.Position), turf).Build();
+        return mesh.Adjust(vertex => vertex with { Normal = Vector3.Up }, turf)
+            .Paint((vertex, _) => TurfAt(vertex.Position), turf).Build();
     }
 
     private static Color TurfAt(Vector3 point) =>

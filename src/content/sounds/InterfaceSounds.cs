@@ -11,7 +11,7 @@ public static class InterfaceSounds
 
     public static Sound Coins { get; } = Synth.Once("coins", 0.8f, 0.26f, t => Jingle(t, 8));
 
-    public static Sound Purchase { get; } = Synth.Once("purchase", 1.3f, 0.34f, t => Jingle(Knock(t, 440), 4)
+    public static Sound Purchase { get; } = Synth.Once("purchase", 1.3f, 0.34f, t => Knock(t, 440)
         .Add(0.12f, 1.1f, Bell(t, 74))
         .Add(0.22f, 1.3f, Bell(t, 81))
         .Reverb(1, 0.2f));

@@ -46,5 +46,6 @@ public static class Soundscapes
         on.Add(new AudioSource { clip = clip, loop = true, playOnEnable = true, volume = 0 });
 
     private static MusicPlayer Playing(Sound[] playlist) =>
-        new SceneObject("Music").Add<AudioSource>().Object.Add(new MusicPlayer { playlist = playlist, randomize = true });
+        new SceneObject("Music").Add<AudioSource>().Object
+            .Add(new MusicPlayer { playlist = playlist, randomize = true, Enabled = MusicSwitch.IsWanted });
 }

@@ -6,7 +6,7 @@ internal static class SettingsDialog
     public static Menu Declare(LangManager languages, MusicPlayer music) => Pages.Centred("garage_more", Icons.Settings, 560, new GUIGroup(),
         Grid(2,
             LanguagePicker(languages),
-            Switch("pause_music", on => music.Enabled = on, Icons.Music).Set<Toggle>(toggle => toggle.IsOn = true)),
+            Switch("pause_music", icon: Icons.Music).With(new MusicSwitch { player = music })),
         Divider(),
         Grid(2, ServiceButtons.Achievements(), ServiceButtons.BestHunts(), ServiceButtons.Share(), ServiceButtons.Rate()),
         Divider(),
