@@ -18,6 +18,10 @@ public sealed class MeshBuilder
     /// <summary>Faces that meet at less than this many degrees are shaded as one smooth surface.</summary>
     public float Crease { get; set; } = 50;
 
+    /// <summary>For a coarse level of detail: shapes with less surface than this, in square metres, are left out.</summary>
+    public float Smallest { get; init; }
+
+    public bool IsCoarse => Smallest > 0;
     public int VertexCount => vertices.Count;
 
     public MeshBuilder With(Color color)
@@ -55,6 +59,8 @@ public sealed class MeshBuilder
     {
         var posed = points.Select(point => Vector3.Transform(point, pose)).ToArray();
         int[] corners = [.. triangles];
+        if (IsCoarse && corners.Chunk(3).Sum(t => Area(posed[t[0]], posed[t[1]], posed[t[2]])) < Smallest)
+            return this;
         if (pose.GetDeterminant() < 0)
             Array.Reverse(corners);
 
@@ -114,6 +120,8 @@ public sealed class MeshBuilder
         }
         return new([.. vertices], [.. indices]) { Sections = [.. ranges] };
     }
+
+    private static float Area(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).Length() / 2;
 
     private List<int> Indices(int section)
     {

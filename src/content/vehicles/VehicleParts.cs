@@ -8,8 +8,7 @@ internal static class VehicleParts
 
     public static void AddModel(SceneObject root, VehicleDesign design, Vector3 ground)
     {
-        root.Child("Body", ground)
-            .Add(new MeshRenderer { levels = [new(design.Body, 500)], sharedMaterials = Finishes.Materials });
+        root.Child("Body", ground).Add(new MeshRenderer { levels = design.Body, sharedMaterials = Finishes.Materials });
         var gear = design.Gear;
         foreach (var (axle, z) in gear.Axles.Index())
         {

@@ -8,15 +8,9 @@ internal abstract class VehicleDesign
     /// <summary>The same on all, so that any car tows any trailer level.</summary>
     public const float HitchHeight = 0.56f;
 
-    private readonly Lazy<Mesh> body;
+    private readonly Lazy<DetailLevel[]> body;
 
-    protected VehicleDesign() => body = new(() =>
-    {
-        var mesh = new MeshBuilder();
-        Gear.AddAxles(mesh);
-        Shape(mesh);
-        return mesh.Build();
-    });
+    protected VehicleDesign() => body = new(() => [new(Build(smallest: 0), 36), new(Build(smallest: 0.22f), 500)]);
 
     public abstract string Id { get; }
     public abstract RunningGear Gear { get; }
@@ -25,10 +19,18 @@ internal abstract class VehicleDesign
     public abstract Bounds[] Hull { get; }
 
     /// <summary>All but the wheels.</summary>
-    public Mesh Body => body.Value;
+    public DetailLevel[] Body => body.Value;
 
     protected static Bounds Span(float halfWidth, float low, float high, float rear, float front) =>
         new(new(-halfWidth, low, rear), new(halfWidth, high, front));
 
     protected abstract void Shape(MeshBuilder mesh);
+
+    private Mesh Build(float smallest)
+    {
+        var mesh = new MeshBuilder { Smallest = smallest };
+        Gear.AddAxles(mesh);
+        Shape(mesh);
+        return mesh.Build();
+    }
 }

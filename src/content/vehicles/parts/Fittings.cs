@@ -125,7 +125,7 @@ internal static class Fittings
         public MeshBuilder SpareWheel(RunningGear gear, Vector3 hub, float pitch)
         {
             using (mesh.At(hub, Quaternion.Euler(-pitch, 0, 90), new(0.92f)))
-                return mesh.With(Color.White, 0).Add(gear.Wheel[0].Mesh);
+                return mesh.With(Color.White, 0).Add(gear.Wheel[mesh.IsCoarse ? 1 : 0].Mesh);
         }
 
         /// <summary>The tow ball and its arm, the exhaust and the mudflaps.</summary>

@@ -6,6 +6,12 @@ internal sealed record Lamp(Vector3 Place, float Width, float Height, int Facing
 {
     public void Add(MeshBuilder mesh, Color lens, Color bezel) => mesh.BothSides(() =>
     {
+        // Small as they are, lamps make a car's face from any distance.
+        if (mesh.IsCoarse)
+        {
+            mesh.Gleaming(lens).Add(new MeshBuilder().Loft([Ring(1.15f, -0.05f), Ring(1.1f, 0.02f)]).Build());
+            return;
+        }
         mesh.Gleaming(bezel).Loft([Ring(1.1f, -0.08f), Ring(1.25f, 0), Ring(1.2f, 0.025f), Ring(1, 0.02f)]);
         AddLens(mesh.Gleaming(lens), 0);
     });

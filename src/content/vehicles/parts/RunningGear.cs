@@ -25,9 +25,9 @@ internal sealed record RunningGear(float Radius, float Width, float Track, float
 
     private Mesh Build(bool fine)
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { Smallest = fine ? 0 : 0.06f };
         float r = Radius, half = Width / 2, rim = r * 0.56f;
-        int sides = fine ? 22 : 12;
+        int sides = fine ? 22 : 10;
         using (mesh.At(default, Quaternion.Euler(0, 0, -90)))
         {
             mesh.Matt(Finishes.Rubber).Lathe(Outlines.Of(

@@ -41,7 +41,7 @@ internal sealed record Shell(RunningGear Gear, float Tail, float Nose, float Hal
 
     public void AddPanels(MeshBuilder mesh, Color paint, Color lining)
     {
-        Vector3[][] rings = [.. Stations().Select(Ring)];
+        Vector3[][] rings = [.. Stations(coarse: mesh.IsCoarse).Select(Ring)];
         mesh.BothSides(() =>
         {
             Strip(mesh.Matt(Finishes.Underside), rings, 0, 3);
@@ -56,13 +56,13 @@ internal sealed record Shell(RunningGear Gear, float Tail, float Nose, float Hal
     public void AddFlares(MeshBuilder mesh, float reach) => mesh.BothSides(() =>
     {
         foreach (float axle in Gear.Axles)
-            mesh.Sweep([.. AroundArch(axle).Select(z => Flank(z, Bottom(z)))],
+            mesh.Sweep([.. AroundArch(axle, mesh.IsCoarse).Select(z => Flank(z, Bottom(z)))],
                 _ => Outlines.Rectangle(reach * 2, 0.055f, 0.02f, 1));
     });
 
     /// <summary>A band of other paint along both flanks.</summary>
     public void AddStripe(MeshBuilder mesh, float from, float to, float low, float high) => mesh.BothSides(() =>
-        mesh.Sheet(40, 2, (u, v) =>
+        mesh.Sheet(mesh.IsCoarse ? 12 : 40, 1, (u, v) =>
         {
             float z = Maths.Lerp(from, to, u);
             return Flank(z, MathF.Min(MathF.Max(Maths.Lerp(low, high, v), Bottom(z)), Top(z) - Shoulder), 0.005f);
@@ -114,13 +114,15 @@ internal sealed record Shell(RunningGear Gear, float Tail, float Nose, float Hal
         return MathF.Max(Sill + rake, arch);
     }
 
-    private IEnumerable<float> AroundArch(float axle) =>
-        Outlines.Arc(new(axle, 0), ArchRadius, 180, 0, 12).Select(point => point.X);
+    private IEnumerable<float> AroundArch(float axle, bool coarse) =>
+        Outlines.Arc(new(axle, 0), ArchRadius, 180, 0, coarse ? 4 : 12).Select(point => point.X);
 
-    private IEnumerable<float> Stations() => Enumerable.Range(0, 21).Select(i => Maths.Lerp(Tail, Nose, i / 20f))
+    private IEnumerable<float> Stations(bool coarse) => Enumerable.Range(0, 21).Where(i => !coarse || i % 20 == 0)
+        .Select(i => Maths.Lerp(Tail, Nose, i / 20f))
         .Where(z => Gear.Axles.All(axle => MathF.Abs(z - axle) > ArchRadius))
-        .Concat(((float[])[0.015f, 0.06f, 0.12f, 0.18f]).SelectMany(step => new[] { Tail + step, Nose - step }))
-        .Concat(Gear.Axles.SelectMany(AroundArch))
+        .Concat((coarse ? [0.12f] : (float[])[0.015f, 0.06f, 0.12f, 0.18f])
+        .SelectMany(step => new[] { Tail + step, Nose - step }))
+        .Concat(Gear.Axles.SelectMany(axle => AroundArch(axle, coarse)))
         .Concat(Hollows.SelectMany(hollow => new[] { hollow.From, hollow.From + 0.01f, hollow.To - 0.01f, hollow.To }))
         .Where(z => z >= Tail && z <= Nose).Order().Distinct();
 
