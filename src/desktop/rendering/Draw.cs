@@ -12,10 +12,10 @@ internal readonly record struct Draw(
 
     public bool IsSolid => queue < Material.BlendedQueue;
 
-    /// <summary>Solid things go nearest first and the ground last, so that little is shaded only to be covered.</summary>
+    /// <summary>Solid things go nearest first, and the ground after what stands on it, so that little is shaded only to be covered.</summary>
     private float Rank => (IsSolid, Material.Shading) switch
     {
-        (true, Shading.Terrain) => Distance + 1e4f,
+        (true, Shading.Terrain) => MathF.Max(Distance, 0) * 1.5f + 100,
         (true, _) => Distance,
         (false, Shading.Water) => float.MinValue,
         _ => -Distance,

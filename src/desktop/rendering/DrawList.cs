@@ -18,7 +18,9 @@ internal sealed class DrawList
 
     public ShaderFeatures Surroundings { get; set; }
 
-    public ShaderFeatures FeaturesOf(in Draw draw) => draw.Placing | (draw.Distance > LitWithin ? ShaderFeatures.Distant : Surroundings);
+    /// <summary>Only land and leaves fill enough of the distance to repay compiling a variant for it.</summary>
+    public ShaderFeatures FeaturesOf(in Draw draw) => draw.Placing
+        | (draw.Distance > LitWithin && draw.Material.Shading is Shading.Terrain or Shading.Foliage ? ShaderFeatures.Distant : Surroundings);
 
     public void Clear()
     {

@@ -6,6 +6,9 @@ internal sealed class Gatherer(QualityLevel quality)
     /// <summary>The share of its distance over which the last level of a scattered thing shrinks away.</summary>
     private const float Shrinking = 0.2f;
 
+    /// <summary>A radius, at one metre, that is less than a pixel.</summary>
+    private const float Speck = 0.0014f;
+
     private readonly GpuCache<Placement[], ScatterGrid> grids = new(placements => new(placements), patience: 3);
     private readonly List<List<Copy>> byLevel = [];
 
@@ -16,6 +19,8 @@ internal sealed class Gatherer(QualityLevel quality)
         var (centre, radius) = renderer.Extent;
         float distance = centre.DistanceTo(sight.Eye);
         if (!sight.Touches(centre, radius) || distance - radius > sight.Reach(renderer.Layer))
+            return;
+        if (radius * magnification * quality.DetailReach < distance * Speck)
             return;
         var levels = renderer.levels;
         int level = LevelAt(levels, MathF.Max(0, distance - radius) / (magnification * quality.DetailReach));
@@ -82,8 +87,8 @@ internal sealed class Gatherer(QualityLevel quality)
             float ownReach = reach;
             if (scatter.isGroundCover)
             {
-                float rank = Scramble.Fraction((int)(copy.Position.X * 64) * 7919 + (int)(copy.Position.Z * 64)) / quality.GroundCover;
-                ownReach *= rank < 1 ? 0.35f + 0.65f * rank * rank : 0;
+                float rank = Scramble.Fraction((int)(copy.Position.X * 64) * 7919 + (int)(copy.Position.Z * 64));
+                ownReach *= 0.35f + 0.65f * rank * rank;
             }
             float distance = copy.Position.DistanceTo(sight.Eye);
             if (distance >= ownReach || !sight.Touches(copy.Position + Vector3.Up * (height * copy.Scale), radius * copy.Scale))

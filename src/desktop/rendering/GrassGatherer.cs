@@ -14,7 +14,7 @@ internal sealed class GrassGatherer(QualityLevel quality)
         while (byLevel.Count < levels.Length)
             byLevel.Add([]);
 
-        float size = grass.tileSize, reach = levels[^1].UpTo * quality.DetailReach;
+        float size = grass.tileSize, reach = levels[^1].UpTo * quality.GrassReach;
         var first = Vector2.Round((sight.Eye.XZ - new Vector2(reach + size)) / size);
         int across = (int)(2 * reach / size) + 3;
         for (int i = 0; i < across * across; i++)
@@ -26,7 +26,7 @@ internal sealed class GrassGatherer(QualityLevel quality)
             if (grass.sharedMaterials[0].Texture is { } cover && IsBare(cover, grass, tile))
                 continue;
             int level = 0, name = (int)tile.X * 7919 + (int)tile.Y;
-            while (distance > levels[level].UpTo * quality.DetailReach)
+            while (distance > levels[level].UpTo * quality.GrassReach)
                 level++;
             var shift = new Vector2(Scramble.Fraction(name), Scramble.Fraction(~name));
             byLevel[level].Add(new((tile * size).AtHeight(size), reach, shift, Tint: 0));

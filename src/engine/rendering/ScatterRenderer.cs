@@ -14,7 +14,7 @@ public sealed class ScatterRenderer : Renderer
     /// <summary>Sorted into cells when first drawn, so a change takes a new array.</summary>
     public Placement[] placements = [];
 
-    /// <summary>Grass and the like: it thins out with distance, a slow machine draws half of it, and it casts no shadow.</summary>
+    /// <summary>Undergrowth: it thins out with distance and casts no shadow.</summary>
     public bool isGroundCover;
 
     public override (Vector3 Centre, float Radius) Extent => (Vector3.Zero, float.MaxValue);

@@ -29,7 +29,13 @@ internal sealed class Gpu
 
     public void ResetTally() => Triangles = DrawCalls = 0;
 
-    public void Tally(int triangles) => (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
+    /// <summary>Counts a draw call, and now and then hands over what has gathered.</summary>
+    public void Tally(int triangles)
+    {
+        if (Triangles / Level.Batch != (Triangles + triangles) / Level.Batch)
+            GL.Flush();
+        (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
+    }
 
     /// <summary>Undoes whatever painting the interface left behind.</summary>
     public void ResetState()

@@ -25,7 +25,7 @@ void main()
     vec3 color = pictureAt(vPlace);
 #else
     // Blurs along an edge, never across it.
-    float brightness = pictureAt(vPlace).g;
+    float brightness = texelFetch(uMain, ivec2(gl_FragCoord.xy), 0).g;
     vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
     vec2 reach = along * inversesqrt(dot(along, along) + 0.0006) * 0.8 * uPixel.xy;
     vec3 color = 0.5 * (pictureAt(vPlace + reach) + pictureAt(vPlace - reach));

@@ -21,7 +21,7 @@ void main()
     float sunward = dot(direction, uToSun.xyz) * 0.5 + 0.5;
     vec3 byDay = mix(vec3(1, 0.99, 0.96), mix(vec3(0.95, 0.68, 0.66), uSunGlow.rgb + 0.16, sunward), uWeather.z * 0.9);
     vCloudLit = mix(byDay, uHorizon.rgb + vec3(0.08, 0.1, 0.14), uToSun.w);
-    vCloudShade = mix(mix(uZenith.rgb, uHorizon.rgb, 0.65), vCloudLit, 0.22);
+    vCloudShade = mix(mix(uZenith.rgb, uHorizon.rgb, 0.55), vCloudLit, 0.25);
 }
 #else
 vec3 scramble(vec3 cell)
@@ -54,23 +54,26 @@ vec3 withSun(vec3 color, vec3 direction)
     vec3 offset = direction - uToSun.xyz;
     float squared = dot(offset, offset);
     float risen = saturate(direction.y * 40.0 + 1.0) * (1.0 - uToSun.w);
-    color += uSunGlow.rgb * (risen * 0.5 / (1.0 + squared * 260.0));
-    return mix(color, vec3(1, 0.98, 0.9), saturate(3.3 - squared * 5000.0) * risen);
+    color = mix(color, uSunGlow.rgb * 0.6 + 0.45, risen / (1.0 + squared * 170.0));
+    return mix(color, vec3(1, 1, 0.96), saturate(3.3 - squared * 5000.0) * risen);
 }
 
 // Heaps on a curved sheet. Comparing a heap with itself a step towards the light gives it a bright side and a shaded one.
 vec3 withClouds(vec3 color, vec3 direction)
 {
     mat2 turn = mat2(vTurn, -vTurn.y, vTurn.x);
-    vec2 sheet = direction.xz / (max(direction.y, 0.0) + 0.22);
-    vec2 place = turn * sheet * 0.27 + 0.31;
-    vec2 lightward = turn * (uToLight.xz * 0.7 - sheet * 0.3) * 0.02;
-    float fray = (textureLod(uNoise, place * 4.3, 0.0).r - 0.5) * 0.13;
+    vec2 sheet = direction.xz / (max(direction.y, 0.0) + 0.15);
+    vec2 place = turn * sheet * 0.24 + 0.31;
+    vec2 lightward = turn * (uToLight.xz * 0.6 - sheet * 0.3) * 0.022;
+    float billows = abs(textureLod(uNoise, place * 3.7, 0.0).r - 0.5) - 0.11;
     float heap = textureLod(uNoise, place, 0.0).r, beside = textureLod(uNoise, place + lightward, 0.0).r;
-    float body = heap + fray - mix(0.82, 0.32, uWeather.y);
+    float body = heap + billows * 0.3 - mix(0.78, 0.3, uWeather.y);
 
-    float bright = smoothstep(-0.1, 0.1, heap - beside + fray * 0.6 + 0.06 - body * 0.45);
-    float cover = smoothstep(0.0, 0.07, body) * smoothstep(0.02, 0.2, direction.y);
+    float bright = smoothstep(-0.08, 0.1, heap - beside + billows * 0.2 + 0.04 - body * 0.5);
+    float cover = smoothstep(0.0, 0.045, body) * smoothstep(0.02, 0.18, direction.y);
+
+    // A thin veil around the heaps ties them into the sky.
+    color = mix(color, vCloudLit, smoothstep(-0.3, 0.05, body + beside - heap) * 0.14 * saturate(direction.y * 6.0));
     return mix(color, mix(vCloudShade, vCloudLit, bright), cover * 0.95);
 }
 
