@@ -17,9 +17,7 @@ public sealed class FindsJourney : HuntJourney
         Hands.Press(Key.Escape);
 
         var lost = Scene.Require<DeadHunter>();
-        Driver.GetIn();
-        Driver.DriveTo(lost.Transform.Position, within: 40);
-        Driver.GetOut();
+        Approach(lost, within: 30);
         Hunter.WalkTo(lost.Transform.ToWorld(Vector3.Forward * 5));
         Hunter.LookAt(lost.Transform.Position);
         Game.Step("the lost hunter");
@@ -37,8 +35,10 @@ public sealed class FindsJourney : HuntJourney
     private void HealByTheFire()
     {
         var boar = Nearest(Animal.AnimalType.Boar);
-        Game.Expect(Hunter.TryWalk(() => boar.Transform.Position, () => Hunter.Player.health < 100, 400), "a boar to charge");
+        Approach(boar, within: 45);
+        Game.Expect(Hunter.TryWalk(() => boar.Transform.Position, () => Hunter.Player.health < 100), "a boar to charge");
         var fire = Scene.Require<CampFire>();
+        Approach(fire, within: 15);
         Hunter.ActOn(fire);
         Hunter.WalkTo(fire.Transform.Position);
         Hunter.LookAt(fire.Transform.Position);

@@ -26,6 +26,14 @@ public abstract class HuntJourney : Journey
         Game.WaitForScene(Scenes.Garage);
     }
 
+    /// <summary>Drives to something and gets out.</summary>
+    protected void Approach(Component thing, float within)
+    {
+        Driver.GetIn();
+        Driver.DriveTo(thing.Transform.Position, within);
+        Driver.GetOut();
+    }
+
     protected Animal Nearest(params Animal.AnimalType[] species) =>
         Hunter.Nearest(animal => species.Contains(animal.animalType)) ?? throw Game.Failure($"no {string.Join(" or ", species)} is left");
 

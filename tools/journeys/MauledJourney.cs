@@ -7,10 +7,7 @@ public sealed class MauledJourney : HuntJourney
     {
         Game.Launch(Profiles.Settled);
         SetOut();
-        var bear = Nearest(Animal.AnimalType.Bear);
-        Driver.GetIn();
-        Driver.DriveTo(bear.Transform.Position, within: 70);
-        Driver.GetOut();
+        Approach(Nearest(Animal.AnimalType.Bear), within: 70);
 
         Provoke(until: () => Hunter.Player.health < Hunter.Player.maxHealth);
         Game.Step("attacked");

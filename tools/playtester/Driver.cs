@@ -7,6 +7,7 @@ public sealed class Driver(Playtester game, Hunter hunter)
     private const float CruisingSpeed = 12;
 
     private readonly HashSet<Key> touched = [];
+    private int stalls;
 
     public static CarController Car => Scene.Require<CarSpawnPoint>().Car!;
     public static bool IsInside => Car.Require<CarDoor>().IsPlayerInside;
@@ -34,10 +35,17 @@ public sealed class Driver(Playtester game, Hunter hunter)
     {
         for (float end = Time.RealNow + seconds; !arrived() && Time.RealNow < end;)
         {
-            var (route, start) = (new Route(Car.Transform.Position, place, clearance: 2.6f), Car.Transform.Position);
-            game.TryUntil(arrived, 4, () => Follow(route, place));
-            if (!arrived() && start.DistanceTo(Car.Transform.Position) < 3)
-                game.TryUntil(arrived, 2.5f, () => Work(pedal: -1, steer: -MathF.Sign(TurnFor(route))));
+            var route = new Route(Car.Transform.Position, place, clearance: 2.8f);
+            float movingAt = Time.RealNow;
+            game.TryUntil(() => arrived() || Time.RealNow > movingAt + 1.5f, 10, () =>
+            {
+                Follow(route, place);
+                if (MathF.Abs(Car.Speed) > 0.7f)
+                    movingAt = Time.RealNow;
+            });
+            int backOut = TurnFor(route) > 0 ? -1 : 1;
+            if (Time.RealNow > movingAt + 1.5f)
+                game.TryUntil(arrived, 1.2f + ++stalls % 3 * 0.5f, () => Work(pedal: -1, steer: backOut));
         }
         bool reached = arrived();
         game.TryUntil(() => Car.IsDestroyed || Car.Speed < 0.5f, 6, () => Work(pedal: -1, steer: 0));
@@ -49,14 +57,15 @@ public sealed class Driver(Playtester game, Hunter hunter)
     private static float TurnFor(Route route)
     {
         var at = Car.Transform.Position;
-        return Maths.Turn(Car.Transform.Forward.Heading, (route.Next(at, 5 + Car.Speed * 0.4f) - at.XZ).AtHeight(0).Heading);
+        float reach = 6 + MathF.Max(Car.Speed, 0) * 0.5f, wanted = (route.Next(at, reach) - at.XZ).AtHeight(0).Heading;
+        return Maths.Turn(Car.Transform.Forward.Heading, route.Dodge(at, wanted, reach));
     }
 
     private void Follow(Route route, Vector3 place)
     {
         float turn = TurnFor(route);
         float wanted = MathF.Min(Maths.Lerp(CruisingSpeed, 4, MathF.Abs(turn) / 35), 3 + place.DistanceTo(Car.Transform.Position) / 5);
-        Work(pedal: Car.Speed < wanted ? 1 : Car.Speed > wanted + 2 ? -1 : 0, steer: MathF.Abs(turn) < 4 ? 0 : MathF.Sign(turn));
+        Work(pedal: Car.Speed < wanted ? 1 : Car.Speed > wanted + 2 ? -1 : 0, steer: MathF.Abs(turn) < 2 ? 0 : MathF.Sign(turn));
     }
 
     private void Work(int pedal, int steer)

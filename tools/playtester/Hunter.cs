@@ -59,10 +59,11 @@ public sealed class Hunter(Playtester game)
             if (!arrived() && start.DistanceTo(Position) < 2)
                 game.TryUntil(arrived, 1, () => Push(Time.Frame % 2 == 0 ? Vector2.UnitX : new(1, -1)));
         }
+        bool reached = arrived();
         Push(Vector2.Zero);
         LiftLookFinger();
         game.Frames(10);
-        return arrived();
+        return reached;
     }
 
     /// <summary>Comes to where the animal can be seen from no farther than the range.</summary>

@@ -8,6 +8,8 @@ public sealed class Route
 
     private static readonly Vector2[] Neighbours = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
+    private static readonly float[] Swerves = [0, 8, -8, 16, -16, 26, -26, 40, -40, 60, -60, 90, -90];
+
     private readonly List<Collider> found = [];
     private readonly Queue<Vector2> ahead;
     private readonly Vector2 goal;
@@ -26,6 +28,18 @@ public sealed class Route
         while (ahead.TryPeek(out var point) && Vector2.Distance(point, position.XZ) < lookAhead)
             ahead.Dequeue();
         return ahead.TryPeek(out var next) ? next : goal;
+    }
+
+    /// <summary>The heading nearest to the wanted one on which the next few metres are free.</summary>
+    public float Dodge(Vector3 position, float wanted, float reach)
+    {
+        foreach (float swerve in Swerves)
+        {
+            var along = (Quaternion.Euler(0, wanted + swerve, 0) * Vector3.Forward).XZ;
+            if (Enumerable.Range(2, 4).All(i => !IsCrowded(position.XZ + along * reach * i / 5, clearance * 0.6f)))
+                return wanted + swerve;
+        }
+        return wanted;
     }
 
     /// <summary>How deep the water stands at a place; 0 on dry land.</summary>
@@ -66,12 +80,13 @@ public sealed class Route
         var point = ground.PointAt(place);
         float tilt = 1 - ground.NormalAt(place).Y;
         return 1 + tilt * 20 + (tilt > 0.2f ? 40 : 0) + (DepthAt(point) > 0.5f ? 200 : 0)
-            + (IsCrowded(point, clearance) ? 60 : IsCrowded(point, clearance * 1.8f) ? 2 : 0);
+            + (!IsCrowded(place, clearance * 1.8f) ? 0 : !IsCrowded(place, clearance) ? 2 : IsCrowded(place, clearance * 0.6f) ? 200 : 20);
     }
 
-    private bool IsCrowded(Vector3 point, float radius)
+    private bool IsCrowded(Vector2 place, float radius)
     {
-        Physics.Overlap(point + Vector3.Up * 0.6f, radius, LayerMask.Of(Layers.Scenery, Layers.Boundary), found);
+        var point = Physics.Ground?.PointAt(place) ?? default;
+        Physics.Overlap(point + Vector3.Up * 0.4f, radius, LayerMask.Of(Layers.Scenery, Layers.Boundary), found);
         return found.Count > 0;
     }
 }
