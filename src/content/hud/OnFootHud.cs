@@ -16,7 +16,7 @@ public sealed class OnFootHud
         player = hunt.Player;
         Root = Screen("On foot", HuntOrder.Controls,
             LookArea(Hud.OnDrag),
-            Sights(out var scope),
+            Sights(out var scope, out var crosshair),
             Stick(),
             Row(Health(), TrapButton(messages), Flashlight()).AtEdge(Anchor.BottomLeft),
             Gun(messages),
@@ -32,15 +32,16 @@ public sealed class OnFootHud
             ControlPanels.OnFoot(Settings)).With(Hud, Settings);
         Settings.settings = [.. ButtonLayout.All.Select(layout => layout.Mark(Root))];
         player.Attach(scope, countdown);
+        player.Mount.onAimingChanged.Bind(aiming => crosshair.hidden = aiming);
     }
 
     public RectTransform Root { get; }
     public FPSCanvas Hud { get; } = new();
     public FPSGUISettings Settings { get; } = new() { showOnStart = Input.UsingTouch };
 
-    private RectTransform Sights(out Scope scope) => Layer("Sights",
-        Icon(HudPictures.Crosshair, 32).Shadowed().At(Anchor.Centre).Named("Crosshair").Out(out RectTransform crosshair),
-        ScopeView().WhileActive(raised => crosshair.hidden = raised).Inactive().Out(out scope),
+    private RectTransform Sights(out Scope scope, out RectTransform crosshair) => Layer("Sights",
+        Icon(HudPictures.Crosshair, 32).Shadowed().At(Anchor.Centre).Named("Crosshair").Out(out crosshair),
+        ScopeView().Inactive().Out(out scope),
         Icon(HudPictures.Hit, 44, Ink.Accent).Shadowed().At(Anchor.Centre).Named("Hit marker")
             .With(new TimedObjectDisabler { time = 0.3f }).Sounding(() => ImpactSounds.HitMarker).Inactive().Out(out Hud.hitMarker));
 

@@ -30,14 +30,14 @@ internal static class GunModels
         gun => gun.SportingStock(tip: 370, belly: -37).Barrel(140, 580, 11, 7.5f, bore: 2.8f).Trigger()
             .Trim.Plate(29, 6, -34, -18, -22, 8, 4, 17, 150, 17, 150, -18).Port(13.5f, 6, 80).Screws(14.5f, 6, 12)
             .Screws(14.5f, 6, 128)
-            .Grooves(17, 16, 138)
+            .Grooves(17, 16, 138).Safety(12.4f, -9, slope: 19)
             .Blued.Carved(318, 12, -34, 20, 332, 12, -33, 19.5f)
-            .OpenSights(y: 29, rear: 175, front: 555, seat: 11),
+            .OpenSights(y: 34, rear: 175, front: 555, seat: 11),
         action => action.Slide(14),
         magazine => magazine.BoxMagazine(52, 42, foot: -112, sweep: 26))
     {
         Mechanism = Mechanism.SelfLoading, Muzzle = 580,
-        Eye = new(0, 29, -275), Support = new(0, -36, 250), Well = new(0, -105, 95),
+        Eye = new(0, 34, -195), Support = new(0, -36, 250), Well = new(0, -105, 95),
     };
 
     /// <summary>A pump shotgun with a rib along the barrel.</summary>
@@ -47,13 +47,13 @@ internal static class GunModels
             gun.ButtStock().Barrel(180, 760, 13, 11.5f, bore: 9.5f).Trigger()
                 .Trim.Plate(36, 6, -26, -44, -26, 2, 14, 17, 190, 17, 190, -42).Port(17, 2, 100)
                 .Screws(18, -30, 4).Screws(18, -30, 40).SidePanel(18, -22, 64, 172).Grooves(17, 26, 178)
-                .Hollow.Box(new(0, -41, 112), new(22, 3, 84), 1)
+                .Safety(10.3f, -4, slope: 20.5f).Hollow.Box(new(0, -41, 112), new(22, 3, 84), 1)
                 .Blued.Turned(-27, 185, 11, 560, 11).Knurled(-27, 560, 13, 584, 13, 590, 8)
                 .Box(new(0, -13, 545), new(14, 24, 16), 3)
-                .Box(new(0, 18, 470), new(8, 2, 570)).Bead(y: 27, z: 745).Brass.Ball(new(0, 20, 430), 1.4f, 8);
+                .Box(new(0, 18, 470), new(8, 2, 570)).Bead(y: 32, z: 745).Brass.Ball(new(0, 20, 430), 1.4f, 8);
             for (int z = 200; z < 760; z += 42)
                 gun.Blued.Box(new(0, 14, z), new(5, 7, 14));
-            gun.Box(new(0, 21, 745), new(2.5f, 7, 8));
+            gun.Slab(Outlines.Of(700, 19, 741, 29, 752, 29, 754, 19), 3);
         },
         pump =>
         {
@@ -64,7 +64,7 @@ internal static class GunModels
         },
         shell => shell.Shell(9.5f, 0xb02e24))
     {
-        Mechanism = Mechanism.Pump, Muzzle = 760, Eye = new(0, 27, -275), Support = new(0, -49, 335), Well = new(0, -52, 80),
+        Mechanism = Mechanism.Pump, Muzzle = 760, Eye = new(0, 32, -195), Support = new(0, -49, 335), Well = new(0, -52, 80),
     };
 
     /// <summary>A short lever action with its magazine under the barrel.</summary>
@@ -78,13 +78,13 @@ internal static class GunModels
             .Carved(530, 11, -31, 11, 542, 11, -31, 11)
             .Painted.Carved(145, 2, -41, 18, 170, 1, -42, 21, 270, 0, -40, 21, 375, -1, -35, 17)
             .Trim.Carved(370, 12, -36, 18, 386, 12, -35, 17.5f)
-            .OpenSights(y: 29, rear: 190, front: 565, seat: 11),
+            .OpenSights(y: 34, rear: 190, front: 565, seat: 11),
         lever => lever.Trim
             .Strap(11, 4.5f, 60, -42, 36, -52, 24, -71, -4, -74, -22, -62, -28, -48)
             .Strap(11, 4.5f, -16, -70, -24, -98, -48, -126, -72, -126, -72, -102, -54, -70, -28, -48),
         shell => shell.Shell(6, 0xc9a04c))
     {
-        Mechanism = Mechanism.Lever, Muzzle = 590, Eye = new(0, 29, -275), Support = new(0, -40, 260), Well = new(0, -52, 80),
+        Mechanism = Mechanism.Lever, Muzzle = 590, Eye = new(0, 34, -195), Support = new(0, -40, 260), Well = new(0, -52, 80),
     };
 
     /// <summary>A self-loader with a thumbhole stock and a gas tube.</summary>

@@ -38,6 +38,18 @@ internal static class Metalwork
             }
         }
 
+        /// <summary>A ribbed slide under the thumb, pushed forward off its red dot.</summary>
+        public MeshBuilder Safety(float y, float z, float slope)
+        {
+            using (gun.At(new(0, y, z), Quaternion.Euler(-slope, 0, 0)))
+            {
+                gun.Hollow.Box(new(0, 0, -2), new(10, 1, 26), 0.4f).In(Finish.Matt, 0xc8352a).Ball(new(0, 0.3f, -10), 1.7f, 8);
+                for (int rib = 0; rib < 4; rib++)
+                    gun.Polished.Box(new(0, 1, rib * 3.5f - 3), new(8, 2 + rib * 0.5f, 2.4f), 0.6f);
+            }
+            return gun;
+        }
+
         /// <summary>Fine grooves along the top, against glare.</summary>
         public MeshBuilder Grooves(float y, float from, float to)
         {

@@ -14,7 +14,11 @@ public sealed class GunHanddle : Component
     /// <summary>How far the range finder reaches.</summary>
     public float maxDistance = 2000;
 
+    /// <summary>Whether the hunter now aims, through a scope or along the sights.</summary>
+    public readonly SceneEvent<bool> onAimingChanged = new();
+
     private float distanceToFrontObject;
+    private bool aiming;
 
     public void InitializeGun()
     {
@@ -68,7 +72,9 @@ public sealed class GunHanddle : Component
 
     protected override void OnGuiPass()
     {
-        if (CurrentGun.IfAlive() is not { Zooming: true } || zoomScope?.distanceText is not { } reading)
+        if (aiming != CurrentGun.IfAlive() is { Zooming: true })
+            onAimingChanged.Raise(aiming = !aiming);
+        if (!aiming || zoomScope?.distanceText is not { } reading)
             return;
         if (distanceToFrontObject > maxDistance)
             reading.Value = "INF";
