@@ -71,6 +71,7 @@ public sealed class ServicesJourney : Journey
         Hands.Press(Key.Escape);
         Hands.Click("share_button");
         Game.WaitUntil(() => Hands.Reads("Come hunting"), "the share sheet");
+        Game.Frames(1);
         Game.Step("share");
         Hands.Press(Key.Escape);
         Game.Expect(Time.Scale == 0, "the pause to outlast the sheet");
