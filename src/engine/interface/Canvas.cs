@@ -9,15 +9,15 @@ public sealed class Canvas : Widget
     public static readonly Vector2 DesignSize = new(1280, 720);
 
     private static readonly PerRun<List<Canvas>> Live = new(() => []);
-    private static readonly PerRun<long> SkippedFrame = new(() => -1);
+    private static readonly PerRun<bool> Drawn = new(() => true);
 
     /// <summary>Canvases are drawn in rising order, each over the one before.</summary>
     public int sortOrder;
 
     public static IReadOnlyList<Canvas> All => Live.Value;
 
-    /// <summary>Whether the interface is part of this frame's picture.</summary>
-    public static bool IsDrawn => SkippedFrame.Value != Time.Frame;
+    /// <summary>Whether the interface is part of the picture.</summary>
+    public static bool IsDrawn { get => Drawn.Value; set => Drawn.Value = value; }
 
     /// <summary>Pixels to a unit of the interface.</summary>
     public static float ScaleFactor =>
@@ -26,8 +26,6 @@ public sealed class Canvas : Widget
     protected internal override int Order => -1000;
 
     private bool IsRoot => Transform.Parent is not Engine.RectTransform;
-
-    public static void SkipThisFrame() => SkippedFrame.Value = Time.Frame;
 
     /// <summary>Puts everything in its place. The engine does so at the end of each frame.</summary>
     public static void LayOut()

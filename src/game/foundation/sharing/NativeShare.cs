@@ -22,12 +22,17 @@ public sealed class NativeShare : Component
     public void Share(string shareText)
     {
         string title = Words(chooserTitle), url = AdsSettingsV2.Instance.AppMarketURL;
-        if (withoutInterface)
-            Canvas.SkipThisFrame();
-        if (Device.Data?.PathOf(SCREENSHOT_FILE_NAME) is { } imagePath)
-            Device.Host.SaveScreenshot(imagePath, picture => Offer(shareText, imagePath, url, title, picture));
-        else
+        if (Device.Data?.PathOf(SCREENSHOT_FILE_NAME) is not { } imagePath)
+        {
             Share(shareText, null, url, "", title);
+            return;
+        }
+        Canvas.IsDrawn = !withoutInterface;
+        Device.Host.SaveScreenshot(imagePath, picture =>
+        {
+            Canvas.IsDrawn = true;
+            Offer(shareText, imagePath, url, title, picture);
+        });
     }
 
     public void Share(string shareText, string? imagePath, string url, string subject, string chooserTitle) =>
