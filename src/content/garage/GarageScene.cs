@@ -21,16 +21,17 @@ public static class GarageScene
 
         Lodge.Declare();
         var orbit = OrbitCamera();
-        var garage = services.Add(new GarageController { defaultCameraDistance = 7.2f, cameraDistanceWithTrailer = 8.9f });
-        var stand = new SceneObject("Car stand").Add(new CarStand { garage = garage, advance = 2.3f }).Object;
+        var garage = services.Add(new GarageController { defaultCameraDistance = 7.2f, cameraDistanceWithTrailer = 8.1f });
+        var stand = new SceneObject("Car stand").Add(new CarStand { garage = garage, orbit = orbit }).Object;
         garage.carsSpawn = stand.Child("Cars").Transform;
         Lodge.DarkenFloor(stand);
 
         var home = Pages.Blank("Home");
         var quests = new QuestsUIController { onQuestsUpdated = { badges.UpdateGUI } };
         var bonus = new TimedBonusController();
+        var guns = GunsPage.Declare(home);
         Menus menus = new(
-            GroundsPage.Declare(home, services.Add<SceneLoader>()), GunsPage.Declare(home), CarsPage.Declare(home, garage, badges),
+            GroundsPage.Declare(home, services.Add<SceneLoader>(), guns), guns, CarsPage.Declare(home, garage, badges),
             QuestsPage.Declare(home, quests), DailyDialog.Declare(bonus), SettingsDialog.Declare(languages, Soundscapes.Garage()), QuitDialog.Declare(garage));
         HomePage.Furnish(home, menus, badges, quests, bonus);
 
@@ -46,11 +47,11 @@ public static class GarageScene
     private static MouseOrbitImproved OrbitCamera()
     {
         var camera = new SceneObject("Camera") { Transform = { Angles = new(9, 208, 0) } };
-        camera.Add(new Camera { fieldOfView = 44, far = 2000, layers = Layers.World });
+        camera.Add(new Camera { fieldOfView = 44, near = 0.3f, far = 2000, layers = Layers.World });
         return camera.Add(new MouseOrbitImproved
         {
             target = new SceneObject("Orbit centre") { Transform = { Position = new(0, 1.05f, 0) } }.Transform,
-            distance = 8.6f, speed = 3, rotateSpeedX = 14, rotateSpeedY = 8, yMinLimit = 3, yMaxLimit = 17,
+            distance = 8.1f, speed = 3, rotateSpeedX = 14, rotateSpeedY = 8, yMinLimit = 3, yMaxLimit = 17,
         });
     }
 }

@@ -6,12 +6,18 @@ using static LodgeShell;
 /// <summary>The timber lodge that the garage's camera circles in.</summary>
 public static class Lodge
 {
-    private static readonly Lazy<Mesh> Shell = new(() => LodgeLighting.Bake(LodgeShell.Build()));
-    private static readonly Lazy<Mesh> Furniture = new(() => LodgeLighting.Bake(LodgeFurnishing.Build()));
-    private static readonly Lazy<Mesh> Fittings = new(() => LodgeLighting.Bake(LodgeLighting.Fittings()));
+    private static readonly Action<MeshBuilder, Random>[] Plans =
+        [LodgeShell.Build, (mesh, _) => LodgeLighting.Fittings(mesh), .. LodgeFurnishing.Walls];
+
+    private static readonly Lazy<Mesh>[] Pieces = [.. Plans.Select(plan => new Lazy<Mesh>(() => LodgeLighting.Bake(plan)))];
+
+    private static readonly Animal.AnimalType[] Mounted = [Animal.AnimalType.Bear, Animal.AnimalType.Stag, Animal.AnimalType.Lion];
 
     public static IEnumerable<Action> Prepare() =>
-        [() => _ = Shell.Value, () => _ = Furniture.Value, () => _ = (Fittings.Value, Grain.Pixels), .. LodgeOutlook.Prepare()];
+    [
+        .. Pieces.Select(piece => (Action)(() => _ = piece.Value)), () => _ = Grain.Pixels,
+        .. LodgeOutlook.Prepare(), .. Wildlife.Prepare(Mounted),
+    ];
 
     public static void Declare()
     {
@@ -24,13 +30,14 @@ public static class Lodge
         RenderSettings.Current.ambientColor = Color.Hex(0xffe8cf);
         RenderSettings.Current.ambientIntensity = 1.45f;
 
-        lodge.Child("Shell").Add(new MeshRenderer(Shell.Value, Materials()) { castsShadows = false });
-        lodge.Child("Furniture").Add(new MeshRenderer(Furniture.Value, Materials()));
-        lodge.Child("Fittings").Add(new MeshRenderer(Fittings.Value, Materials()) { castsShadows = false });
+        var materials = Materials();
+        foreach (var piece in Pieces)
+            lodge.Child("Piece").Add(new MeshRenderer(piece.Value, materials) { castsShadows = false });
         LodgeFlames.Declare(lodge);
         LodgeOutlook.Declare(lodge);
         GunRack(lodge);
         Rug(lodge);
+        Mount(lodge);
         Hang(lodge.Place("Chart", StoreWall, 1.5f, 2.25f, 0.08f), new(1.7f), new Material { Texture = LodgeTextiles.Chart });
     }
 
@@ -59,6 +66,15 @@ public static class Lodge
         List<Material> weaves = [.. LodgeTextiles.Rugs.Select(weave => new Material { Texture = weave })];
         Hang(rug, new(4.6f, 2.1f), weaves[0]);
         rug.Add(new RandomMaterial { materials = weaves });
+    }
+
+    /// <summary>A stuffed animal, a different one from visit to visit.</summary>
+    private static void Mount(SceneObject lodge)
+    {
+        var plinth = lodge.Place("Mount", HearthWall, -7.3f, 0.5f, 1);
+        plinth.Transform.Rotate(new(0, 100, 0));
+        plinth.Add(new RandomActiveObject { objects = [.. Mounted.Select(species => Wildlife.Bare(species).Create(plinth.Transform))] });
+        plinth.AllBelow<ClipPlayer>().ForEach(player => player.Enabled = false);
     }
 
     private static void GunRack(SceneObject lodge)

@@ -6,16 +6,8 @@ using static LodgeShell;
 /// <summary>Where everything stands along the lodge's walls.</summary>
 internal static class LodgeFurnishing
 {
-    public static MeshBuilder Build()
-    {
-        var mesh = new MeshBuilder();
-        var random = new Random(5);
-        Bench(mesh, random);
-        Store(mesh, random);
-        Hearth(mesh, random);
-        Door(mesh);
-        return mesh;
-    }
+    /// <summary>Each wall's things make a mesh of their own, so that those behind the camera are not drawn.</summary>
+    public static readonly Action<MeshBuilder, Random>[] Walls = [Bench, Store, Hearth, (mesh, _) => Door(mesh)];
 
     private static void Bench(MeshBuilder mesh, Random random)
     {
@@ -82,6 +74,8 @@ internal static class LodgeFurnishing
         mesh.Armchair(new(-4.6f, 0, -1.1f), -30);
         using (mesh.At(new(4.6f, 0, -0.8f), scale: new(0.7f)))
             mesh.Cask(default);
+        mesh.With(Timber * 1.3f, Matt).Box(new(-7.3f, 0.22f, -1), new(2.7f, 0.44f, 1.3f), 0.04f);
+        mesh.With(Canvas).Box(new(-7.3f, 0.44f, -1), new(2.5f, 0.12f, 1.1f), 0.05f);
         using (mesh.At(new(7.2f, 0, -0.4f)))
             mesh.Drawers(Green, new(2.3f, 1, 0.6f), 2);
         mesh.With(Timber, Matt).Box(new(7.2f, 2.3f, -0.03f), new(2.3f, 2.2f, 0.08f), 0.03f);

@@ -26,9 +26,8 @@ internal static class LodgeLighting
     /// <summary>Where each lamp and lantern burns.</summary>
     public static IEnumerable<Vector3> Flames => [.. Lamps, .. Lanterns.Select(at => PoseAt(at.Wall, at.Along, at.Height, 0.42f).Position)];
 
-    public static MeshBuilder Fittings()
+    public static void Fittings(MeshBuilder mesh)
     {
-        var mesh = new MeshBuilder();
         foreach (var lamp in Lamps)
         {
             using (mesh.At(lamp))
@@ -44,11 +43,12 @@ internal static class LodgeLighting
             using (mesh.AtWall(DoorWall, (i - 2) * 4.6f, Eaves - 0.1f, 0.45f))
                 mesh.Festoon(default, Vector3.Right * 4.6f);
         }
-        return mesh;
     }
 
-    public static Mesh Bake(MeshBuilder mesh)
+    public static Mesh Bake(Action<MeshBuilder, Random> build)
     {
+        var mesh = new MeshBuilder();
+        build(mesh, new(11));
         (Vector3 Place, Vector3 Light, float Reach)[] sources =
         [
             .. Lamps.Select(lamp => (lamp + Vector3.Down * 1.6f, Warm * 0.26f, 3.6f)),

@@ -4,10 +4,10 @@ namespace Tallgrass.Content;
 internal static class LodgeOutlook
 {
     private static readonly (string Plant, int Count, float Nearest, float Farthest)[] Growth =
-        [("spruce", 150, 34, 150), ("larch", 24, 28, 90), ("birch", 12, 20, 50), ("bush", 26, 13, 40), ("sedge", 220, 11.5f, 34)];
+        [("spruce", 130, 34, 150), ("larch", 24, 28, 90), ("birch", 12, 26, 50), ("bush", 26, 13, 40), ("sedge", 160, 11.5f, 34)];
 
     private static readonly Lazy<Mesh> Land = new(() => new MeshBuilder { Crease = 80 }
-        .Sheet(160, 40, (u, v) => PointAt(Towards(HeadingAt(u)) * 9 * MathF.Pow(100, v)))
+        .Sheet(110, 36, (u, v) => PointAt(Towards(HeadingAt(u)) * 9 * MathF.Pow(100, v)))
         .Paint((vertex, _) => ColorAt(vertex.Position, vertex.Normal))
         .Build());
 
@@ -29,7 +29,7 @@ internal static class LodgeOutlook
                 .Where(place => Vector2.Abs(place) is { X: > 11 } or { Y: > 11 } && OffTrack(place) > 2.5f + place.Length() * (nearest > 25 ? 0.16f : 0.02f));
             lodge.Child(plant).Add(new ScatterRenderer
             {
-                levels = Flora.Of(plant).Levels(0), sharedMaterials = [new(Shading.Foliage)], castsShadows = false,
+                levels = Flora.Of(plant).Levels(0)[1..], sharedMaterials = [new(Shading.Foliage)], castsShadows = false,
                 placements = [.. places.Select(place => new Placement(PointAt(place), random.Range(0, 360), random.Range(0.6f, 1)))],
             });
         }

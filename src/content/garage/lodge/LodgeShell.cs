@@ -38,10 +38,8 @@ internal static class LodgeShell
         return (rotation * new Vector3(along, height, Half - away), rotation);
     }
 
-    public static MeshBuilder Build()
+    public static void Build(MeshBuilder mesh, Random random)
     {
-        var mesh = new MeshBuilder();
-        var random = new Random(11);
         Floor(mesh, random);
         foreach (float wall in (float[])[DoorWall, StoreWall, HearthWall, BenchWall])
         {
@@ -51,7 +49,7 @@ internal static class LodgeShell
         using (mesh.AtWall(DoorWall))
             mesh.BothSides(() => DoorLeaf(mesh, random));
         mesh.BothSides(() => Roof(mesh, random));
-        return mesh.Adjust(vertex => vertex with
+        mesh.Adjust(vertex => vertex with
         {
             Uv = vertex.Position.Y < 0.02f
                 ? new(vertex.Position.Z * 0.17f + vertex.Uv.X, vertex.Position.X * 0.7f)
@@ -65,7 +63,7 @@ internal static class LodgeShell
     {
         const float Board = (Half + 0.2f - Lane) / 18, Flag = Lane * 2 / 6;
 
-        mesh.With(Timber * 0.45f, Matt).Sheet(8, 8, (u, v) => new((u * 2 - 1) * (Half + 1), -0.015f, (v * 2 - 1) * (Half + 0.4f)));
+        mesh.With(Timber * 0.8f, Matt).Sheet(8, 8, (u, v) => new((u * 2 - 1) * (Half + 1), -0.004f, (v * 2 - 1) * (Half + 0.4f)));
         mesh.BothSides(() =>
         {
             for (float x = Lane; x < Half; x += Board)
@@ -84,8 +82,8 @@ internal static class LodgeShell
         {
             foreach (var (from, to) in Lengths(random, 0.8f, 1.5f))
             {
-                Vector3 centre = new((column + 0.5f) * Flag - Lane, -0.05f, (from + to) / 2);
-                mesh.With(Stone.Weathered(random, 0.08f), Matt).Box(centre, new(Flag - 0.008f, 0.1f, to - from - 0.008f), 0.014f);
+                mesh.With(Stone.Weathered(random, 0.08f), Matt)
+                    .Sheet(1, 1, (u, v) => new(column * Flag - Lane + u * (Flag - 0.022f), 0, float.Lerp(from, to - 0.022f, v)));
             }
         }
     }

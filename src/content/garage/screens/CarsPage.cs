@@ -62,7 +62,7 @@ internal static class CarsPage
                             .At(Anchor.Centre),
                         Button("trailers_use", null, Icons.Check).Named($"Use {trailer.id}").Primary().Out(out entry.useButton!).Cover(),
                         Button("trailers_unuse", null, Icons.Close).Named($"Unuse {trailer.id}").Out(out entry.unuseButton!).Cover(),
-                        Button($"Buy {trailer.id}", null, Label("shop_buy"), Price().Saying($"{trailer.cost}"))
+                        Pages.BuyButton($"Buy {trailer.id}", "shop_buy", null, Price().Saying($"{trailer.cost}"))
                             .Primary().Out(out entry.buyButton!).Cover())
                     .High(40))
             .Named($"Trailer {trailer.id}").Wide(340).Pad(Space.Medium).AsEntry(entry);

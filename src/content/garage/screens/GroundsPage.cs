@@ -3,14 +3,22 @@ namespace Tallgrass.Content;
 /// <summary>Where to hunt. The choice is remembered, and handed to the hunt as a cross-scene value.</summary>
 internal static class GroundsPage
 {
-    public static Menu Declare(RectTransform home, SceneLoader loader) => Pages.Full("grounds_title", home,
+    public static Menu Declare(RectTransform home, SceneLoader loader, Menu guns) => Pages.Full("grounds_title", home, close =>
         Column(
                 Panel("Grounds", Row(Ground.Ids.Select(id => Card(id).Grow())).Gap(Space.Medium).Across(Align.Stretch).High(410)
                     .OneOf().With(new ToggleGroupSelection { prefsTag = "hunting_ground" })).Pad(Space.Large),
-                Button("Set out", () => loader.LoadSceneBehaviour(Scenes.Hunt), Heading("grounds_go").FontSize(22), Icon(Icons.Right))
-                    .Sized(340, 64).Rounded(Space.PanelCorner).Primary().OnKey(Key.Enter))
-            .Gap(Space.Wide).Along(Align.Centre),
-        out _);
+                Row(
+                        CartridgeWarning(close + guns.Open),
+                        Button("Set out", () => loader.LoadSceneBehaviour(Scenes.Hunt), Heading("grounds_go").FontSize(22), Icon(Icons.Right))
+                            .Sized(340, 64).Rounded(Space.PanelCorner).Primary().OnKey(Key.Enter))
+                    .Along(Align.Centre))
+            .Gap(Space.Wide).Along(Align.Centre));
+
+    private static RectTransform CartridgeWarning(Action toTheShop)
+    {
+        var warning = Button("grounds_no_cartridges", toTheShop, Icons.Warning).In(Fill.Danger).At(Anchor.Left);
+        return Layer("Cartridge warning", warning).With(new EmptyGunNotice { notice = warning.Object });
+    }
 
     private static RectTransform Card(string id)
     {
@@ -36,7 +44,7 @@ internal static class GroundsPage
     private static (OverlayLocker, RectTransform) ForMoney(string id, GarageSettings.GroundLock terms)
     {
         var locker = new DefaultLockerBehaviour { prefsTag = $"ground_{id}_unlocked", cost = terms.Cost };
-        return (locker, Pages.BuyButton($"Buy {id}", "grounds_unlock", null, out locker.text!).Out(out locker.buyButton!));
+        return (locker, Pages.BuyButton($"Buy {id}", "grounds_unlock", null, Price().Out(out locker.text!)).Out(out locker.buyButton!));
     }
 
     private static (OverlayLocker, RectTransform) ForKills(GarageSettings.GroundLock terms, Animal.AnimalType species)

@@ -11,11 +11,15 @@ internal static class GunsPage
     public static Menu Declare(RectTransform home)
     {
         var shop = new GunsUIController();
-        var body = Row(List(shop).Wide(290), Stage(shop).Grow(), Column(Details(shop).Grow(), Supplies(shop)).Gap(Space.Medium).Wide(330))
-            .Gap(Space.Medium).Across(Align.Stretch);
-        var menu = Pages.Full("garage_guns", home, body, out var close);
-        shop.mainUI = body;
-        shop.onClosed.Bind(close);
+        var menu = Pages.Full("garage_guns", home, close =>
+        {
+            shop.onClosed.Bind(close);
+            return Row(
+                    List(shop).Wide(290),
+                    Stage(shop).Grow(),
+                    Column(Details(shop).Grow(), Supplies(shop)).Gap(Space.Medium).Wide(330))
+                .Gap(Space.Medium).Across(Align.Stretch).Out(out shop.mainUI!);
+        });
         menu.Root.With(shop);
         return menu;
     }
@@ -26,8 +30,10 @@ internal static class GunsPage
     private static RectTransform Entry(HuntingGunsSettings.GunState gun)
     {
         var entry = new GunButtonHolder();
-        return Column(Row(Label().Grow().Out(out entry.nameText!), Pages.LockAndPrice(entry)), Picture().High(56).Out(out entry.icon!))
-            .Named($"Gun {gun.id}").Gap(0).Pad(Space.Medium, Space.Small).AsEntry(entry);
+        return Column(
+                Picture().Cover(0, Space.Large, 0, -Space.Small).Out(out entry.icon!),
+                Row(Label().Grow().Out(out entry.nameText!), Pages.LockAndPrice(entry)))
+            .Named($"Gun {gun.id}").High(96).Pad(Space.Medium, Space.Small).AsEntry(entry);
     }
 
     private static RectTransform Stage(GunsUIController shop) => Panel("Stage",
@@ -70,7 +76,7 @@ internal static class GunsPage
     private static RectTransform PaintOffer(GunsUIController shop)
     {
         var offer = shop.skinsUISettings;
-        return Pages.BuyButton("Buy paint", "guns_buy_paint", null, out offer.moneyPriceText!).Primary().Out(out offer.buttonUnlock!)
+        return Pages.BuyButton("Buy paint", "guns_buy_paint", null, Price().Out(out offer.moneyPriceText!)).Primary().Out(out offer.buttonUnlock!)
             .At(Anchor.Bottom, 0, Space.Medium).With(new CanvasGroup(), shop.buySkinPopup = new GUIGroup { useScale = true, minScale = 0.8f }).Inactive();
     }
 
@@ -86,7 +92,7 @@ internal static class GunsPage
         };
         return Panel("Details",
                 Column(
-                    Picture().High(76).Out(out shop.gunImage!),
+                    Picture().High(100).Out(out shop.gunImage!),
                     Heading().FontSize(18).Out(out shop.gunNameDescriptionText!),
                     Paragraph().FontSize(14).High(56).Out(out shop.gunDescriptionText!)).Gap(Space.Tiny),
                 Stat("guns_damage", null).Out(out stats.damageSlider!),

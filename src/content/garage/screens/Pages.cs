@@ -15,14 +15,15 @@ internal static class Pages
         .Holding(contents)
         .Inactive();
 
-    /// <summary>A page that darkens the lodge and fills the screen below the top bar, in a band no wider than the design.</summary>
-    public static Menu Full(string id, RectTransform from, RectTransform body, out Action close)
+    /// <summary>A page that darkens the lodge and fills the design's rectangle below the top bar.</summary>
+    /// <param name="body">Declares the contents, given the way to close the page.</param>
+    public static Menu Full(string id, RectTransform from, Func<Action, RectTransform> body)
     {
         RectTransform? page = null;
-        close = () => Turn(page, from);
-        var band = Element("Band", body.Cover(Space.Margin, TopBar, Space.Margin, Space.Margin)).Cover();
-        (band.AnchorMin, band.AnchorMax, band.ExtraSize) = (new(0.5f, 0), new(0.5f, 1), new(Canvas.DesignSize.X, 0));
-        page = Page(id, close, band).On(Fill.Veil, 0).Solid();
+        void Close() => Turn(page, from);
+        var frame = Element("Frame", body(Close).Cover(Space.Margin, TopBar, Space.Margin, Space.Margin))
+            .Sized(Canvas.DesignSize.X, Canvas.DesignSize.Y).At(Anchor.Centre);
+        page = Page(id, Close, frame).On(Fill.Veil, 0).Solid();
         return new(page, () => Turn(from, page));
     }
 
@@ -47,8 +48,8 @@ internal static class Pages
         element.On(Fill.Card).In(Color.Hex(0x66806f)).Set<Image>(wash => wash.lowerTint = new(0.55f, 0.52f, 0.4f));
 
     /// <summary>A button that names what it does and what that costs.</summary>
-    public static RectTransform BuyButton(string name, string id, Action? action, out Text price) =>
-        Button(name, action, Label(id), Price().Out(out price)).Gap(Space.Medium);
+    public static RectTransform BuyButton(string name, string id, Action? action, RectTransform price) =>
+        Button(name, action, Heading(id).FontSize(16), price).Gap(Space.Medium);
 
     /// <summary>Makes a card an entry of a shop's list, with a lock and a price that show until its item is owned.</summary>
     public static RectTransform AsEntry(this RectTransform card, ShopEntry entry)
@@ -64,7 +65,7 @@ internal static class Pages
     /// <summary>Buy, equip, equipped or not for sale: whichever applies to the item on show.</summary>
     public static RectTransform Offer(OfferControls offer, string item, Action buy, Action equip) => Element("Offer",
             Layer("Lock",
-                    BuyButton($"Buy {item}", "shop_buy", buy, out offer.moneyPriceText!).Primary().Out(out offer.buttonUnlock!).Cover(),
+                    BuyButton($"Buy {item}", "shop_buy", buy, Price().Out(out offer.moneyPriceText!)).Primary().Out(out offer.buttonUnlock!).Cover(),
                     Notice(Icons.Gift, "shop_gift_only", Ink.Accent).Out(out offer.giftMark!))
                 .Out(out offer.lockObject!),
             Button("shop_equip", equip, Icons.Check).Named($"Equip {item}").Primary().Out(out offer.buttonSelect!).Cover(),

@@ -10,9 +10,9 @@ internal static class QuestCards
     {
         var card = new QuestPreviewHolder();
         return Card(
-                Portrait(card).High(180),
+                Portrait(card).High(210),
                 Heading().FontSize(19).Wrapping().High(50).Out(out card.name!),
-                Paragraph().FontSize(14).Grow().Out(out card.description!),
+                Paragraph().Grow().Out(out card.description!),
                 Row(Caption("quests_reward").Grow(), Price(20).Out(out card.reward!)),
                 Footer(card),
                 Locker(card))

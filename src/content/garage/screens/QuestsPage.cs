@@ -7,7 +7,7 @@ internal static class QuestsPage
     {
         var cards = Row(Quests.Required.quests.Select(quest => QuestCards.Tall().Named($"Quest {quest.id}"))).Gap(Space.Medium);
         var page = Pages.Full("garage_quests", home,
-            Column(Panel("Quests", ScrollSideways(cards).High(470)).Pad(Space.Large)).Along(Align.Centre), out _);
+            _ => Column(Panel("Quests", ScrollSideways(cards).High(500)).Pad(Space.Large)).Along(Align.Centre));
 
         // The controller stays awake while its page is closed, since the card on the home page needs it too.
         return new(Layer("Quest menu", page.Root).With(quests), page.Open + quests.UpdateQuests + quests.FocusActiveQuest);
