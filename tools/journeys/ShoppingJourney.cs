@@ -1,7 +1,7 @@
 namespace Tallgrass.Tools;
 
 /// <summary>From an empty profile: earns money with cards, buys one of everything, and finds it all in the hunt after a restart.</summary>
-public sealed class ShoppingJourney : Journey
+public sealed class ShoppingJourney : HuntJourney
 {
     private const string Gun = "plinker", Car = "scout", Trailer = "cart";
     private const int Paint = 1;
@@ -19,10 +19,7 @@ public sealed class ShoppingJourney : Journey
         Game.Launch();
         Hands.Click("garage_daily dialog/Close");
         Game.ExpectEqual(left, Money, "the balance after a restart");
-        Hands.Click("Hunt");
-        Game.Step("grounds");
-        Hands.Click("Set out");
-        Game.WaitForScene(Scenes.Hunt);
+        SetOut();
 
         var (parking, gun) = (Scene.Require<CarSpawnPoint>(), HuntingGunsSettings.Required.FindById(Gun)!);
         Game.ExpectEqual((Gun, Car, Trailer), (Hunter.Gun.Name, parking.CarState?.id, parking.TrailerState?.id), "the gear in the hunt");

@@ -10,7 +10,7 @@ public static class Profiles
             Preferences.SetInt(flag, 1);
         Preferences.SetInt("fps_gui_settings", 0);
         Preferences.SetInt("car_gui_settings", 1);
-        ExtendedPrefs.SetLong(HashedKey.Of("daily_bonus"), Device.UtcNow.Ticks);
+        TimedBonusController.LastBonusTime = Device.UtcNow.Ticks;
     }
 
     public static void WithTrailer()

@@ -5,7 +5,7 @@ public sealed class GarageRun : IDisposable
 {
     public GarageRun()
     {
-        Game.Launch(() => TimedBonusController.LastBonusTime = Device.UtcNow.Ticks);
+        Game.Launch(Profiles.Settled);
         Money.GetAll();
     }
 
