@@ -121,6 +121,8 @@ public sealed class AdsTests : IDisposable
     private void Watch(AdShowingType source, float seconds, AdsManagerV2.VoidDelegate? pay)
     {
         Assert.True(ads.ShowRewardedVideoWithCallback(source, pay));
+        if (AdCard.Current != null)
+            Assert.False(ads.ShowRewardedVideoWithCallback(USE_ORDER, () => Assert.Fail("paid from behind the card")));
         run.Seconds(seconds);
         AdCard.Current?.Close();
         run.Frames(3);
