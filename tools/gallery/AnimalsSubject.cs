@@ -12,11 +12,21 @@ public sealed class AnimalsSubject : ISubject
     public void Draw(Gallery gallery)
     {
         var stage = gallery.NewStage();
-        if (gallery.Wants("lineup"))
-            DrawLineup(gallery, stage);
+        DrawLineup(gallery, stage, "lineup", _ => { });
+        DrawLineup(gallery, stage, "lineup-dead", player =>
+        {
+            player.Transform.Parent?.Position = Vector3.Zero;
+            player.Show(ClipNames.Death, 1);
+        });
+        DrawLineup(gallery, stage, "lineup-sprinting", player => player.Show(player.Has(ClipNames.Flap) ? ClipNames.Flap : ClipNames.Sprint, 0.9f));
+        foreach (int level in (int[])[1, 2])
+        {
+            DrawLineup(gallery, stage, $"level-{level}", player =>
+                player.Require<MeshRenderer>().levels = [new(player.Require<MeshRenderer>().levels[level].Mesh)]);
+        }
         foreach (var (page, group) in Species.Chunk(4).Index())
         {
-            using var sheet = gallery.Sheet($"animals-sides-{page + 1}", 4, 500, 400);
+            using var sheet = gallery.Sheet($"animals-sides-{page + 1}", 5, 400, 400);
             foreach (string species in group.Where(species => gallery.Wants($"sides-{page + 1}-{species}")))
                 DrawSides(sheet, stage, species);
         }
@@ -24,14 +34,18 @@ public sealed class AnimalsSubject : ISubject
             DrawClips(gallery, stage, species);
     }
 
-    private static void DrawLineup(Gallery gallery, Stage stage)
+    private static void DrawLineup(Gallery gallery, Stage stage, string name, Action<ClipPlayer> pose)
     {
+        if (!gallery.Wants(name))
+            return;
         Parallel.ForEach(Species, species => Wildlife.Model(species));
-        using var sheet = gallery.Sheet("animals-lineup", 6, 340, 280);
+        using var sheet = gallery.Sheet($"animals-{name}", 7, 300, 260);
         foreach (string species in Species)
         {
-            bool flies = Place(stage, species).Has(ClipNames.Flap);
-            stage.Frame(flies ? 45 : 62, flies ? 35 : 6);
+            var player = Place(stage, species);
+            bool flies = player.Has(ClipNames.Flap);
+            pose(player);
+            stage.Frame(flies ? 45 : 62, flies ? 30 : 8);
             sheet.Capture("");
         }
     }
@@ -49,6 +63,10 @@ public sealed class AnimalsSubject : ISubject
         stage.Frame(40);
         stage.Look(face + new Vector3(2.4f, 0.4f, 3) * model.Size, face, 10);
         sheet.Capture(species);
+        player.Show(ClipNames.Threaten, 0);
+        face = (player.Transform.Find("Head") ?? player.Transform).Position + Vector3.Forward * model.Size * 0.15f;
+        stage.Look(face + new Vector3(2, 0.3f, 3.2f) * model.Size, face, 16);
+        sheet.Capture(ClipNames.Threaten);
     }
 
     private static void DrawClips(Gallery gallery, Stage stage, string species)

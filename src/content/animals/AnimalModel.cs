@@ -47,7 +47,7 @@ public sealed class AnimalModel
         var joints = new Transform[bones.Length];
         foreach (var (i, (name, above, at, _)) in bones.Index())
             joints[i] = (above < 0 ? model.Child(name, at) : joints[above].Object.Child(name, at - bones[above].At)).Transform;
-        model.Add(new ClipPlayer { clips = Clips, defaultClip = Clips[0].Name });
+        model.Add(new ClipPlayer { clips = Clips, defaultClip = Clips[0].Name }).Show(Clips[0].Name, 0.1f);
         return model.Add(new SkinnedRenderer { levels = Levels, sharedMaterials = [material], bones = joints, bindPoses = bindPoses });
     }
 

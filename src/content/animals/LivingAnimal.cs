@@ -7,8 +7,6 @@ namespace Tallgrass.Content;
 internal static class LivingAnimal
 {
     private static readonly LayerMask Hunters = LayerMask.Of(Layers.Player, Layers.Car);
-    private static readonly Gradient Plain = new((0, Color.Hex(0x3a3330)), (0.01f, Color.Hex(0xe0503c)), (1, Color.Hex(0xf6f0e2)));
-    private static readonly Gradient Wanted = new((0, Color.Hex(0x8a5a14)), (0.01f, Color.Hex(0xf07828)), (1, Color.Hex(0xffc23c)));
 
     public static void Declare(SceneObject root, AnimalType species, SpeciesTraits traits, AnimalModel model, Sound call)
     {
@@ -25,7 +23,7 @@ internal static class LivingAnimal
         (animal.animalType, animal.stages, animal.useOverlap) = (species, flies ? FlyingStages(traits) : WalkingStages(traits), !flies);
         root.Add(new AnimalHit { type = AnimalHit.HitType.BODY });
         root.Add<AnimalAttackEntity>();
-        root.Add(new AnimalMapProjector { icon = Icons.Dot, color = Plain, questTargetColor = Wanted, scale = flies ? 0.5f : 0.8f });
+        root.Add(MapIcons.Animal());
         root.Add(new AnimalVoice { call = call, carries = Math.Clamp(80 + model.Size * 90, 80, 300) });
         root.Add(new SlopeLean { model = skin.Transform, length = MathF.Max(front.DistanceTo(back) * model.Size, 0.5f) });
     }

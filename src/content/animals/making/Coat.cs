@@ -6,15 +6,21 @@ namespace Tallgrass.Content;
 /// <summary>The colours of a skin: markings laid over one another, under strokes of fur.</summary>
 public sealed class Coat(Color ground)
 {
+    /// <summary>How far every colour is greyed: nothing wild is clean.</summary>
+    private const float Dust = 0.13f;
+
     private readonly List<Marking> markings = [];
 
     public Color Ground => ground;
 
     /// <summary>How strongly the strokes show.</summary>
-    public float Roughness { get; set; } = 0.09f;
+    public float Roughness { get; set; } = 0.11f;
 
     /// <summary>Stripes and spots want a finer picture than washes do.</summary>
     public bool IsPatterned { get; set; }
+
+    /// <summary>Takes a part that is sculpted out of its resting pose back to where its markings are given.</summary>
+    public Func<CoatPoint, CoatPoint>? Unbend { get; set; }
 
     /// <summary>Paints what lies inside a row of balls, fading over a distance.</summary>
     public void Tint(uint rgb, float fade, params Knot[] region) => Wash(rgb, 1, fade, region);
@@ -35,6 +41,7 @@ public sealed class Coat(Color ground)
         var combed = new Vector3(at.X, at.Y * 0.7f - at.Z * 0.7f, (at.Y + at.Z) * 0.16f);
         float grain = Noise.At(combed * 85) * 0.65f + Noise.At(combed * 19 + at * 4) * 0.45f;
         var point = at.X < 0 ? new CoatPoint(at * Figure.Mirror, normal * Figure.Mirror, grain) : new(at, normal, grain);
+        point = Unbend?.Invoke(point) ?? point;
 
         var rgb = ground.Rgb;
         foreach (var (color, region, fade, pattern) in CollectionsMarshal.AsSpan(markings))
@@ -45,6 +52,7 @@ public sealed class Coat(Color ground)
             if (cover > 0)
                 rgb = Vector3.Lerp(rgb, color.Rgb, cover * color.A * (pattern == null ? 1 : Maths.Clamp01(pattern(point))));
         }
+        rgb = Vector3.Lerp(rgb, new(Vector3.Dot(rgb, new(0.35f, 0.5f, 0.15f))), Dust + Noise.At(at * 6.5f) * 0.08f);
         rgb += (rgb + new Vector3(0.2f, 0.16f, 0.1f)) * (grain * Roughness * 0.8f);
         return new(rgb.X, rgb.Y, rgb.Z);
     }

@@ -27,6 +27,8 @@ public sealed class Figure(Color fur)
         return index;
     }
 
+    public int Find(string bone) => Bones.FindIndex(each => each.Name == bone);
+
     /// <summary>Adds a smooth limb whose knots name their bones.</summary>
     public void Flesh(float blend, params Knot[] knots) => Sculpt(blend, knots, carves: false);
 

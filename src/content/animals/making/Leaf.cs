@@ -18,16 +18,16 @@ public sealed record Leaf(float Width, uint Back, uint Face)
         var frame = Quaternion.Facing(tip - root, facing);
         float length = root.DistanceTo(tip);
         bool isFlat = Hollow < 0.15f;
-        return new(bone, isFlat ? 4 : 12, isFlat ? 6 : 9, (around, step) =>
+        return new(bone, isFlat ? 4 : 12, isFlat ? 4 : 9, (around, step) =>
         {
             float along = Maths.Lerp(step, MathF.Sin(step * MathF.PI / 2), 0.3f + Roundness * 0.7f);
-            float swell = MathF.Sin(MathF.PI * MathF.Pow(0.06f + 0.94f * along, 0.7f + Roundness * 0.4f));
+            float swell = MathF.Sin(MathF.PI * MathF.Pow(Maths.Lerp(isFlat ? 0.08f : 0.14f, 1, along), 0.7f + Roundness * 0.4f));
             float half = length * Width * MathF.Pow(MathF.Max(swell, 0), 0.85f - Roundness * 0.38f);
             var (sin, cos) = MathF.SinCos(around * MathF.Tau);
             float depth = Hollow * half * (0.5f - (sin > 0 ? sin * 0.6f : -sin));
             var back = Color.Hex(Back).Blend(Color.Hex(Tip.Color), Tip.Share > 0 ? Maths.Smooth(-0.1f, 0.1f, along - 1 + Tip.Share) : 0);
             var color = isFlat ? back.Blend(Color.Hex(Face), sin > 0.5f && along < 1 - Tip.Share ? 1 : 0) * (MathF.Abs(cos) > 0.5f ? 0.9f : 1.05f)
-                : sin > 0.1f ? back.Blend(Color.Hex(Face), swell * 1.6f) * (1 - Hollow * 0.55f * MathF.Pow(sin, 4) * (1 - along)) : back;
+                : sin > 0.1f ? back.Blend(Color.Hex(Face), swell * 1.4f) * (1 - Hollow * 0.8f * MathF.Pow(sin, 4) * (1 - along * along)) : back;
             return (root + frame * new Vector3(cos * half, depth, along * length), color);
         });
     }

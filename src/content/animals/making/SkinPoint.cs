@@ -13,14 +13,14 @@ public readonly record struct SkinPoint(Vector3 At, Vector3 Normal, float Light,
     {
         var normal = figure.Field.Normal(near, cell * 0.8f);
         var at = near - normal * Math.Clamp(figure.Field.Distance(near), -cell / 2, cell / 2);
-        return new(at, normal, Openness(figure.Field, at, normal, cell * 2.5f) * (0.92f + 0.08f * normal.Y), Weigh(figure, at));
+        return new(at, normal, Openness(figure.Field, at, normal, cell * 2.5f) * (0.93f + 0.07f * normal.Y), Weigh(figure, at));
     }
 
     private static float Openness(DistanceField field, Vector3 at, Vector3 normal, float reach)
     {
-        float open = Maths.Clamp01(field.Distance(at + normal * reach) / (reach * 0.8f))
-            + Maths.Clamp01(field.Distance(at + normal * reach * 3.5f) / (reach * 2.8f));
-        return 0.45f + 0.55f * open / 2;
+        float open = Maths.Clamp01(field.Distance(at + normal * reach) / (reach * 0.9f))
+            + Maths.Clamp01(field.Distance(at + normal * reach * 3.5f) / (reach * 3.1f));
+        return 0.36f + 0.64f * open / 2;
     }
 
     /// <summary>A bone pulls by how near its own flesh is; the thinner that flesh, the sooner it lets go.</summary>

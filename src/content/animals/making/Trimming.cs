@@ -1,6 +1,6 @@
 namespace Tallgrass.Content;
 
-/// <summary>A part too thin or too sharp for the flesh, carried by one bone: a horn, an ear, a feather, an eye.</summary>
+/// <summary>A part too thin or too sharp for the flesh, carried by one bone: a horn, an ear, a feather.</summary>
 /// <param name="Surface">The place and colour at a share of the way round and a share of the way along.</param>
 /// <param name="Levels">How many levels of detail show it, from the finest on.</param>
 public sealed record Trimming(int Bone, int Sides, int Rings, Func<float, float, (Vector3 At, Color Color)> Surface, int Levels = 3)
@@ -23,14 +23,20 @@ public sealed record Trimming(int Bone, int Sides, int Rings, Func<float, float,
         });
     }
 
-    /// <summary>A ball that looks along a direction.</summary>
-    public static Trimming Eye(int bone, Vector3 centre, Vector3 gaze, float radius, uint iris) => new(bone, 10, 8, (around, along) =>
+    /// <summary>A thin dish inside a smooth rim through the knots, which end where they begin.</summary>
+    /// <param name="dent">How far, and which way, its middle is pushed in.</param>
+    public static Trimming Plate(int bone, uint middle, uint edge, Knot[] rim, Vector3 dent)
     {
-        float fromPupil = (1 - along) * (1 - along) * 1.1f + (1 - along) * 1.0f;
-        var (sin, cos) = MathF.SinCos(around * MathF.Tau);
-        var direction = new Vector3(new Vector2(cos, sin) * MathF.Sin(fromPupil), MathF.Cos(fromPupil));
-        return (centre + Quaternion.Facing(gaze) * direction * radius, Color.Hex(along is > 0.45f and < 0.7f ? iris : 0x0b0807));
-    }, Levels: 2);
+        var centre = rim.Skip(1).Aggregate(Vector3.Zero, (sum, knot) => sum + knot.At) / (rim.Length - 1);
+        return new(bone, (rim.Length - 1) * 4 + 1, 8, (around, along) =>
+        {
+            var (reach, side) = MathF.SinCos(along * MathF.PI);
+            var knot = Knot.Along(rim, around);
+            var at = centre.Blend(knot.At, reach) + dent * (1 - reach * reach) + dent.Normalized * knot.Radius * side;
+            float fold = Noise.At(at * 22);
+            return (at + dent * fold * 0.2f, Color.Hex(middle).Blend(Color.Hex(edge), reach * reach) * (1 + fold * 0.07f));
+        });
+    }
 
     /// <summary>A small round spot of one colour.</summary>
     public static Trimming Bead(int bone, Vector3 centre, float radius, uint rgb) => new(bone, 6, 3, (around, along) =>
@@ -45,7 +51,7 @@ public sealed record Trimming(int Bone, int Sides, int Rings, Func<float, float,
     /// <summary>Its triangles at a level of detail, 0 being the finest.</summary>
     public Mesh ToMesh(int level)
     {
-        int sides = level == 0 ? Sides : Math.Min(Sides, Sides % 2 == 0 ? 4 : 5 - level);
+        int sides = level == 0 ? Sides : Sides > 20 ? Sides / (level * 2) : Math.Min(Sides, Sides % 2 == 0 ? 4 : 5 - level);
         int rings = Math.Max(2, Rings / (1 + level * level));
         var vertices = new Vertex[sides * (rings + 1)];
         for (int i = 0; i < vertices.Length; i++)

@@ -29,7 +29,7 @@ public static class Collapse
         var pose = new Posture(rig.Bones);
         bool crawls = rig.Manner == Manner.Crawler;
         pose.Turn(0, 0, 0, crawls ? 180 : 88);
-        pose.Turn(rig.Head.Jaw, 7);
+        pose.Turn(rig.Head.Jaw, 2 + rig.Head.Skull.Opens / 3);
         if (crawls)
             return pose;
 

@@ -36,15 +36,20 @@ public sealed class Gestures(Rig rig)
                 pose.Turn(ear + 1, 0, -30 * Pulse(t, 0.62f, 0.65f, 0.67f, 0.72f));
             }
             act(pose, t);
-            float reared = pose.Of(rig.Fore).Position.Y - rig.Bones[rig.Fore].At.Y;
-            pose.Plant(rig.Hind);
-            pose.Plant(rig.Hind + 1);
+            pose.Plant(rig.Hind, Vector3.Forward * rig.LegLength * -0.07f);
+            pose.Plant(rig.Hind + 1, Vector3.Forward * rig.LegLength * 0.08f);
             for (int side = 0; side < 2 && !IsUpright; side++)
-            {
-                float lift = MathF.Max(reared - 0.03f, 0) * (side == 0 ? 2.2f : 1.5f);
-                pose.Plant(rig.Fore + side, new(0, lift, lift * (side == 0 ? 1.1f : 0.6f)), MathF.Min(lift * 150, 50), MathF.Min(lift * 150, 40));
-            }
+                PlaceForefoot(pose, rig.Fore + side, side == 0 ? 1 : -1);
         });
+
+    /// <summary>A fore foot stays on the ground until the chest rears, and then claws the air before it.</summary>
+    private void PlaceForefoot(Posture pose, int limb, float lead)
+    {
+        var risen = pose.Of(limb).Position - rig.Bones[limb].At;
+        float raised = Maths.Smooth(0.02f, 0.2f, risen.Y);
+        var clawing = risen + new Vector3(0, 0.36f + lead * 0.1f, 0.45f + lead * 0.08f) * rig.LegLength;
+        pose.Plant(limb, (Vector3.Forward * rig.LegLength * 0.04f * lead).Blend(clawing, raised), raised * 20, raised * 15);
+    }
 
     private void Gaze(Posture pose, float raise, float yaw)
     {
@@ -85,7 +90,7 @@ public sealed class Gestures(Rig rig)
     {
         Stoop(pose, depth);
         pose.Turn(rig.Head.Bone, Wave(bites / 2) * tug, Wave(bites / 2, 0.25f) * tug);
-        pose.Turn(rig.Head.Jaw, (2 + tug / 2) * (1 + Wave(bites)));
+        pose.Turn(rig.Head.Jaw, (1 + tug * (0.1f + rig.Head.Skull.Opens / 40)) * (1 + Wave(bites)));
         foreach (var (i, bone) in rig.Trunk.Index())
             pose.Turn(bone, depth * (i * 75 - 90) * (1 - Wave(bites / 9)) / 2);
     }
@@ -95,7 +100,7 @@ public sealed class Gestures(Rig rig)
         Bristle(pose, 1);
         pose.Turn(rig.Head.Bone, 0, Wave(t) * 7, Wave(t, 0.25f) * 6);
         if (rig.Manner == Manner.Brawler)
-            Rear(pose, 0.8f + 0.1f * Wave(t));
+            Rear(pose, 1.5f + 0.08f * Wave(t));
     }
 
     /// <summary>The blow lands three tenths of a second in.</summary>
@@ -118,7 +123,7 @@ public sealed class Gestures(Rig rig)
         pose.Turn(0, -jolt * 3, 0, -jolt * 7);
         pose.Turn(rig.Hips, -jolt * 12);
         Gaze(pose, jolt * 18, -jolt * 25);
-        pose.Turn(rig.Head.Jaw, jolt * 14);
+        pose.Turn(rig.Head.Jaw, jolt * (4 + rig.Head.Skull.Opens / 2));
     }
 
     /// <summary>Head low and ears back: horns forward or teeth bared.</summary>
@@ -128,7 +133,7 @@ public sealed class Gestures(Rig rig)
         pose.Move(0, Vector3.Down * rig.LegLength * 0.06f * amount);
         pose.Turn(rig.Neck, crawls ? 0 : amount * 18);
         pose.Aim(rig.Head.Bone, Quaternion.Euler(amount * (butts ? 30 : crawls ? -22 : -10), 0, 0));
-        pose.Turn(rig.Head.Jaw, butts ? 0 : amount * 24);
+        pose.Turn(rig.Head.Jaw, amount * MathF.Max(rig.Head.Skull.Opens, 3));
         if (rig.Ear is { } ear)
             pose.TurnPair(ear, 0, amount * (rig.Trunk.Length > 0 ? -35 : 45));
         foreach (int bone in rig.Trunk)
@@ -142,6 +147,6 @@ public sealed class Gestures(Rig rig)
         var hip = pose.Of(rig.Hind).Position;
         pose.Turn(0, -amount * 32);
         pose.Move(0, hip - pose.Of(rig.Hind).Position);
-        pose.Turn(rig.Head.Bone, amount * 22);
+        pose.Turn(rig.Head.Bone, amount * 28);
     }
 }

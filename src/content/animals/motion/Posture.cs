@@ -4,7 +4,7 @@ namespace Tallgrass.Content;
 public sealed class Posture(IReadOnlyList<Bone> bones)
 {
     private readonly Pose[] local =
-        [.. bones.Select(bone => new Pose(bone.At - (bone.Parent < 0 ? default : bones[bone.Parent].At), Quaternion.Identity))];
+        [.. bones.Select(bone => new Pose(bone.At - (bone.Parent < 0 ? default : bones[bone.Parent].At), bone.Rest))];
 
     /// <summary>A clip from what is done to the resting skeleton at each progress from 0 to 1.</summary>
     public static Clip Record(string name, float seconds, bool loops, IReadOnlyList<Bone> bones, int steps, Action<Posture, float> pose) =>

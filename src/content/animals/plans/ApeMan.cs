@@ -22,7 +22,7 @@ public sealed record ApeMan : BodyPlan
         figure.Flesh(neck, 0.06f, Ball(0.02f, 0.94f, 0.1f, 0, 1.3f), Ball(0.08f, 1.02f, 0.07f));
         figure.Hittable(chest, new(0, 0.85f, 0.03f), new(0, 0.55f, -0.01f), 0.17f);
 
-        var head = new Head(figure, ForestBeasts.ApeSkull with { Length = 0.19f, NoseColor = 0x39424e, Iris = 0x7fc4e8 }, new(0, 1.06f, 0.115f), nape);
+        var head = new Head(figure, ForestBeasts.ApeSkull with { Length = 0.2f, Opens = 0, Iris = 0x7fc4e8 }, new(0, 1.06f, 0.115f), nape);
         ForestBeasts.AddApeFace(head, Skin);
         int arm = AddLimb(figure, "Arm", chest, AnimalHit.HitType.HAND, [new(0.2f, 0.9f, 0.04f), new(0.27f, 0.67f, 0), new(0.28f, 0.45f, 0.08f), new(0.275f, 0.41f, 0.09f)]);
         Vector3[] legJoints = [new(0.085f, 0.53f, -0.02f), new(0.115f, 0.31f, 0.06f), new(0.115f, 0.11f, -0.02f), new(0.115f, 0.06f, -0.025f)];
@@ -35,7 +35,7 @@ public sealed record ApeMan : BodyPlan
         figure.Coat.Wash(0x8c99a8, 0.8f, 0.04f, Ball(0.2f, 0.82f, 0.07f, 0.05f));
         figure.Shaggy(1100, 0.085f, new(0, -2.2f, -0.2f), Ball(-0.06f, 0.3f, 0.2f, 0.08f), Ball(-0.08f, 0.78f, 0.25f, 0.14f));
         figure.Shaggy(160, 0.06f, new(0, -1.2f, -1), head.Ball(-0.3f, 0.1f, 0.62f));
-        head.AddFace();
+        Face.Add(figure, head);
         return AnimalModel.Walker(name, figure, Size,
             new(figure.Bones, hips, chest, neck, nape, head, null, arm, leg) { Sprint = Gait.Amble, Manner = Manner.Upright }, traits);
     }

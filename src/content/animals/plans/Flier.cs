@@ -58,7 +58,7 @@ public sealed record Flier : BodyPlan
         int wing = AddWing(figure, body), tail = AddTail(figure, body);
         Features?.Invoke(figure, skull);
         AddFace(figure, skull);
-        return new(name, figure, Size, [1800, 400, 120], hull => new Flight(figure.Bones, wing, tail, skull.Bone).Clips(Beat, Sails, hull));
+        return new(name, figure, Size, [2400, 400, 120], hull => new Flight(figure.Bones, wing, tail, skull.Bone).Clips(Beat, Sails, hull));
     }
 
     private int AddWing(Figure figure, int body)
@@ -117,6 +117,6 @@ public sealed record Flier : BodyPlan
         }
         var eye = figure.Field.Exit(skull.At, Eyes.Gaze);
         figure.Coat.Tint(0x15110f, 0.003f, new Knot(eye, Eyes.Radius * 1.05f));
-        Head.AddEye(figure, skull.Bone, eye, (figure.Field.Normal(eye, 0.01f) + Vector3.Forward * 0.2f).Normalized, Eyes.Radius, Eyes.Iris);
+        Face.AddEye(figure, skull.Bone, eye, Quaternion.Facing(figure.Field.Normal(eye, 0.02f)), new(Eyes.Radius), Eyes.Iris);
     }
 }

@@ -28,10 +28,10 @@ public sealed record Legs(Foot Foot, float Upper, float Lower, float Knee, float
         ];
         int top = AddBones(figure, "Fore", chest.Bone, joints);
         float flank = r * chest.Width;
-        figure.Flesh(r * 0.16f,
-            new(new(flank * 0.38f, y + r * 0.58f, z + r * 0.02f), r * 0.38f, 0.7f, chest.Bone),
-            new(new(flank * 0.68f, y - r * 0.18f, z + r * 0.3f), MathF.Max(r * 0.5f, Upper * 1.2f), 0.72f, top),
-            new(joints[1], Upper * 1.15f, 0.8f, top));
+        figure.Flesh(r * 0.09f,
+            new(new(flank * 0.45f, y + r * 0.56f, z + r * 0.02f), r * 0.42f, 0.7f, chest.Bone),
+            new(new(flank * 0.7f, y - r * 0.18f, z + r * 0.2f), MathF.Max(r * 0.56f, Upper * 1.2f), 0.72f, top),
+            new(joints[1], Upper * 1.25f, 0.8f, top));
         AddShank(figure, top, joints, Upper, Lower, r * 0.05f);
         return top;
     }
@@ -43,22 +43,25 @@ public sealed record Legs(Foot Foot, float Upper, float Lower, float Knee, float
         float stifle = Sprawl > 0 ? y - r * 0.1f : MathF.Min(y - r * 0.8f, (y - r + bellyHeight) / 2 - 0.02f);
         Vector3[] joints =
         [
-            new(x, y + r * 0.15f, z), new(x * 1.1f + Sprawl, stifle, z + Crouch * 0.5f + r * 0.1f),
-            new(x + Sprawl * 1.3f, Maths.Lerp(ankle, stifle, Hock), z - Crouch), new(x + Sprawl * 1.3f, ankle, z - Crouch * 0.75f),
+            new(x, y + r * 0.15f, z), new(x * 1.1f + Sprawl, stifle, z + Crouch * 0.62f + r * 0.16f),
+            new(x + Sprawl * 1.3f, Maths.Lerp(ankle, stifle, Hock), z - Crouch * 0.72f), new(x + Sprawl * 1.3f, ankle, z - Crouch * 0.5f),
         ];
         int top = AddBones(figure, "Hind", rump.Bone, joints);
-        float flank = r * rump.Width;
-        figure.Flesh(r * 0.2f,
+        float flank = r * rump.Width, thigh = Maths.Lerp(y, stifle, 0.55f), hock = joints[2].Y;
+        figure.Flesh(r * 0.13f,
             new(new(flank * 0.48f, y + r * 0.1f, z), r * 0.8f, 0.66f * MathF.Max(rump.Width, 0.9f), top),
-            new(new(flank * 0.72f + Sprawl * 0.5f, Maths.Lerp(y, stifle, 0.55f), z + Crouch * 0.25f), MathF.Max(r * 0.76f, upper * 1.3f), 0.6f, top),
-            new(joints[1] - Vector3.Forward * upper * 0.3f, upper * 1.5f, 0.66f, top));
-        AddShank(figure, top, joints, upper * 1.2f, lower, r * 0.1f);
+            new(new(flank * 0.7f + Sprawl * 0.5f, thigh, z + Crouch * 0.3f), Clear(r * 0.84f, thigh, 0.72f), 0.6f, top),
+            new(joints[1] - Vector3.Forward * upper * 0.45f, Clear(upper * 1.7f, stifle, 0.62f), 0.66f, top));
+        AddShank(figure, top, joints, Clear(upper * 1.3f, stifle, 0.5f), lower, r * 0.1f);
         if (Foot is Foot.Hoof or Foot.Paw)
         {
             figure.Flesh(top + 2, lower,
                 new(joints[2] + new Vector3(0, lower * 1.1f, -lower * 1.15f), lower * 0.7f), new(joints[1].Blend(joints[2], 0.45f), lower * 0.9f));
         }
         return top;
+
+        // On a short leg a full haunch would sag over the hock.
+        float Clear(float radius, float height, float share) => MathF.Max(MathF.Min(radius, (height - hock) * share), upper * 1.15f);
     }
 
     /// <summary>Four bones down from a joint, each followed by its twin.</summary>
@@ -88,7 +91,7 @@ public sealed record Legs(Foot Foot, float Upper, float Lower, float Knee, float
         figure.Hittable(top + 4, joints[2], joints[3].Level + Vector3.Up * lower, lower * 1.7f);
     }
 
-    private float Track(Knot trunk) => MathF.Max(trunk.Radius * trunk.Width * 0.6f, Upper * 1.15f);
+    private float Track(Knot trunk) => MathF.Max(trunk.Radius * trunk.Width * 0.6f, Upper * 1.3f);
 
     private float AnkleHeight(float lower) => lower * Foot switch { Foot.Hoof => 3.6f, Foot.Paw => 1.6f, Foot.Sole => 1.15f, _ => 1.1f };
 

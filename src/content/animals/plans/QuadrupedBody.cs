@@ -24,7 +24,7 @@ public sealed class QuadrupedBody
 
         Shade(ribs, loin);
         plan.Features?.Invoke(this);
-        Head.AddFace();
+        Face.Add(Figure, Head);
         Rig = new(Figure.Bones, hips, chest, Neck[0].Bone, Neck[1].Bone, Head, ear, fore, hind)
         {
             Tail = BonesOf(Tail), Trunk = BonesOf(Proboscis), Sprint = plan.Sprint, Manner = plan.Manner,
@@ -97,9 +97,9 @@ public sealed class QuadrupedBody
     {
         float spine = Rump.At.Y, floor = plan.Trunk[1].Bottom;
         Coat.Pattern(plan.Back, point =>
-            Maths.Smooth(0.05f, 1, point.Normal.Y + point.Grain * 0.25f) * Maths.Smooth(spine - 0.1f, spine + 0.05f, point.At.Y));
+            Maths.Smooth(-0.15f, 0.85f, point.Normal.Y + point.Grain * 0.3f) * Maths.Smooth(spine - 0.1f, spine + 0.05f, point.At.Y));
         Coat.Pattern(plan.Belly,
-            point => Maths.Smooth(-0.25f, -0.8f, point.Normal.Y - MathF.Max(-point.Normal.X, 0) * 1.2f + point.Grain * 0.2f), 0.05f,
+            point => Maths.Smooth(-0.1f, -0.75f, point.Normal.Y - MathF.Max(-point.Normal.X, 0) * 1.2f + point.Grain * 0.2f), 0.05f,
             [.. new[] { Rump, loin, ribs, Chest }.Select(knot => knot with { Radius = knot.At.Y - floor + 0.08f })]);
     }
 }

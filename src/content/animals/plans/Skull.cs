@@ -12,6 +12,15 @@ public sealed record Skull(float Length, float Pitch, float Cranium, float Muzzl
     /// <summary>How far back the mouth reaches, as a share of the face.</summary>
     public float Gape { get; init; } = 0.3f;
 
+    /// <summary>Degrees that the jaws open to bite. Such a mouth is sculpted open, and held shut by its bone.</summary>
+    public float Opens { get; init; }
+
+    /// <summary>Their length as a share of the muzzle's tip.</summary>
+    public float Fangs { get; init; } = 0.7f;
+
+    /// <summary>From inside the muzzle's tip towards the right one.</summary>
+    public Vector3? Nostril { get; init; } = new(0.28f, 0.3f, 1);
+
     /// <summary>The size of the bare nose, as a share of the muzzle's tip.</summary>
     public float NosePad { get; init; } = 0.7f;
 

@@ -9,18 +9,18 @@ public static class DeerFamily
 
     public static Quadruped Stag { get; } = new()
     {
-        Size = 1.3f, Fur = 0x9a6035, Back = 0x6f4226, Belly = 0xcdb088,
-        Length = 0.68f, Width = 0.72f, Trunk = [(1, 0.55f), (0.965f, 0.545f), (0.965f, 0.63f), (0.985f, 0.67f)],
-        Poll = (0.4f, 1.3f), Neck = (0.185f, 0.078f, -0.03f),
-        Skull = new(0.35f, 18, 0.215f, 0.14f, 0.098f, 0.05f),
-        Ears = new(new(0.42f, 0.32f, -0.16f), new(0.23f, 0x6f4a30, 0xd9c6a8) { Roundness = 0.2f }) { Seat = new(0.8f, 0.5f, -0.4f) },
-        Legs = new(Foot.Hoof, 0.052f, 0.02f, 0.5f, 0.56f, 0.125f),
+        Size = 1.3f, Fur = 0x96663f, Back = 0x63402a, Belly = 0xcdb088,
+        Length = 0.68f, Width = 0.72f, Trunk = [(1, 0.53f), (0.96f, 0.52f), (0.96f, 0.6f), (0.98f, 0.63f)],
+        Poll = (0.39f, 1.27f), Neck = (0.2f, 0.09f, -0.025f),
+        Skull = new(0.38f, 18, 0.23f, 0.155f, 0.108f, 0.04f),
+        Ears = new(new(0.42f, 0.32f, -0.16f), new(0.23f, 0x6f4a30, 0xd9bc94) { Roundness = 0.2f }) { Seat = new(0.8f, 0.5f, -0.4f) },
+        Legs = new(Foot.Hoof, 0.058f, 0.022f, 0.5f, 0.56f, 0.125f),
         Tail = [Ball(0, 0, 0.03f), Ball(-0.06f, -0.04f, 0.03f), Ball(-0.075f, -0.12f, 0.014f)],
         Features = body =>
         {
             body.Socks(0x523b2b, 0.4f, 0.18f);
-            body.Coat.Tint(0x4f3524, 0.07f, body.AlongNeck(-0.35f, 0.105f));
-            body.Figure.Shaggy(300, 0.07f, new(0, -2, -0.5f), body.AlongNeck(-0.6f, 0.095f, 1.4f));
+            body.Coat.Tint(0x4f3524, 0.07f, body.AlongNeck(-0.3f, 0.12f));
+            body.Figure.Shaggy(380, 0.06f, new(0, -2.4f, -0.6f), body.AlongNeck(-0.6f, 0.11f, 1.4f)[..2]);
             AddRumpPatch(body, 0xe2c99c);
             AddMuzzle(body.Head, 0x7d6249);
             AddAntlers(body.Head);
@@ -30,21 +30,21 @@ public static class DeerFamily
     public static Quadruped Deer { get; } = Stag with
     {
         Size = 0.95f,
-        Fur = 0xbf8248,
-        Back = 0x9c6032,
+        Fur = 0xb98350,
+        Back = 0x8c5830,
         Belly = 0xf3e9d6,
         Length = 0.64f,
         Width = 0.68f,
-        Trunk = [(0.98f, 0.6f), (0.965f, 0.58f), (0.985f, 0.66f), (1.01f, 0.7f)],
-        Poll = (0.36f, 1.33f),
-        Neck = (0.135f, 0.06f, -0.03f),
-        Skull = new(0.32f, 16, 0.24f, 0.135f, 0.09f, 0.06f) { Eye = 0.06f },
+        Trunk = [(0.98f, 0.57f), (0.96f, 0.55f), (0.98f, 0.62f), (1, 0.66f)],
+        Poll = (0.34f, 1.24f),
+        Neck = (0.16f, 0.074f, -0.025f),
+        Skull = new(0.35f, 18, 0.25f, 0.155f, 0.102f, 0.05f) { Eye = 0.06f },
         Ears = new(new(0.42f, 0.48f, -0.12f), new(0.25f, 0x9c6a40, 0xf0dcc6) { Roundness = 0.3f }),
-        Legs = new(Foot.Hoof, 0.044f, 0.0175f, 0.5f, 0.58f, 0.135f),
+        Legs = new(Foot.Hoof, 0.05f, 0.019f, 0.5f, 0.58f, 0.135f),
         Features = body =>
         {
             body.Socks(0xb08a60, 0.35f, 0.2f);
-            body.Coat.Pattern(0xf6ecd8, point => Markings.Spots(point.At, 0.085f, 0.2f) * 0.9f, 0.03f, Ball(-0.3f, 0.9f, 0.15f, 0, 1.5f), Ball(0.24f, 0.88f, 0.16f, 0, 1.5f));
+            body.Coat.Pattern(0xf6ecd8, point => Markings.Spots(point.At, 0.066f, 0.23f) * 0.85f, 0.03f, Ball(-0.3f, 0.9f, 0.15f, 0, 1.5f), Ball(0.24f, 0.88f, 0.16f, 0, 1.5f));
             body.Coat.Tint(0xf0e4cf, 0.025f, body.AlongNeck(-1.1f, 0.04f)[1..]);
             AddRumpPatch(body, 0xfaf4e8);
             body.Coat.Tint(0x3a281c, 0.008f, [.. body.Tail.Select(knot => knot with { At = knot.At + new Vector3(0, 0.015f, -0.018f), Radius = 0.022f })]);
@@ -65,7 +65,7 @@ public static class DeerFamily
         Neck = (0.19f, 0.095f, 0),
         Skull = new(0.41f, 28, 0.19f, 0.14f, 0.135f, 0.03f) { NosePad = 0, Eye = 0.034f, NoseWidth = 0.85f },
         Ears = new(new(0.3f, 0.2f, -0.2f), new(0.24f, 0x4a3526, 0x9a8468)) { Seat = new(0.8f, 0.4f, -0.5f) },
-        Legs = new(Foot.Hoof, 0.055f, 0.023f, 0.52f, 0.6f, 0.11f),
+        Legs = new(Foot.Hoof, 0.064f, 0.026f, 0.52f, 0.6f, 0.11f),
         Tail = [Ball(0, 0, 0.025f), Ball(-0.04f, -0.03f, 0.022f), Ball(-0.05f, -0.07f, 0.012f)],
         Features = body =>
         {
@@ -86,8 +86,8 @@ public static class DeerFamily
     private static void AddMuzzle(Head head, uint face)
     {
         head.Tint(face, 0.12f, head.Ball(0.1f, 0.05f, 0.2f), head.Ball(0.55f, 0, 0.14f));
-        head.Tint(0xe9dcc4, 0.03f, head.Ball(0.2f, -0.3f, 0.08f), head.Ball(0.7f, -0.17f, 0.075f, 0, 1.5f));
-        head.Tint(0xd8c3a0, 0.03f, head.ByEye(0, 0, 0.07f));
+        head.Tint(0xe9dcc4, 0.03f, head.Ball(0.5f, -0.22f, 0.05f), head.Ball(0.7f, -0.17f, 0.075f, 0, 1.5f));
+        head.Tint(0xc9b18c, 0.04f, head.ByEye(0, 0, 0.06f));
     }
 
     private static void AddAntlers(Head head)
@@ -110,16 +110,17 @@ public static class DeerFamily
     {
         const uint Palm = 0xb79d74;
         var head = body.Head;
-        var plate = head.Path(0.34f, 0.2f, 0.02f, 0, 0.95f, 0.62f, -0.32f, 0);
-        head.Horn(Antler, Palm, head.Path(0.08f, 0.14f, 0, 0.05f, 0.26f, 0.19f, 0.01f, 0.045f, 0.5f, 0.25f, -0.04f, 0.045f));
-        body.Figure.Trim(new Leaf(0.44f, Palm, 0xcdb68e) { Roundness = 1, Hollow = 0.3f }.Grow(head.Bone, plate[0].At, plate[1].At, new(-0.6f, 1, 0.25f)));
-        var frame = Quaternion.Facing(plate[1].At - plate[0].At, new(-0.6f, 1, 0.25f));
-        float length = plate[0].At.DistanceTo(plate[1].At);
-        for (int tine = 0; tine < 8; tine++)
+        head.Horn(Antler, Palm, head.Path(0.08f, 0.14f, 0, 0.055f, 0.26f, 0.19f, 0.01f, 0.05f, 0.5f, 0.24f, -0.02f, 0.04f));
+        var rim = head.Path(
+            0.32f, 0.2f, 0, 0.025f, 0.5f, 0.24f, 0.3f, 0.02f, 0.78f, 0.36f, 0.24f, 0.02f, 0.98f, 0.52f, -0.04f, 0.02f,
+            0.98f, 0.64f, -0.38f, 0.02f, 0.74f, 0.6f, -0.58f, 0.02f, 0.48f, 0.36f, -0.3f, 0.02f, 0.32f, 0.2f, 0, 0.025f);
+        body.Figure.Trim(Trimming.Plate(head.Bone, 0x806848, Palm, rim, new(0.012f, -0.025f, 0)));
+        for (int tine = 0; tine < 9; tine++)
         {
-            var outward = frame * (Quaternion.Euler(0, -115 + tine * 27, 0) * Vector3.Forward) * length;
-            var root = plate[0].At.Blend(plate[1].At, 0.54f) + outward * 0.34f;
-            head.Horn(Palm, Ivory, [new(root, 0.019f), new(root + outward * 0.18f + Vector3.Up * 0.02f, 0.014f), new(root + outward * 0.3f + Vector3.Up * 0.07f, 0.003f)]);
+            var edge = Knot.Along(rim, 0.15f + tine * 0.071f).At;
+            var outward = (edge - rim[0].At.Blend(rim[3].At, 0.3f)).Normalized * (0.075f + tine % 3 * 0.014f);
+            head.Horn(Palm, Ivory,
+                [new(edge - outward * 0.9f - Vector3.Up * 0.008f, 0.004f), new(edge + outward * 0.1f, 0.014f), new(edge + outward + Vector3.Up * 0.045f, 0.003f)]);
         }
     }
 }

@@ -7,41 +7,45 @@ public static class Dogs
 {
     public static Quadruped Wolf { get; } = new()
     {
-        Size = 0.85f, Fur = 0x8f8a80, Back = 0x4b4946, Belly = 0xddd6c6,
-        Length = 0.76f, Width = 0.68f, Trunk = [(1, 0.52f), (0.965f, 0.54f), (0.95f, 0.65f), (0.95f, 0.64f)],
+        Size = 0.85f, Fur = 0x9c917e, Back = 0x4b4641, Belly = 0xddd6c6,
+        Length = 0.72f, Width = 0.68f, Trunk = [(1, 0.52f), (0.965f, 0.54f), (0.95f, 0.62f), (0.95f, 0.6f)],
         Poll = (0.44f, 1.04f), Neck = (0.215f, 0.135f, 0),
-        Skull = new(0.43f, 12, 0.275f, 0.135f, 0.088f, 0.085f) { Width = 1, Gape = 0.6f, Gaze = new(0.62f, 0.3f, 0.75f), Iris = 0xd9a435, Eye = 0.04f },
-        Ears = new(new(0.12f, 0.4f, 0.02f), new(0.33f, 0x6b6258, 0xd2c8b6)) { Seat = new(0.62f, 0.8f, -0.1f), Facing = new(0.4f, 0, 1) },
-        Legs = new(Foot.Paw, 0.06f, 0.033f, 0.3f, 0.42f, 0.16f),
+        Skull = new(0.48f, 12, 0.27f, 0.15f, 0.102f, 0.07f) { Width = 1.02f, Opens = 26, NosePad = 0.9f, Gaze = new(0.62f, 0.3f, 0.75f), Iris = 0xd9a435, Eye = 0.04f },
+        Ears = new(new(0.13f, 0.38f, 0.02f), new(0.35f, 0x5c4c3c, 0xc9b89c)) { Seat = new(0.62f, 0.8f, -0.1f), Facing = new(0.4f, 0, 1) },
+        Legs = new(Foot.Paw, 0.068f, 0.034f, 0.3f, 0.42f, 0.16f),
         Tail = [Ball(0, 0, 0.04f), Ball(-0.14f, -0.1f, 0.055f), Ball(-0.24f, -0.3f, 0.062f), Ball(-0.28f, -0.5f, 0.022f)],
         Sprint = Gait.PawedGallop, Manner = Manner.Hunter,
         Features = body =>
         {
-            body.Socks(0xc2b092, 0.45f, 0.15f);
+            body.Coat.Roughness = 0.2f;
+            body.Socks(0xc9b590, 0.48f, 0.15f);
+            body.Coat.Wash(0x2e2a27, 0.8f, 0.09f, Ball(-0.3f, 0.98f, 0.1f, 0, 1.6f), Ball(0.22f, 0.98f, 0.17f, 0, 1.4f));
+            body.Coat.Wash(0xd2c8b2, 0.4f, 0.07f, Ball(0.42f, 1, 0.03f, 0, 7), Ball(0.5f, 0.72f, 0.04f, 0, 6));
             body.Coat.Tint(0x2e2c2b, 0.05f, body.Tail[3] with { Radius = 0.1f });
             AddBibAndRuff(body, 0xe6e0d2);
             body.Head.Tint(0x8c7657, 0.04f, body.Head.Ball(0.3f, 0.1f, 0.07f), body.Head.Ball(0.58f, 0.01f, 0.05f));
-            body.Figure.Shaggy(340, 0.085f, new(0, -0.8f, -2), body.Neck[1] with { Radius = 0.2f }, Ball(0.25f, 0.92f, 0.17f));
+            body.Figure.Shaggy(560, 0.075f, new(0, -1.5f, -2.6f), body.Neck[1] with { Radius = 0.21f }, Ball(0.3f, 0.8f, 0.26f), Ball(-0.3f, 0.9f, 0.12f));
         },
     };
 
     public static Quadruped Fox { get; } = Wolf with
     {
         Size = 0.44f,
-        Fur = 0xd3702a,
-        Back = 0xb9561d,
+        Fur = 0xc97636,
+        Back = 0x9c4f28,
         Belly = 0xf2eadc,
-        Length = 0.92f,
+        Length = 0.84f,
         Width = 0.74f,
         Trunk = [(0.98f, 0.52f), (0.96f, 0.52f), (0.97f, 0.6f), (0.98f, 0.61f)],
         Poll = (0.44f, 1.12f),
         Neck = (0.2f, 0.135f, 0),
-        Skull = Wolf.Skull with { Length = 0.5f, Cranium = 0.28f, Muzzle = 0.115f, Nose = 0.06f, Drop = 0.1f, NosePad = 0.9f, Width = 1.05f },
-        Ears = Wolf.Ears! with { Reach = new(0.2f, 0.5f, 0), Shape = new(0.33f, 0x33231c, 0xf0e2cf) },
-        Legs = new(Foot.Paw, 0.056f, 0.03f, 0.32f, 0.45f, 0.18f),
+        Skull = Wolf.Skull with { Length = 0.55f, Cranium = 0.28f, Muzzle = 0.128f, Nose = 0.068f, Drop = 0.09f, NosePad = 1.1f, Width = 1.05f },
+        Ears = Wolf.Ears! with { Reach = new(0.19f, 0.43f, 0), Shape = new(0.33f, 0x33231c, 0xf0e2cf) },
+        Legs = new(Foot.Paw, 0.066f, 0.033f, 0.32f, 0.45f, 0.18f),
         Tail = [Ball(0, -0.02f, 0.05f), Ball(-0.26f, -0.14f, 0.1f), Ball(-0.6f, -0.28f, 0.125f), Ball(-0.95f, -0.3f, 0.03f)],
         Features = body =>
         {
+            body.Coat.Roughness = 0.15f;
             body.Socks(0x2b201b, 0.36f, 0.1f);
             body.Coat.Tint(0xf7f1e6, 0.035f, body.Tail[3] with { Radius = 0.24f });
             AddBibAndRuff(body, 0xf7f1e6);
@@ -51,7 +55,7 @@ public static class Dogs
     public static Quadruped Hyena { get; } = Wolf with
     {
         Size = 0.88f,
-        Fur = 0xb39766,
+        Fur = 0xad966e,
         Back = 0x94774a,
         Belly = 0xc7b48c,
         Length = 0.68f,
@@ -59,9 +63,9 @@ public static class Dogs
         Trunk = [(1.02f, 0.5f), (0.94f, 0.48f), (0.85f, 0.51f), (0.8f, 0.49f)],
         Poll = (0.52f, 1.02f),
         Neck = (0.215f, 0.125f, 0.02f),
-        Skull = Wolf.Skull with { Length = 0.39f, Pitch = 18, Cranium = 0.31f, Muzzle = 0.185f, Nose = 0.13f, Iris = 0x3a2412 },
-        Ears = Wolf.Ears! with { Reach = new(0.22f, 0.38f, -0.04f), Shape = new(0.4f, 0x6b5538, 0x8c7658) { Roundness = 0.85f } },
-        Legs = new(Foot.Paw, 0.064f, 0.034f, 0.36f, 0.45f, 0.13f) { Hind = 0.92f },
+        Skull = Wolf.Skull with { Length = 0.44f, Pitch = 18, Cranium = 0.31f, Muzzle = 0.185f, Nose = 0.13f, Iris = 0x3a2412 },
+        Ears = Wolf.Ears! with { Reach = new(0.2f, 0.33f, -0.04f), Shape = new(0.4f, 0x6b5538, 0x8c7658) { Roundness = 0.85f } },
+        Legs = new(Foot.Paw, 0.072f, 0.036f, 0.36f, 0.45f, 0.13f) { Hind = 0.92f },
         Tail = [Ball(0, 0, 0.028f), Ball(-0.09f, -0.07f, 0.028f), Ball(-0.14f, -0.2f, 0.042f), Ball(-0.15f, -0.32f, 0.018f)],
         Features = body =>
         {

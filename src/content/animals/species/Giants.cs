@@ -7,11 +7,11 @@ public static class Giants
 {
     public static Quadruped Elephant { get; } = new()
     {
-        Size = 3.2f, Fur = 0x837c76, Back = 0x938a80, Belly = 0x68625e,
+        Size = 3.2f, Fur = 0x7d766e, Back = 0x918678, Belly = 0x68625e,
         Length = 0.6f, Width = 0.84f, Trunk = [(1, 0.43f), (0.965f, 0.37f), (0.98f, 0.39f), (0.94f, 0.45f)],
         Poll = (0.42f, 0.85f), Neck = (0.23f, 0.17f, 0),
-        Skull = new(0.43f, 52, 0.42f, 0.27f, 0.17f, -0.04f) { Width = 0.9f, NosePad = 0, Gape = 0, Eye = 0.03f, Gaze = new(1, 0.42f, 0.3f) },
-        Ears = new(new(0.68f, -0.14f, -0.62f), new(0.66f, 0x7a736e, 0x8f847e) { Roundness = 0.9f, Hollow = 0.16f }) { Seat = new(1, 0.1f, -0.15f), Facing = new(0.7f, 0.05f, 0.7f) },
+        Skull = new(0.43f, 52, 0.42f, 0.27f, 0.17f, -0.04f) { Width = 0.9f, NosePad = 0, Nostril = null, Gape = 0, Eye = 0.03f, Gaze = new(1, 0.42f, 0.3f) },
+        Ears = new(new(0.1f, 0, -0.1f), new(0.5f, 0x7a736e, 0x5c5450)) { Seat = new(1, 0.1f, -0.15f) },
         Legs = new(Foot.Pillar, 0.102f, 0.074f, 0.36f, 0.36f, 0.04f) { Toes = 0xc9bda6 },
         Tail = [Ball(0, 0, 0.028f), Ball(-0.085f, -0.1f, 0.016f), Ball(-0.1f, -0.36f, 0.011f), Ball(-0.1f, -0.45f, 0.018f)],
         Sprint = Gait.Amble,
@@ -21,6 +21,9 @@ public static class Giants
             body.AddProboscis(head.Path(0, -0.14f, 0.26f, 0.24f, 0, -0.56f, 0.47f, 0.165f, 0, -1, 0.53f, 0.12f, 0, -1.42f, 0.48f, 0.09f, 0, -1.7f, 0.58f, 0.068f));
             head.Flesh(0.06f, head.Path(0.15f, -0.25f, 0.2f, 0.11f, 0.19f, -0.5f, 0.34f, 0.08f));
             head.Horn(0xd9caa6, 0xfaf3e2, head.Path(0.19f, -0.48f, 0.33f, 0.058f, 0.25f, -0.76f, 0.56f, 0.054f, 0.27f, -0.85f, 0.9f, 0.04f, 0.22f, -0.72f, 1.2f, 0.008f));
+            body.Figure.Trim(Trimming.Plate(body.Figure.Find("RightEar"), 0x69615c, 0x857c74, head.Path(
+                0.3f, 0.22f, 0, 0.03f, 0.55f, 0.42f, -0.14f, 0.03f, 0.92f, 0.33f, -0.5f, 0.02f, 1.04f, -0.06f, -0.64f, 0.015f, 0.86f, -0.44f, -0.5f, 0.015f,
+                0.66f, -0.66f, -0.28f, 0.015f, 0.5f, -0.9f, -0.08f, 0.015f, 0.34f, -0.36f, 0, 0.03f, 0.3f, 0.22f, 0, 0.03f), new(-0.012f, 0, -0.018f)));
             Markings.Leather(body.Coat, 0x4a4542, 0x9a8570);
             body.Coat.Tint(0x2b2725, 0.02f, body.Tail[3] with { Radius = 0.05f });
         },
@@ -29,10 +32,10 @@ public static class Giants
     public static Quadruped Rhinoceros { get; } = Elephant with
     {
         Size = 1.75f,
-        Fur = 0x8d8780,
+        Fur = 0x847e75,
         Back = 0x9d968b,
         Belly = 0x6e6964,
-        Length = 0.95f,
+        Length = 0.88f,
         Width = 0.86f,
         Trunk = [(1, 0.31f), (0.93f, 0.26f), (0.95f, 0.3f), (0.98f, 0.39f)],
         Poll = (0.56f, 0.68f),

@@ -14,9 +14,9 @@ public static class HornedGame
         Length = 0.66f,
         Width = 0.76f,
         Trunk = [(1, 0.5f), (0.97f, 0.47f), (0.97f, 0.54f), (0.98f, 0.62f)],
-        Poll = (0.4f, 1.2f),
+        Poll = (0.37f, 1.15f),
         Neck = (0.19f, 0.09f, 0),
-        Skull = new(0.36f, 32, 0.25f, 0.165f, 0.11f, 0.04f) { Iris = 0xc79a3a, NosePad = 0.55f, NoseColor = 0x4a3a36 },
+        Skull = new(0.4f, 32, 0.25f, 0.165f, 0.11f, 0.04f) { Iris = 0xc79a3a, NosePad = 0.55f, NoseColor = 0x4a3a36 },
         Ears = new(new(0.42f, 0.06f, -0.1f), new(0.22f, 0xb5a588, 0xd9b8a8)) { Seat = new(1, 0.35f, -0.4f) },
         Legs = new(Foot.Hoof, 0.062f, 0.027f, 0.48f, 0.54f, 0.11f),
         Tail = [Ball(0, 0.02f, 0.03f), Ball(-0.07f, 0.07f, 0.028f), Ball(-0.09f, 0.15f, 0.012f)],
@@ -37,19 +37,19 @@ public static class HornedGame
     public static Quadruped Gazelle { get; } = DeerFamily.Deer with
     {
         Size = 0.78f,
-        Fur = 0xd29a55,
-        Back = 0xbb7d3c,
+        Fur = 0xd2a266,
+        Back = 0xb07a42,
         Belly = 0xfbf6ea,
         Length = 0.6f,
-        Poll = (0.32f, 1.32f),
+        Poll = (0.3f, 1.27f),
         Ears = new(new(0.44f, 0.34f, -0.16f), new(0.19f, 0xc9975c, 0xf3e9d8)) { Seat = new(0.85f, 0.5f, -0.35f) },
-        Legs = new(Foot.Hoof, 0.04f, 0.0165f, 0.52f, 0.6f, 0.135f),
+        Legs = new(Foot.Hoof, 0.045f, 0.0175f, 0.52f, 0.6f, 0.135f),
         Tail = [Ball(0, 0, 0.02f), Ball(-0.065f, -0.05f, 0.019f), Ball(-0.085f, -0.2f, 0.015f)],
         Features = body =>
         {
             var head = body.Head;
-            body.Coat.Tint(0xfbf6ea, 0.012f, Ball(0.17f, 0.6f, 0.085f, 0, 3), Ball(-0.13f, 0.65f, 0.085f, 0, 3));
-            body.Coat.Tint(0x231a15, 0.008f, Ball(0.22f, 0.695f, 0.02f, 0, 14), Ball(0.05f, 0.715f, 0.036f, 0, 9), Ball(-0.17f, 0.775f, 0.018f, 0, 14));
+            body.Coat.Tint(0xfbf6ea, 0.012f, Ball(0.14f, 0.59f, 0.085f, 0, 3), Ball(-0.1f, 0.63f, 0.085f, 0, 3));
+            body.Coat.Tint(0x231a15, 0.008f, Ball(0.19f, 0.685f, 0.02f, 0, 14), Ball(0.04f, 0.705f, 0.036f, 0, 9), Ball(-0.13f, 0.75f, 0.018f, 0, 14));
             body.Coat.Tint(0xfbf6ea, 0.012f, Ball(-0.49f, 0.82f, 0.12f));
             body.Coat.Tint(0x231a15, 0.006f, body.Tail[1] with { Radius = 0.032f }, body.Tail[2] with { Radius = 0.03f });
             head.Tint(0xfbf6ea, 0.02f, head.ByEye(-0.02f, 0.03f, 0.085f), head.Ball(0.62f, 0, 0.04f, 0.07f));
@@ -63,26 +63,26 @@ public static class HornedGame
     public static Quadruped Buffalo { get; } = DeerFamily.Stag with
     {
         Size = 1.6f,
-        Fur = 0x3a3431,
-        Back = 0x4d443d,
+        Fur = 0x453d38,
+        Back = 0x5c5046,
         Belly = 0x2a2523,
-        Length = 0.84f,
+        Length = 0.78f,
         Width = 0.82f,
         Trunk = [(1.02f, 0.37f), (0.96f, 0.36f), (0.94f, 0.43f), (0.95f, 0.51f)],
-        Poll = (0.5f, 0.83f),
+        Poll = (0.53f, 0.81f),
         Neck = (0.27f, 0.14f, 0.01f),
-        Skull = new(0.43f, 40, 0.27f, 0.195f, 0.15f, 0.03f) { NoseWidth = 1.15f, NosePad = 0.85f, Eye = 0.04f, Width = 1 },
+        Skull = new(0.5f, 36, 0.27f, 0.195f, 0.15f, 0.03f) { NoseWidth = 1.15f, NosePad = 0.85f, Eye = 0.04f, Width = 1 },
         Ears = new(new(0.44f, -0.16f, -0.04f), new(0.27f, 0x2f2927, 0x6d5a50) { Roundness = 0.4f }) { Seat = new(1, 0, -0.3f), Facing = new(0, -0.3f, 1) },
-        Legs = new(Foot.Hoof, 0.085f, 0.038f, 0.42f, 0.5f, 0.09f),
+        Legs = new(Foot.Hoof, 0.095f, 0.042f, 0.42f, 0.5f, 0.09f),
         Tail = [Ball(0, 0.03f, 0.03f), Ball(-0.085f, -0.05f, 0.018f), Ball(-0.1f, -0.36f, 0.013f), Ball(-0.1f, -0.5f, 0.026f)],
         Features = body =>
         {
             var head = body.Head;
             body.Figure.Flesh(body.Neck[0].Bone, 0.08f, Ball(0.56f, 0.45f, 0.1f, 0, 0.5f), Ball(0.8f, 0.62f, 0.07f, 0, 0.5f));
             body.Coat.Pattern(0x6a5c4c, point => Noise.At(point.At * 7) * 0.4f + Maths.Smooth(0.3f, 0, point.At.Y) * 0.5f);
-            head.Horn(0x8a7f6e, 0x24201d, head.Path(
-                0.01f, 0.2f, 0.1f, 0.1f, 0.16f, 0.24f, 0.08f, 0.135f, 0.42f, 0.12f, 0.02f, 0.105f, 0.7f, 0.03f, 0, 0.08f, 0.92f, 0.22f, 0, 0.058f,
-                0.88f, 0.5f, -0.05f, 0.034f, 0.7f, 0.66f, -0.12f, 0.008f));
+            head.Horn(0x766b5c, 0x24201d, head.Path(
+                0.01f, 0.2f, 0.1f, 0.1f, 0.16f, 0.24f, 0.08f, 0.135f, 0.42f, 0.12f, 0.02f, 0.105f, 0.66f, -0.02f, 0, 0.085f, 0.86f, 0.12f, 0, 0.062f,
+                0.84f, 0.38f, -0.06f, 0.036f, 0.68f, 0.52f, -0.14f, 0.008f));
         },
     };
 }

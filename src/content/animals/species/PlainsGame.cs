@@ -14,7 +14,7 @@ public static class PlainsGame
         Poll = (0.46f, 1.2f), Neck = (0.2f, 0.095f, 0.025f),
         Skull = new(0.43f, 46, 0.21f, 0.145f, 0.115f, 0.01f) { Width = 0.82f, NosePad = 0, Eye = 0.04f, Gape = 0.22f },
         Ears = new(new(0.12f, 0.4f, 0), new(0.25f, 0xf1ebdd, 0x8a8078) { Roundness = 0.5f, Tip = (Ink, 0.3f) }) { Seat = new(0.55f, 0.9f, 0) },
-        Legs = new(Foot.Hoof, 0.06f, 0.026f, 0.5f, 0.56f, 0.11f),
+        Legs = new(Foot.Hoof, 0.066f, 0.028f, 0.5f, 0.56f, 0.11f),
         Tail = [Ball(0, 0.02f, 0.026f), Ball(-0.09f, -0.05f, 0.018f), Ball(-0.12f, -0.26f, 0.016f), Ball(-0.12f, -0.44f, 0.028f)],
         Features = body =>
         {
@@ -33,12 +33,12 @@ public static class PlainsGame
 
     public static Quadruped Giraffe { get; } = new()
     {
-        Size = 3, Fur = 0xa55f28, Back = 0x8c4c20, Belly = 0xd9b583,
+        Size = 3, Fur = 0x9c6232, Back = 0x7d4824, Belly = 0xd9b583,
         Length = 0.42f, Width = 0.72f, Trunk = [(1.02f, 0.62f), (0.95f, 0.61f), (0.9f, 0.63f), (0.875f, 0.635f)],
         Poll = (0.43f, 1.66f), Neck = (0.135f, 0.042f, -0.035f),
         Skull = new(0.25f, 20, 0.23f, 0.135f, 0.095f, 0.06f) { NosePad = 0, Eye = 0.055f },
         Ears = new(new(0.42f, 0.14f, -0.1f), new(0.24f, 0xd9bf94, 0xf3e9d6)) { Seat = new(0.9f, 0.4f, -0.4f) },
-        Legs = new(Foot.Hoof, 0.04f, 0.0175f, 0.53f, 0.58f, 0.075f),
+        Legs = new(Foot.Hoof, 0.046f, 0.02f, 0.53f, 0.58f, 0.075f),
         Tail = [Ball(0, 0, 0.018f), Ball(-0.055f, -0.05f, 0.012f), Ball(-0.07f, -0.25f, 0.01f), Ball(-0.07f, -0.36f, 0.019f)],
         Manner = Manner.Browser,
         Features = body =>

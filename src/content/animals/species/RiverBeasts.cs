@@ -10,15 +10,15 @@ public static class RiverBeasts
     public static Quadruped Hippopotamus { get; } = Giants.Elephant with
     {
         Size = 1.5f,
-        Fur = 0x7d6c70,
-        Back = 0x5f5860,
+        Fur = 0x7d706e,
+        Back = 0x56545a,
         Belly = 0xc29488,
-        Length = 1.1f,
+        Length = 1,
         Width = 0.95f,
         Trunk = [(0.98f, 0.25f), (0.99f, 0.17f), (1, 0.2f), (0.99f, 0.29f)],
         Poll = (0.6f, 0.7f),
         Neck = (0.33f, 0.25f, 0),
-        Skull = new(0.8f, 14, 0.27f, 0.19f, 0.205f, 0.07f) { Width = 1, NoseWidth = 1.25f, NosePad = 0, Gape = 0.8f, Eye = 0.03f, Gaze = new(0.7f, 0.9f, 0.2f) },
+        Skull = new(0.8f, 14, 0.27f, 0.19f, 0.205f, 0.07f) { Width = 1, NoseWidth = 1.25f, NosePad = 0, Nostril = new(0.35f, 1, 0.4f), Opens = 42, Fangs = 0.75f, Eye = 0.03f, Gaze = new(0.7f, 0.9f, 0.2f) },
         Ears = new(new(0.07f, 0.14f, -0.03f), new(0.42f, 0x5f5860, 0xc29488) { Roundness = 0.9f }) { Seat = new(0.6f, 0.9f, -0.25f) },
         Legs = new(Foot.Pillar, 0.125f, 0.088f, 0.42f, 0.42f, 0.05f) { Toes = 0x4a4244 },
         Tail = [Ball(0, -0.04f, 0.045f), Ball(-0.12f, -0.13f, 0.03f), Ball(-0.15f, -0.3f, 0.016f)],
@@ -30,11 +30,9 @@ public static class RiverBeasts
             head.Flesh(0.05f, head.Ball(0.6f, 0.1f, 0.05f, 0.09f));
             head.Flesh(0.05f, head.Ball(0.54f, -0.1f, 0.13f, 0.15f));
             body.Figure.Flesh(body.Neck[1].Bone, 0.012f, Ball(0.9f, 0.64f, 0.3f));
-            body.Coat.Roughness = 0.035f;
+            Markings.Leather(body.Coat, 0x5a4c4e, 0x6b6058);
             body.Coat.Wash(0xc29488, 0.85f, 0.1f, head.Ball(-0.1f, -0.26f, 0.2f, 0, 1.6f), head.Ball(0.55f, -0.28f, 0.14f, 0, 2));
             head.Tint(0xb98a80, 0.035f, head.ByEye(0, 0, 0.06f));
-            head.Tint(0x241d1e, 0.008f, head.Ball(0.62f, 0.145f, 0.026f, 0.095f));
-            head.Horn(Tooth, Tooth, [head.Ball(0.6f, -0.24f, 0.022f, 0.2f), head.Ball(0.64f, -0.19f, 0.018f, 0.235f), head.Ball(0.645f, -0.12f, 0.004f, 0.25f)]);
         },
     };
 
@@ -43,7 +41,7 @@ public static class RiverBeasts
         Size = 1, Fur = 0x636a3c, Back = 0x434b2e, Belly = 0xcfc592,
         Length = 1.15f, Width = 1.4f, Trunk = [(0.5f, 0.13f), (0.54f, 0.08f), (0.53f, 0.1f), (0.49f, 0.14f)],
         Poll = (0.52f, 0.35f), Neck = (0.19f, 0.16f, 0),
-        Skull = new(0.86f, 2, 0.15f, 0.08f, 0.055f, 0.04f) { Width = 1.45f, NoseWidth = 1.55f, NosePad = 0, Gape = 0.92f, Eye = 0.028f, Iris = 0xd6bc3c, Gaze = new(0.75f, 1, 0) },
+        Skull = new(0.86f, 2, 0.15f, 0.085f, 0.058f, 0.035f) { Width = 1.45f, NoseWidth = 1.7f, NosePad = 0, Nostril = new(0.2f, 1, 0.3f), Opens = 24, Fangs = 0.9f, Eye = 0.028f, Iris = 0xd6bc3c, Gaze = new(0.75f, 1, 0) },
         Ears = null,
         Legs = new(Foot.Sole, 0.075f, 0.05f, 0.25f, 0.25f, 0.06f) { Sprawl = 0.19f, Hind = 1.15f, Toes = 0x2e2c20 },
         Tail = [Ball(0.05f, -0.1f, 0.17f, 0, 1.2f), Ball(-0.55f, -0.17f, 0.135f, 0, 0.95f), Ball(-1.15f, -0.26f, 0.09f, 0, 0.65f), Ball(-1.8f, -0.35f, 0.025f, 0, 0.7f)],

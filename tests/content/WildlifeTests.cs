@@ -1,0 +1,70 @@
+using static Tallgrass.Hunt.Animal;
+
+namespace Tallgrass.Tests;
+
+public sealed class WildlifeTests : IDisposable
+{
+    private static readonly string[] Names = [.. Enum.GetNames<AnimalType>(), Wildlife.Rare];
+
+    private readonly TestRun run = TestRun.WithContent();
+
+    static WildlifeTests() => Parallel.ForEach(Names, name => Wildlife.Model(name));
+
+    public static TheoryData<string> Everyone => [.. Names];
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Everyone))]
+    public void A_foot_on_the_ground_does_not_slide_at_the_speed_of_its_stage(string name)
+    {
+        var animal = Spawn(name);
+        var player = animal.AllBelow<ClipPlayer>().Single();
+        Assert.All(animal.stages.SelectMany(stage => stage.animations), clip => Assert.True(player.Has(clip), clip));
+        if (animal is Bird)
+            return;
+
+        var foot = animal.Transform.Find(name == Wildlife.Rare ? "LeftLegFoot" : "LeftHindFoot")!;
+        float standing = foot.Position.Y;
+        foreach (var stage in animal.stages.Where(stage => stage.moveSpeed > 0))
+        {
+            // In every gait this foot lands as the stride begins, and stays down for a tenth of it at least.
+            var clip = player.clips.Single(each => each.Name == stage.animations[0]);
+            player.Show(clip.Name, 0);
+            var landed = foot.Position;
+            player.Show(clip.Name, 0.1f);
+
+            Assert.Equal(stage.moveSpeed, (landed.Z - foot.Position.Z) / (clip.Seconds * 0.1f), stage.moveSpeed * 0.02f);
+            Assert.Equal(standing, foot.Position.Y, 0.005f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Everyone))]
+    public void It_is_hit_in_the_head_from_the_side_and_lies_dead_on_the_ground(string name)
+    {
+        new SceneObject("Ground") { Layer = Layers.Ground }.Add(new GroundCollider { field = HeightField.Flat(200) });
+        new SceneObject("Camera") { Transform = { Position = new(50, 2, 20) } }.Add<Camera>();
+        var animal = Spawn(name);
+        animal.Transform.Position = new(50, animal is Bird ? 5 : 0, 50);
+        run.Frames(3);
+        float size = Wildlife.Model(name).Size;
+
+        var skull = animal.AllBelow<AnimalHit>().First(zone => zone.type == AnimalHit.HitType.HEAD).Require<CapsuleCollider>();
+        var aim = skull.Transform.ToWorld(skull.to);
+        var from = (animal.Transform.Right + animal.Transform.Forward) * 5;
+        Assert.True(Physics.Ray(aim + from, -from, 10, Layers.Shootable, out var hit));
+        Assert.Equal(AnimalHit.HitType.HEAD, hit.Collider.Require<AnimalHit>().type);
+
+        animal.ApplyDamage(animal.maxHealth, Vector3.Zero);
+        run.Seconds(3);
+
+        float lowest = PosedMesh.AllBelow(animal.Object).Single().Points.Min(point => point.Y);
+        var trunk = animal.Transform.Find("Body")!.Position;
+        Assert.InRange(lowest / size, -0.1f, 0.01f);
+        Assert.InRange(trunk.Y / size, 0.03f, 0.42f);
+    }
+
+    private static Animal Spawn(string name) =>
+        (name == Wildlife.Rare ? Wildlife.RareCreature : Wildlife.Template(Enum.Parse<AnimalType>(name))).Create().Require<Animal>();
+}
