@@ -41,9 +41,9 @@ public sealed class WildlifeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Everyone))]
-    public void It_is_hit_in_the_head_from_the_side_and_lies_dead_on_the_ground(string name)
+    public void It_is_hit_in_the_head_from_ahead_and_lies_dead_on_the_ground(string name)
     {
-        new SceneObject("Ground") { Layer = Layers.Ground }.Add(new GroundCollider { field = HeightField.Flat(200) });
+        new SceneObject("Ground") { Layer = Layers.Ground }.Add(new GroundCollider { field = HeightField.Flat() });
         new SceneObject("Camera") { Transform = { Position = new(50, 2, 20) } }.Add<Camera>();
         var animal = Spawn(name);
         animal.Transform.Position = new(50, animal is Bird ? 5 : 0, 50);
@@ -59,10 +59,11 @@ public sealed class WildlifeTests : IDisposable
         animal.ApplyDamage(animal.maxHealth, Vector3.Zero);
         run.Seconds(3);
 
-        float lowest = PosedMesh.AllBelow(animal.Object).Single().Points.Min(point => point.Y);
-        var trunk = animal.Transform.Find("Body")!.Position;
-        Assert.InRange(lowest / size, -0.1f, 0.01f);
-        Assert.InRange(trunk.Y / size, 0.03f, 0.42f);
+        var skin = animal.AllBelow<SkinnedRenderer>().Single();
+        var carcass = PosedMesh.AllBelow(animal.Object).Single();
+        var trunk = carcass.Points.Where((_, i) => skin.bones[carcass.Mesh.Skin![i].Bones & 255].Object.Name is "Body" or "Chest");
+        Assert.InRange(carcass.Points.Min(point => point.Y) / size, -0.1f, 0.01f);
+        Assert.InRange(trunk.Min(point => point.Y) / size, -0.1f, 0.13f);
     }
 
     private static Animal Spawn(string name) =>

@@ -27,39 +27,70 @@ public static class Collapse
     private static Posture Lying(Rig rig, Mesh hull)
     {
         var pose = new Posture(rig.Bones);
-        bool crawls = rig.Manner == Manner.Crawler;
-        pose.Turn(0, 0, 0, crawls ? 180 : 88);
-        pose.Turn(rig.Head.Jaw, 2 + rig.Head.Skull.Opens / 3);
-        if (crawls)
-            return pose;
+        pose.Turn(rig.Head.Jaw, 2 + rig.Head.Skull.Opens / 4);
+        bool onBack = rig.Manner is Manner.Crawler or Manner.Upright;
+        pose.Turn(0, rig.Manner == Manner.Upright ? -90 : 0, 0, rig.Manner == Manner.Crawler ? 180 : onBack ? 0 : 90);
+        float ground = hull.Vertices
+            .Where((_, i) => rig.Bones[(int)(hull.Skin?[i].Bones & 255 ?? 0)].Part == AnimalHit.HitType.BODY)
+            .Min(vertex => pose.Carry(0, vertex.Position).Y);
 
+        if (rig.Manner == Manner.Upright)
+            Sprawl(pose, rig);
+        else if (!onBack)
+            Slacken(pose, rig);
+        foreach (int limb in rig.Manner == Manner.Crawler ? [] : rig.Limbs)
+            Lower(limb, limb + 2, rig.Bones[limb + 6].At);
+        if (rig.Tail is [var dock, .., var tip])
+            Lower(dock, dock, rig.Bones[tip].At);
+
+        // Antlers, horns and long ears would prop up a head that lay on its cheek: such a head comes to rest on its chin.
+        bool onChin = !onBack && rig.Trunk.Length == 0 && pose.Lowest(hull, rig.Head.Bone) < ground - 0.03f;
+        if (onChin)
+            pose.Aim(rig.Nape, pose.Of(rig.Nape).Rotation * Quaternion.Around(rig.Bones[rig.Head.Bone].At - rig.Bones[rig.Nape].At, -30));
+        Lower(rig.Neck, rig.Head.Bone, rig.Head.Tip, onChin ? RightHead : null);
+        if (rig.Trunk is [var root, .., var end])
+            Lower(root, root, rig.Bones[end].At);
+        return pose;
+
+        void RightHead()
+        {
+            var neck = pose.Of(rig.Head.Bone).Position - pose.Of(rig.Neck).Position;
+            pose.Aim(rig.Head.Bone, Quaternion.Euler(0, neck.Heading * 0.6f, 0) * Quaternion.Euler(0, 0, 26)
+                * Quaternion.Euler(6 - rig.Head.Skull.Pitch, 0, 0));
+        }
+
+        // Swings a bone down until what it carries rests on the ground, or up if that starts below it.
+        void Lower(int bone, int carried, Vector3 far, Action? keep = null)
+        {
+            keep?.Invoke();
+            bool raises = pose.Lowest(hull, carried) < ground;
+            var axis = Vector3.Cross(Vector3.Up, pose.Carry(carried, far) - pose.Of(bone).Position);
+            for (int step = 0; step < 20 && pose.Lowest(hull, carried) < ground == raises; step++)
+            {
+                pose.Aim(bone, Quaternion.Around(axis, raises ? -2 : 2) * pose.Of(bone).Rotation);
+                keep?.Invoke();
+            }
+        }
+    }
+
+    private static void Slacken(Posture pose, Rig rig)
+    {
         pose.Turn(rig.Neck, 18);
         pose.Turn(rig.Head.Bone, -25);
         if (rig.Ear is { } ear)
-            pose.TurnPair(ear, -25, 35, 25);
+            pose.TurnPair(ear, rig.Trunk.Length > 0 ? 0 : -45, rig.Trunk.Length > 0 ? 40 : 20, 6);
         foreach (var (i, limb) in rig.Limbs.Index())
         {
             pose.Turn(limb, i % 2 == 0 ? -18 : 12);
             pose.Turn(limb + 4, i < 2 ? -14 : 22 + i % 2 * 25);
             pose.Turn(limb + 6, 30);
         }
+    }
 
-        float flank = hull.Vertices.Where((_, i) => (hull.Skin?[i].Bones & 255) <= rig.Chest).Max(vertex => vertex.Position.X);
-        float ground = pose.Of(0).Position.Y - flank;
-        foreach (int limb in rig.Limbs)
-            Lower(limb, Vector3.Forward, -3, limb + 2);
-        Lower(rig.Neck, rig.Manner == Manner.Upright ? Vector3.Forward : Vector3.Up, rig.Manner == Manner.Upright ? 3 : -3, rig.Head.Bone);
-        foreach (int bone in rig.Tail.Take(1).Concat(rig.Trunk.Take(1)))
-            Lower(bone, Vector3.Up, bone == rig.Tail[0] ? 4 : -4, bone);
-        return pose;
-
-        // Turns a bone towards the ground until what it carries rests there; what starts below the ground is raised out of it.
-        void Lower(int bone, Vector3 axis, float step, int carried)
-        {
-            bool raises = pose.Lowest(hull, carried) < ground;
-            var turn = axis * step * (raises ? -1 : 1);
-            for (int i = 0; i < 12 && pose.Lowest(hull, carried) < ground == raises; i++)
-                pose.Turn(bone, 0, turn.Y, turn.Z);
-        }
+    private static void Sprawl(Posture pose, Rig rig)
+    {
+        pose.TurnPair(rig.Fore, 0, 0, 40);
+        pose.TurnPair(rig.Hind, 0, 25, 12);
+        pose.Turn(rig.Head.Bone, 0, 35);
     }
 }

@@ -87,7 +87,7 @@ public sealed record Flier : BodyPlan
             var cover = Feathers.Cover with { Width = Feathers.Cover.Width * span / length * 0.62f };
             figure.Trim((feather with { Width = feather.Width * span / length * 0.28f }).Grow(bone, root + layer, root + reach + layer, Vector3.Down));
             foreach (float side in (float[])[1, -1])
-                figure.Trim(cover.Grow(bone, root + layer + Vector3.Up * 0.014f * side, root + reach * 0.55f + Vector3.Up * 0.005f * side, Vector3.Down) with { Levels = side > 0 ? 2 : 1 });
+                figure.Trim(cover.Grow(bone, root + layer + Vector3.Up * 0.016f * side, root + reach * 0.55f + Vector3.Up * 0.011f * side, Vector3.Down) with { Levels = side > 0 ? 2 : 1 });
         }
     }
 
