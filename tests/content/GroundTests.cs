@@ -78,7 +78,7 @@ public sealed class GroundTests
     private static IEnumerable<string> FaultsOfSites(Ground ground)
     {
         var camp = ground.Plan.Camp.At;
-        if (Square(camp, Ground.CampRadius * 0.68f).Max(place => Slope(ground, place)) > 2 || ObstacleWithin(ground, camp, Ground.CampRadius))
+        if (Square(camp, Ground.CampFloor * 0.62f).Max(place => Slope(ground, place)) > 0.1f || ObstacleWithin(ground, camp, Ground.CampRadius))
             yield return "The camp is not level and clear";
         var sites = ground.Plan.RareCreature.Append(Assert.IsType<Site>(ground.Plan.LostHunter)).Select(site => site.At);
         foreach (var site in sites.Concat(ground.Plan.Landmarks.Select(landmark => landmark.At)))

@@ -10,8 +10,8 @@ public sealed class GroundsSubject : ISubject
     private static readonly Dictionary<string, (string Name, Site From)[]> Places = new()
     {
         [Ground.Valley] = [("lake", new(new(505, 452), 12)), ("ridge", new(new(232, 505), 75)), ("forest", new(new(548, 226), 110))],
-        [Ground.Plains] = [("water", new(new(560, 465), 350)), ("ridge", new(new(812, 524), 270)), ("track", new(new(300, 470), 275))],
-        [Ground.Delta] = [("lagoon", new(new(622, 430), 255)), ("shore", new(new(165, 400), 200)), ("forest", new(new(680, 478), 350))],
+        [Ground.Plains] = [("water", new(new(552, 474), 345)), ("ridge", new(new(812, 524), 270)), ("track", new(new(300, 470), 275))],
+        [Ground.Delta] = [("lagoon", new(new(618, 452), 262)), ("shore", new(new(165, 400), 200)), ("forest", new(new(690, 362), 35))],
         [Ground.Range] = [("cabin", new(new(518, 428), 125)), ("far end", new(new(520, 560), 45)), ("fence", new(new(552, 470), 70))],
     };
 

@@ -13,8 +13,8 @@ public sealed class Ground
 
     public const float WaterLevel = 0;
 
-    /// <summary>How far round the camp the land is level and clear.</summary>
-    public const float CampRadius = 25;
+    /// <summary>How far round the camp the land is clear, and how far it is perfectly level.</summary>
+    public const float CampRadius = 25, CampFloor = 19;
 
     public static readonly string[] Ids = [Valley, Plains, Delta, Range];
 

@@ -41,6 +41,7 @@ internal sealed class Scenery
         land.Add(new GroundCollider { field = ground.Relief.Surface });
         Material[] near = [new(Shading.Terrain) { Texture = ground.Paint.Texture }];
         Material far = new(Shading.Terrain) { Texture = horizon.Texture };
+        far.SetTexture(HeightTexture.Property, new HeightTexture(ground.Relief.Distant.ToSurface()));
         foreach (var levels in chunks)
             land.Add(new MeshRenderer { levels = levels, sharedMaterials = near, castsShadows = false });
         foreach (var sector in horizon.Meshes)

@@ -15,7 +15,7 @@ public enum Shading
     /// <summary>For a <see cref="GrassRenderer"/>. "_Heights" and "_MainTex" span the land; the latter's alpha is how much grows.</summary>
     Grass,
 
-    /// <summary>Lit, with fine grain that comes from the place in the world. It casts no shadow.</summary>
+    /// <summary>Lit, with fine grain that comes from the place in the world. It casts no shadow. "_Heights" makes it crags.</summary>
     Terrain,
 
     /// <summary>Lit and see-through by alpha.</summary>

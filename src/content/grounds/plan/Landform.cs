@@ -9,6 +9,9 @@ namespace Tallgrass.Content;
 /// <param name="SkylineHeight">Of the highest land on the horizon.</param>
 public sealed record Landform(float Level, float Roll, float Rim, float Bank, float Depth, Skyline Skyline, float SkylineHeight)
 {
+    /// <summary>How much of the low land lies under shallow pools, from 0 to 1.</summary>
+    public float Marsh { get; init; }
+
     public Stroke[] Hills { get; init; } = [];
     public Stroke[] Waters { get; init; } = [];
     public Stroke[] Islands { get; init; } = [];

@@ -1,7 +1,7 @@
 namespace Tallgrass.Content;
 
 /// <summary>All the land within a radius of a line, or of one place: a ridge, a lake, a wood.</summary>
-/// <param name="Height">Of a hill, in metres.</param>
+/// <param name="Height">Of a hill or an island, in metres.</param>
 public sealed record Stroke(Vector2[] Path, float Radius, float Height = 0)
 {
     /// <summary>Metres beyond the nearest edge of any of them; negative inside one.</summary>

@@ -6,7 +6,7 @@ namespace Tallgrass.Content;
 /// <param name="Girth">The radius of the trunk; 0 for a bush.</param>
 internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector2 Clump, float Girth, Color Dark, Color Light)
 {
-    public Color Bark { get; init; } = Color.Hex(0x66523f);
+    public Color Bark { get; init; } = Color.Hex(0x7a6650);
 
     /// <summary>The share of the height at which the trunk parts into limbs.</summary>
     public float Fork { get; init; } = 0.35f;
@@ -22,6 +22,8 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
 
     private Vector3 Heart => Vector3.Up * (Height - Crown.Y);
 
+    private float Limb => Girth * Taper * MathF.Min(0.72f, 0.4f / MathF.Sqrt(Girth));
+
     public Mesh Make(int seed, int detail)
     {
         var random = new Random(seed);
@@ -29,14 +31,16 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         var clumps = Enumerable.Range(0, Clumps).Select(index => PlaceClump(index, random)).ToArray();
         var leaves = new Leafage(point => Shade(point, Heart, Radii(Crown)));
         if (detail == 3)
-            AddMass(leaves, Heart, Radii(Crown) * 0.98f, sides: 5, closed: false, random);
-        foreach (var (centre, radii) in detail < 3 ? clumps : [])
+            AddMass(leaves, Heart, Radii(Crown) * 1.04f, sides: 4, closed: false, random);
+        foreach (var (centre, radii) in detail < 3 ? clumps.Where((_, index) => detail < 2 || index % 3 != 1) : [])
         {
             leaves.Shade = point => Shade(point, centre, radii);
             leaves.Tint = Color.White * (detail == 0 ? 0.8f : 0.93f);
-            AddMass(leaves, centre, radii * (0.7f + 0.24f * detail), sides: detail == 2 ? 3 : 4, closed: detail == 0, random);
+            AddMass(leaves, centre, radii * (detail == 2 ? 1.3f : 0.7f + 0.2f * detail), sides: detail == 0 ? 4 : 3, closed: detail == 0, random);
             AddLeaves(leaves, centre, radii, detail, random);
         }
+        if (Girth > 0 && detail > 0)
+            SketchLimbs(leaves, Vector3.Up * Height * Fork + lean, clumps, detail);
         return leaves.Build(sway: 0.05f + Height * 0.02f, Girth > 0 ? Wood(lean, clumps, detail) : null);
     }
 
@@ -60,7 +64,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     {
         float turn = random.Range(0, MathF.Tau);
         Vector3 Rim(int corner) => centre + radii
-            * (Leafage.Outward(turn + corner * MathF.PI / sides) * (corner % 2 == 0 ? 1 : 0.85f) + Vector3.Up * (corner % 2 - 0.42f));
+            * (Leafage.Outward(turn + corner * MathF.PI / sides) * (corner % 2 == 0 ? 1 : 0.88f) + Vector3.Up * (corner % 2 * 1.05f - 0.55f));
         for (int corner = 0; corner < sides * 2; corner += 2)
         {
             leaves.Fan(Rim(corner + 1), Rim(corner), Rim(corner + 2), Rim(corner + 3), centre + Vector3.Up * radii.Y);
@@ -71,8 +75,8 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
 
     private void AddLeaves(Leafage leaves, Vector3 centre, Vector3 radii, int detail, Random random)
     {
-        int count = detail switch { 0 => Leaves, 1 => Leaves / 5, _ => 0 };
-        float size = MathF.Sqrt(radii.X * (radii.X + radii.Y) / Leaves) * (detail == 0 ? 1.1f : 2.1f);
+        int count = detail switch { 0 => Leaves, 1 => Leaves / 6, _ => 0 };
+        float size = MathF.Sqrt(radii.X * (radii.X + radii.Y) / Leaves) * (detail == 0 ? 1.1f : 1.9f);
         for (int i = 0; i < count; i++)
         {
             float up = 1 - 1.8f * (i + 0.5f) / count;
@@ -89,21 +93,31 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         }
     }
 
+    /// <summary>From afar, one sliver stands for a limb.</summary>
+    private void SketchLimbs(Leafage leaves, Vector3 fork, (Vector3 Centre, Vector3 Radii)[] clumps, int detail)
+    {
+        (leaves.Shade, leaves.Tint) = (_ => (Vector3.Down, Bark), Color.White * 0.9f);
+        foreach (var (index, (centre, _)) in clumps.TakeLast(12 - detail * 3).Index())
+        {
+            var half = Leafage.Outward(index * 1.1f) * Limb * (1 + detail * 0.3f);
+            leaves.Fan(fork * 0.92f - half, fork * 0.92f + half, centre);
+        }
+    }
+
     private MeshBuilder Wood(Vector3 lean, (Vector3 Centre, Vector3 Radii)[] clumps, int detail)
     {
         var wood = new MeshBuilder { Crease = 130, Color = Bark };
         var fork = Vector3.Up * Height * Fork + lean;
         if (detail >= 2)
-            return wood.With(Bark * 0.8f).Lathe(Outlines.Of(Girth * 1.5f, -1, Girth * Taper * (3 - detail) * 0.6f, Heart.Y), 3, false);
+            return wood.With(Bark * 0.8f).Tube([Vector3.Down, fork], t => Girth * float.Lerp(1.5f, Taper * 1.25f, t), sides: 3, capped: false);
 
-        var trunk = Outlines.Spline([Vector3.Down * 0.6f, fork * 0.5f - lean * 0.7f, fork, fork * 1.14f], steps: detail == 0 ? 3 : 1);
+        var trunk = Outlines.Spline([Vector3.Down * 0.6f, fork * 0.5f - lean * 0.7f, fork, fork * 1.14f], steps: detail == 0 ? 2 : 1);
         wood.Tube(trunk, t => Girth * float.Lerp(1.05f, Taper, t) * (1 + MathF.Exp(-t * 14)) * Maths.Lerp(1, 0.35f, t * 4 - 3),
-            sides: detail == 0 ? 8 : 5, capped: false);
-        float limb = Girth * Taper * MathF.Min(0.72f, 0.4f / MathF.Sqrt(Girth));
-        foreach (var (centre, _) in clumps.Where((_, index) => detail == 0 || index % 2 == 0))
+            sides: detail == 0 ? 8 : 4, capped: false);
+        foreach (var (centre, _) in detail == 0 ? clumps : [])
         {
             var elbow = Vector3.Lerp(fork, centre, 0.45f) + (centre - fork).Level * 0.16f + lean * MathF.Sin(centre.X * 9);
-            wood.Tube([fork * 0.9f, elbow, centre], t => limb * (1 - 0.85f * t), sides: detail == 0 ? 5 : 3, capped: false);
+            wood.Tube([fork * 0.9f, elbow, centre], t => Limb * (1 - 0.85f * t), sides: 4, capped: false);
         }
         return wood.Paint((vertex, color) => color * (1 - Scars * Maths.Smooth(0, 0.6f, Noise.At(vertex.Position * 6)))
             * Maths.Lerp(1, 0.65f, vertex.Position.Y / Heart.Y));

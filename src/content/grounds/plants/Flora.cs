@@ -3,23 +3,23 @@ namespace Tallgrass.Content;
 /// <summary>Everything that a ground's plan can strew over its land, by name.</summary>
 internal static class Flora
 {
-    public static readonly Broadleaf Oak = new(12, new(5.6f, 4), 11, new(2.3f, 1.7f), 0.42f, Hex(0x27451f), Hex(0x83a83e));
+    public static readonly Broadleaf Oak = new(12, new(5.6f, 4), 11, new(2.3f, 1.7f), 0.42f, Hex(0x34552a), Hex(0x86aa44));
 
     public static readonly Broadleaf Baobab = new(13, new(6.2f, 2.1f), 11, new(1.7f, 0.8f), 1.5f, Hex(0x44552a), Hex(0x97a548))
     {
         Bark = Hex(0xa58a74), Fork = 0.6f, Taper = 0.72f, Scars = 0.15f, Leaves = 30,
     };
 
-    public static readonly Broadleaf Fig = new(15, new(7, 4.6f), 10, new(3, 2), 0.55f, Hex(0x173c2a), Hex(0x5c9c46));
+    public static readonly Broadleaf Fig = new(15, new(7, 4.6f), 10, new(3, 2), 0.55f, Hex(0x28523a), Hex(0x66a04c));
 
     private static readonly Broadleaf Birch = new(12, new(2.7f, 4.3f), 10, new(1.45f, 1.5f), 0.17f, Hex(0x4a6e2a), Hex(0xb4cc55))
     {
         Bark = Hex(0xf0ebdd), Fork = 0.5f, Scars = 0.7f,
     };
 
-    private static readonly Broadleaf Shrub = new(1.6f, new(1.25f, 1), 4, new(0.75f, 0.6f), 0, Hex(0x294a24), Hex(0x7aa343))
+    private static readonly Broadleaf Shrub = new(1.6f, new(1.25f, 1), 4, new(0.75f, 0.6f), 0, Hex(0x34562c), Hex(0x7ea448))
     {
-        Leaves = 36,
+        Leaves = 60,
     };
 
     private static readonly Dictionary<string, PlantKind> Kinds = new()
@@ -28,16 +28,16 @@ internal static class Flora
         ["fir"] = Tree(new Conifer(23, 3.3f, 0.2f, 0.7f, Hex(0x1c3a32), Hex(0x4e8062))),
         ["larch"] = Tree(new Conifer(16, 3.4f, 0.18f, 0.35f, Hex(0x3a5222), Hex(0x9db04a))),
         ["sapling"] = new(1, new Conifer(3.4f, 1.2f, 0.08f, 0.35f, Hex(0x1f4226), Hex(0x66994c)).Make, 4, 14, 50, 170) { Spread = 1 },
-        ["pine"] = Tree(new Broadleaf(19, new(3.8f, 3.6f), 8, new(2.1f, 0.95f), 0.3f, Hex(0x193524), Hex(0x5a8848))
+        ["pine"] = Tree(new Broadleaf(19, new(3.8f, 3.6f), 8, new(2.1f, 0.95f), 0.3f, Hex(0x244430), Hex(0x5e8c4c))
         {
             Bark = Hex(0xa56c48), Fork = 0.68f, Taper = 0.55f,
         }),
         ["birch"] = Tree(Birch),
         ["aspen"] = Tree(Birch with { Dark = Hex(0x8c7422), Light = Hex(0xf2cc4c) }),
         ["oak"] = Tree(Oak),
-        ["acacia"] = Tree(new Broadleaf(8.5f, new(6, 1.15f), 10, new(2.4f, 0.55f), 0.27f, Hex(0x36491f), Hex(0x8da043))
+        ["acacia"] = Tree(new Broadleaf(8.5f, new(6, 1.15f), 10, new(2.4f, 0.55f), 0.27f, Hex(0x48562a), Hex(0x929c48))
         {
-            Bark = Hex(0x6e5540), Fork = 0.3f, Leaves = 60,
+            Bark = Hex(0x86694e), Fork = 0.3f, Leaves = 60,
         }),
         ["fever tree"] = Tree(new Broadleaf(12, new(5, 2.6f), 8, new(2.3f, 0.65f), 0.25f, Hex(0x44602a), Hex(0xa2bb52))
         {
@@ -45,11 +45,11 @@ internal static class Flora
         }),
         ["baobab"] = Tree(Baobab),
         ["fig"] = Tree(Fig),
-        ["kapok"] = Tree(new Broadleaf(25, new(8.5f, 3), 9, new(3.5f, 1.4f), 0.7f, Hex(0x21452a), Hex(0x7fae4a))
+        ["kapok"] = Tree(new Broadleaf(25, new(8.5f, 3), 9, new(3.5f, 1.4f), 0.7f, Hex(0x305832), Hex(0x86b050))
         {
             Bark = Hex(0xa39a84), Fork = 0.66f, Taper = 0.55f,
         }),
-        ["flame tree"] = Tree(Oak with { Height = 10, Crown = new(5.6f, 2.8f), Dark = Hex(0x4a4426), Light = Hex(0xf0683a) }),
+        ["flame tree"] = Tree(Oak with { Height = 10, Crown = new(5.6f, 2.8f), Dark = Hex(0x7a4428), Light = Hex(0xf86c3c) }),
         ["palm"] = new(3, new Fronded(10, 4.2f, 17, Hex(0x24482a), Hex(0x84ad48)).Make, 60, 190, 900)
         {
             Spread = 2.6f, Obstacle = (0.25f, 5),
@@ -59,9 +59,9 @@ internal static class Flora
         ["thorn"] = Bush(Shrub with { Crown = new(1.6f, 0.9f), Dark = Hex(0x4d5029), Light = Hex(0xa3a659) }),
         ["fern"] = new(1, new Fronded(0, 1.15f, 9, Hex(0x27502a), Hex(0x80b049)).Make, 20, 60),
         ["fan palm"] = new(1, new Fronded(0, 2.7f, 12, Hex(0x1c452c), Hex(0x66a84c)).Make, 30, 75, 140),
-        ["reeds"] = new(2, new Tussock(1.9f, 1.1f, Hex(0x3c5a2a), Hex(0xa9b85c), Hex(0x5e3f28)).Make, 25, 70, 240),
-        ["tallgrass"] = new(2, new Tussock(1, 0.4f, Hex(0x8f8440), Hex(0xe2cc82), Hex(0xf2e6bc)).Make, 22, 55, 110),
-        ["sedge"] = new(1, new Tussock(0.85f, 0.35f, Hex(0x55772f), Hex(0xb4c264), Hex(0xd9cf98)).Make, 22, 55, 100),
+        ["reeds"] = new(2, new Tussock(1.9f, 1.1f, Hex(0x3c5a2a), Hex(0xa9b85c), Hex(0x5e3f28)).Make, 25, 70, 330),
+        ["tallgrass"] = new(2, new Tussock(1.25f, 0.5f, Hex(0x8f8440), Hex(0xe2cc82), Hex(0xf2e6bc)).Make, 22, 55, 170),
+        ["sedge"] = new(1, new Tussock(1.05f, 0.4f, Hex(0x55772f), Hex(0xb4c264), Hex(0xd9cf98)).Make, 22, 55, 150),
         ["granite"] = Rock(Hex(0x97958f), Hex(0x71854a)),
         ["sandstone"] = Rock(Hex(0xb98c66), Hex(0xd4b585)),
         ["mossy rock"] = Rock(Hex(0x767b76), Hex(0x4f7c38)),
@@ -76,17 +76,17 @@ internal static class Flora
 
     private static Color Hex(uint rgb) => Color.Hex(rgb);
 
-    private static PlantKind Tree(Conifer tree) => new(2, tree.Make, 20, 52, 135, 300, float.PositiveInfinity)
+    private static PlantKind Tree(Conifer tree) => new(2, tree.Make, 18, 50, 120, 250, float.PositiveInfinity)
     {
         Spread = tree.Radius, Obstacle = (tree.Height * 0.02f, tree.Height * 0.5f),
     };
 
-    private static PlantKind Tree(Broadleaf tree) => new(2, tree.Make, 36 + tree.Crown.X * 3, 135, 280, float.PositiveInfinity)
+    private static PlantKind Tree(Broadleaf tree) => new(2, tree.Make, 30 + tree.Crown.X * 2.5f, 105 + tree.Crown.X * 4, 200 + tree.Crown.X * 14, float.PositiveInfinity)
     {
         Spread = tree.Crown.X, Obstacle = (tree.Girth * 1.1f, tree.Height * tree.Fork),
     };
 
-    private static PlantKind Bush(Broadleaf bush) => new(2, bush.Make, 30, 70, 120, 300) { Spread = 1 };
+    private static PlantKind Bush(Broadleaf bush) => new(2, bush.Make, 22, 60, 100, 300) { Spread = 1 };
 
     private static PlantKind Rock(Color rock, Color growth) =>
         new(3, (seed, detail) => Stones.Boulder(seed, detail, rock, growth), 45, 130, 420)

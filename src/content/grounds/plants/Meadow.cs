@@ -49,11 +49,11 @@ internal sealed class Meadow
     private static void Grass(GrassTile.Blade blade, float height)
     {
         var random = blade.Random;
-        float tall = height * random.Range(0.5f, 1.2f) * (0.85f + 0.4f * blade.Vigour), half = random.Range(0.009f, 0.016f);
+        float tall = height * random.Range(0.5f, 1.2f) * (0.85f + 0.4f * blade.Vigour), half = random.Range(0.006f, 0.012f);
         var lean = Leafage.Outward(random.Range(0, MathF.Tau)) * tall * random.Range(0.1f, 0.6f);
         float straw = MathF.Pow(random.NextSingle(), 3);
-        var own = new Color(1 + 0.2f * straw, 1 + 0.05f * straw, 1 + 0.25f * straw) * Neutral * random.Range(0.88f, 1.1f);
-        Color foot = own * new Color(0.55f, 0.66f, 0.6f), tip = own * new Color(1.22f, 1.17f, 1.15f);
+        var own = new Color(1 + 0.2f * straw, 1 + 0.05f * straw, 1 + 0.25f * straw) * Neutral * random.Range(0.82f, 1.1f);
+        Color foot = own * new Color(0.5f, 0.58f, 0.55f), tip = own * new Color(1.22f, 1.17f, 1.15f);
         Vector3 root = Vector3.Down * 0.04f, knee = Vector3.Up * tall * 0.62f + lean * 0.35f, top = Vector3.Up * tall + lean;
         if (blade.IsClose)
             blade.Fan((knee, -half, own), (root, 0, foot), (knee, half, own), (top, 0, tip));
@@ -67,7 +67,7 @@ internal sealed class Meadow
         var head = (Vector3.Up + Leafage.AnyDirection(random) * 0.22f) * plan.Grass.Height * random.Range(0.85f, 1.3f);
         Color stem = plan.Colors.Lush, petal = bloom.Color * random.Range(0.88f, 1);
         var rise = Vector3.Up * (bloom.Spike ? 0.1f : 0.02f);
-        float half = bloom.Spike ? 0.017f : 0.024f;
+        float half = bloom.Spike ? 0.013f : 0.024f;
         blade.Widening = 0.35f;
         if (!blade.IsClose)
         {
@@ -82,8 +82,8 @@ internal sealed class Meadow
             if (bloom.Spike)
             {
                 var at = head + rise * (i * 0.4f - 0.9f);
-                float reach = half * (1.5f - i * 0.17f);
-                blade.Fan((at, -reach, petal * 0.72f), (at + rise * 0.1f, reach, petal * 0.85f), (at + rise * 0.6f, 0, petal));
+                float reach = half * (1.7f - i * 0.2f) * (i % 2 * 2 - 1);
+                blade.Fan((at - rise * 0.5f, -reach * 0.2f, petal * 0.7f), (at + rise * 0.3f, reach, petal), (at + rise * 0.5f, -reach * 0.4f, petal));
                 continue;
             }
             Vector3 Rim(float turn) => head + rise + facing * Leafage.Outward((i + turn) * MathF.Tau / 6) * half * 1.6f;

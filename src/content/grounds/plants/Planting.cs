@@ -73,7 +73,7 @@ internal sealed class Planting(GroundPlan plan, Relief relief)
         {
             Footing.Shallows => height is > -0.55f and < 0.12f ? 1 : 0,
             Footing.Shore => height > 0.15f ? Maths.Smooth(1.3f, 0.6f, height) : 0,
-            _ when height < 0.6f => 0,
+            _ when height < 0.35f => 0,
             Footing.Forest => forest * forest,
             Footing.Edge => 4 * forest * (1 - forest),
             Footing.Meadow => 1 - forest,

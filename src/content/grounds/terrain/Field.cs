@@ -30,6 +30,9 @@ public sealed class Field
     /// <summary>Beyond the grid, its edge goes on.</summary>
     public ref float this[int x, int z] => ref Values[Math.Clamp(z, 0, Cells) * (Cells + 1) + Math.Clamp(x, 0, Cells)];
 
+    /// <summary>The same numbers as the heights of triangles.</summary>
+    public HeightField ToSurface() => new(Values, Cells, Spacing, new(Start));
+
     public Vector2 PlaceOf(int x, int z) => new(Start + x * Spacing, Start + z * Spacing);
 
     public float At(Vector2 place)

@@ -60,7 +60,7 @@ internal sealed class GroundPaint
             .Blend(Bare(colors.Soil, 0.3f), MathF.Max(Maths.Smooth(0, 0.25f, bare) * 0.8f, trodden * 0.6f))
             .Blend(Bare(colors.Lush.Blend(colors.Litter, 0.7f + fine), 0.45f), shaded * relief.Forest.At(place))
             .Blend(Bare(colors.Rock * (0.9f + 0.2f * fine)), Maths.Smooth(0.15f, 0.22f, steep + fine * 0.05f))
-            .Blend(Bare(colors.Sand), Maths.Smooth(0.5f, 0.2f, height + fine * 0.25f + broad * 0.3f))
+            .Blend(Bare(colors.Sand), Maths.Smooth(0.28f, 0.1f, height + fine * 0.15f + broad * 0.35f))
             .Blend(Bare(colors.Sand * 0.68f), Maths.Smooth(0.1f, -0.05f, height))
             .Blend(Bare(colors.Water * 0.5f), -height / 2.5f);
         return color * (1 - 0.3f * shaded);

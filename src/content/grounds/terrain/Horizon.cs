@@ -63,24 +63,33 @@ internal sealed class Horizon
         return plan.Colors.Rock with { A = 0 };
     }
 
+    /// <summary>How many metres a place lies below those around it. Snow and trees both gather in gullies.</summary>
+    private float Hollowness(Vector2 place)
+    {
+        var land = relief.Distant;
+        Vector2 east = new(25, 0), north = new(0, 25);
+        return (land.At(place + east) + land.At(place - east) + land.At(place + north) + land.At(place - north)) / 4 - land.At(place);
+    }
+
     private Color ColorAt(Vector2 place)
     {
         var colors = plan.Colors;
         float height = relief.Distant.At(place), grain = Noise.Rough(place / 45, 3, plan.Seed);
         float steep = 1 - relief.Distant.NormalAt(place, 0.6f).Y, share = height / plan.Land.SkylineHeight;
-        float wild = Maths.Smooth(-0.1f, 0.1f, Noise.At(place / 210, plan.Seed) * 0.5f + grain * 0.4f + plan.Woodedness - 0.3f);
+        float hollow = Math.Clamp(Hollowness(place) * 0.012f, -0.12f, 0.12f);
+        float wild = Maths.Smooth(-0.1f, 0.1f, Noise.At(place / 210, plan.Seed) * 0.5f + grain * 0.4f + plan.Woodedness - 0.2f);
         float forest = float.Lerp(relief.Forest.At(place), wild, Maths.Smooth(150, 300, LandShape.Outside(place)));
-        var color = colors.Grass.Blend(colors.Dry, 0.4f + grain)
+        var color = (colors.Grass.Blend(colors.Dry, 0.4f + grain) * 0.9f)
             .Blend(colors.Canopy * (0.95f + 0.25f * Noise.At(place / 7)), forest);
 
         color = plan.Land.Skyline switch
         {
             Skyline.Peaks => color
-                .Blend(colors.Rock * (0.85f + 0.3f * grain), Maths.Smooth(0.35f, 0.39f, share + steep * 0.45f + grain * 0.1f))
-                .Blend(colors.Summit, Maths.Smooth(0.41f, 0.45f, share - steep * 0.5f + grain * 0.16f)),
-            Skyline.Mesas => color.Blend(
-                colors.Rock.Blend(colors.Summit, 0.5f + 0.5f * MathF.Sin(height / 7)), Maths.Smooth(0.03f, 0.14f, steep + grain * 0.03f)),
-            _ => color.Blend(colors.Summit, Maths.Smooth(0.36f, 0.5f, steep + grain * 0.2f)),
+                .Blend(colors.Rock * (0.85f + 0.3f * grain), Maths.Smooth(0.35f, 0.38f, share + steep * 0.4f + grain * 0.1f - hollow))
+                .Blend(colors.Summit, Maths.Smooth(0.36f, 0.39f, share - steep * 0.3f + grain * 0.1f + hollow)),
+            Skyline.Mesas => color.Blend(colors.Summit, Maths.Smooth(0.06f, 0.2f, share + grain * 0.05f))
+                .Blend(colors.Rock, Maths.Smooth(0.06f, 0.25f, steep)),
+            _ => color.Blend(colors.Summit, Maths.Smooth(0.5f, 0.62f, steep + grain * 0.25f - hollow)),
         };
         return color.Blend(colors.Sand, Maths.Smooth(0.8f, 0.2f, height)).Blend(colors.Water * 0.5f, -height / 2);
     }

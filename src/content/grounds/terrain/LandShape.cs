@@ -3,6 +3,9 @@ namespace Tallgrass.Content;
 /// <summary>The land of a plan as nature left it, from the middle of the ground out to the horizon.</summary>
 internal sealed class LandShape(GroundPlan plan)
 {
+    /// <summary>Any animal or car can wade through a marsh.</summary>
+    private const float PoolDepth = 0.42f;
+
     private readonly Landform form = plan.Land;
     private readonly int seed = plan.Seed;
 
@@ -22,11 +25,12 @@ internal sealed class LandShape(GroundPlan plan)
             return form.Depth * (MathF.Exp(shore / 22) - 1) * Maths.Lerp(0.35f, 1, -shore / 16);
 
         float height = form.Level + form.Roll * (Noise.Rough(place / 170, 3, seed) + 0.07f * Noise.At(place / 19, seed + 1));
-        height += form.Rim * Maths.Smooth(-110, 160, outside) + Hills(bent);
+        height = MathF.Max(height, 0.8f) + form.Rim * Maths.Smooth(-110, 160, outside) + Hills(form.Hills, bent);
         if (outside > 60)
             height += form.SkylineHeight * SkylineAt(place, outside);
         float bank = Maths.Clamp01(shore / (form.Bank + MathF.Max(outside, 0) * 0.5f));
-        return MathF.Max(height, 0.8f) * float.Lerp(Maths.Smooth(0, 1, bank), bank * (2 - bank), 0.4f);
+        height = height * float.Lerp(Maths.Smooth(0, 1, bank), bank * (2 - bank), 0.4f) + Hills(form.Islands, bent);
+        return form.Marsh > 0 ? float.Lerp(height, -PoolDepth, Maths.Smooth(4, 2.2f, height) * PoolAt(place) * Maths.Clamp01(shore / 6)) : height;
     }
 
     /// <summary>From 0 in the open to 1 under closed forest.</summary>
@@ -39,14 +43,18 @@ internal sealed class LandShape(GroundPlan plan)
         return forest * Maths.Smooth(-10, 14, Stroke.Beyond(plan.Meadows, bent));
     }
 
+    private float PoolAt(Vector2 place) =>
+        Maths.Smooth(-0.3f, 0.1f, Noise.Rough(place / 48, 3, seed + 8) + form.Marsh - 0.6f)
+        * Maths.Smooth(80, 115, Vector2.Distance(place, plan.Camp.At));
+
     /// <summary>Makes the drawn lines wander.</summary>
     private Vector2 Bend(Vector2 place) =>
         place + 24 * new Vector2(Noise.Rough(place / 75, 3, seed + 2), Noise.Rough(place / 75, 3, seed + 3));
 
-    private float Hills(Vector2 place)
+    private float Hills(Stroke[] hills, Vector2 place)
     {
         float sum = 0;
-        foreach (var hill in form.Hills)
+        foreach (var hill in hills)
         {
             float rise = Maths.Smooth(hill.Radius, 0, hill.DistanceTo(place));
             if (rise > 0)
@@ -60,20 +68,20 @@ internal sealed class LandShape(GroundPlan plan)
         float reach = Maths.Smooth(60, 1500, outside), broad = Noise.Rough(place / 620, 4, seed + 6);
         return form.Skyline switch
         {
-            Skyline.Peaks => reach * (0.14f + 0.9f * Crests(place / 1350)),
+            Skyline.Peaks => reach * (0.14f + 0.86f * Crests(place / 1150)),
             Skyline.Mesas => Maths.Smooth(350, 800, outside) * Terraces(broad + 0.5f * reach - 0.42f),
             _ => reach * MathF.Pow(Maths.Smooth(-0.55f, 0.75f, broad * 0.6f + 0.5f * Noise.At(place / 260, seed + 7)), 1.6f),
         };
     }
 
     private static float Terraces(float level) =>
-        0.3f * Maths.Smooth(-0.2f, 0.14f, level) + 0.36f * Maths.Smooth(0.1f, 0.15f, level) + 0.34f * Maths.Smooth(0.3f, 0.35f, level);
+        0.24f * Maths.Smooth(-0.1f, 0.14f, level) + 0.36f * Maths.Smooth(0.1f, 0.15f, level) + 0.34f * Maths.Smooth(0.3f, 0.35f, level);
 
     /// <summary>Sharp ridges whose side ridges grow with their height.</summary>
     private float Crests(Vector2 point)
     {
         float sum = 0, weight = 0.56f, above = 1;
-        for (int layer = 0; layer < 6; layer++, weight *= 0.52f)
+        for (int layer = 0; layer < 7; layer++, weight *= 0.52f)
         {
             float crest = 1 - MathF.Abs(Noise.Rough(point, 2, seed + 10 + layer) * 1.5f);
             crest *= MathF.Abs(crest) * above;

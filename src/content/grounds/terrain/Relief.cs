@@ -25,13 +25,13 @@ public sealed class Relief
         FromSite = new(_ => Far);
 
         GradeTracks();
-        OpenTheView(plan.Camp);
         Level(plan.Camp.At, Ground.CampRadius);
+        OpenTheView(plan.Camp);
         foreach (var landmark in plan.Landmarks)
             Level(landmark.At, LandmarkModels.Of(landmark.Kind).Clearing * landmark.Size);
         foreach (var site in plan.RareCreature.Append(plan.LostHunter).OfType<Site>())
             Level(site.At, 5);
-        Surface = new(Heights.Values, Cells, Heights.Spacing);
+        Surface = Heights.ToSurface();
     }
 
     public Field Heights { get; }
@@ -94,17 +94,17 @@ public sealed class Relief
         return sum / 25;
     }
 
-    /// <summary>Evens the land ahead of the camp into one gentle slope, so that no brow hides the meadow from it.</summary>
+    /// <summary>Lets the land ahead of the camp fall away in a hollow curve, so that no brow hides the meadow from it.</summary>
     private void OpenTheView(Site camp)
     {
-        const float Reach = 170, Fall = 0.035f;
+        const float Reach = 190;
         var ahead = (Quaternion.Euler(0, camp.Heading, 0) * Vector3.Forward).XZ;
-        float top = Heights.At(camp.At);
+        float top = Heights.At(camp.At), fall = MathF.Min(top - 1.2f, 5);
         Heights.Stamp(camp.At, Reach, (place, old) =>
         {
-            float away = Vector2.Distance(place, camp.At);
-            float share = Maths.Smooth(0, 0.85f, Vector2.Dot((place - camp.At).Normalized, ahead)) * Maths.Smooth(Reach, 90, away);
-            return float.Lerp(old, MathF.Max(top - Fall * MathF.Max(away - 20, 0), 1), share * Maths.Smooth(0.3f, 2.5f, old));
+            float away = Vector2.Distance(place, camp.At), toward = Vector2.Dot((place - camp.At).Normalized, ahead);
+            float share = Maths.Smooth(-0.2f, 0.8f, toward) * Maths.Smooth(Reach, 100, away) * Maths.Smooth(0, 2.5f, old);
+            return float.Lerp(old, top - fall * (1 - MathF.Exp(-MathF.Max(away - Ground.CampFloor, 0) / 75)), share);
         });
     }
 

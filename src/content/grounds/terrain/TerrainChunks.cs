@@ -6,7 +6,7 @@ internal static class TerrainChunks
     private const int ChunkCells = 32, PerSide = Relief.Cells / ChunkCells;
 
     /// <summary>How many cells one quad spans, up to how many metres away.</summary>
-    private static readonly (int Step, float UpTo)[] Levels = [(1, 45), (2, 130), (4, 380), (8, float.PositiveInfinity)];
+    private static readonly (int Step, float UpTo)[] Levels = [(1, 12), (2, 85), (4, 270), (8, float.PositiveInfinity)];
 
     public static DetailLevel[][] Build(Field heights)
     {

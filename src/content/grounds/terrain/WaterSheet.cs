@@ -6,15 +6,16 @@ internal sealed class WaterSheet
     /// <summary>How deep the water is where nothing of its bed shows any more.</summary>
     private const float Opaque = 1.6f;
 
-    private const int Largest = 32;
+    /// <summary>Haze is worked out at the corners, so no square spans more cells than this.</summary>
+    private const int Largest = 16;
 
     private readonly Mesh mesh;
 
     public WaterSheet(Relief relief)
     {
         List<Vertex> vertices = [];
-        Cover(relief.Heights, finest: 2, vertices, _ => true);
-        Cover(relief.Distant, finest: 2, vertices, place => !Relief.IsOnMap(place));
+        Cover(relief.Heights, vertices, _ => true);
+        Cover(relief.Distant, vertices, place => !Relief.IsOnMap(place));
         int[] quad = [0, 2, 3, 0, 3, 1];
         mesh = new([.. vertices], [.. Enumerable.Range(0, vertices.Count / 4).SelectMany(i => quad.Select(corner => i * 4 + corner))]);
     }
@@ -39,7 +40,7 @@ internal sealed class WaterSheet
     }
 
     /// <summary>Lays large squares over open water and small ones along the shore, where the depth has to show.</summary>
-    private static void Cover(Field heights, int finest, List<Vertex> vertices, Func<Vector2, bool> belongs)
+    private static void Cover(Field heights, List<Vertex> vertices, Func<Vector2, bool> belongs)
     {
         Divide(0, 0, heights.Cells);
 
@@ -51,7 +52,7 @@ internal sealed class WaterSheet
             bool whole = highest < -Opaque && belongs(heights.PlaceOf(x, z)) == belongs(heights.PlaceOf(x + size, z + size));
             for (int i = 0; i < 4; i++)
             {
-                if (!whole && size > finest)
+                if (!whole && size > 2)
                     Divide(x + i % 2 * size / 2, z + i / 2 * size / 2, size / 2);
                 else if (belongs(heights.PlaceOf(x + size / 2, z + size / 2)))
                     vertices.Add(Corner(heights, x + i % 2 * size, z + i / 2 * size));
@@ -59,8 +60,13 @@ internal sealed class WaterSheet
         }
     }
 
-    private static Vertex Corner(Field heights, int x, int z) =>
-        new(heights.PlaceOf(x, z).AtHeight(0), Vector3.Up, new Color(1, 1, 1, -heights[x, z] / Opaque).Packed);
+    /// <summary>Its red says how much of the banks it mirrors: the open sea has none.</summary>
+    private static Vertex Corner(Field heights, int x, int z)
+    {
+        var place = heights.PlaceOf(x, z);
+        float sheltered = Maths.Smooth(-80, -200, LandShape.Outside(place));
+        return new(place.AtHeight(0), Vector3.Up, new Color(sheltered, 1, 1, -heights[x, z] / Opaque).Packed);
+    }
 
     private static (float Lowest, float Highest) Extremes(Field heights, int x, int z, int size)
     {

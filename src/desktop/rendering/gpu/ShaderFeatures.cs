@@ -24,4 +24,7 @@ internal enum ShaderFeatures
     Indoors = 1 << 9,
     Night = 1 << 10,
     Submerged = 1 << 11,
+
+    /// <summary>Takes its normals from a height texture.</summary>
+    Craggy = 1 << 12,
 }

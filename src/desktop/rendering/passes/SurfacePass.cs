@@ -50,7 +50,7 @@ internal sealed class SurfacePass(Gpu gpu)
     {
         Shading.Foliage => ("foliage.glsl", default),
         Shading.Grass => ("grass.glsl", default),
-        Shading.Terrain => ("terrain.glsl", default),
+        Shading.Terrain => ("terrain.glsl", material.GetTexture(HeightTexture.Property) == null ? default : ShaderFeatures.Craggy),
         Shading.Water => ("water.glsl", default),
         Shading.Unlit => ("unlit.glsl", default),
         Shading.Glow => ("unlit.glsl", ShaderFeatures.Glow),

@@ -1,30 +1,26 @@
 // Blades that stand on the land and take its colour. They are too many and too thin to light pixel by pixel.
 
 #include "surface.glsl"
+#include "field.glsl"
 
 WITHIN vec3 vColor;
 
 #ifdef VERTEX
-uniform sampler2D uHeights; // the normal, then the height
-uniform vec4 uField;        // its corner, 1 / its size, half a texel
-
 void main()
 {
     // A copy is a tile: its corner, its size as y, the grass's reach as w. Each shifts the pattern by its own amount.
     vec2 root = aCopyPlace.xz + fract(aUv + aCopyTurn) * aCopyPlace.y;
-    vec2 onField = (root - uField.xy) * uField.z;
-    vec4 land = textureLod(uHeights, mix(vec2(uField.w), vec2(1.0 - uField.w), onField), 0.0);
-    vec4 cover = textureLod(uMain, onField, 0.0);
+    vec4 land = landAt(root), cover = textureLod(uMain, onField(root), 0.0);
     vec3 world = vec3(root.x, land.w, root.y), away = world - uEye.xyz;
     float range = length(away) / aCopyPlace.w;
 
     // Where little grows the blades are fewer as well as shorter. Far ones are fewer too, so they widen to fill in.
     float luck = fract(dot(aUv, vec2(171.3, 313.7)));
     float size = saturate((aColor.a - range) / aColor.a * 3.5) * saturate(cover.a * 7.0 - luck * 3.5 - 0.3);
-    float widened = 1.0 + range * 7.0 * min(uUp.w * 1.7, 1.0) * aNormal.y;
+    float widened = 1.0 + range * 9.0 * min(uUp.w * 1.7, 1.0) * aNormal.y;
     vec3 offset = aPosition * (size * (0.3 + 0.7 * cover.a));
     offset += vec3(away.z, 0, -away.x) * (aNormal.x * size * widened * inversesqrt(dot(away.xz, away.xz) + 1e-4));
-    cover.g = max(cover.g, cover.r * (1.0 - 0.2 * cover.a)); // what grows from bare soil is still not brown
+    cover.g = max(cover.g, cover.r * (1.05 - 0.3 * cover.a)); // what grows from bare soil is still not brown
     vec3 wind = windAt(world) * (aSway * size);
     world += offset + wind;
     gl_Position = uWorldToClip * vec4(world, 1);

@@ -1,6 +1,7 @@
 // The ground: its colours are broken up by a grain that comes from the place in the world.
 
 #include "surface.glsl"
+#include "field.glsl"
 
 BETWEEN vec3 vWorld;
 WITHIN vec3 vNormal, vColor;
@@ -12,6 +13,20 @@ void main()
     vWorld = placed.world;
     vNormal = placed.normal;
     vColor = placed.color.rgb;
+}
+#elif defined(CRAGGY)
+// Far mountains have few vertices: their crags come from the height texture, and level strata run across their faces.
+void main()
+{
+    vec3 normal = landAt(vWorld.xz).xyz;
+    vec4 strata = texture(uNoise, vec2((vWorld.x + vWorld.z * 0.7) * 0.00022, vWorld.y * 0.0016));
+    vec4 crags = texture(uNoise, vec2(vWorld.x - vWorld.z * 0.8, vWorld.y * 0.8 + vWorld.z * 0.5) * 0.0021);
+    float steep = saturate(2.6 - normal.y * 2.8);
+    normal = normalize(normal + vec3(crags.b - 0.5, 0, crags.a - 0.5) * (0.2 + steep * 1.1));
+    vec3 painted = texel().rgb;
+    painted *= 1.0 + (strata.g - 0.5) * steep * (1.0 - painted.b) * 0.55;
+    vec3 light = ambientOn(normal) + uLightColor.rgb * (1.45 * smoothstep(0.0, 0.85, dot(normal, uToLight.xyz)));
+    oColor = vec4(seenThroughHaze(linear(painted) * light), 1);
 }
 #else
 void main()

@@ -39,6 +39,8 @@ vec3 linear(vec3 painted) { return painted * painted; }
 // Film: true in the shade, with a long shoulder so that sunlit snow and lamps keep their shape.
 vec3 develop(vec3 light)
 {
-    vec3 exposed = light * 1.2;
+    // By night the eye loses colour in whatever no lamp lights.
+    float level = dot(light, vec3(0.3, 0.5, 0.2));
+    vec3 exposed = mix(light, level * vec3(0.42, 0.68, 1.3), uToSun.w * saturate(0.62 - level * 2.0)) * 1.2;
     return sqrt(exposed * inversesqrt(1.0 + exposed * exposed));
 }

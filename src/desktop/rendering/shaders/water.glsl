@@ -3,13 +3,14 @@
 #include "surface.glsl"
 
 BETWEEN vec3 vWorld;
-WITHIN float vDepth;
+WITHIN float vDepth, vSheltered;
 
 #ifdef VERTEX
 void main()
 {
     vWorld = placeSurface().world;
     vDepth = aColor.a;
+    vSheltered = aColor.r;
 }
 #else
 void main()
@@ -34,7 +35,7 @@ void main()
     vec3 sky = airColor(mirrored);
 #ifdef TEXTURED
     vec4 banks = textureLod(uMain, vec2(atan(mirrored.x, mirrored.z) * 0.15915 + 0.5, mirrored.y * 2.0), 0.0);
-    sky = mix(sky, develop(linear(banks.rgb) * daylight * 0.8), banks.a);
+    sky = mix(sky, develop(linear(banks.rgb) * daylight * 0.95), banks.a * vSheltered);
 #endif
     vec3 color = mix(body, sky, fresnel);
     float glitter = pow(saturate(dot(mirrored, uToLight.xyz)), 260.0);
