@@ -23,7 +23,7 @@ internal static class LivingAnimal
         (animal.animalType, animal.stages, animal.useOverlap) = (species, flies ? FlyingStages(traits) : WalkingStages(traits), !flies);
         root.Add(new AnimalHit { type = AnimalHit.HitType.BODY });
         root.Add<AnimalAttackEntity>();
-        root.Add(MapIcons.Animal());
+        root.Add(MapIcons.Animal(flies));
         root.Add(new AnimalVoice { call = call, carries = Math.Clamp(80 + model.Size * 90, 80, 300) });
         root.Add(new SlopeLean { model = skin.Transform, length = MathF.Max(front.DistanceTo(back) * model.Size, 0.5f) });
     }

@@ -5,7 +5,7 @@ namespace Tallgrass.Content;
 /// <summary>The HUD at the wheel.</summary>
 public sealed class DrivingHud
 {
-    private const float ChartSide = 96;
+    private const float ChartSide = 96, DashboardWidth = 232;
 
     internal DrivingHud(HuntParts hunt)
     {
@@ -13,13 +13,14 @@ public sealed class DrivingHud
         Root = Screen("Driving", HuntOrder.Controls,
             LookArea(drag => car.Look(drag.Delta)),
             Steering(car),
-            Row(Pedal("Brake", Icons.Down, 130, 104).Held(car.HoldBrake), Pedal("Gas", Icons.Up, 104, 170).Held(car.HoldGas))
-                .Gap(Space.Large).Across(Align.End).At(Anchor.BottomRight, Space.Huge, Space.Huge).ForTouch(),
             Column(Hint("keys_drive", "WASD".Select(key => KeyCap($"{key}"))), Hint("keys_handbrake", KeyCap(Key.Space)))
                 .AtEdge(Anchor.BottomLeft),
-            Row(Dashboard(hunt), Tool("Exit", Icons.Exit, Key.C).Clickable(hunt.Game.ExitCar).ForTouch())
-                .AtEdge(Anchor.Bottom),
-            Prompt("Get out", "hud_get_out", Icons.Exit, Key.C, hunt.Game.ExitCar).Wide(210).AtEdge(Anchor.BottomRight).ForMouse(),
+            Column(
+                    Prompt("Get out", "hud_get_out", Icons.Exit, Key.C, hunt.Game.ExitCar).Wide(DashboardWidth),
+                    Dashboard(hunt),
+                    Row(Pedal("Brake", Icons.Down, 104).Held(car.HoldBrake), Pedal("Gas", Icons.Up, 160).Held(car.HoldGas))
+                        .Gap(Space.Medium).Pad(0, Space.Small).Across(Align.End).ForTouch())
+                .Wide(DashboardWidth).AtEdge(Anchor.BottomRight),
             ControlPanels.Driving(Settings)).With(new CarCanvas(), Settings);
 
         // This HUD is active for a moment when the scene starts, which must not count as the first drive.
@@ -44,8 +45,7 @@ public sealed class DrivingHud
         HoldButton Grip() => new() { onDrag = { steering.Drag }, onHeld = { steering.Hold } };
     }
 
-    private static RectTransform Pedal(string name, Sprite icon, float width, float height) =>
-        Disc(name, icon, 104).Sized(width, height).Rounded(22);
+    private static RectTransform Pedal(string name, Sprite icon, float height) => Disc(name, icon, 110).High(height).Rounded(22);
 
     private static RectTransform Dashboard(HuntParts hunt)
     {
@@ -53,7 +53,7 @@ public sealed class DrivingHud
         return Plate(
                 RouteChart(hunt),
                 Column(Figure(40).Centred().Out(out speed.reading), Caption("hud_speed_unit").Centred(), Bar("Revs", 5).Out(out speed.revs))
-                    .Gap(Space.Tiny).Wide(ChartSide))
+                    .Gap(Space.Tiny).Pad(Space.Tiny, 0).Grow())
             .Named("Dashboard").Pad(Space.Small).Gap(Space.Medium).Rounded(Space.PanelCorner).With(speed);
     }
 

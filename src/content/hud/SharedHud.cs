@@ -12,7 +12,8 @@ public sealed class SharedHud
     internal SharedHud(HuntParts hunt, HuntMap map, GUIGroup tally, GUIGroup pause)
     {
         Root = Screen("Readouts", HuntOrder.Shared,
-            Layer("Markers").With(new CameraTargetManager { targetTemplate = new("Marker", Marker) }),
+            Layer("Markers").With(
+                new Canvas { sortOrder = HuntOrder.Markers }, new CameraTargetManager { targetTemplate = new("Marker", Marker) }),
             Column(Purse(hunt), QuestTracker.Declare()).Wide(SideWidth).AtEdge(Anchor.TopLeft),
             Row(
                     Tool("Tally", Icons.List, Key.Tab).Clickable(tally.Show).OnKey(Key.Tab),
@@ -122,7 +123,7 @@ public sealed class SharedHud
         var marker = new CameraTargetController();
         return Element("Marker",
                 Label().FontSize(14).Centred().Wrapping().Shadowed().Set<Text>(title => title.vertical = Align.End)
-                    .Sized(150, 60).At(Anchor.Centre, 0, 45).Out(out marker.titleText),
+                    .Sized(130, 130).At(Anchor.Centre, 0, 80).Out(out marker.titleText),
                 Icon(Icons.Diamond, 22, Ink.Accent).Shadowed().At(Anchor.Centre),
                 Figure(13).Centred().Shadowed().Sized(80, 18).At(Anchor.Centre, 0, -23).Out(out marker.distanceText))
             .With(marker).Object;

@@ -21,6 +21,6 @@ internal static class TallyPanel
                 Picture(Resources.Load<Sprite>($"Species/{species}")).Sized(68, 54).Out(out item.icon),
                 Column(Label($"species_{species}"), Price(14).Out(out item.total)).Gap(2).Grow(),
                 Figure(20).Out(out item.count))
-            .Named($"{species}").Gap(Space.Medium).Pad(Space.Medium, 6).On(Fill.Card).With(item);
+            .Named($"{species}").Gap(Space.Medium).Pad(Space.Medium, 6).On(Fill.Card).With(new CanvasGroup(), item);
     }
 }

@@ -3,6 +3,8 @@ namespace Tallgrass.Hunt;
 /// <summary>The tally of what was picked up in this hunt, for each species that has a row. Its total goes to the leaderboard.</summary>
 public sealed class SessionStats : Component
 {
+    private const float EmptyRowAlpha = 0.5f;
+
     public Text? totalText;
     public readonly SceneEvent<string> onTotalUpdate = new();
 
@@ -40,6 +42,7 @@ public sealed class SessionStats : Component
         foreach (var item in items)
         {
             item.count?.Value = $"x{animals[item.animal].count}";
+            item.Get<CanvasGroup>()?.alpha = animals[item.animal].count > 0 ? 1 : EmptyRowAlpha;
             item.total?.Value = $"{animals[item.animal].totalReward}";
         }
         onTotalUpdate.Raise($"{Total}");
