@@ -5,7 +5,9 @@ public sealed class LanguageTests : IDisposable
 {
     private const string Document = """
         <data>
-          <string id="hello"><text lang="English">Hello</text><text lang="German">Hallo</text><text lang="Russian"></text></string>
+          <string id="hello">
+            <text lang="English">Hello</text><text lang="German">Hallo</text><text lang="Russian"></text>
+          </string>
           <string id="hello"><text lang="English">Shadowed</text></string>
           <string id="it's"><text lang="English">{1} and {0}</text><text lang="Klingon">?</text></string>
         </data>

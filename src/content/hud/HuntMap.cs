@@ -41,8 +41,9 @@ public sealed class HuntMap
             Row(
                 Button("Zoom out", Navigator.ZoomOut, Icon(Icons.Minus)).Grow(),
                 Button("Zoom in", Navigator.ZoomIn, Icon(Icons.Plus)).Grow()));
-        Panel = Dialog("Map panel", group, Panels.Panel("Box", Row(sheet, side.Gap(Space.Medium).Wide(240)).Gap(Space.Wide).Across(Align.Stretch))
-            .Pad(Space.Large).At(Anchor.Centre)).WhileActive(view.SetLarge);
+        var contents = Row(sheet, side.Gap(Space.Medium).Wide(240)).Gap(Space.Wide).Across(Align.Stretch);
+        Panel = Dialog("Map panel", group, Panels.Panel("Box", contents).Pad(Space.Large).At(Anchor.Centre))
+            .WhileActive(view.SetLarge);
     }
 
     public GPSNavigator Navigator { get; }

@@ -113,7 +113,10 @@ public sealed class OnFootHud
 
     private RectTransform CatchButton()
     {
-        var prompt = new FocusPrompt { carcassId = "hud_pick_up", trapId = "hud_rearm", fireId = "hud_light_fire", otherId = "hud_examine" };
+        var prompt = new FocusPrompt
+        {
+            carcassId = "hud_pick_up", trapId = "hud_rearm", fireId = "hud_light_fire", otherId = "hud_examine",
+        };
         return Prompt("Catch", "", Icons.Hand, Key.F, Hud.OnCatchPressed).Out(out prompt.label).With(prompt).Out(out Hud.catchButton);
     }
 

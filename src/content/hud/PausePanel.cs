@@ -15,7 +15,8 @@ public sealed class PausePanel
             Divider(),
             Button("pause_restart", hud.OnRestartButtonPressed, Icons.Restart),
             GarageButton(),
-            Paragraph("pause_load_lost").FontSize(13).In(Ink.Accent).Centred().Out(out SceneObject warning)).Wide(340);
+            Paragraph("pause_load_lost").FontSize(13).In(Ink.Accent).Centred().Out(out SceneObject warning))
+            .Wide(340).With(new MenuController());
         var panels = Row(Menu, KeyList().ForMouse()).Gap(Space.Large).Across(Align.Stretch).At(Anchor.Centre);
         Root = Dialog("Pause panel", group, panels).WhileActive(pause.SetPause);
 

@@ -23,6 +23,7 @@ public sealed class SharedHud
             Unload(hunt),
             Column(SaveWarning(), BreathBar(), Warning()).Across(Align.Centre).Wide(440).AtEdge(Anchor.Top),
             Reward(),
+            KeysHint(),
             Element("Messages").Sized(0).At(Anchor.Centre, 0, 90).With(Messages));
         Root.With(Holder);
         Damage();
@@ -115,7 +116,21 @@ public sealed class SharedHud
     private void Damage() => Screen("Damage", HuntOrder.Damage,
         Layer("Flush").With(new Image { sprite = HudPictures.Vignette, color = Color.Hex(0x8e140a, 0.9f) })
             .Passing(0.4f, 0.15f).Sounding(() => PlayerSounds.Hurt).Out(out Holder.damageUI),
-        Picture(HudPictures.Scratches).In(Alarm with { A = 0.8f }).Sized(320).At(Anchor.Centre).Passing(0.15f, 0.12f).Out(out Holder.damageImage));
+        Scratches().Passing(0.15f, 0.12f).Out(out Holder.damageImage));
+
+    /// <summary>Each blow comes from a side of its own.</summary>
+    private static RectTransform Scratches()
+    {
+        RectTransform[] blows = [.. new[] { 0, 35, 80, 115 }.Select(angle => Picture(HudPictures.Scratches)
+            .In(Alarm with { A = 0.8f }).Sized(320).Set<Transform>(blow => blow.LocalAngles = new(0, 0, angle)))];
+        return Layer("Scratches", blows).With(new RandomActiveObject { objects = [.. blows.Select(blow => blow.Object)] });
+    }
+
+    /// <summary>Tells a player with keys, at the start of each hunt, where the list of them is.</summary>
+    private static RectTransform KeysHint() => Layer("Keys hint",
+            Plate(Label().FontSize(14).With(new LocalizedTextFormat { formatId = "hud_keys_hint", args = ["Esc"] }))
+                .Pad(Space.Large, Space.Small).Rounded().At(Anchor.Bottom, 0, 26).ForMouse())
+        .With(new CanvasGroup(), new TimedPopup { autoShow = true, durationSeconds = 6, fadeDuration = 0.8f });
 
     /// <summary>The title's rectangle is also the marker's margin from the screen's edge.</summary>
     private static SceneObject Marker()

@@ -33,7 +33,8 @@ public sealed class PanelTests : IDisposable
     public void An_endless_popup_flies_home_waits_and_starts_over()
     {
         int restarts = 0;
-        var popup = new InfiniteTimedPopup { autoShow = true, fadeDuration = 0.5f, durationSeconds = 1, onPopupRestart = { () => restarts++ } };
+        var popup = new InfiniteTimedPopup { autoShow = true, fadeDuration = 0.5f, durationSeconds = 1 };
+        popup.onPopupRestart.Bind(() => restarts++);
         run.Show(() => Layer("Layer",
             Element("From").At(Anchor.Left).Out(out popup.showFrom), Element("Popup").At(Anchor.Centre).With(new CanvasGroup(), popup)));
 

@@ -32,15 +32,19 @@ public sealed class LineLayout : Layout
         foreach (var item in items)
         {
             shares += item.sizing.grow;
-            if (item.sizing.grow == 0)
-                (spare, yielding) = (spare - item.wanted[axis], yielding + (item.sizing.Fixed(axis) == null ? item.wanted[axis] : 0));
+            if (item.sizing.grow > 0)
+                continue;
+            spare -= item.wanted[axis];
+            yielding += item.sizing.Fixed(axis) == null ? item.wanted[axis] : 0;
         }
         float kept = spare < 0 && yielding > 0 ? Maths.Clamp01(1 + spare / yielding) : 1;
         spare = MathF.Max(spare, 0);
         float start = padding[axis] + (shares == 0 ? spare * along.Lead() : 0);
         foreach (var item in items)
         {
-            float length = item.sizing.grow > 0 ? spare * item.sizing.grow / shares : item.sizing.Fixed(axis) ?? item.wanted[axis] * kept;
+            float length = item.sizing.grow > 0
+                ? spare * item.sizing.grow / shares
+                : item.sizing.Fixed(axis) ?? item.wanted[axis] * kept;
             item.Place(axis, start, length);
             start += length + spacing;
         }

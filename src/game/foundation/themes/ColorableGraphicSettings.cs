@@ -28,7 +28,9 @@ public sealed class ColorableGraphicSettings
             if (Instance?.colorStates is not [var first, ..] themes)
                 return null;
             string? name = Preferences.GetString(ThemeKey);
-            return mCurrent.Value = string.IsNullOrEmpty(name) ? first : themes.Find(theme => theme.name == name) ?? mCurrent.Value ?? first;
+            return mCurrent.Value = string.IsNullOrEmpty(name)
+                ? first
+                : themes.Find(theme => theme.name == name) ?? mCurrent.Value ?? first;
         }
         set
         {
