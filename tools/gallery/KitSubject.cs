@@ -32,5 +32,6 @@ public sealed class KitSubject : ISubject
 
     private static RectTransform AllIcons() => Panel("Icons", Anchor.Right,
         Grid(11, typeof(Icons).GetFields().Select(field =>
-            Column(Icon((Sprite)field.GetValue(null)!, 40), Label().FontSize(11).Saying(field.Name)).Across(Align.Centre)))).Wide(820);
+            Column(Icon((Sprite)field.GetValue(null)!, 40), Label().FontSize(11).Saying(field.Name)).Across(Align.Centre))))
+                .Wide(820);
 }

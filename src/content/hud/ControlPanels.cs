@@ -1,17 +1,23 @@
 namespace Tallgrass.Content;
 
-/// <summary>The settings of the controls, on foot and at the wheel. Each lies inside its HUD and is drawn over the pause.</summary>
+/// <summary>
+/// The settings of the controls, on foot and at the wheel. Each lies inside its HUD and is drawn over the pause.
+/// </summary>
 internal static class ControlPanels
 {
     public static RectTransform OnFoot(FPSGUISettings settings) => Framed("Foot settings", settings,
         Caption("settings_sensitivity"),
-        Row(Icon(Icons.Minus, 18, Ink.Muted), Slider("Sensitivity").Grow().Out(out settings.senstivitySlider), Icon(Icons.Plus, 18, Ink.Muted)),
+        Row(
+            Icon(Icons.Minus, 18, Ink.Muted),
+            Slider("Sensitivity").Grow().Out(out settings.senstivitySlider),
+            Icon(Icons.Plus, 18, Ink.Muted)),
         Caption("settings_layout"),
         Grid(3, ButtonLayout.All.Select(layout => Choice(layout.Id, null, layout.Preview(), Label(layout.Id)))).OneOf());
 
     public static RectTransform Driving(CarGUISettings settings)
     {
-        (string Id, Sprite Icon)[] modes = [("steering_tilt", Icons.Tilt), ("steering_buttons", Icons.Sides), ("steering_wheel", Icons.Wheel)];
+        (string Id, Sprite Icon)[] modes =
+            [("steering_tilt", Icons.Tilt), ("steering_buttons", Icons.Sides), ("steering_wheel", Icons.Wheel)];
         var choices = Grid(3, modes.Select((mode, index) =>
             Choice(mode.Id, () => settings.ApplySettings(index), Icon(mode.Icon, 64), Label(mode.Id)).Pad(Space.Large))).OneOf();
         settings.onSettingsShown.Bind(() =>

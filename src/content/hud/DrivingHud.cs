@@ -35,10 +35,12 @@ public sealed class DrivingHud
         var steering = new SteeringControls();
         return Layer("Steering",
             Row(Icon(Icons.Left, 28), Icon(Icons.Tilt, 64).Out(out steering.tiltDial), Icon(Icons.Right, 28)).Named("Tilt")
-                .Gap(Space.Huge).Along(Align.Centre).Sized(300, 110).On(Fill.Plate, Space.Round).With(Grip()).Out(out steering.tiltStrip),
+                .Gap(Space.Huge).Along(Align.Centre).Sized(300, 110).On(Fill.Plate, Space.Round).With(Grip())
+                .Out(out steering.tiltStrip),
             Row(Disc("Left", Icons.Left, 116).Held(car.HoldLeft), Disc("Right", Icons.Right, 116).Held(car.HoldRight))
                 .Gap(Space.Wide).Out(out steering.buttons),
-            Element("Wheel", Icon(Icons.Wheel).Cover(Space.Small).Out(out steering.wheelDial)).Sized(210).On(Fill.Plate, Space.Round)
+            Element("Wheel", Icon(Icons.Wheel).Cover(Space.Small).Out(out steering.wheelDial)).Sized(210)
+                .On(Fill.Plate, Space.Round)
                 .With(Grip()).Out(out steering.wheel))
             .With(new LineLayout { across = Align.End, padding = new(Space.Huge) }, steering).ForTouch();
 
@@ -52,7 +54,10 @@ public sealed class DrivingHud
         var speed = new Speedometer();
         return Plate(
                 RouteChart(hunt),
-                Column(Figure(40).Centred().Out(out speed.reading), Caption("hud_speed_unit").Centred(), Bar("Revs", 5).Out(out speed.revs))
+                Column(
+                        Figure(40).Centred().Out(out speed.reading),
+                        Caption("hud_speed_unit").Centred(),
+                        Bar("Revs", 5).Out(out speed.revs))
                     .Gap(Space.Tiny).Pad(Space.Tiny, 0).Grow())
             .Named("Dashboard").Pad(Space.Small).Gap(Space.Medium).Rounded(Space.PanelCorner).With(speed);
     }

@@ -22,16 +22,19 @@ internal static class HudWidgets
             .Sized(PromptSize.X, PromptSize.Y).On(Fill.Plate, Space.Round).Outlined(Rim).Clickable(action).OnKey(key);
 
     /// <summary>Turns the view when a finger is dragged where there is no other control.</summary>
-    public static RectTransform LookArea(Action<PointerEvent> look) => Layer("Look").With(new DragArea { onDrag = { look } }).ForTouch();
+    public static RectTransform LookArea(Action<PointerEvent> look) =>
+        Layer("Look").With(new DragArea { onDrag = { look } }).ForTouch();
 
     public static RectTransform Hint(string id, params IEnumerable<RectTransform> keys) =>
         Row([.. keys, Label(id).FontSize(13).Shadowed()]).Gap(6).ForMouse();
 
-    public static RectTransform Held(this RectTransform element, Action<bool> held) => element.With(new HoldButton { onHeld = { held } });
+    public static RectTransform Held(this RectTransform element, Action<bool> held) =>
+        element.With(new HoldButton { onHeld = { held } });
 
     /// <summary>Makes it come up when it is activated and put itself away again.</summary>
     public static RectTransform Passing(this RectTransform element, float seconds, float fade = 0.2f) =>
-        element.With(new CanvasGroup(), new TimedPopup { autoShow = true, durationSeconds = seconds, fadeDuration = fade }).Inactive();
+        element.With(new CanvasGroup(), new TimedPopup { autoShow = true, durationSeconds = seconds, fadeDuration = fade })
+            .Inactive();
 
     public static RectTransform WhileActive(this RectTransform element, Action<bool> changed) =>
         element.With(new ObjectEvents { onEnabled = { () => changed(true) }, onDisabled = { () => changed(false) } });

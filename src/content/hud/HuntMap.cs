@@ -27,7 +27,8 @@ public sealed class HuntMap
         Minimap = Element("Minimap",
                 Layer("Frame", Window(hunt, root)).On(Fill.Panel, Space.Round).Out(out view.smallFrame),
                 Layer("Rim").On(Fill.Card, Space.Round).In(Color.Clear).Outlined(Theme.Of(Fill.Panel), 4),
-                Row(Figure(11).In(Ink.Accent).Saying("N")).Along(Align.Centre).Sized(20).On(Fill.Panel, Space.Round).At(Anchor.Top, 0, -8),
+                Row(Figure(11).In(Ink.Accent).Saying("N")).Along(Align.Centre).Sized(20).On(Fill.Panel, Space.Round)
+                    .At(Anchor.Top, 0, -8),
                 KeyCap(Key.M).In(Fill.Panel).At(Anchor.Bottom, 0, -8))
             .Sized(SmallSide).Clickable(group.Show).OnKey(Key.M);
 
@@ -52,14 +53,18 @@ public sealed class HuntMap
 
     private RectTransform Window(HuntParts hunt, SceneObject root)
     {
-        var picture = Picture(new TextureSprite(hunt.Ground.Map)).Named("Ground").In(Dimmed).Sized(Side).Out(out Navigator.minimapRect);
+        var picture = Picture(new TextureSprite(hunt.Ground.Map)).Named("Ground").In(Dimmed).Sized(Side)
+            .Out(out Navigator.minimapRect);
         (Navigator.bottomLeft, Navigator.bottomRight, Navigator.topRight) = (Corner(0, 0), Corner(1, 0), Corner(1, 1));
         picture.Holding(
-            Element("Destination").Sized(34).On(Fill.Card, Space.Round).Outlined(MapIcons.Wanted, 2).Out(out Navigator.targetTransform),
+            Element("Destination").Sized(34).On(Fill.Card, Space.Round).Outlined(MapIcons.Wanted, 2)
+                .Out(out Navigator.targetTransform),
             Element("Icons").Out(out Navigator.container));
         Navigator.legendIcons = [Navigator.targetTransform];
         hunt.Trunk.onTrunkHasLoot.Bind(loaded => Navigator.SetTarget(loaded ? hunt.Bay.Transform : null));
-        return Layer("Window", picture, Icon(Icons.Arrow, 22).In(MapIcons.You).Shadowed().Named("You").Out(out Navigator.positionRect))
+        return Layer("Window",
+                picture,
+                Icon(Icons.Arrow, 22).In(MapIcons.You).Shadowed().Named("You").Out(out Navigator.positionRect))
             .With(new Clipper()).Out(out Navigator.maskRect);
 
         GPSNavigator.GPSPoint Corner(float east, float north)

@@ -2,4 +2,5 @@ namespace Tallgrass.Content;
 
 /// <summary>What a hunt's screens show and work.</summary>
 public sealed record HuntParts(
-    Ground Ground, PlayerRig Player, GameController Game, PlayerMoney Money, CarTrunkController Trunk, UnloadBay Bay, MusicPlayer Music);
+    Ground Ground, PlayerRig Player, GameController Game, PlayerMoney Money, CarTrunkController Trunk, UnloadBay Bay,
+    MusicPlayer Music);

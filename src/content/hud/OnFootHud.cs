@@ -43,7 +43,8 @@ public sealed class OnFootHud
         Icon(HudPictures.Crosshair, 32).Shadowed().At(Anchor.Centre).Named("Crosshair").Out(out crosshair),
         ScopeView().Inactive().Out(out scope),
         Icon(HudPictures.Hit, 44, Ink.Accent).Shadowed().At(Anchor.Centre).Named("Hit marker")
-            .With(new TimedObjectDisabler { time = 0.3f }).Sounding(() => ImpactSounds.HitMarker).Inactive().Out(out Hud.hitMarker));
+            .With(new TimedObjectDisabler { time = 0.3f }).Sounding(() => ImpactSounds.HitMarker).Inactive()
+            .Out(out Hud.hitMarker));
 
     private static RectTransform ScopeView()
     {
@@ -52,8 +53,10 @@ public sealed class OnFootHud
         return Element("Scope",
                 Picture().Cover().Out(out scope.scopeImage),
                 Blind().Sized(Far).At(Anchor.Left, Overlap - Far), Blind().Sized(Far).At(Anchor.Right, Overlap - Far),
-                Blind().Sized(Side, Far).At(Anchor.Top, 0, Overlap - Far), Blind().Sized(Side, Far).At(Anchor.Bottom, 0, Overlap - Far),
-                Plate(Caption("hud_range"), Figure().In(Ink.Accent).Out(out scope.distanceText)).Rounded().At(Anchor.Centre, 150, -190),
+                Blind().Sized(Side, Far).At(Anchor.Top, 0, Overlap - Far),
+                Blind().Sized(Side, Far).At(Anchor.Bottom, 0, Overlap - Far),
+                Plate(Caption("hud_range"), Figure().In(Ink.Accent).Out(out scope.distanceText)).Rounded()
+                    .At(Anchor.Centre, 150, -190),
                 Hint("hud_hold_breath", KeyCap(Key.Shift)).At(Anchor.Centre, -150, -190))
             .Sized(Side).At(Anchor.Centre).With(new Canvas { sortOrder = HuntOrder.Scope }, scope);
 
@@ -63,7 +66,8 @@ public sealed class OnFootHud
     private RectTransform Stick()
     {
         var stick = new VirtualJoistick { onPositionUpdate = { Hud.OnMove } };
-        var knob = Element("Knob").Sized(72).On(Fill.Button, Space.Round).In(Theme.Of(Ink.Plain) with { A = 0.55f }).Out(out stick.thumb);
+        var knob = Element("Knob").Sized(72).On(Fill.Button, Space.Round).In(Theme.Of(Ink.Plain) with { A = 0.55f })
+            .Out(out stick.thumb);
         var ring = Layer("Ring", knob).On(Fill.Plate, Space.Round).Outlined(Rim, 1.5f).Solid().Out(out stick.joistick);
         return StickSpot.Place(Element("Stick", ring)).With(stick).ForTouch();
     }
@@ -71,7 +75,9 @@ public sealed class OnFootHud
     private RectTransform Health()
     {
         Hud.playerInfo = new();
-        return Plate(Icon(Icons.Heart, 22, Ink.Bad), Bar("Health bar", 8, HealthColors).Grow().Out(out Hud.playerInfo.healthSlider))
+        return Plate(
+                Icon(Icons.Heart, 22, Ink.Bad),
+                Bar("Health bar", 8, HealthColors).Grow().Out(out Hud.playerInfo.healthSlider))
             .Named("Health").Pad(Space.Large, 0).Sized(230, Space.ControlHeight).Rounded().With(Hud.playerInfo);
     }
 
@@ -88,7 +94,8 @@ public sealed class OnFootHud
 
     private RectTransform Flashlight()
     {
-        var lit = Layer("Lit").On(Fill.Card, Space.Round).In(Theme.Of(Fill.Accent) with { A = 0.3f }).Outlined(Theme.Of(Fill.Accent), 2);
+        var lit = Layer("Lit").On(Fill.Card, Space.Round).In(Theme.Of(Fill.Accent) with { A = 0.3f })
+            .Outlined(Theme.Of(Fill.Accent), 2);
         return Element("Flashlight", lit, Tool("Face", Icons.Flashlight, Key.L).In(Color.Clear)).Sized(Space.ControlHeight)
             .On(Fill.Plate, Space.Round).Toggling(lit, Hud.SetFlashLightEnabled).OnKey(Key.L).Out(out Hud.flashLightToggle);
     }
@@ -108,7 +115,8 @@ public sealed class OnFootHud
     private RectTransform Trigger(HuntMessages messages)
     {
         Hud.fireButton = new() { onDrag = { Hud.OnDrag }, onPress = { messages.WarnIfOutOfAmmo } };
-        return Disc("Fire", Icons.Target, 112).Outlined(Theme.Of(Fill.Accent), 3).With(Hud.fireButton).OnKey(Key.MouseLeft).ForTouch();
+        return Disc("Fire", Icons.Target, 112).Outlined(Theme.Of(Fill.Accent), 3).With(Hud.fireButton).OnKey(Key.MouseLeft)
+            .ForTouch();
     }
 
     private RectTransform CatchButton()
@@ -117,14 +125,17 @@ public sealed class OnFootHud
         {
             carcassId = "hud_pick_up", trapId = "hud_rearm", fireId = "hud_light_fire", otherId = "hud_examine",
         };
-        return Prompt("Catch", "", Icons.Hand, Key.F, Hud.OnCatchPressed).Out(out prompt.label).With(prompt).Out(out Hud.catchButton);
+        return Prompt("Catch", "", Icons.Hand, Key.F, Hud.OnCatchPressed).Out(out prompt.label).With(prompt)
+            .Out(out Hud.catchButton);
     }
 
     private static RectTransform TrapCountdown()
     {
         var timer = new SliderTimer { seconds = 3, inverseTimer = true };
-        return Column(Row(Icon(Icons.Trap, 22, Ink.Accent), Label("hud_setting_trap").Grow(), Figure(16).Out(out timer.timerText)), Bar("Progress"))
-            .Named("Trap countdown").Pad(Space.Large, Space.Medium).Wide(320).On(Fill.Plate, Space.PanelCorner).At(Anchor.Centre, 0, -70)
+        return Column(Row(Icon(Icons.Trap, 22, Ink.Accent), Label("hud_setting_trap").Grow(), Figure(16)
+            .Out(out timer.timerText)), Bar("Progress"))
+            .Named("Trap countdown").Pad(Space.Large, Space.Medium).Wide(320).On(Fill.Plate, Space.PanelCorner)
+            .At(Anchor.Centre, 0, -70)
             .With(timer).Inactive();
     }
 }

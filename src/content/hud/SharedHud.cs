@@ -64,7 +64,11 @@ public sealed class SharedHud
         };
         var fill = Layer("Fill").On(Fill.Accent, Space.Round);
         var load = Column(
-                Row(Icon(Icons.Weight, 16, Ink.Muted), Figure(14).With(weight), Caption("hud_weight_unit").Grow(), Price(14, Ink.Plain).Out(out Text worth))
+                Row(
+                        Icon(Icons.Weight, 16, Ink.Muted),
+                        Figure(14).With(weight),
+                        Caption("hud_weight_unit").Grow(),
+                        Price(14, Ink.Plain).Out(out Text worth))
                     .Gap(6),
                 Element("Track", fill).High(6).On(Fill.Button, Space.Round))
             .Named("Load").Gap(6).With(new Slider { fill = fill }).Out(out Holder.tonnageSlider);
@@ -78,7 +82,8 @@ public sealed class SharedHud
 
     private static RectTransform Unload(HuntParts hunt)
     {
-        var button = Prompt("Unload", "hud_unload", Icons.Unload, Key.F, hunt.Game.UnloadTrunk).Primary().At(Anchor.Bottom, 0, 204).Inactive();
+        var button = Prompt("Unload", "hud_unload", Icons.Unload, Key.F, hunt.Game.UnloadTrunk).Primary()
+            .At(Anchor.Bottom, 0, 204).Inactive();
         button.Require<Button>().onClick.Bind(() => Audio.Play(CampSounds.Unload));
         hunt.Bay.onReadyChanged.Bind(button.Object.SetActive);
         return button;
@@ -96,7 +101,8 @@ public sealed class SharedHud
     {
         var popup = new UIPopup();
         var words = Column(Heading().FontSize(18).Out(out popup.title), Paragraph().Out(out popup.message)).Gap(2).Grow();
-        var card = Row(Icon(Icons.Warning, 30, Ink.Accent), words).Named("Warning").Gap(Space.Large).Pad(Space.Large, Space.Medium)
+        var card = Row(Icon(Icons.Warning, 30, Ink.Accent), words).Named("Warning").Gap(Space.Large)
+            .Pad(Space.Large, Space.Medium)
             .Wide(420).On(Fill.Panel, Space.PanelCorner).Outlined().Passing(5).Sounding(() => InterfaceSounds.Refusal);
         return Column(card.Out(out popup.popupTransform)).With(popup);
     }

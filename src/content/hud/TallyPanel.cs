@@ -11,7 +11,8 @@ internal static class TallyPanel
             Header(Icons.List, "tally_title").Holding(CloseButton(group.Hide).OnKey(Key.Tab)),
             Grid(3, species.Select(Entry)),
             Row(Paragraph("tally_note").Grow(), Caption("tally_total"), Price(26).Out(out stats.totalText)).Gap(Space.Medium));
-        return Layer("Tally panel", Dialog("Dialog", group, panel.Wide(860))).With(new AudioSource { clip = CampSounds.PickUp }, stats);
+        return Layer("Tally panel", Dialog("Dialog", group, panel.Wide(860)))
+            .With(new AudioSource { clip = CampSounds.PickUp }, stats);
     }
 
     private static RectTransform Entry(Animal.AnimalType species)

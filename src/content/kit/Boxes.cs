@@ -12,7 +12,8 @@ public static class Boxes
         RectTransform.Create(name).Holding(children);
 
     /// <summary>A bare rectangle that covers its parent.</summary>
-    public static RectTransform Layer(string name, params IEnumerable<RectTransform?> children) => Element(name, children).Cover();
+    public static RectTransform Layer(string name, params IEnumerable<RectTransform?> children) =>
+        Element(name, children).Cover();
 
     public static RectTransform Row(params IEnumerable<RectTransform?> children) =>
         Element("Row", children).With(new LineLayout { spacing = Space.Small, across = Align.Centre });
@@ -37,14 +38,17 @@ public static class Boxes
         Row(children).Named("Plate").Pad(Space.Medium, Space.Small).On(Fill.Plate);
 
     /// <summary>A sprite in its own colours and proportions; give it a size or let it grow.</summary>
-    public static RectTransform Picture(Sprite? sprite = null) => Element("Picture").With(new Image { sprite = sprite, keepAspect = true });
+    public static RectTransform Picture(Sprite? sprite = null) =>
+        Element("Picture").With(new Image { sprite = sprite, keepAspect = true });
 
-    public static RectTransform Icon(Sprite icon, float size = 22, Ink ink = Ink.Plain) => Picture(icon).Named("Icon").Sized(size).In(ink);
+    public static RectTransform Icon(Sprite icon, float size = 22, Ink ink = Ink.Plain) =>
+        Picture(icon).Named("Icon").Sized(size).In(ink);
 
     /// <summary>Darkness that fades out downward from the top of the screen, or upward from its bottom.</summary>
     public static RectTransform Shade(bool top, float height = 150)
     {
-        var shade = Element("Shade").With(new Image { color = Color.Hex(0x070a0a, 0.7f), lowerTint = Color.White with { A = 0 } });
+        var shade =
+            Element("Shade").With(new Image { color = Color.Hex(0x070a0a, 0.7f), lowerTint = Color.White with { A = 0 } });
         shade.High(height).At(top ? Anchor.Top : Anchor.Bottom, 0, top ? 0 : height).Wide(0);
         (shade.AnchorMin, shade.AnchorMax) = (shade.AnchorMin with { X = 0 }, shade.AnchorMax with { X = 1 });
         if (!top)
@@ -56,7 +60,8 @@ public static class Boxes
     public static RectTransform Scroll(RectTransform content) => Scrolling(content, vertical: true);
 
     /// <summary>Scrolls a row sideways; give it a height or let it grow.</summary>
-    public static RectTransform ScrollSideways(RectTransform content) => Scrolling(content.Across(Align.Stretch), vertical: false);
+    public static RectTransform ScrollSideways(RectTransform content) =>
+        Scrolling(content.Across(Align.Stretch), vertical: false);
 
     /// <summary>Gives an element a surface. It must have no graphic yet.</summary>
     public static RectTransform On(this RectTransform element, Fill fill, float corner = Space.Corner) =>
@@ -78,6 +83,7 @@ public static class Boxes
             (track.AnchorMin, track.OffsetMin) = (Vector2.UnitX, new(-Space.Tiny, 0));
         else
             (track.AnchorMax, track.OffsetMax) = (Vector2.UnitX, new(0, Space.Tiny));
-        return Element("Scroll", content, track).With(new Clipper(), new ScrollView { content = content, vertical = vertical, thumb = thumb });
+        return Element("Scroll", content, track)
+            .With(new Clipper(), new ScrollView { content = content, vertical = vertical, thumb = thumb });
     }
 }

@@ -7,7 +7,8 @@ public static class Buttons
         Button(id, action, icon == null ? null : Icon(icon, 20), Label(id).Set<Text>(text => text.weight = FontWeight.SemiBold));
 
     /// <summary>A button around any row of things, such as a label and a price.</summary>
-    public static RectTransform Button(string name, Action? action, RectTransform? first, params IEnumerable<RectTransform?> others) =>
+    public static RectTransform Button(
+        string name, Action? action, RectTransform? first, params IEnumerable<RectTransform?> others) =>
         Row([first, .. others]).Named(name).Along(Align.Centre).Pad(Space.Large, 0).High(Space.ControlHeight)
             .On(Fill.Button).Clickable(action);
 
@@ -33,7 +34,8 @@ public static class Buttons
         {
             foreach (var themed in element.AllBelow<ColorableGraphic>(includeInactive: true))
             {
-                if (themed.graphicType == ColorableGraphicSettings.GraphicType.Text && themed.Transform.Parent?.Object.Name != "Key")
+                if (themed.graphicType == ColorableGraphicSettings.GraphicType.Text
+                    && themed.Transform.Parent?.Object.Name != "Key")
                     ((RectTransform)themed.Transform).In(Ink.OnAccent);
             }
             return element.In(Fill.Accent).Set<Image>(image => image.lowerTint = new(0.96f, 0.88f, 0.74f));

@@ -12,7 +12,9 @@ public static class Choices
             .High(Space.ControlHeight).On(Fill.Card).Toggling(on, changed);
     }
 
-    /// <summary>One of several under <see cref="OneOf"/>: a card around a column of things, framed in amber while chosen.</summary>
+    /// <summary>
+    /// One of several under <see cref="OneOf"/>: a card around a column of things, framed in amber while chosen.
+    /// </summary>
     public static RectTransform Choice(string name, Action? chosen, params IEnumerable<RectTransform?> contents)
     {
         var accent = Theme.Of(Fill.Accent);
@@ -40,14 +42,16 @@ public static class Choices
     /// <summary>Its list opens below it, or above it for one near the bottom of the screen.</summary>
     public static RectTransform Dropdown(string name, IEnumerable<string> options, Sprite? icon = null, bool upward = false)
     {
-        var dropdown = new Dropdown { options = [.. options.Select(option => new Dropdown.Option(option))], entryTemplate = Entry };
+        var dropdown =
+            new Dropdown { options = [.. options.Select(option => new Dropdown.Option(option))], entryTemplate = Entry };
         var entries = Column().Named("Entries").Gap(0).Pad(Space.Tiny).On(Fill.Panel).Outlined()
             .At(upward ? Anchor.Bottom : Anchor.Top, 0, Space.ControlHeight + Space.Tiny).Wide(0);
         (entries.AnchorMin, entries.AnchorMax) = (entries.AnchorMin with { X = 0 }, entries.AnchorMax with { X = 1 });
         var outside = Element("Outside").Cover(-10000).Clickable(dropdown.Close).AsBackButton();
         var list = Layer("List", outside, entries).With(new Canvas { sortOrder = Panels.TopOrder }).Inactive();
         (dropdown.entries, dropdown.list) = (entries, list.Object);
-        return Row(icon == null ? null : Icon(icon, 20), Label().Grow().Out(out dropdown.caption), Icon(upward ? Icons.Up : Icons.Down, 16), list)
+        var arrow = Icon(upward ? Icons.Up : Icons.Down, 16);
+        return Row(icon == null ? null : Icon(icon, 20), Label().Grow().Out(out dropdown.caption), arrow, list)
             .Named(name).Pad(Space.Large, 0).High(Space.ControlHeight).On(Fill.Button).With(dropdown);
     }
 

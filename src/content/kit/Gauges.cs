@@ -5,7 +5,8 @@ public static class Gauges
 {
     /// <summary>A slider without a handle. With a gradient, its fill takes the colour for how full it is.</summary>
     public static RectTransform Bar(string name, float height = 8, Gradient? colors = null) =>
-        Element(name, BarFill(colors).Out(out RectTransform fill)).High(height).On(Fill.Button, Space.Round).With(new Slider { fill = fill });
+        Element(name, BarFill(colors).Out(out RectTransform fill)).High(height).On(Fill.Button, Space.Round)
+            .With(new Slider { fill = fill });
 
     /// <summary>A bar under its caption and its value. The slider is on the whole, so that the text finds it.</summary>
     public static RectTransform Gauge(string id, SliderText readout, Gradient? colors = null)

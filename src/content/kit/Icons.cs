@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>The game's icons: white drawings on a grid of 24, in lines 2 wide with round ends, for the interface to tint.</summary>
+/// <summary>
+/// The game's icons: white drawings on a grid of 24, in lines 2 wide with round ends, for the interface to tint.
+/// </summary>
 public static class Icons
 {
     public static readonly Sprite Close = Draw(Line("M6 6l12 12M18 6L6 18", 2.4f));

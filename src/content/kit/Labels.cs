@@ -65,5 +65,6 @@ public static class Labels
     }
 
     private static RectTransform Words(string id, float size, FontWeight weight) =>
-        Element(id == "" ? "Text" : $"{id} text").With(new LocalizedText { id = id, fontSize = size, weight = weight }).In(Ink.Plain);
+        Element(id == "" ? "Text" : $"{id} text").With(new LocalizedText { id = id, fontSize = size, weight = weight })
+            .In(Ink.Plain);
 }

@@ -16,7 +16,10 @@ public static class Panels
 
     /// <summary>A panel's first line: an icon, its title and, if it can be closed, the cross.</summary>
     public static RectTransform Header(Sprite? icon, string id, Action? close = null) =>
-        Row(icon == null ? null : Icon(icon, 28, Ink.Accent), Title(id).FontSize(24).Grow(), close == null ? null : CloseButton(close))
+        Row(
+                icon == null ? null : Icon(icon, 28, Ink.Accent),
+                Title(id).FontSize(24).Grow(),
+                close == null ? null : CloseButton(close))
             .Named("Header").Gap(Space.Medium);
 
     /// <summary>Takes no room until the profile cannot be saved, and then says so.</summary>

@@ -5,7 +5,9 @@ public static class Placing
 {
     extension(RectTransform element)
     {
-        /// <summary>Pins it to a place of its parent, outside any layout, so far inward (from the middle: right and up).</summary>
+        /// <summary>
+        /// Pins it to a place of its parent, outside any layout, so far inward (from the middle: right and up).
+        /// </summary>
         public RectTransform At(Anchor anchor, float x = 0, float y = 0)
         {
             var place = new Vector2((int)anchor % 3, 2 - (int)anchor / 3) / 2;

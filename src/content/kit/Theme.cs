@@ -3,7 +3,9 @@ namespace Tallgrass.Content;
 /// <summary>The theme's colours for texts and icons, in the order of its list.</summary>
 public enum Ink { Plain, Muted, Accent, OnAccent, Good, Bad }
 
-/// <summary>The theme's colours for surfaces, in the order of its list. A plate lies over the world, a veil behind a dialog.</summary>
+/// <summary>
+/// The theme's colours for surfaces, in the order of its list. A plate lies over the world, a veil behind a dialog.
+/// </summary>
 public enum Fill { Panel, Plate, Card, Button, Accent, Danger, Well, Veil, Line }
 
 /// <summary>Colours things from the current theme.</summary>
@@ -27,7 +29,8 @@ public static class Theme
         return element;
     }
 
-    private static RectTransform Themed(this RectTransform element, ColorableGraphicSettings.GraphicType type, int style, Color color)
+    private static RectTransform Themed(
+        this RectTransform element, ColorableGraphicSettings.GraphicType type, int style, Color color)
     {
         var themed = element.Get<ColorableGraphic>() ?? element.Object.Add<ColorableGraphic>();
         (themed.graphicType, themed.style, element.Require<Graphic>().color) = (type, style, color);

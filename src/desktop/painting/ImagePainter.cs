@@ -15,7 +15,8 @@ internal sealed class ImagePainter(Func<Texture, SKImage> imageOf) : IDisposable
 
     private readonly BoundedCache<(Color Upper, Color Lower, float Top, float Bottom), SKShader> gradients = new(static key =>
         SKShader.CreateLinearGradient(
-            new(0, key.Top), new(0, key.Bottom), [(SKColor)key.Upper.Faded(1), (SKColor)key.Lower.Faded(1)], SKShaderTileMode.Clamp));
+            new(0, key.Top), new(0, key.Bottom), [(SKColor)key.Upper.Faded(1), (SKColor)key.Lower.Faded(1)],
+            SKShaderTileMode.Clamp));
 
     private readonly BoundedCache<SKColor, SKColorFilter> tints =
         new(static tint => SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate));
@@ -98,7 +99,11 @@ internal sealed class ImagePainter(Func<Texture, SKImage> imageOf) : IDisposable
     {
         (paint.IsAntialias, paint.ColorF) = (false, Color.Black.Faded(alpha * 0.45f));
         foreach (var way in HaloWays)
-            target.DrawImage(mask, SKRect.Create(box.Left + way.X * reach, box.Top + way.Y * reach, box.Width, box.Height), Smooth, paint);
+            target.DrawImage(
+                mask,
+                SKRect.Create(box.Left + way.X * reach, box.Top + way.Y * reach, box.Width, box.Height),
+                Smooth,
+                paint);
     }
 
     private void DrawSprite(SKCanvas target, Image image, Sprite sprite, SKRect box, float alpha)
@@ -114,7 +119,8 @@ internal sealed class ImagePainter(Func<Texture, SKImage> imageOf) : IDisposable
         (paint.IsAntialias, paint.ColorF) = (false, image.color.Faded(alpha));
         if (tinted)
             paint.ColorFilter = tints[(SKColor)(image.color with { A = 1 }).Faded(1)];
-        bool reduced = sprite is TextureSprite { Texture: not CameraTexture } && onScreen * 1.5f < MathF.Min(picture.Width, picture.Height);
+        bool reduced = sprite is TextureSprite { Texture: not CameraTexture }
+            && onScreen * 1.5f < MathF.Min(picture.Width, picture.Height);
         target.DrawImage(picture, box, reduced ? Reducing : Smooth, paint);
         if (tinted)
             paint.ColorFilter = null;

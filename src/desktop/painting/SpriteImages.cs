@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tallgrass.Desktop;
 
-/// <summary>Sprites as Skia images. A drawing becomes a mask of the size it is shown at, which takes the paint's colour.</summary>
+/// <summary>
+/// Sprites as Skia images. A drawing becomes a mask of the size it is shown at, which takes the paint's colour.
+/// </summary>
 internal sealed class SpriteImages(Func<Texture, SKImage> imageOf) : IDisposable
 {
     private readonly BoundedCache<(VectorSprite, int), SKImage> masks = new(static key => Rasterize(key.Item1, key.Item2));
@@ -27,7 +29,8 @@ internal sealed class SpriteImages(Func<Texture, SKImage> imageOf) : IDisposable
         surface.Canvas.Scale(side / drawing.Side);
         foreach (var shape in drawing.Shapes)
         {
-            using var path = SKPath.ParseSvgPathData(shape.Path) ?? throw new InvalidDataException($"\"{shape.Path}\" is not a path.");
+            using var path = SKPath.ParseSvgPathData(shape.Path)
+                ?? throw new InvalidDataException($"\"{shape.Path}\" is not a path.");
             path.FillType = SKPathFillType.EvenOdd;
             paint.StrokeWidth = shape.Stroke;
             paint.Style = !shape.Filled ? SKPaintStyle.Stroke : shape.Stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;

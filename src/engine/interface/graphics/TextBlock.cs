@@ -74,4 +74,10 @@ public sealed class TextBlock
 
 public readonly record struct TextLine(int Start, int Length, float Width);
 
-internal readonly record struct TextStyle(float Size, float MinSize, FontWeight Weight, float Tracking, bool Wraps, bool Capitals);
+internal readonly record struct TextStyle(
+    float Size,
+    float MinSize,
+    FontWeight Weight,
+    float Tracking,
+    bool Wraps,
+    bool Capitals);

@@ -12,7 +12,9 @@ public enum FontWeight
     Bold,
 }
 
-/// <summary>One weight of Inter. The engine reads its widths itself, so that text is laid out alike with and without a window.</summary>
+/// <summary>
+/// One weight of Inter. The engine reads its widths itself, so that text is laid out alike with and without a window.
+/// </summary>
 public sealed class Typeface
 {
     /// <summary>The height of a capital, in font sizes.</summary>

@@ -1,6 +1,8 @@
 namespace Tallgrass.Engine;
 
-/// <summary>Places its object's active children. An axis is 0 across and 1 down, and all widths are settled before any height.</summary>
+/// <summary>
+/// Places its object's active children. An axis is 0 across and 1 down, and all widths are settled before any height.
+/// </summary>
 public abstract class Layout : Widget
 {
     public float spacing;

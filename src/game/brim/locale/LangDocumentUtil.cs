@@ -107,8 +107,10 @@ public sealed class LangDocumentUtil
 
     private static bool IsComplete(XmlElement entry) => entry.ChildNodes.Count == Languages.Count;
 
-    private static IEnumerable<XmlElement> Children(XmlDocument? document) => document?[BASE_ELEMENT_NAME]?.OfType<XmlElement>() ?? [];
+    private static IEnumerable<XmlElement> Children(XmlDocument? document) =>
+        document?[BASE_ELEMENT_NAME]?.OfType<XmlElement>() ?? [];
 
     private static List<string> Ids(XmlDocument document, Func<XmlElement, bool> wanted) =>
-        [.. Children(document).Where(entry => entry.HasAttribute("id") && wanted(entry)).Select(entry => entry.GetAttribute("id"))];
+        [.. Children(document).Where(entry => entry.HasAttribute("id") && wanted(entry))
+            .Select(entry => entry.GetAttribute("id"))];
 }

@@ -1,6 +1,8 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>The layout of the buttons on foot, and the sensitivity of the aim. It sits beside the <see cref="FPSCanvas"/>.</summary>
+/// <summary>
+/// The layout of the buttons on foot, and the sensitivity of the aim. It sits beside the <see cref="FPSCanvas"/>.
+/// </summary>
 public sealed class FPSGUISettings() : ControlSettings("fps_gui_settings")
 {
     /// <summary>Stored profiles use this spelling.</summary>
@@ -79,5 +81,10 @@ public sealed class FPSGUISettings() : ControlSettings("fps_gui_settings")
     }
 
     /// <summary>One layout: where each of the movable controls goes.</summary>
-    public sealed record GUIHolder(RectTransform fire, RectTransform zoom, RectTransform gunInfo, RectTransform enter, RectTransform grab);
+    public sealed record GUIHolder(
+        RectTransform fire,
+        RectTransform zoom,
+        RectTransform gunInfo,
+        RectTransform enter,
+        RectTransform grab);
 }

@@ -1,6 +1,8 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>Shows the touch control of the chosen steering mode, and steers by a finger's drag on the strip or the wheel.</summary>
+/// <summary>
+/// Shows the touch control of the chosen steering mode, and steers by a finger's drag on the strip or the wheel.
+/// </summary>
 public sealed class SteeringControls : Component
 {
     public RectTransform? tiltStrip, buttons, wheel;

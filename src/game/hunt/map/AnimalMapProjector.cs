@@ -14,7 +14,8 @@ public sealed class AnimalMapProjector : MapProjectable
     {
         base.OnEnable();
         animal = Get<Animal>();
-        isQuestTarget = animal != null && Quests.Instance?.findById(PlayerInfo.ActiveQuest)?.targets.Contains(animal.animalType) == true;
+        isQuestTarget = animal != null
+            && Quests.Instance?.findById(PlayerInfo.ActiveQuest)?.targets.Contains(animal.animalType) == true;
     }
 
     protected override void OnPhysicsStep()
