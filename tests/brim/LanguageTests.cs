@@ -24,7 +24,8 @@ public sealed class LanguageTests : IDisposable
     [InlineData("it's", DeviceLanguage.English, "{1} and {0}")]
     [InlineData("missing", DeviceLanguage.German, null)]
     [InlineData("x' or @id = 'hello", DeviceLanguage.English, null)]
-    public void A_lookup_falls_back_to_the_default_language_and_no_id_can_bend_it(string id, DeviceLanguage language, string? text) =>
+    public void A_lookup_falls_back_to_the_default_language_and_no_id_can_bend_it(
+        string id, DeviceLanguage language, string? text) =>
         Assert.Equal(text, Manager().Get(id, language));
 
     [Theory]

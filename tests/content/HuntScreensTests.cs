@@ -130,46 +130,52 @@ public sealed class HuntScreensTests : IDisposable
         run.Finger(1, new(640, 400));
         var hud = Scene.Require<FPSCanvas>();
         hud.Require<FPSGUISettings>().ApplySettings(layout);
-        foreach (var offered in Scene.FindAll<Button>(includeInactive: true).Where(button => button.Name is "Catch" or "Enter" or "Unload"))
+        foreach (var offered in Scene.FindAll<Button>(includeInactive: true)
+            .Where(button => button.Name is "Catch" or "Enter" or "Unload"))
             offered.Object.Activate();
         Canvas.LayOut();
 
         List<RectTransform> parts =
         [
-            .. Scene.FindAll<Control>().Where(control => control is not (Slider { handle: null } or { Name: "Look" })).Select(control => control.RectTransform),
+            .. Scene.FindAll<Control>().Where(control => control is not (Slider { handle: null } or { Name: "Look" }))
+            .Select(control => control.RectTransform),
             Scene.Require<VirtualJoistick>().joistick!, (RectTransform)hud.playerInfo!.Transform,
         ];
         Assert.Empty(
             from a in parts
             from b in parts
-            where a != b && Vector2.LessThanAll(a.ScreenRect.Min, b.ScreenRect.Max) && Vector2.LessThanAll(b.ScreenRect.Min, a.ScreenRect.Max)
+            where a != b && Vector2.LessThanAll(a.ScreenRect.Min, b.ScreenRect.Max)
+                && Vector2.LessThanAll(b.ScreenRect.Min, a.ScreenRect.Max)
             select $"{a.Object.Name} and {b.Object.Name}");
     }
 
     [Fact]
-    public void Every_text_exists_and_fits_on_the_screen_in_every_language()
+    public void Every_text_exists_and_fits_on_the_screen_in_every_language() => Assert.Empty(TextFit.Faults());
+
+    [Theory]
+    [InlineData(0, "Tilt")]
+    [InlineData(1, "Right")]
+    [InlineData(2, "Wheel")]
+    public void Fingers_drive_and_steer_in_each_mode_and_a_pause_offers_the_cars_settings(int mode, string steering)
     {
-        var languages = LangManager.Instance!;
-        var texts = Scene.FindAll<LocalizedText>(includeInactive: true).FindAll(text => text.id != "");
-        Assert.Empty(texts.Where(text => languages.Get(text.id) == null).Select(text => text.id));
-        foreach (var text in texts)
-        {
-            for (var above = text.Transform; above != null; above = above.Parent)
-                above.Object.Activate();
-        }
+        Preferences.SetInt("car_gui_settings", mode);
+        Hunter.Player.Transform.Position = Tools.Driver.Car.Transform.ToWorld(new(-2.5f, 0.5f, 0));
+        run.Seconds(0.3f);
+        run.Press(Key.C);
+        run.Finger(0, new(640, 400));
+        float heading = Tools.Driver.Car.Transform.Forward.Heading;
 
-        List<string> faults = [];
-        foreach (var language in LangManager.Settings.languages)
-        {
-            languages.ChangeLanguage(language);
-            Canvas.LayOut();
-            faults.AddRange(texts.Where(text => text.Object.IsActive && !Fits(text)).Select(text => $"{text.id} in {language}"));
-        }
-        Assert.Empty(faults);
+        run.Finger(1, Hands.Find("Gas")!.Middle);
+        run.Finger(2, Hands.Find(steering)!.Middle);
+        run.Finger(2, Hands.Find(steering)!.Middle + new Vector2(50, 0));
+        run.Seconds(1.5f);
+        Assert.InRange(Maths.Turn(heading, Tools.Driver.Car.Transform.Forward.Heading), 5, 120);
 
-        static bool Fits(Text text) => !text.Block.Overflows && text.Block.FontSize >= text.fontSize * 0.8f
-            && new Rect(default, Device.ScreenSize) is var screen && screen.Contains(text.RectTransform.ScreenRect.Min)
-            && screen.Contains(text.RectTransform.ScreenRect.Max);
+        run.Press(Key.Escape);
+        run.Click(Hands.Find("pause_settings")!);
+        Assert.Equal(mode, Modal.Top?.AllBelow<Toggle>().FindIndex(choice => choice.IsOn));
+        run.Press(Key.Escape);
+        Assert.True(Time.Scale == 0 && Hands.IsInReach(Hands.Find("pause_resume")!));
     }
 
     private static void DeclareHunt()

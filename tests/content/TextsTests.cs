@@ -31,5 +31,15 @@ public sealed class TextsTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void Every_text_of_the_garage_and_the_services_exists_and_fits_in_every_language()
+    {
+        using var run = new TestRun(settings => settings with { Resources = GameContent.Library, Scenes = Scenes.All });
+        run.Seconds(3);
+        Assert.Equal(Scenes.Garage, Scene.Index);
+
+        Assert.Empty(TextFit.Faults());
+    }
+
     private static HashSet<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{\d+").Select(match => match.Value)];
 }

@@ -42,7 +42,8 @@ public sealed class InterfaceTests : IDisposable
         var texts = run.Show(() => Column(Paragraph().Saying(Words), Label().Saying(Words), Label().Saying(Words + Words))
             .Wide(220).At(Anchor.Centre)).AllBelow<Text>();
 
-        Assert.Equal((2, texts[0].fontSize, false), (texts[0].Block.Lines.Count, texts[0].Block.FontSize, texts[0].Block.Overflows));
+        Assert.Equal(
+            (2, texts[0].fontSize, false), (texts[0].Block.Lines.Count, texts[0].Block.FontSize, texts[0].Block.Overflows));
         Assert.InRange(texts[1].Block.Size.X, 200, 220.5f);
         Assert.False(texts[1].Block.Overflows);
         Assert.True(texts[2].Block.Overflows);
@@ -64,7 +65,8 @@ public sealed class InterfaceTests : IDisposable
 
         Assert.Equal(["over"], clicks);
 
-        RectTransform Square(string name, float side) => Element(name).Sized(side).At(Anchor.Centre).Clickable(() => clicks.Add(name));
+        RectTransform Square(string name, float side) =>
+            Element(name).Sized(side).At(Anchor.Centre).Clickable(() => clicks.Add(name));
     }
 
     [Fact]
@@ -94,7 +96,8 @@ public sealed class InterfaceTests : IDisposable
     public void Dragging_a_list_scrolls_it_without_clicking_and_its_clipped_entries_are_out_of_reach()
     {
         int clicks = 0;
-        var list = run.Show(() => Scroll(Column(Enumerable.Range(0, 10).Select(i => Element($"{i}").High(50).Clickable(() => clicks++))).Gap(0))
+        var list = run.Show(
+            () => Scroll(Column(Enumerable.Range(0, 10).Select(i => Element($"{i}").High(50).Clickable(() => clicks++))).Gap(0))
             .Sized(200, 100).At(Anchor.Top));
         var view = list.Require<ScrollView>();
 
@@ -132,7 +135,8 @@ public sealed class InterfaceTests : IDisposable
         List<string> heard = [];
         var column = run.Show(() => Column(
             Row(Choice("a", () => heard.Add("a")).Sized(50), Choice("b", () => heard.Add("b")).Sized(50)).OneOf(),
-            Slider("Slider").Set<Slider>(slider => slider.onValueChanged.Bind(value => heard.Add($"{value}")))).Wide(300).At(Anchor.Centre));
+            Slider("Slider").Set<Slider>(slider => slider.onValueChanged.Bind(value => heard.Add($"{value}")))).Wide(300)
+                .At(Anchor.Centre));
         var slider = column.GetBelow<Slider>()!;
 
         foreach (string name in new[] { "a", "b", "b" })
@@ -148,7 +152,8 @@ public sealed class InterfaceTests : IDisposable
     public void A_copy_on_an_overlay_stands_where_its_original_does_and_works_like_it()
     {
         int changes = 0;
-        var original = (RectTransform)run.Show(() => Panel("Panel", Anchor.Right, Title().Saying("Title"), Switch("", _ => changes++).Saying("On")))
+        var original = (RectTransform)run.Show(
+            () => Panel("Panel", Anchor.Right, Title().Saying("Title"), Switch("", _ => changes++).Saying("On")))
             .Children[1];
         run.Click(original);
         var overlay = Declaration.Build(() => Screen("Overlay", 1));
@@ -165,7 +170,8 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void A_screen_that_stands_still_allocates_nothing()
     {
-        var text = run.Show(() => Panel("Panel", Anchor.Centre, Figure(), Paragraph().Saying("Some words"), Gauge("", new()), Button("")))
+        var text = run.Show(
+            () => Panel("Panel", Anchor.Centre, Figure(), Paragraph().Saying("Some words"), Gauge("", new()), Button("")))
             .GetBelow<Text>()!;
         Play();
 

@@ -36,7 +36,8 @@ public sealed class PanelTests : IDisposable
         var popup = new InfiniteTimedPopup { autoShow = true, fadeDuration = 0.5f, durationSeconds = 1 };
         popup.onPopupRestart.Bind(() => restarts++);
         run.Show(() => Layer("Layer",
-            Element("From").At(Anchor.Left).Out(out popup.showFrom), Element("Popup").At(Anchor.Centre).With(new CanvasGroup(), popup)));
+            Element("From").At(Anchor.Left).Out(out popup.showFrom),
+            Element("Popup").At(Anchor.Centre).With(new CanvasGroup(), popup)));
 
         run.Frames(14);
         Assert.Equal(320, popup.Transform.Position.X, 1f);

@@ -59,7 +59,8 @@ public sealed class WidgetTests : IDisposable
 
         var row = run.Show(() => Row(Themed("Known", 2), Themed("Unknown", 99)));
 
-        Assert.Equal([ColorableGraphicSettings.Instance!.colorStates[0].textColors[2], Color.Black], row.AllBelow<Image>().Select(image => image.color));
+        Assert.Equal([ColorableGraphicSettings.Instance!.colorStates[0].textColors[2], Color.Black], row.AllBelow<Image>()
+            .Select(image => image.color));
         Assert.Equal(["Unknown : Cannot resolve Text color number 99"], run.TakeErrors());
 
         static RectTransform Themed(string name, int style) =>
