@@ -9,7 +9,8 @@ internal static class GarageScreens
         ("daily", []), ("home", ["daily_claim", "garage_daily dialog/Close"]),
         ("grounds", ["Hunt"]), ("guns", ["Back", "garage_guns"]), ("paint", ["Paint 2"]), ("gun-for-sale", ["Gun marksman"]),
         ("money", ["Buy gun"]), ("cars", ["money_title dialog/Close", "Back", "garage_cars"]),
-        ("trailers", ["garage_trailers", "Trailer flatbed"]), ("car-for-sale", ["Back", "Next car", "Next car", "Next car", "Next car"]),
+        ("trailers", ["garage_trailers", "Trailer flatbed"]),
+        ("car-for-sale", ["Back", "Next car", "Next car", "Next car", "Next car"]),
         ("quests", ["Back", "garage_quests"]), ("quest-under-way", ["Quest quest_stew/quests_start"]),
         ("options", ["Back", "garage_more"]), ("quit", ["garage_more dialog/Close", "Quit"]),
     ];

@@ -1,12 +1,13 @@
 namespace Tallgrass.Tools;
 
-/// <summary>Climbs the whole daily ladder on a moved clock, misses a day, and sets the clock back.</summary>
+/// <summary>Climbs the whole daily ladder by touch on a moved clock, misses a day, and sets the clock back.</summary>
 public sealed class DailyJourney : Journey
 {
     private static bool IsOffered => Scene.Require<TimedBonusController>().IsDailyBonusAvailable;
 
     protected override void Play()
     {
+        Hands.ByTouch = true;
         Game.Launch();
         var ladder = GarageSettings.Instance.DailyLadder;
         int start = Money;

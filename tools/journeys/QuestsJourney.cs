@@ -1,6 +1,8 @@
 namespace Tallgrass.Tools;
 
-/// <summary>Takes a repeatable quest, works at it over two hunts and a restart, claims it, and waits for it to come back.</summary>
+/// <summary>
+/// Takes a repeatable quest, works at it over two hunts and a restart, claims it, and waits for it to come back.
+/// </summary>
 public sealed class QuestsJourney : HuntJourney
 {
     private const string Id = "quest_rooters", Card = $"Quest {Id}";
@@ -41,7 +43,8 @@ public sealed class QuestsJourney : HuntJourney
         Hands.Click($"{Card}/quests_claim");
         Game.ExpectEqual(before + Quest.reward, Money, "the balance");
         Game.Seconds(1);
-        Game.Expect(Hands.Find($"{Card}/quests_start") == null && Hands.Reads($"{Quest.lockHours - 1}:59:"), "a lock with its countdown");
+        Game.Expect(Hands.Find($"{Card}/quests_start") == null && Hands.Reads($"{Quest.lockHours - 1}:59:"),
+            "a lock with its countdown");
         Game.Step("locked");
 
         Hands.Click("Back");

@@ -1,6 +1,8 @@
 namespace Tallgrass.Tools;
 
-/// <summary>From an empty profile: earns money with cards, buys one of everything, and finds it all in the hunt after a restart.</summary>
+/// <summary>
+/// From an empty profile: earns money with cards, buys one of everything, and finds it all in the hunt after a restart.
+/// </summary>
 public sealed class ShoppingJourney : HuntJourney
 {
     private const string Gun = "plinker", Car = "scout", Trailer = "cart";
@@ -22,9 +24,11 @@ public sealed class ShoppingJourney : HuntJourney
         SetOut();
 
         var (parking, gun) = (Scene.Require<CarSpawnPoint>(), HuntingGunsSettings.Required.FindById(Gun)!);
-        Game.ExpectEqual((Gun, Car, Trailer), (Hunter.Gun.Name, parking.CarState?.id, parking.TrailerState?.id), "the gear in the hunt");
+        Game.ExpectEqual((Gun, Car, Trailer), (Hunter.Gun.Name, parking.CarState?.id, parking.TrailerState?.id),
+            "the gear in the hunt");
         Game.ExpectEqual(gun.clipSize * 5, gun.Ammo, "the cartridges");
-        Game.Expect(Hunter.Gun.AllBelow<SkinnableRenderer>().Exists(part => part.skinnedTexture == gun.skins[Paint].texture), "the paint");
+        Game.Expect(Hunter.Gun.AllBelow<SkinnableRenderer>().Exists(part => part.skinnedTexture == gun.skins[Paint].texture),
+            "the paint");
         Game.Step("hunting with it all");
     }
 
@@ -58,7 +62,8 @@ public sealed class ShoppingJourney : HuntJourney
 
     private void BuyTheCar()
     {
-        Click("garage_cars", "Next car", "Buy car", "Equip car", "garage_trailers", $"Trailer {Trailer}", $"Buy {Trailer}", $"Use {Trailer}");
+        Click("garage_cars", "Next car", "Buy car", "Equip car", "garage_trailers", $"Trailer {Trailer}", $"Buy {Trailer}",
+            $"Use {Trailer}");
         Game.Seconds(1);
         Game.Step("car and trailer bought");
     }

@@ -6,7 +6,10 @@ public static class GarageScene
     public static SceneDefinition Definition { get; } = new("Garage", Declare)
     {
         Prepare = () =>
-            [.. Wildlife.Prepare(Portrayed), .. Lodge.Prepare(), .. GunAssets.PrepareGarage(), .. Vehicles.Prepare(), .. Sounds.PrepareGarage()],
+        [
+            .. Wildlife.Prepare(Portrayed), .. Lodge.Prepare(), .. GunAssets.PrepareGarage(), .. Vehicles.Prepare(),
+            .. Sounds.PrepareGarage(),
+        ],
     };
 
     private static IEnumerable<Animal.AnimalType> Portrayed => Enum.GetValues<Animal.AnimalType>()
@@ -21,7 +24,7 @@ public static class GarageScene
 
         Lodge.Declare();
         var orbit = OrbitCamera();
-        var garage = services.Add(new GarageController { defaultCameraDistance = 7.2f, cameraDistanceWithTrailer = 8.1f });
+        var garage = services.Add(new GarageController { defaultCameraDistance = 7.7f, cameraDistanceWithTrailer = 8.1f });
         var stand = new SceneObject("Car stand").Add(new CarStand { garage = garage, orbit = orbit }).Object;
         garage.carsSpawn = stand.Child("Cars").Transform;
         Lodge.DarkenFloor(stand);
@@ -32,7 +35,8 @@ public static class GarageScene
         var guns = GunsPage.Declare(home);
         Menus menus = new(
             GroundsPage.Declare(home, services.Add<SceneLoader>(), guns), guns, CarsPage.Declare(home, garage, badges),
-            QuestsPage.Declare(home, quests), DailyDialog.Declare(bonus), SettingsDialog.Declare(languages, Soundscapes.Garage()), QuitDialog.Declare(garage));
+            QuestsPage.Declare(home, quests), DailyDialog.Declare(bonus), SettingsDialog.Declare(languages, Soundscapes.Garage()),
+            QuitDialog.Declare(garage));
         HomePage.Furnish(home, menus, badges, quests, bonus);
 
         Screen("Menus", 0,

@@ -4,7 +4,10 @@ namespace Tallgrass.Content;
 /// <param name="VideoReward">What the money shop pays for a card that is seen out.</param>
 /// <param name="GroundLocks">By ground id; a ground without an entry is free.</param>
 public sealed record GarageSettings(
-    int StartingMoney, int VideoReward, Dictionary<string, GarageSettings.GroundLock> GroundLocks, GarageSettings.Rung[] DailyLadder)
+    int StartingMoney,
+    int VideoReward,
+    Dictionary<string, GarageSettings.GroundLock> GroundLocks,
+    GarageSettings.Rung[] DailyLadder)
 {
     public static GarageSettings Instance => Resources.Require<GarageSettings>("Hunting/Garage");
 

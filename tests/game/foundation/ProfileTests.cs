@@ -27,7 +27,8 @@ public sealed class ProfileTests : IDisposable
         gun.SetSkinUnlocked(2, true);
         new CarsSettings.CarState { id = "g" }.Unlocked = true;
 
-        Assert.Equal([7, 3, 1, 1], new[] { "g_ammo", "g_skin", "g_skin_unlocked_2", "g" }.Select(k => Preferences.GetInt(HashedKey.Of(k))));
+        Assert.Equal([7, 3, 1, 1],
+            new[] { "g_ammo", "g_skin", "g_skin_unlocked_2", "g" }.Select(k => Preferences.GetInt(HashedKey.Of(k))));
         Assert.Null(gun.CurrentSkin);
 
         bool Read() => gun.Unlocked && gun.SkinUnlocked(2) && gun.Ammo + PlayerInfo.TrapsCount == 7;
@@ -83,7 +84,8 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal([true, false, true], ExtendedPrefs.GetBoolArray("flags"));
         Assert.Equal(["a|", "c"], ExtendedPrefs.GetStringArray("texts"));
         Assert.Equal([Color.Grey, Color.Clear], ExtendedPrefs.GetColorArray("colours"));
-        Assert.Equal((new Vector2(3, 4), Vector3.Zero), (ExtendedPrefs.GetVector2("point"), ExtendedPrefs.GetVector3("point", Vector3.One)));
+        Assert.Equal((new Vector2(3, 4), Vector3.Zero),
+            (ExtendedPrefs.GetVector2("point"), ExtendedPrefs.GetVector3("point", Vector3.One)));
         Assert.Equal([9, 9], ExtendedPrefs.GetIntArray("absent", 9, 2));
     }
 

@@ -12,7 +12,8 @@ public sealed class SceneUtilityTests
             entered.Add(name);
             new SceneObject("Loader").Add<SceneLoader>();
         });
-        using var run = new TestRun(settings => settings with { Scenes = [WithLoader("menu"), WithLoader("hunt"), WithLoader("wait")] });
+        using var run =
+            new TestRun(settings => settings with { Scenes = [WithLoader("menu"), WithLoader("hunt"), WithLoader("wait")] });
 
         SceneTransaction.Instance.Put("count", 3);
         Scene.Require<SceneLoader>().LoadSceneBehaviour(1);

@@ -6,7 +6,8 @@ public sealed class QuestMenuTests : IDisposable
     private readonly GarageRun run = new();
 
     private static QuestsUIController Menu => Scene.Require<QuestsUIController>();
-    private static Quests.Quest Daily => Quests.Required.quests.First(quest => quest is { single: false, lockHours: 24, lockAfterComplete: true });
+    private static Quests.Quest Daily =>
+        Quests.Required.quests.First(quest => quest is { single: false, lockHours: 24, lockAfterComplete: true });
 
     public void Dispose() => run.Dispose();
 
@@ -26,6 +27,25 @@ public sealed class QuestMenuTests : IDisposable
         Assert.Equal((Daily.reward, null), (run.Money.Money, PlayerInfo.ActiveQuest));
         var card = Menu.Transform.Find($"Quest {Daily.id}")!.Require<QuestPreviewHolder>();
         Assert.Equal(("24:00:00", $"{Daily.count}/{Daily.count}"), (card.available?.Value, card.progressText?.Value));
+    }
+
+    [Fact]
+    public void The_badge_goes_once_the_quests_were_seen_and_returns_while_a_reward_waits()
+    {
+        var badge = Scene.Require<UpdateUI>().questUpdateImage!.Object;
+        Assert.True(badge.IsActiveSelf);
+
+        run.Game.Hands.Click("garage_quests");
+        Menu.StartQuest(Daily.id);
+        Assert.False(badge.IsActiveSelf);
+
+        for (int i = 0; i < Daily.count; i++)
+            Daily.ApplyCount();
+        run.Game.Hands.Click("Back");
+        Assert.True(badge.IsActiveSelf);
+
+        run.Game.Hands.Click("Featured quest/quests_claim");
+        Assert.False(badge.IsActiveSelf);
     }
 
     [Fact]

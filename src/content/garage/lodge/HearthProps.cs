@@ -11,7 +11,8 @@ internal static class HearthProps
         {
             const float Row = 0.34f, Mouth = 0.85f;
 
-            mesh.With(Iron * 0.6f, Matt).Box(new(0, 0.9f, -0.1f), new(3.2f, 1.8f, 0.3f)).Box(new(0, 4.4f, -0.2f), new(2.2f, 6, 0.6f));
+            mesh.With(Iron * 0.6f, Matt).Box(new(0, 0.9f, -0.1f), new(3.2f, 1.8f, 0.3f))
+                .Box(new(0, 4.4f, -0.2f), new(2.2f, 6, 0.6f));
             mesh.With(Stone * 0.8f).Box(new(0, 0.08f, -0.7f), new(4, 0.16f, 1.4f), 0.04f);
             for (int row = 0; row < 20; row++)
             {
@@ -23,12 +24,14 @@ internal static class HearthProps
             }
             mesh.With(Timber * 1.2f).Box(new(0, 2.2f, -0.6f), new(3.9f, 0.22f, 1.1f), 0.04f);
             for (int i = 0; i < 4; i++)
-                mesh.With(Timber * 0.6f).Rod(new(i * 0.3f - 0.6f, 0.22f, -0.85f + i % 2 * 0.45f), new(0.35f - i * 0.2f, 0.42f, -0.6f), 0.08f);
+                mesh.With(Timber * 0.6f)
+                    .Rod(new(i * 0.3f - 0.6f, 0.22f, -0.85f + i % 2 * 0.45f), new(0.35f - i * 0.2f, 0.42f, -0.6f), 0.08f);
             mesh.With(Color.Hex(0xff7a22), Shining).Ball(new(0, 0.17f, -0.6f), new Vector3(0.55f, 0.08f, 0.3f), 8);
             foreach (float x in (float[])[-1.55f, -1.2f, 1.5f])
             {
                 using var cup = mesh.At(new(x, 2.31f, -0.9f), scale: new(x == -1.2f ? 0.75f : 1));
-                mesh.With(Ochre, Glossy).Lathe(Outlines.Of(0.11f, 0, 0.1f, 0.05f, 0.025f, 0.09f, 0.025f, 0.2f, 0.12f, 0.29f, 0.15f, 0.48f), 10);
+                mesh.With(Ochre, Glossy)
+                    .Lathe(Outlines.Of(0.11f, 0, 0.1f, 0.05f, 0.025f, 0.09f, 0.025f, 0.2f, 0.12f, 0.29f, 0.15f, 0.48f), 10);
             }
         }
 
@@ -40,12 +43,14 @@ internal static class HearthProps
                 var shield = Outlines.Of(-0.25f, 0.28f, 0.25f, 0.28f, 0.27f, -0.1f, 0, -0.45f, -0.27f, -0.1f);
                 mesh.With(Timber * 0.8f, Glossy).Slab(Outlines.Rounded(shield, 0.08f), 0.08f, 0.02f);
             }
-            mesh.With(Cream, Matt).Tube([new(0, 0.18f, -0.08f), new(0, 0.1f, -0.12f), new(0, -0.08f, -0.15f), new(0, -0.3f, -0.17f)],
-                t => t == 0 ? 0.05f : 0.145f - t * 0.105f);
+            mesh.With(Cream, Matt)
+                .Tube([new(0, 0.18f, -0.08f), new(0, 0.1f, -0.12f), new(0, -0.08f, -0.15f), new(0, -0.3f, -0.17f)],
+                    t => t == 0 ? 0.05f : 0.145f - t * 0.105f);
             mesh.BothSides(() =>
             {
                 mesh.With(Iron).Ball(new(0.07f, 0.04f, -0.2f), 0.028f, 6);
-                var beam = Outlines.Spline([new(0.05f, 0.15f, -0.12f), new(0.3f, 0.34f, -0.2f), new(0.52f, 0.65f, -0.24f), new(0.46f, 1.02f, -0.36f)]);
+                var beam = Outlines.Spline(
+                    [new(0.05f, 0.15f, -0.12f), new(0.3f, 0.34f, -0.2f), new(0.52f, 0.65f, -0.24f), new(0.46f, 1.02f, -0.36f)]);
                 mesh.With(Cream * 0.92f).Tube(beam, t => 0.036f - t * 0.028f, 5);
                 for (int i = 0; i < tines; i++)
                 {
@@ -91,7 +96,8 @@ internal static class HearthProps
             {
                 float along = u * 2 - 1, fullness = MathF.Sqrt(MathF.Max(1 - along * along, 0)), around = v * MathF.PI;
                 float sheer = 0.3f * MathF.Pow(MathF.Abs(along), 4), depth = (0.42f - inset) * MathF.Pow(fullness, 0.4f);
-                return new(along * 2.5f, sheer - MathF.Sin(around) * (depth + sheer * 0.6f), MathF.Cos(around) * 0.42f * fullness * fullness);
+                return new(along * 2.5f, sheer - MathF.Sin(around) * (depth + sheer * 0.6f),
+                    MathF.Cos(around) * 0.42f * fullness * fullness);
             }
 
             mesh.With(Green * 1.25f, Glossy).Sheet(20, 8, (u, v) => Hull(u, v));
@@ -102,7 +108,8 @@ internal static class HearthProps
         }
 
         /// <summary>A frame about a picture of this size.</summary>
-        public void PictureFrame(Vector2 size) => mesh.With(Timber * 0.8f, Glossy).Box(default, new(size + new Vector2(0.22f), 0.08f), 0.03f);
+        public void PictureFrame(Vector2 size) =>
+            mesh.With(Timber * 0.8f, Glossy).Box(default, new(size + new Vector2(0.22f), 0.08f), 0.03f);
 
         /// <summary>An enamel shade over a bulb at the origin, on a cord of this length.</summary>
         public void Lamp(float cord)
@@ -117,7 +124,8 @@ internal static class HearthProps
         {
             mesh.With(Bulb, Shining).Lathe(Outlines.Of(0.07f, -0.13f, 0.11f, -0.03f, 0.07f, 0.13f), 8);
             mesh.With(Iron, Glossy).Lathe(Outlines.Of(0.12f, -0.22f, 0.12f, -0.15f, 0.07f, -0.13f), 8);
-            mesh.Lathe(Outlines.Of(0.14f, 0.12f, 0.05f, 0.2f, 0.02f, 0.32f), 8).Box(new(0, 0.32f, 0.18f), new(0.03f, 0.03f, 0.5f));
+            mesh.Lathe(Outlines.Of(0.14f, 0.12f, 0.05f, 0.2f, 0.02f, 0.32f), 8)
+                .Box(new(0, 0.32f, 0.18f), new(0.03f, 0.03f, 0.5f));
             mesh.BothSides(() => mesh.Rod(new(0.12f, -0.18f, 0), new(0.125f, 0.13f, 0), 0.012f, sides: 4));
         }
 

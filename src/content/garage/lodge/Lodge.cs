@@ -11,7 +11,8 @@ public static class Lodge
 
     private static readonly Lazy<Mesh>[] Pieces = [.. Plans.Select(plan => new Lazy<Mesh>(() => LodgeLighting.Bake(plan)))];
 
-    private static readonly Animal.AnimalType[] Mounted = [Animal.AnimalType.Bear, Animal.AnimalType.Stag, Animal.AnimalType.Lion];
+    private static readonly Animal.AnimalType[] Mounted =
+        [Animal.AnimalType.Bear, Animal.AnimalType.Stag, Animal.AnimalType.Lion];
 
     public static IEnumerable<Action> Prepare() =>
     [
@@ -73,7 +74,8 @@ public static class Lodge
     {
         var plinth = lodge.Place("Mount", HearthWall, -7.3f, 0.5f, 1);
         plinth.Transform.Rotate(new(0, 100, 0));
-        plinth.Add(new RandomActiveObject { objects = [.. Mounted.Select(species => Wildlife.Bare(species).Create(plinth.Transform))] });
+        plinth.Add(
+            new RandomActiveObject { objects = [.. Mounted.Select(species => Wildlife.Bare(species).Create(plinth.Transform))] });
         plinth.AllBelow<ClipPlayer>().ForEach(player => player.Enabled = false);
     }
 

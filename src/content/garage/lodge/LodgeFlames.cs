@@ -10,9 +10,9 @@ internal static class LodgeFlames
         .Paint((vertex, _) => Color.Hex(0xffc447).Blend(Color.Hex(0xc2330a), vertex.Position.Y * 1.5f))
         .Build();
 
-    private static readonly Mesh Haloes = BuildHaloes();
+    private static readonly string[] Names = [.. Enumerable.Range(0, Tongues).Select(tongue => $"Tongue {tongue}")];
 
-    private static readonly Clip Flicker = new("flicker", 1.6f, loops: true, [.. Enumerable.Range(0, Tongues).Select(NameOf)], (t, poses) =>
+    private static readonly Clip Flicker = new("flicker", 1.6f, loops: true, Names, (t, poses) =>
     {
         for (int i = 0; i < Tongues; i++)
         {
@@ -25,11 +25,12 @@ internal static class LodgeFlames
     public static void Declare(SceneObject lodge)
     {
         Material glow = new(Shading.Glow) { Color = Color.White * 0.75f };
-        lodge.Child("Haloes").Add(new MeshRenderer(Haloes, glow) { castsShadows = false });
+        foreach (var flame in LodgeLighting.Flames)
+            lodge.Child("Halo", flame).Add(Halo());
 
         var fire = lodge.Child("Fire", LodgeLighting.Fire);
-        for (int i = 0; i < Tongues; i++)
-            fire.Child(NameOf(i)).Add(new MeshRenderer(Tongue, glow) { castsShadows = false });
+        foreach (string name in Names)
+            fire.Child(name).Add(new MeshRenderer(Tongue, glow) { castsShadows = false });
         fire.Add(new StateAnimator
         {
             states = [new("calm", Flicker, 0.7f), new("lively", Flicker, 1.3f)],
@@ -42,20 +43,10 @@ internal static class LodgeFlames
         fire.Add(new RandomIdleAnimationController { maxStates = 2, duration = 3 });
     }
 
-    private static string NameOf(int tongue) => $"Tongue {tongue}";
-
-    /// <summary>Discs that fade to their rims. They face the middle of the room, which is where the camera looks from.</summary>
-    private static Mesh BuildHaloes()
+    /// <summary>One particle that never moves or ends, since particles always face the camera.</summary>
+    private static ParticleEmitter Halo() => new()
     {
-        var mesh = new MeshBuilder();
-        foreach (var flame in LodgeLighting.Flames)
-        {
-            int first = mesh.VertexCount;
-            var centre = flame - flame.Level.Normalized * 0.15f;
-            using (mesh.At(centre, Quaternion.Facing(flame.Level)))
-                mesh.Sheet(12, 3, (u, v) => new Vector3(MathF.Sin(u * MathF.Tau), MathF.Cos(u * MathF.Tau), 0) * v * 0.7f);
-            mesh.Paint((vertex, _) => Color.Hex(0xffb95e) * MathF.Pow(Maths.Progress(0.7f, 0, vertex.Position.DistanceTo(centre)), 1.3f), first);
-        }
-        return mesh.Build();
-    }
+        look = ParticleLook.Glow, burst = 1, life = (1e9f, 1e9f), speed = (0, 0), size = (1.5f, 1.5f),
+        colorOverLife = new((0, Color.Hex(0xffb95e, 0.5f))),
+    };
 }

@@ -2,7 +2,9 @@ namespace Tallgrass.Content;
 
 using static LodgeShell;
 
-/// <summary>The lodge's lamps. They never move, so their light is painted into the meshes once and costs nothing to draw.</summary>
+/// <summary>
+/// The lodge's lamps. They never move, so their light is painted into the meshes once and costs nothing to draw.
+/// </summary>
 internal static class LodgeLighting
 {
     private const float LampHeight = 4.1f;
@@ -11,7 +13,9 @@ internal static class LodgeLighting
 
     private static readonly Vector3[] Lamps =
     [
-        .. from x in (float[])[-6.6f, -2.4f, 2.4f, 6.6f] from z in (float[])[-Half / 3, Half / 3] select new Vector3(x, LampHeight, z),
+        .. from x in (float[])[-6.6f, -2.4f, 2.4f, 6.6f]
+           from z in (float[])[-Half / 3, Half / 3]
+           select new Vector3(x, LampHeight, z),
     ];
 
     private static readonly (float Wall, float Along, float Height)[] Lanterns =
@@ -24,7 +28,8 @@ internal static class LodgeLighting
     public static Vector3 Fire => PoseAt(HearthWall, 0, 0.25f, 0.62f).Position;
 
     /// <summary>Where each lamp and lantern burns.</summary>
-    public static IEnumerable<Vector3> Flames => [.. Lamps, .. Lanterns.Select(at => PoseAt(at.Wall, at.Along, at.Height, 0.42f).Position)];
+    public static IEnumerable<Vector3> Flames =>
+        [.. Lamps, .. Lanterns.Select(at => PoseAt(at.Wall, at.Along, at.Height, 0.42f).Position)];
 
     public static void Fittings(MeshBuilder mesh)
     {
@@ -69,7 +74,8 @@ internal static class LodgeLighting
         foreach (var (place, strength, reach) in sources)
         {
             float falloff = 1 / (1 + Vector3.DistanceSquared(point, place) / (reach * reach));
-            light += strength * falloff * MathF.Sqrt(falloff) * (0.7f + 0.3f * Vector3.Dot(vertex.Normal, (place - point).Normalized));
+            float facing = 0.7f + 0.3f * Vector3.Dot(vertex.Normal, (place - point).Normalized);
+            light += strength * falloff * MathF.Sqrt(falloff) * facing;
         }
         float fromWall = Half - MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z));
         light *= Maths.Lerp(0.55f, 1, Maths.Smooth(0, 1.8f, MathF.Max(fromWall, 0) + point.Y));

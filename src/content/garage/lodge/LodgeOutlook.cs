@@ -4,14 +4,15 @@ namespace Tallgrass.Content;
 internal static class LodgeOutlook
 {
     private static readonly (string Plant, int Count, float Nearest, float Farthest)[] Growth =
-        [("spruce", 130, 34, 150), ("larch", 24, 28, 90), ("birch", 12, 26, 50), ("bush", 26, 13, 40), ("sedge", 160, 11.5f, 34)];
+        [("spruce", 130, 34, 150), ("larch", 24, 28, 90), ("birch", 12, 38, 60), ("bush", 14, 17, 40), ("sedge", 130, 11.5f, 34)];
 
     private static readonly Lazy<Mesh> Land = new(() => new MeshBuilder { Crease = 80 }
         .Sheet(110, 36, (u, v) => PointAt(Towards(HeadingAt(u)) * 9 * MathF.Pow(100, v)))
         .Paint((vertex, _) => ColorAt(vertex.Position, vertex.Normal))
         .Build());
 
-    public static IEnumerable<Action> Prepare() => [() => _ = Land.Value, .. Growth.Select(growth => (Action)Flora.Of(growth.Plant).Prepare)];
+    public static IEnumerable<Action> Prepare() =>
+        [() => _ = Land.Value, .. Growth.Select(growth => (Action)Flora.Of(growth.Plant).Prepare)];
 
     public static void Declare(SceneObject lodge)
     {
@@ -24,13 +25,16 @@ internal static class LodgeOutlook
         var random = new Random(3);
         foreach (var (plant, count, nearest, farthest) in Growth)
         {
+            var kind = Flora.Of(plant);
             var places = Enumerable.Range(0, count)
                 .Select(i => Towards(i * 137.5f + nearest) * random.Range(nearest, farthest))
-                .Where(place => Vector2.Abs(place) is { X: > 11 } or { Y: > 11 } && OffTrack(place) > 2.5f + place.Length() * (nearest > 25 ? 0.16f : 0.02f));
+                .Where(place => Vector2.Abs(place) is { X: > 11 } or { Y: > 11 })
+                .Where(place => OffTrack(place) > 2.5f + place.Length() * (kind.IsTree ? 0.16f : 0.02f));
             lodge.Child(plant).Add(new ScatterRenderer
             {
-                levels = Flora.Of(plant).Levels(0)[1..], sharedMaterials = [new(Shading.Foliage)], castsShadows = false,
-                placements = [.. places.Select(place => new Placement(PointAt(place), random.Range(0, 360), random.Range(0.6f, 1)))],
+                levels = kind.Levels(0)[(kind.IsTree ? 1 : 0)..], sharedMaterials = [new(Shading.Foliage)], castsShadows = false,
+                placements =
+                    [.. places.Select(place => new Placement(PointAt(place), random.Range(0, 360), random.Range(0.6f, 1)))],
             });
         }
     }
@@ -41,7 +45,8 @@ internal static class LodgeOutlook
     private static float HeadingAt(float share) => (share * 2 - 1) * (50 + 130 * MathF.Pow(share * 2 - 1, 4));
 
     /// <summary>How far a place is from the middle of the track that leaves by the door.</summary>
-    private static float OffTrack(Vector2 place) => place.Y < 0 ? place.Length() : MathF.Abs(place.X - MathF.Sin((place.Y - 10) / 22) * 3);
+    private static float OffTrack(Vector2 place) =>
+        place.Y < 0 ? place.Length() : MathF.Abs(place.X - MathF.Sin((place.Y - 10) / 22) * 3);
 
     private static Vector3 PointAt(Vector2 place)
     {

@@ -20,7 +20,8 @@ internal static class LodgePalette
         return Color.White * (0.87f + 0.17f * Noise.Rough(p with { Y = p.Y + Noise.At(p * new Vector2(1, 0.1f)) * 1.5f }, 2));
     });
 
-    public static Material[] Materials() => [new(), new() { Texture = Grain, Gloss = 0.1f }, new() { Gloss = 0.5f }, new(Shading.Unlit)];
+    public static Material[] Materials() =>
+        [new(), new() { Texture = Grain, Gloss = 0.1f }, new() { Gloss = 0.5f }, new(Shading.Unlit)];
 
     /// <summary>No two boards or stones are quite the same colour.</summary>
     public static Color Weathered(this Color color, Random random, float spread = 0.13f) =>

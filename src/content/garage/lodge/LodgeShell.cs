@@ -5,7 +5,9 @@ using static LodgePalette;
 /// <summary>The lodge's floor, log walls and roof. The car stands at the origin and faces the open door.</summary>
 internal static class LodgeShell
 {
-    /// <summary>From the middle of the floor to each wall, in metres: room for the camera to circle a car and its trailer.</summary>
+    /// <summary>
+    /// From the middle of the floor to each wall, in metres: room for the camera to circle a car and its trailer.
+    /// </summary>
     public const float Half = 9.6f;
 
     public const float Eaves = Courses * Course;
@@ -26,7 +28,8 @@ internal static class LodgeShell
     ];
 
     /// <summary>Inside this, x runs along the wall from left to right and the room lies towards -z.</summary>
-    public static MeshBuilder.PoseScope AtWall(this MeshBuilder mesh, float wall, float along = 0, float height = 0, float away = 0)
+    public static MeshBuilder.PoseScope AtWall(this MeshBuilder mesh, float wall, float along = 0, float height = 0,
+        float away = 0)
     {
         var (position, rotation) = PoseAt(wall, along, height, away);
         return mesh.At(position, rotation);
@@ -63,7 +66,8 @@ internal static class LodgeShell
     {
         const float Board = (Half + 0.2f - Lane) / 18, Flag = Lane * 2 / 6;
 
-        mesh.With(Timber * 0.8f, Matt).Sheet(8, 8, (u, v) => new((u * 2 - 1) * (Half + 1), -0.004f, (v * 2 - 1) * (Half + 0.4f)));
+        mesh.With(Color.Hex(0x453a30), Matt)
+            .Sheet(8, 8, (u, v) => new((u * 2 - 1) * (Half + 1), -0.004f, (v * 2 - 1) * (Half + 0.4f)));
         mesh.BothSides(() =>
         {
             for (float x = Lane; x < Half; x += Board)
@@ -122,7 +126,8 @@ internal static class LodgeShell
             return new(x, y - MathF.Cos(v * MathF.PI) * Course / 2, 0.15f - MathF.Sin(v * MathF.PI) * depth);
         });
         mesh.Adjust(vertex => vertex with { Uv = new(seed * 0.37f, 0) }, first);
-        mesh.Paint((vertex, color) => color * (1 - 0.5f * Maths.Smooth(0.1f, Course / 2, MathF.Abs(vertex.Position.Y - y))), first);
+        mesh.Paint((vertex, color) => color * (1 - 0.5f * Maths.Smooth(0.1f, Course / 2, MathF.Abs(vertex.Position.Y - y))),
+            first);
     }
 
     private static void Frame(MeshBuilder mesh, Rect hole)
@@ -148,7 +153,8 @@ internal static class LodgeShell
         mesh.With(Iron, Glossy).Box(new(3.6f, Height + 0.3f, -0.25f), new(7.2f, 0.08f, 0.06f));
         using var leaf = mesh.At(new(3.75f + Width / 2, Height / 2 + 0.05f, -0.22f));
         for (int i = 0; i < 10; i++)
-            mesh.With(Red.Weathered(random, 0.07f) * 0.85f, Matt).Box(new((i - 4.5f) * 0.3f, 0, 0), new(0.3f, Height, 0.08f), 0.014f);
+            mesh.With(Red.Weathered(random, 0.07f) * 0.85f, Matt)
+                .Box(new((i - 4.5f) * 0.3f, 0, 0), new(0.3f, Height, 0.08f), 0.014f);
         mesh.BothSides(() =>
         {
             Vector2 corner = new(Width / 2 - 0.1f, Height / 2 - 0.1f);

@@ -32,7 +32,7 @@ internal static class LodgeTextiles
     {
         var knot = Vector2.Abs(Vector2.Round((uv - new Vector2(0.5f)) * new Vector2(64, 32)));
         float border = MathF.Min(32 - knot.X, 16 - knot.Y), diamond = Maths.PingPong(knot.X, 10) + knot.Y;
-        var wool = border < 4 ? (border is 2 ? Cream : Timber) : diamond switch { < 3 or 9 => Cream, < 6 => figure, < 9 => Timber, _ => ground };
-        return wool * 0.72f;
+        var pattern = diamond switch { < 3 or 9 => Cream, < 6 => figure, < 9 => Timber, _ => ground };
+        return border switch { 2 => Cream, < 4 => Timber, _ => pattern } * 0.72f;
     }, repeats: false);
 }

@@ -26,7 +26,8 @@ internal static class WorkshopProps
 
             using var vice = mesh.At(new(-2, Top, -0.35f));
             mesh.With(Blue, Glossy).Box(new(0, 0.07f, 0), new(0.2f, 0.14f, 0.4f), 0.03f);
-            mesh.Box(new(0, 0.2f, -0.14f), new(0.32f, 0.16f, 0.09f), 0.02f).Box(new(0, 0.2f, 0.03f), new(0.32f, 0.16f, 0.12f), 0.02f);
+            mesh.Box(new(0, 0.2f, -0.14f), new(0.32f, 0.16f, 0.09f), 0.02f)
+                .Box(new(0, 0.2f, 0.03f), new(0.32f, 0.16f, 0.12f), 0.02f);
             mesh.With(Steel).Rod(new(-0.12f, -0.06f, -0.26f), new(0.1f, 0.22f, -0.26f), 0.016f, sides: 5);
         }
 
@@ -52,13 +53,16 @@ internal static class WorkshopProps
             {
                 Vector3 head = new(-0.55f + i * 0.42f, 0.52f, -0.08f);
                 mesh.With(Pine, Matt).Rod(head, head + Vector3.Down * (0.6f + i * 0.24f), 0.025f, 0.034f, 6);
-                mesh.With(i == 2 ? Red : Steel * 0.8f, Glossy).Box(head, new(0.24f + i * 0.04f, 0.09f + i * 0.035f, 0.08f), 0.02f);
+                mesh.With(i == 2 ? Red : Steel * 0.8f, Glossy)
+                    .Box(head, new(0.24f + i * 0.04f, 0.09f + i * 0.035f, 0.08f), 0.02f);
             }
             for (int i = 0; i < 2; i++)
             {
                 using var saw = mesh.At(new(0.85f, 0.5f - i * 0.42f, -0.06f), Quaternion.Euler(0, 90, 0));
-                mesh.With(Steel, Glossy).Slab(Outlines.Of(0.2f, 0.1f, 1.35f - i * 0.25f, 0.1f, 1.35f - i * 0.25f, 0, 0.2f, -0.16f), 0.01f);
-                mesh.With(Leather * 1.3f).Slab(Outlines.Rounded(Outlines.Of(0, 0.14f, 0.26f, 0.11f, 0.26f, -0.15f, -0.05f, -0.14f), 0.06f), 0.05f);
+                mesh.With(Steel, Glossy)
+                    .Slab(Outlines.Of(0.2f, 0.1f, 1.35f - i * 0.25f, 0.1f, 1.35f - i * 0.25f, 0, 0.2f, -0.16f), 0.01f);
+                mesh.With(Leather * 1.3f)
+                    .Slab(Outlines.Rounded(Outlines.Of(0, 0.14f, 0.26f, 0.11f, 0.26f, -0.15f, -0.05f, -0.14f), 0.06f), 0.05f);
             }
             using (mesh.At(new(1.2f, -0.47f, -0.07f)))
                 mesh.Coil(Ochre, 0.2f);
@@ -107,7 +111,8 @@ internal static class WorkshopProps
             for (float x = -width / 2; x < width / 2 - 0.35f;)
             {
                 int kind = random.Next(4);
-                float radius = kind == 0 ? random.Range(0.18f, 0.27f) : random.Range(0.08f, 0.14f), height = random.Range(0.22f, 0.42f);
+                float radius = kind == 0 ? random.Range(0.18f, 0.27f) : random.Range(0.08f, 0.14f),
+                    height = random.Range(0.22f, 0.42f);
                 using var item = mesh.At(new(x + radius, 0, 0), Quaternion.Euler(0, random.Range(-12, 12), 0));
                 mesh.With(Paints[random.Next(Paints.Length)].Weathered(random), kind == 0 ? Matt : Glossy);
                 if (kind == 0)
@@ -129,8 +134,10 @@ internal static class WorkshopProps
         public void Drum(Vector3 at, Color paint)
         {
             using var drum = mesh.At(at);
-            mesh.With(paint, Glossy).Lathe(Outlines.Of(0.38f, 0, 0.38f, 0.05f, 0.36f, 0.06f, 0.36f, 0.34f, 0.385f, 0.38f, 0.36f, 0.42f,
-                0.36f, 0.72f, 0.385f, 0.76f, 0.36f, 0.8f, 0.36f, 1.08f, 0.38f, 1.09f, 0.38f, 1.14f, 0.35f, 1.14f, 0.35f, 1.1f), 14);
+            var ribbed = Outlines.Of(
+                0.38f, 0, 0.38f, 0.05f, 0.36f, 0.06f, 0.36f, 0.34f, 0.385f, 0.38f, 0.36f, 0.42f, 0.36f, 0.72f,
+                0.385f, 0.76f, 0.36f, 0.8f, 0.36f, 1.08f, 0.38f, 1.09f, 0.38f, 1.14f, 0.35f, 1.14f, 0.35f, 1.1f);
+            mesh.With(paint, Glossy).Lathe(ribbed, 14);
             mesh.With(Cream).Lathe(Outlines.Of(0.364f, 0.47f, 0.364f, 0.67f), 14, capped: false);
         }
 
@@ -151,7 +158,8 @@ internal static class WorkshopProps
             using var crate = mesh.At(at + Vector3.Up * size / 2, Quaternion.Euler(0, yaw, 0), new(size));
             for (int i = 0; i < 4; i++)
             {
-                mesh.With(Pine * (0.68f + i % 2 * 0.08f), Matt).Box(new(0, (i - 1.5f) * 0.245f, 0), new(0.94f, 0.24f, 0.94f), 0.01f);
+                mesh.With(Pine * (0.68f + i % 2 * 0.08f), Matt)
+                    .Box(new(0, (i - 1.5f) * 0.245f, 0), new(0.94f, 0.24f, 0.94f), 0.01f);
                 using var side = mesh.At(default, Quaternion.Euler(0, i * 90, 0));
                 mesh.With(Pine).Box(new(0.44f, 0, -0.44f), new(0.13f, 1, 0.13f));
                 mesh.Box(new(0, 0.44f, -0.47f), new(0.76f, 0.12f, 0.05f)).Box(new(0, -0.44f, -0.47f), new(0.76f, 0.12f, 0.05f));

@@ -10,14 +10,15 @@ internal static class CarsPage
         var equip = Pages.Both(garage.ApplySelectedCar, screen.UpdateCarUI);
 
         cars = Pages.Page("garage_cars", Pages.Both(garage.ResetCar, () => Pages.Turn(cars, home)),
-            Arrow("Previous car", Icons.Left, screen.PrevCar, Anchor.Left).OnKey(Key.Left).Out(out screen.buttonPrevious!),
-            Arrow("Next car", Icons.Right, screen.NextCar, Anchor.Right).OnKey(Key.Right).Out(out screen.buttonNext!),
+            Arrow("Previous car", Icons.Left, screen.PrevCar, Anchor.Left).OnKey(Key.Left).Out(out screen.buttonPrevious),
+            Arrow("Next car", Icons.Right, screen.NextCar, Anchor.Right).OnKey(Key.Right).Out(out screen.buttonNext),
             Panel("Car", Anchor.Bottom, Row(
-                    Column(Title().Out(out screen.carNameText!), Load(screen)).Grow(),
+                    Column(Title().Out(out screen.carNameText), Load(screen)).Grow(),
                     Column(
                             Pages.Offer(screen.carsUISettings, "car", garage.OnBuySelectedCar, equip),
-                            Button("garage_trailers", Pages.Both(badges.ViewTrailersUpdate, () => Pages.Turn(cars, trailers)), Icons.Trailer)
-                                .Holding(Pages.NewsDot().Out(out badges.trailersUpdateImage!)).Out(out screen.trailersButton!))
+                            Button("garage_trailers", Pages.Both(badges.ViewTrailersUpdate, () => Pages.Turn(cars, trailers)),
+                                Icons.Trailer)
+                                .Holding(Pages.NewsDot().Out(out badges.trailersUpdateImage)).Out(out screen.trailersButton))
                         .Along(Align.Centre).Sized(270, 2 * Space.ControlHeight + Space.Small))
                 .Gap(Space.Huge)).Wide(740).Pad(Space.Wide, Space.Large));
 
@@ -41,8 +42,8 @@ internal static class CarsPage
         return Row(
                 Icon(Icons.Weight, 26, Ink.Muted),
                 Gauge("cars_load", readout).Set<Slider>(bar => bar.max = CarsSettings.Required.cars.Max(car => car.tonnage))
-                    .Out(out screen.tonnageSlider!).Grow(),
-                Figure(16).In(Ink.Good).Out(out screen.additionalTonnageText!))
+                    .Out(out screen.tonnageSlider).Grow(),
+                Figure(16).In(Ink.Good).Out(out screen.additionalTonnageText))
             .Gap(Space.Medium);
     }
 
@@ -51,19 +52,22 @@ internal static class CarsPage
         var entry = new TrailerButtonHolder();
         return Column(
                 Row(
-                        Picture().Sized(130, 78).Out(out entry.icon!),
+                        Picture().Sized(130, 78).Out(out entry.icon),
                         Column(
-                                Heading().FontSize(18).Out(out entry.nameText!),
-                                Row(Icon(Icons.Weight, 16, Ink.Good), Figure(16).In(Ink.Good).Out(out entry.additionalTonnageText!)))
+                                Heading().FontSize(18).Out(out entry.nameText),
+                                Row(Icon(Icons.Weight, 16, Ink.Good),
+                                    Figure(16).In(Ink.Good).Out(out entry.additionalTonnageText)))
                             .Gap(Space.Tiny).Grow())
                     .Gap(Space.Medium),
                 Element("Actions",
                         Pages.LockAndPrice(entry).Holding(trailer.lockType == LockType.DEFAULT ? null : Caption("shop_gift_only"))
                             .At(Anchor.Centre),
-                        Button("trailers_use", null, Icons.Check).Named($"Use {trailer.id}").Primary().Out(out entry.useButton!).Cover(),
-                        Button("trailers_unuse", null, Icons.Close).Named($"Unuse {trailer.id}").Out(out entry.unuseButton!).Cover(),
+                        Button("trailers_use", null, Icons.Check).Named($"Use {trailer.id}").Primary().Out(out entry.useButton)
+                            .Cover(),
+                        Button("trailers_unuse", null, Icons.Close).Named($"Unuse {trailer.id}").Out(out entry.unuseButton)
+                            .Cover(),
                         Pages.BuyButton($"Buy {trailer.id}", "shop_buy", null, Price().Saying($"{trailer.cost}"))
-                            .Primary().Out(out entry.buyButton!).Cover())
+                            .Primary().Out(out entry.buyButton).Cover())
                     .High(40))
             .Named($"Trailer {trailer.id}").Wide(340).Pad(Space.Medium).AsEntry(entry);
     }

@@ -8,7 +8,7 @@ internal static class DailyDialog
         var dialog = Pages.Centred("garage_daily", Icons.Gift, 1120, bonus.mainUI = new GUIGroup(),
             Paragraph("daily_about"),
             Row(GarageSettings.Instance.DailyLadder.Select(Rung)).Across(Align.Stretch).High(250),
-            Row(Icon(Icons.Clock, 20, Ink.Muted), Label("daily_next").In(Ink.Muted), Figure(20).Wide(100).Out(out bonus.timeText!))
+            Row(Icon(Icons.Clock, 20, Ink.Muted), Label("daily_next").In(Ink.Muted), Figure(20).Wide(100).Out(out bonus.timeText))
                 .Named("Countdown").Along(Align.Centre).Out(out SceneObject countdown));
         bonus.onBonusAvailable.Bind(offered => countdown.SetActive(!offered));
         return dialog with { Root = Layer("Daily bonus", dialog.Root).With(bonus) };
@@ -27,23 +27,25 @@ internal static class DailyDialog
         return Card(
                 prize.Along(Align.Centre).Grow(),
                 Element("State",
-                        Heading($"daily_day_{index + 1}").FontSize(16).In(Ink.Muted).Centred().Cover().Out(out stage.dayText!),
-                        Icon(Icons.Check, 30, Ink.Good).At(Anchor.Centre).Out(out stage.earned!))
+                        Heading($"daily_day_{index + 1}").FontSize(16).In(Ink.Muted).Centred().Cover().Out(out stage.dayText),
+                        Icon(Icons.Check, 30, Ink.Good).At(Anchor.Centre).Out(out stage.earned))
                     .High(Space.ControlHeight),
-                Column(Button("daily_claim", stage.Earn).Pad(Space.Small, 0).Primary()).Named("Offered").Along(Align.End).Pad(Space.Medium)
-                    .Cover().On(Fill.Card).In(accent with { A = 0.1f }).Outlined(accent, 2).Out(out stage.earn!))
+                Column(Button("daily_claim", stage.Earn).Pad(Space.Small, 0).Primary()).Named("Offered").Along(Align.End)
+                    .Pad(Space.Medium)
+                    .Cover().On(Fill.Card).In(accent with { A = 0.1f }).Outlined(accent, 2).Out(out stage.earn))
             .Named($"Day {index + 1}").Grow(stage is MoneyTimedBonus ? 1 : 1.45f).With(stage);
     }
 
     private static (TimedBonusStage, RectTransform) Item(ItemTimedBonusStage stage, Sprite? picture) =>
-        (stage, Column(Picture(picture).High(100).Out(out stage.image!), Heading().FontSize(17).Centred().Out(out stage.nameText!)));
+        (stage, Column(Picture(picture).High(100).Out(out stage.image),
+            Heading().FontSize(17).Centred().Out(out stage.nameText)));
 
     private static (TimedBonusStage, RectTransform) Money(int sum)
     {
         var stage = new MoneyTimedBonus { money = sum };
         return (stage, Column(
             Element("Coins", Icon(Icons.Coins, 30 + MathF.Sqrt(sum), Ink.Accent).At(Anchor.Centre)).High(100),
-            Figure(22).In(Ink.Accent).Centred().Out(out stage.moneyText!)));
+            Figure(22).In(Ink.Accent).Centred().Out(out stage.moneyText)));
     }
 
     private static TextureSprite? CarPicture(string id) =>

@@ -9,7 +9,8 @@ internal static class GroundsPage
                     .OneOf().With(new ToggleGroupSelection { prefsTag = "hunting_ground" })).Pad(Space.Large),
                 Row(
                         CartridgeWarning(close + guns.Open),
-                        Button("Set out", () => loader.LoadSceneBehaviour(Scenes.Hunt), Heading("grounds_go").FontSize(22), Icon(Icons.Right))
+                        Button("Set out", () => loader.LoadSceneBehaviour(Scenes.Hunt), Heading("grounds_go").FontSize(22),
+                            Icon(Icons.Right))
                             .Sized(340, 64).Rounded(Space.PanelCorner).Primary().OnKey(Key.Enter))
                     .Along(Align.Centre))
             .Gap(Space.Wide).Along(Align.Centre));
@@ -33,7 +34,8 @@ internal static class GroundsPage
 
         var (locker, condition) = terms.Species is { } species ? ForKills(terms, species) : ForMoney(id, terms);
         var overlay = Layer("Locked",
-            Element("Lock", Icon(Icons.Lock, 28).At(Anchor.Centre)).Sized(56).On(Fill.Panel, Space.Round).Outlined().At(Anchor.Top, 0, 84),
+            Element("Lock", Icon(Icons.Lock, 28).At(Anchor.Centre)).Sized(56).On(Fill.Panel, Space.Round).Outlined()
+                .At(Anchor.Top, 0, 84),
             Column(condition).Along(Align.End).Cover(Space.Large));
         locker.locker = overlay.Object;
 
@@ -44,13 +46,14 @@ internal static class GroundsPage
     private static (OverlayLocker, RectTransform) ForMoney(string id, GarageSettings.GroundLock terms)
     {
         var locker = new DefaultLockerBehaviour { prefsTag = $"ground_{id}_unlocked", cost = terms.Cost };
-        return (locker, Pages.BuyButton($"Buy {id}", "grounds_unlock", null, Price().Out(out locker.text!)).Out(out locker.buyButton!));
+        return (locker,
+            Pages.BuyButton($"Buy {id}", "grounds_unlock", null, Price().Out(out locker.text)).Out(out locker.buyButton));
     }
 
     private static (OverlayLocker, RectTransform) ForKills(GarageSettings.GroundLock terms, Animal.AnimalType species)
     {
         var locker = new AnimalLockerBehaviour { animal = species, countToUnlock = terms.Kills, formatLocalizedId = terms.Text };
-        return (locker, Row(Icon(Icons.Target, 20, Ink.Accent), Label().Out(out locker.text!))
+        return (locker, Row(Icon(Icons.Target, 20, Ink.Accent), Label().Out(out locker.text))
             .Along(Align.Centre).Pad(Space.Medium, 0).High(Space.ControlHeight).On(Fill.Well));
     }
 }

@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>The gun shop: the list on the left, the gun turning in its paint in the middle, its figures and supplies on the right.</summary>
+/// <summary>
+/// The gun shop: the list on the left, the gun turning in its paint in the middle, its figures and supplies on the right.
+/// </summary>
 internal static class GunsPage
 {
     /// <summary>The preview camera's angle at which a gun is seen from its right side, a little from behind.</summary>
@@ -18,31 +20,31 @@ internal static class GunsPage
                     List(shop).Wide(290),
                     Stage(shop).Grow(),
                     Column(Details(shop).Grow(), Supplies(shop)).Gap(Space.Medium).Wide(330))
-                .Gap(Space.Medium).Across(Align.Stretch).Out(out shop.mainUI!);
+                .Gap(Space.Medium).Across(Align.Stretch).Out(out shop.mainUI);
         });
         menu.Root.With(shop);
         return menu;
     }
 
     private static RectTransform List(GunsUIController shop) =>
-        Panel("Guns", Scroll(Column(Guns.Select(Entry)).Out(out shop.buttonsContainer!)).Grow()).Pad(Space.Medium);
+        Panel("Guns", Scroll(Column(Guns.Select(Entry)).Out(out shop.buttonsContainer)).Grow()).Pad(Space.Medium);
 
     private static RectTransform Entry(HuntingGunsSettings.GunState gun)
     {
         var entry = new GunButtonHolder();
         return Column(
-                Picture().Cover(0, Space.Large, 0, -Space.Small).Out(out entry.icon!),
-                Row(Label().Grow().Out(out entry.nameText!), Pages.LockAndPrice(entry)))
+                Picture().Cover(0, Space.Large, 0, -Space.Small).Out(out entry.icon),
+                Row(Label().Grow().Out(out entry.nameText), Pages.LockAndPrice(entry)))
             .Named($"Gun {gun.id}").High(96).Pad(Space.Medium, Space.Small).AsEntry(entry);
     }
 
     private static RectTransform Stage(GunsUIController shop) => Panel("Stage",
-            Title().FontSize(32).Out(out shop.gunNameText!),
+            Title().FontSize(32).Out(out shop.gunNameText),
             Element("Preview", Showcase(shop), PaintOffer(shop), VideoOffer(shop)).Grow().Backdrop(),
             Column(
                     Caption("guns_paints"),
                     Grid(4, Enumerable.Range(0, Guns.Max(gun => gun.skins.Count)).Select(Paint)))
-                .Named("Paints").Out(out shop.paintUI!))
+                .Named("Paints").Out(out shop.paintUI))
         .Pad(Space.Margin, Space.Large);
 
     /// <summary>The stand is far below the lodge, and awake only while its picture is.</summary>
@@ -55,8 +57,10 @@ internal static class GunsPage
             target = film, layers = LayerMask.Of(Layers.Showcase), fieldOfView = 13.6f, far = 10,
             backdrop = Backdrop.Color, backdropColor = Color.Clear,
         });
-        var orbit = studio.Add(new PreviewCamera { spawn = studio.Transform, camera = camera, distance = 2.6f, height = 0.45f, speed = 9 });
-        var stand = studio.Child("Stand").Add(new GunStand { shop = shop, modelOf = GunDisplay.Of, onGunChanged = { TurnSideOn } });
+        var orbit = studio.Add(
+            new PreviewCamera { spawn = studio.Transform, camera = camera, distance = 2.6f, height = 0.45f, speed = 9 });
+        var stand = studio.Child("Stand")
+            .Add(new GunStand { shop = shop, modelOf = GunDisplay.Of, onGunChanged = { TurnSideOn } });
         shop.onPreviewChanged.Bind(stand.Refresh);
         studio.Deactivate();
         return Picture(new TextureSprite(film)).Cover()
@@ -68,20 +72,23 @@ internal static class GunsPage
     private static RectTransform Paint(int index)
     {
         var entry = new GunSkinButtonHolder();
-        var terms = Pages.LockAndPrice(entry).Holding(Icon(Icons.Video, 16, Ink.Accent).Out(out entry.videoPrice!));
-        return Column(Picture().High(46).Out(out entry.icon!), Row(terms).Along(Align.Centre).High(18))
+        var terms = Pages.LockAndPrice(entry).Holding(Icon(Icons.Video, 16, Ink.Accent).Out(out entry.videoPrice));
+        return Column(Picture().High(46).Out(out entry.icon), Row(terms).Along(Align.Centre).High(18))
             .Named($"Paint {index}").Gap(0).Pad(6).AsEntry(entry);
     }
 
     private static RectTransform PaintOffer(GunsUIController shop)
     {
         var offer = shop.skinsUISettings;
-        return Pages.BuyButton("Buy paint", "guns_buy_paint", null, Price().Out(out offer.moneyPriceText!)).Primary().Out(out offer.buttonUnlock!)
-            .At(Anchor.Bottom, 0, Space.Medium).With(new CanvasGroup(), shop.buySkinPopup = new GUIGroup { useScale = true, minScale = 0.8f }).Inactive();
+        return Pages.BuyButton("Buy paint", "guns_buy_paint", null, Price().Out(out offer.moneyPriceText)).Primary()
+            .Out(out offer.buttonUnlock)
+            .At(Anchor.Bottom, 0, Space.Medium)
+            .With(new CanvasGroup(), shop.buySkinPopup = new GUIGroup { useScale = true, minScale = 0.8f }).Inactive();
     }
 
     private static RectTransform VideoOffer(GunsUIController shop) =>
-        Button("guns_paint_for_card", null, Icons.Video).Named("Earn paint").Primary().At(Anchor.Bottom, 0, Space.Medium).Out(out shop.skinVideoButton!);
+        Button("guns_paint_for_card", null, Icons.Video).Named("Earn paint").Primary().At(Anchor.Bottom, 0, Space.Medium)
+            .Out(out shop.skinVideoButton);
 
     private static RectTransform Details(GunsUIController shop)
     {
@@ -92,13 +99,13 @@ internal static class GunsPage
         };
         return Panel("Details",
                 Column(
-                    Picture().High(100).Out(out shop.gunImage!),
-                    Heading().FontSize(18).Out(out shop.gunNameDescriptionText!),
-                    Paragraph().FontSize(14).High(56).Out(out shop.gunDescriptionText!)).Gap(Space.Tiny),
-                Stat("guns_damage", null).Out(out stats.damageSlider!),
-                Stat("guns_rate", null).Out(out stats.rateSlider!),
+                    Picture().High(100).Out(out shop.gunImage),
+                    Heading().FontSize(18).Out(out shop.gunNameDescriptionText),
+                    Paragraph().FontSize(14).High(56).Out(out shop.gunDescriptionText)).Gap(Space.Tiny),
+                Stat("guns_damage", null).Out(out stats.damageSlider),
+                Stat("guns_rate", null).Out(out stats.rateSlider),
                 Stat("guns_spread", new((0, Theme.Of(Ink.Good)), (0.4f, Theme.Of(Ink.Accent)), (1, Theme.Of(Ink.Bad))))
-                    .Out(out stats.spreadSlider!),
+                    .Out(out stats.spreadSlider),
                 Spacer(),
                 Pages.Offer(shop.gunsUISettings, "gun", shop.UnlockSelectedGun, shop.ApplySelectedGun))
             .Pad(Space.Margin, Space.Large).With(stats);
@@ -108,9 +115,10 @@ internal static class GunsPage
         Gauge(id, new SliderText { type = SliderText.SliderTextType.NONE, gradient = new((0, Theme.Of(Ink.Plain))) }, colors);
 
     private static RectTransform Supplies(GunsUIController shop) => Panel("Supplies",
-            Supply("cartridges", Icons.Ammo, shop.BuyAmmoForSelectedGun, out shop.ammoText!, out shop.ammoPriceText!)
-                .Out(out shop.ammoUI!).Out(out shop.ammoButton!),
-            Supply("traps", Icons.Trap, shop.OnTrapBought, out shop.trapsCountText!, out shop.trapPriceText!).Out(out shop.buyTrapButton!))
+            Supply("cartridges", Icons.Ammo, shop.BuyAmmoForSelectedGun, out shop.ammoText, out shop.ammoPriceText)
+                .Out(out shop.ammoUI).Out(out shop.ammoButton),
+            Supply("traps", Icons.Trap, shop.OnTrapBought, out shop.trapsCountText, out shop.trapPriceText)
+                .Out(out shop.buyTrapButton))
         .Gap(Space.Large).Pad(Space.Margin);
 
     private static RectTransform Supply(string goods, Sprite icon, Action buy, out Text count, out Text price) => Row(

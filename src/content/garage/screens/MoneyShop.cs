@@ -4,7 +4,7 @@ namespace Tallgrass.Content;
 internal static class MoneyShop
 {
     private static readonly Animal.AnimalType[] Covers =
-        [Animal.AnimalType.Stag, Animal.AnimalType.Bear, Animal.AnimalType.Wolf, Animal.AnimalType.Lion, Animal.AnimalType.Elephant];
+        [Animal.AnimalType.Stag, Animal.AnimalType.Bear, Animal.AnimalType.Wolf, Animal.AnimalType.Lion];
 
     /// <summary>In the top right corner of every page. Each change floats away from it.</summary>
     public static RectTransform Balance(PlayerMoney money)

@@ -1,6 +1,8 @@
 namespace Tallgrass.Foundation;
 
-/// <summary>Further kinds of value on top of the profile's ints and texts. A damaged value is logged and reads as absent.</summary>
+/// <summary>
+/// Further kinds of value on top of the profile's ints and texts. A damaged value is logged and reads as absent.
+/// </summary>
 public static class ExtendedPrefs
 {
     private const string Low = "_lowBits";
@@ -84,7 +86,8 @@ public static class ExtendedPrefs
     public static Quaternion[] GetQuaternionArray(string key, Quaternion fill = default, int size = 0) =>
         Numbers(key, ArrayType.Quaternion, fill, size);
 
-    public static Color[] GetColorArray(string key, Color fill = default, int size = 0) => Numbers(key, ArrayType.Color, fill, size);
+    public static Color[] GetColorArray(string key, Color fill = default, int size = 0) =>
+        Numbers(key, ArrayType.Color, fill, size);
 
     public static bool[] GetBoolArray(string key, bool fill = false, int size = 0) =>
         Preferences.Has(key) ? StoredArrays.ReadFlags(key) : [.. Enumerable.Repeat(fill, size)];

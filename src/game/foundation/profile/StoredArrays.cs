@@ -75,7 +75,8 @@ internal static class StoredArrays
 
     public static string[] ReadTexts(string key)
     {
-        if (Preferences.GetString(key)?.Split('|', 2) is not [var head, var joined] || Decode(head) is not [var type, .. var lengths])
+        if (Preferences.GetString(key)?.Split('|', 2) is not [var head, var joined]
+            || Decode(head) is not [var type, .. var lengths])
             return Corrupt<string>(key);
         if (type != (byte)ArrayType.String)
             return Mistyped<string>(key, "string");

@@ -1,6 +1,8 @@
 namespace Tallgrass.Progression;
 
-/// <summary>The garage's camera: circles its target by itself, and follows the player's drags for a while. Angles are in degrees.</summary>
+/// <summary>
+/// The garage's camera: circles its target by itself, and follows the player's drags for a while. Angles are in degrees.
+/// </summary>
 public sealed class MouseOrbitImproved : Component
 {
     public bool useTouch = true;
@@ -31,7 +33,8 @@ public sealed class MouseOrbitImproved : Component
     public float GetTargetAngle(float current, float target) => MathF.Abs(current - target) > 180 ? (target + 360) % 360 : target;
 
     /// <param name="angle">Yaw and pitch.</param>
-    public void SetAngle(Vector2 angle) => (targetX, targetY) = (GetTargetAngle(targetX, angle.X), GetTargetAngle(targetY, angle.Y));
+    public void SetAngle(Vector2 angle) =>
+        (targetX, targetY) = (GetTargetAngle(targetX, angle.X), GetTargetAngle(targetY, angle.Y));
 
     public void ManualRotate() => endTime = Time.SinceSceneLoad + delay;
 

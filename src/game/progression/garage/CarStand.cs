@@ -28,7 +28,8 @@ public sealed class CarStand : Component
             MeasureLater(vehicles);
         }
 
-        var reach = new Vector2(extent.Size.Z * 0.58f * camera.Size.Y / camera.Size.X, extent.Max.Y * 0.95f) / (orbit.distance - HalfWidth);
+        var reach = new Vector2(extent.Size.Z * 0.58f * camera.Size.Y / camera.Size.X, extent.Max.Y * 0.95f)
+            / (orbit.distance - HalfWidth);
         float view = 2 * MathF.Atan(MathF.Max(reach.X, reach.Y)) * Maths.ToDegrees, ease = Maths.Ease(4, Time.Delta);
         camera.fieldOfView = Maths.Lerp(camera.fieldOfView, MathF.Max(view, narrowestView), ease);
         Transform.LocalPosition = Transform.LocalPosition.Blend(Vector3.Forward * -extent.Centre.Z, ease);
@@ -36,5 +37,6 @@ public sealed class CarStand : Component
 
     /// <summary>At the end of the frame, when the trailer that was shown before is gone.</summary>
     private void MeasureLater(Transform vehicles) => After(0, () => extent = PosedMesh.AllBelow(vehicles.Object)
-        .SelectMany(part => part.Points).Aggregate(default(Bounds), (bounds, point) => bounds.Including(vehicles.ToLocal(point))));
+        .SelectMany(part => part.Points)
+        .Aggregate(default(Bounds), (bounds, point) => bounds.Including(vehicles.ToLocal(point))));
 }

@@ -52,7 +52,8 @@ public sealed class GarageController : Component
             OnCarSelected(EquippedIndex);
     }
 
-    public void SelectCurrentTrailer() => OnTrailerSelected(carSettings.trailers.FindIndex(trailer => trailer.id == PlayerInfo.CurrentTrailer));
+    public void SelectCurrentTrailer() =>
+        OnTrailerSelected(carSettings.trailers.FindIndex(trailer => trailer.id == PlayerInfo.CurrentTrailer));
 
     /// <summary>Previews a trailer, or none for an index outside the list.</summary>
     public void OnTrailerSelected(int index)

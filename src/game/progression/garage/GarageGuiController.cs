@@ -1,6 +1,8 @@
 namespace Tallgrass.Progression;
 
-/// <summary>The panels over the garage. They follow each change at the end of its frame; the actions are the garage's own.</summary>
+/// <summary>
+/// The panels over the garage. They follow each change at the end of its frame; the actions are the garage's own.
+/// </summary>
 public sealed class GarageGuiController : Component
 {
     public SceneObject? mainUI;

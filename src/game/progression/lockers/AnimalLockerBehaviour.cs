@@ -15,7 +15,8 @@ public sealed class AnimalLockerBehaviour : OverlayLocker
     {
         base.OnEnable();
         text?.Value = IsLocked()
-            ? string.Format(LangManager.Translate(formatLocalizedId), animal, UserStatistics.GetKilledAnimals(animal), countToUnlock)
+            ? string.Format(LangManager.Translate(formatLocalizedId), animal, UserStatistics.GetKilledAnimals(animal),
+                countToUnlock)
             : "";
     }
 }

@@ -142,7 +142,8 @@ public sealed class GunsUIController : Component
     /// <summary>An index outside the list stands for the previewed paint.</summary>
     public void ApplySkin(int index)
     {
-        CurrentGunState.CurrentSkinIndex = index >= 0 && index < CurrentGunState.skins.Count ? index : Math.Max(PreviewedSkinIndex, 0);
+        CurrentGunState.CurrentSkinIndex =
+            index >= 0 && index < CurrentGunState.skins.Count ? index : Math.Max(PreviewedSkinIndex, 0);
         UpdateSkinsUI();
     }
 
@@ -163,7 +164,8 @@ public sealed class GunsUIController : Component
     public void UpdateUI(bool reloadGunUI)
     {
         foreach (var (entry, gun) in buttons.Zip(Guns))
-            entry.ShowState(gun.lockType, gun.Owned, inUse: gun.id == PlayerInfo.CurrentGun, previewed: gun.id == CurrentGunState.id);
+            entry.ShowState(gun.lockType, gun.Owned, inUse: gun.id == PlayerInfo.CurrentGun,
+                previewed: gun.id == CurrentGunState.id);
         trapPriceText?.Value = gunSettings.trap.cost.ToString();
         UpdateCurrentGunUI(reloadGunUI);
     }
@@ -195,7 +197,8 @@ public sealed class GunsUIController : Component
     {
         var gun = CurrentGunState;
         buySkinPopup?.Object.Deactivate();
-        skinVideoButton?.Object.SetActive(gun.Owned && CurrentGunSkin?.lockType == LockType.AD && !gun.SkinOwned(PreviewedSkinIndex));
+        skinVideoButton?.Object.SetActive(gun.Owned && CurrentGunSkin?.lockType == LockType.AD
+            && !gun.SkinOwned(PreviewedSkinIndex));
         foreach (var (index, entry) in skinButtons.Index())
         {
             var skin = gun.skins.ElementAtOrDefault(index);
@@ -203,7 +206,8 @@ public sealed class GunsUIController : Component
             if (skin == null)
                 continue;
             entry.ShowItem(skin.icon, skin.cost);
-            entry.ShowState(skin.lockType, gun.SkinOwned(index), inUse: index == gun.CurrentSkinIndex, previewed: skin == CurrentGunSkin);
+            entry.ShowState(skin.lockType, gun.SkinOwned(index), inUse: index == gun.CurrentSkinIndex,
+                previewed: skin == CurrentGunSkin);
         }
     }
 

@@ -2,8 +2,8 @@ using CsCheck;
 
 namespace Tallgrass.Tests;
 
-/// <summary>Buying and equipping, in the shipped garage.</summary>
-public sealed class ShopTests : IDisposable
+/// <summary>The shipped garage: buying, equipping and finding one's way.</summary>
+public sealed class GarageTests : IDisposable
 {
     private readonly GarageRun run = new();
 
@@ -17,8 +17,8 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void The_balance_is_always_what_was_earned_less_the_prices_of_what_was_received()
     {
-        run.Game.Hands.Click("Hunt");
-        run.Game.Hands.Click("Back");
+        Click("Hunt");
+        Click("Back");
         var shop = OpenGuns();
         int earned = 0;
         Action<int>[] deeds =
@@ -55,14 +55,14 @@ public sealed class ShopTests : IDisposable
         var gun = Guns.First(candidate => candidate.lockType == LockType.DEFAULT);
         OpenGuns();
         run.Money.AddMoney(gun.cost - 1);
-        run.Game.Hands.Click($"Gun {gun.id}");
+        Click($"Gun {gun.id}");
 
-        run.Game.Hands.Click("Buy gun");
+        Click("Buy gun");
         Assert.Equal((false, true), (gun.Unlocked, ShopBehaviour.Instance?.gui?.IsShown));
 
         run.Money.AddMoney(1);
-        run.Game.Hands.Click("money_title dialog/Close");
-        run.Game.Hands.Click("Buy gun");
+        Click("money_title dialog/Close");
+        Click("Buy gun");
         Assert.Equal((true, 0, Guns[0].id), (gun.Unlocked, run.Money.Money, PlayerInfo.CurrentGun));
     }
 
@@ -71,8 +71,8 @@ public sealed class ShopTests : IDisposable
     {
         var shop = OpenGuns();
         int paint = Guns[0].skins.FindIndex(skin => skin.lockType == LockType.AD);
-        run.Game.Hands.Click($"Paint {paint}");
-        run.Game.Hands.Click("Earn paint");
+        Click($"Paint {paint}");
+        Click("Earn paint");
 
         shop.OnGunSelected(1);
         run.SeeCardOut();
@@ -94,8 +94,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void The_floor_holds_one_car_and_the_trailer_in_use_however_the_player_browses()
     {
-        foreach (string control in (string[])["garage_cars", "garage_trailers", "Trailer flatbed", "Back", "Next car", "Next car", "Back"])
-            run.Game.Hands.Click(control);
+        Click("garage_cars", "garage_trailers", "Trailer flatbed", "Back", "Next car", "Next car", "Back");
         Garage.Enabled = false;
         Garage.Enabled = true;
         run.Game.Frames(1);
@@ -108,8 +107,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void Escape_goes_back_one_panel_at_a_time()
     {
-        foreach (string control in (string[])["garage_cars", "garage_trailers", "Balance"])
-            run.Game.Hands.Click(control);
+        Click("garage_cars", "garage_trailers", "Balance");
 
         foreach (string reachable in (string[])["Trailer cart", "Next car", "Hunt", "quit_leave", "Hunt"])
         {
@@ -125,29 +123,89 @@ public sealed class ShopTests : IDisposable
         var terms = GarageSettings.Instance.GroundLocks[Ground.Delta];
         for (int kills = 0; kills < terms.Kills; kills++)
         {
-            run.Game.Hands.Click("Hunt");
+            Click("Hunt");
             Assert.False(Hands.Find("Ground delta")?.interactable);
             Assert.True(Hands.Reads($"{kills} of {terms.Kills}"));
-            run.Game.Hands.Click("Back");
+            Click("Back");
             UserStatistics.AddKilledAnimals(terms.Species!.Value);
         }
-        run.Game.Hands.Click("Hunt");
-        run.Game.Hands.Click("Ground delta");
+        Click("Hunt");
+        Click("Ground delta");
 
         run.Game.Launch();
-        run.Game.Hands.Click("Hunt");
+        Click("Hunt");
         Assert.Equal(Ground.Delta, SceneTransaction.Instance.GetString(Ground.ChoiceKey, ""));
+    }
+
+    [Fact]
+    public void A_hunter_without_money_or_cartridges_is_led_to_a_card_and_back_to_a_loaded_gun()
+    {
+        Guns[0].Ammo = 0;
+        Click("Hunt", "grounds_no_cartridges", "Buy cartridges", "Watch card");
+        run.SeeCardOut();
+        Click("money_title dialog/Close", "Buy cartridges", "Back", "Hunt");
+
+        Assert.Equal(Guns[0].clipSize, Guns[0].Ammo);
+        Assert.Null(Hands.Find("grounds_no_cartridges"));
+    }
+
+    [Fact]
+    public void A_rung_of_the_ladder_pays_once_however_often_it_was_offered_and_pressed()
+    {
+        var ladder = Scene.Require<TimedBonusController>();
+        ladder.UnlockStage(0);
+        ladder.UnlockStage(0);
+        var rung = ladder.GetBelow<MoneyTimedBonus>()!;
+
+        rung.Earn();
+        rung.Earn();
+
+        Assert.Equal((rung.money, 1), (run.Money.Money, TimedBonusController.BonusStage));
+    }
+
+    [Fact]
+    public void The_camera_stays_where_it_was_dragged_and_turns_again_after_its_delay()
+    {
+        var orbit = Scene.Require<MouseOrbitImproved>();
+        orbit.OnDrag(new(default, new(100, -5000)));
+        run.Game.Seconds(2);
+        var held = orbit.Transform.Angles;
+        Assert.Equal(orbit.yMaxLimit, held.X, tolerance: 0.1);
+
+        run.Game.Seconds(orbit.delay - 2.1f);
+        Assert.Equal(held.Y, orbit.Transform.Angles.Y, tolerance: 0.1);
+        run.Game.Seconds(2);
+        Assert.True(Maths.Turn(held.Y, orbit.Transform.Angles.Y) > orbit.speed);
+    }
+
+    [Fact]
+    public void No_text_of_any_page_is_cut_off_in_any_language()
+    {
+        string[] menus = ["Hunt", "garage_guns", "garage_cars", "garage_quests", "garage_daily", "garage_more"];
+        foreach (var language in LangManager.Settings.languages)
+        {
+            LangManager.Instance?.ChangeLanguage(language);
+            foreach (string menu in menus)
+            {
+                Click(menu);
+                Assert.Empty(Scene.FindAll<Text>().Where(text => text.Block.Overflows).Select(text => text.Value));
+                run.Game.Hands.Press(Key.Escape);
+            }
+        }
     }
 
     private static int WorthOfBelongings() =>
         Guns.Concat<CatalogueItem>(Vehicles.cars).Concat(Vehicles.trailers).Where(item => item.Unlocked).Sum(item => item.cost)
-        + Guns.Sum(gun => (gun.Ammo / gun.clipSize - 4) * gun.ammoCost + gun.skins.Where((_, i) => gun.SkinUnlocked(i)).Sum(skin => skin.cost))
+        + Guns.Sum(gun => (gun.Ammo / gun.clipSize - 4) * gun.ammoCost)
+        + Guns.Sum(gun => gun.skins.Where((_, i) => gun.SkinUnlocked(i)).Sum(skin => skin.cost))
         + PlayerInfo.TrapsCount * HuntingGunsSettings.Required.trap.cost
         + (Plains.Unlocked ? Plains.cost : 0);
 
+    private void Click(params string[] controls) => Array.ForEach(controls, run.Game.Hands.Click);
+
     private GunsUIController OpenGuns()
     {
-        run.Game.Hands.Click("garage_guns");
+        Click("garage_guns");
         return Scene.Require<GunsUIController>();
     }
 }
