@@ -75,6 +75,7 @@ public static class Launcher
 
     private static void Loop(Runtime run, GameWindow window)
     {
+        int scene = Scene.Index;
         long last = Stopwatch.GetTimestamp();
         while (!window.IsClosed && !run.HasQuit && !signalled)
         {
@@ -82,6 +83,8 @@ public static class Launcher
             window.PumpEvents();
             run.Frame((float)Stopwatch.GetElapsedTime(last, start).TotalSeconds);
             last = start;
+            if (scene != Scene.Index)
+                Log.Info($"Scene: {run.Settings.Scenes[scene = Scene.Index].Name}");
 
             bool hidden = window.Native.IsHidden;
             if (!hidden)

@@ -30,13 +30,20 @@ public sealed class ProgramTests : IDisposable
     }
 
     [ScreenFact]
-    public void It_plays_in_a_window_keeps_a_second_copy_out_and_leaves_cleanly()
+    public void Real_keys_lead_into_the_hunt_and_the_program_keeps_a_second_copy_out_and_leaves_cleanly()
     {
         var game = Start("--size 960x540 --seed 7");
         string window = VirtualScreen.Focus(game.Id);
         Assert.Contains("960x540", VirtualScreen.Do($"getwindowgeometry {window}"));
 
-        VirtualScreen.Until("the run begins", () => File.ReadAllText(Path.Combine(folder, "log.txt")).Contains("seed 7"));
+        VirtualScreen.Until("the garage opens", () => Logged("Scene: Garage"));
+        VirtualScreen.Do("key Escape");
+        VirtualScreen.Until("Enter has led into the hunt", () =>
+        {
+            VirtualScreen.Do("key Return sleep 0.3");
+            return Logged("Scene: Hunt");
+        });
+
         var second = Start("");
         Assert.StartsWith("Another copy of Tallgrass is already running", second.StandardError.ReadToEnd());
         Assert.Equal(1, ExitCode(second));
@@ -62,6 +69,8 @@ public sealed class ProgramTests : IDisposable
         VirtualScreen.Until("the program ends", () => process.HasExited);
         return process.ExitCode;
     }
+
+    private bool Logged(string line) => File.ReadAllText(Path.Combine(folder, "log.txt")).Contains(line);
 
     private Process Start(string options, string? display = null)
     {

@@ -16,11 +16,9 @@ internal sealed class DrawList
     /// <summary>How far from the eye shadows and lamps reach.</summary>
     public float LitWithin { get; set; } = float.PositiveInfinity;
 
-    public ShaderFeatures Surroundings { get; set; }
-
     /// <summary>Only land and leaves fill enough of the distance to repay compiling a variant for it.</summary>
     public ShaderFeatures FeaturesOf(in Draw draw) => draw.Placing
-        | (draw.Distance > LitWithin && draw.Material.Shading is Shading.Terrain or Shading.Foliage ? ShaderFeatures.Distant : Surroundings);
+        | (draw.Distance > LitWithin && draw.Material.Shading is Shading.Terrain or Shading.Foliage ? ShaderFeatures.Distant : default);
 
     public void Clear()
     {

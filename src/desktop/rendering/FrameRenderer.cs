@@ -4,7 +4,7 @@ namespace Tallgrass.Desktop;
 internal sealed class FrameRenderer
 {
     private const int FramesBetweenSweeps = 60;
-    private const int StudioSamples = 4;
+    private const int Samples = 4;
 
     private readonly Gpu gpu;
     private readonly Gatherer gatherer;
@@ -23,7 +23,7 @@ internal sealed class FrameRenderer
         cameras = new(gpu, gatherer, surfaces);
         portraits = new(gpu, surfaces);
         finish = new(gpu);
-        targets = new(texture => new(gpu.GL, texture.Width, texture.Height, StudioSamples));
+        targets = new(texture => new(gpu.GL, texture.Width, texture.Height, Samples));
     }
 
     public void Draw(int width, int height)
@@ -33,7 +33,7 @@ internal sealed class FrameRenderer
         if (world?.Picture.Width != width || world.Picture.Height != height)
         {
             world?.Dispose();
-            world = new(gpu.GL, width, height, gpu.Level.Samples);
+            world = new(gpu.GL, width, height, gpu.Level.IsFine ? Samples : 0);
         }
 
         bool anyOnScreen = false;
@@ -64,7 +64,7 @@ internal sealed class FrameRenderer
     public Texture Take(Portrait portrait)
     {
         gpu.ResetState();
-        using var target = new RenderTarget(gpu.GL, portrait.Width, portrait.Height, StudioSamples);
+        using var target = new RenderTarget(gpu.GL, portrait.Width, portrait.Height, Samples);
         portraits.Draw(portrait, target);
         return gpu.Read(portrait.Name, portrait.Width, portrait.Height);
     }

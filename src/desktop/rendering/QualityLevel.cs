@@ -1,31 +1,42 @@
 namespace Tallgrass.Desktop;
 
 /// <summary>What a <see cref="Quality"/> buys.</summary>
-/// <param name="Samples">For each pixel; with 0, edges are smoothed afterwards instead.</param>
-/// <param name="DetailReach">Multiplies the distances up to which levels of detail serve.</param>
-/// <param name="GrassReach">The same for grass, whose blades grow in number with its square.</param>
-/// <param name="ShadowSize">Of the wide shadow map, in texels; the close one has half as many.</param>
-/// <param name="ShadowReach">From the middle of the wide shadow map to its edge, in metres.</param>
-/// <param name="ShadowFrames">Over how many frames the drawing of the wide shadow map is spread.</param>
-internal sealed record QualityLevel(
-    int Samples, float DetailReach, float GrassReach, int ShadowSize, float ShadowReach, int ShadowFrames, ShaderFeatures Features)
+internal sealed record QualityLevel
 {
-    private static readonly QualityLevel Low = new(0, 1, 0.85f, 1536, 100, 8, default);
-    private static readonly QualityLevel High = new(4, 2, 2, 4096, 170, 1, ShaderFeatures.Fine);
+    private static readonly QualityLevel Low = new();
 
-    /// <summary>
-    /// After how many triangles the driver is told to get on with them. A software renderer places vertices on the calling
-    /// thread and would leave its other threads idle until the whole frame was in.
-    /// </summary>
-    public int Batch => Features.HasFlag(ShaderFeatures.Fine) ? int.MaxValue : 8000;
+    private static readonly QualityLevel High = new()
+    {
+        IsFine = true, DetailReach = 2, GrassReach = 2, ShadowSize = 4096, ShadowReach = 170, ShadowFrames = 1,
+    };
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render", "swiftshader"];
 
-    /// <param name="renderer">What the OpenGL driver calls itself.</param>
-    public static QualityLevel For(Quality quality, string renderer) => quality switch
+    /// <summary>Multisampling, soft shadows and smoothly filtered textures.</summary>
+    public bool IsFine { get; private init; }
+
+    /// <summary>Whether the processor does the GPU's work.</summary>
+    public bool InSoftware { get; private init; }
+
+    /// <summary>Multiplies the distances up to which levels of detail serve.</summary>
+    public float DetailReach { get; private init; } = 1;
+
+    /// <summary>The same for grass, whose blades grow in number with its square.</summary>
+    public float GrassReach { get; private init; } = 0.85f;
+
+    /// <summary>Of the wide shadow map, in texels; the close one has half as many.</summary>
+    public int ShadowSize { get; private init; } = 1536;
+
+    /// <summary>From the middle of the wide shadow map to its edge, in metres.</summary>
+    public float ShadowReach { get; private init; } = 100;
+
+    /// <summary>Over how many frames the drawing of the wide shadow map is spread.</summary>
+    public int ShadowFrames { get; private init; } = 8;
+
+    /// <param name="driver">What the OpenGL driver calls itself.</param>
+    public static QualityLevel For(Quality quality, string driver)
     {
-        Quality.Low => Low,
-        Quality.High => High,
-        _ => SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Low : High,
-    };
+        bool inSoftware = SoftwareRenderers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        return (quality == Quality.Low || quality == Quality.Auto && inSoftware ? Low : High) with { InSoftware = inSoftware };
+    }
 }

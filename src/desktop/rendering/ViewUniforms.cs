@@ -5,7 +5,7 @@ namespace Tallgrass.Desktop;
 /// <summary>The block that view.glsl declares and explains, field for field.</summary>
 internal struct ViewUniforms
 {
-    public const int MostLamps = 6;
+    public const int MostLamps = 4;
 
     public Matrix4x4 WorldToClip, WorldToWideShadow, WorldToCloseShadow;
     public Vector4 Eye, Right, Up, Forward;

@@ -5,6 +5,12 @@ namespace Tallgrass.Desktop;
 /// <summary>What the passes share: the OpenGL context, the assets that were uploaded, and the frame's tally.</summary>
 internal sealed class Gpu
 {
+    /// <summary>
+    /// After how many triangles a software renderer is told to get on with them. It places vertices on the calling thread,
+    /// and would leave its other threads idle until the whole frame was in.
+    /// </summary>
+    private const int Batch = 8000;
+
     private readonly Dictionary<(string File, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly uint viewBuffer;
     private readonly GpuTexture noise;
@@ -14,9 +20,9 @@ internal sealed class Gpu
         (GL, Level) = (gl, level);
         viewBuffer = gl.GenBuffer();
         Meshes = new(mesh => new(gl, mesh));
-        Textures = new(texture => new(gl, texture.Width, texture.Height, texture.Pixels, texture.Repeats));
+        Textures = new(Upload);
         Heights = new(heights => GpuTexture.OfHeights(gl, heights.Field), patience: 3);
-        noise = new(gl, NoiseTexture.Size, NoiseTexture.Size, NoiseTexture.Paint(), repeats: true);
+        noise = Upload(NoiseTexture.Make());
     }
 
     public GL GL { get; }
@@ -32,7 +38,7 @@ internal sealed class Gpu
     /// <summary>Counts a draw call, and now and then hands over what has gathered.</summary>
     public void Tally(int triangles)
     {
-        if (Triangles / Level.Batch != (Triangles + triangles) / Level.Batch)
+        if (Level.InSoftware && Triangles / Batch != (Triangles + triangles) / Batch)
             GL.Flush();
         (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
     }
@@ -80,7 +86,7 @@ internal sealed class Gpu
     public ShaderProgram Use(string file, ShaderFeatures features = default)
     {
         if (!programs.TryGetValue((file, features), out var program))
-            programs[(file, features)] = program = Compile(file, features | Level.Features);
+            programs[(file, features)] = program = Compile(file, Level.IsFine ? features | ShaderFeatures.Fine : features);
         program.Use();
         return program;
     }
@@ -91,6 +97,14 @@ internal sealed class Gpu
         var pixels = new uint[width * height];
         GL.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return new(name, width, height, () => pixels) { Repeats = false };
+    }
+
+    private GpuTexture Upload(Texture texture)
+    {
+        var uploaded = new GpuTexture(GL, texture.Width, texture.Height, texture.Pixels, texture.Repeats);
+        if (Level.IsFine)
+            uploaded.FilterFinely(atASlant: !Level.InSoftware && GL.IsExtensionPresent("EXT_texture_filter_anisotropic"));
+        return uploaded;
     }
 
     private ShaderProgram Compile(string file, ShaderFeatures features) => new(GL, file,

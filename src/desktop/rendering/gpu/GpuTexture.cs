@@ -60,6 +60,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         return heights;
     }
 
+    /// <summary>Blends between the reduced copies, and may take more samples where the texture is seen at a slant.</summary>
+    public void FilterFinely(bool atASlant)
+    {
+        Bind(TextureSlot.Main);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        if (atASlant)
+            gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, 8f);
+    }
+
     public void Bind(TextureSlot slot)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);

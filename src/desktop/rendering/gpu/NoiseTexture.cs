@@ -3,15 +3,15 @@ namespace Tallgrass.Desktop;
 /// <summary>The tiling noise that shaders read: billows in red, fine grain in green, the slopes of ripples in blue and alpha.</summary>
 internal static class NoiseTexture
 {
-    public const int Size = 256;
+    private const int Size = 256;
 
-    public static uint[] Paint() => Texture.Paint("Noise", Size, Size, at =>
+    public static Texture Make() => Texture.Paint("Noise", Size, Size, at =>
     {
         const float Step = 1f / Size;
         float ripple = Layers(at, 8, 3);
         float slopeX = Layers(at + new Vector2(Step, 0), 8, 3) - ripple, slopeY = Layers(at + new Vector2(0, Step), 8, 3) - ripple;
         return new(0.5f + 0.75f * Layers(at, 4, 6), 0.5f + 0.7f * Layers(at, 32, 3, 0.8f), 0.5f + slopeX * 6, 0.5f + slopeY * 6);
-    }).Pixels;
+    });
 
     private static float Layers(Vector2 at, int cells, int count, float kept = 0.5f) =>
         count == 0 ? 0 : Swell(at * cells, cells) + kept * Layers(at, cells * 2, count - 1, kept);

@@ -19,9 +19,6 @@ internal enum ShaderFeatures
 
     /// <summary>Beyond the reach of shadows and lamps.</summary>
     Distant = 1 << 8,
-
-    /// <summary>Lit mostly by lamps, so it takes all of them and not just the nearest.</summary>
-    Indoors = 1 << 9,
     Night = 1 << 10,
     Submerged = 1 << 11,
 

@@ -20,7 +20,6 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
         view.WriteTo(ref scene);
         if (isFirst || camera.backdrop != Backdrop.None)
         {
-            list.Surroundings = camera.backdrop == Backdrop.Sky ? default : ShaderFeatures.Indoors;
             Lighting.OfScene(ref scene, outdoors: camera.backdrop == Backdrop.Sky);
             if (WaterAbove(view.Eye) is { } water)
                 Lighting.Submerge(ref scene, water.GetColor("_color", SurfacePass.PlainWater));

@@ -20,8 +20,8 @@ vec3 lampsOn(vec3 world, vec3 normal)
     vec3 sum = vec3(0);
 #ifndef DISTANT
     sum += lampOn(uLamps[0], world, normal) + lampOn(uLamps[1], world, normal) + lampOn(uLamps[2], world, normal);
-#if defined(FINE) || defined(INDOORS)
-    sum += lampOn(uLamps[3], world, normal) + lampOn(uLamps[4], world, normal) + lampOn(uLamps[5], world, normal);
+#ifdef FINE
+    sum += lampOn(uLamps[3], world, normal);
 #endif
 #endif
     return sum;
@@ -56,10 +56,7 @@ float unshaded(sampler2DShadow map, vec3 at, float texel, float texelShare)
 // How much of the sun or the moon gets to a point. On a slow machine, scattered things are shaded only by each other.
 float sunshineAt(vec3 world, vec3 normal)
 {
-    float sunshine = 1.0;
-#ifndef INDOORS
-    sunshine *= unshaded(uWideShadow, inMap(uWorldToWideShadow, uShadows.x, world, normal), uShadows.x, uShadows.z);
-#endif
+    float sunshine = unshaded(uWideShadow, inMap(uWorldToWideShadow, uShadows.x, world, normal), uShadows.x, uShadows.z);
 #if defined(FINE) || defined(VERTEX) || !defined(SCATTERED)
     sunshine *= unshaded(uCloseShadow, inMap(uWorldToCloseShadow, uShadows.y, world, normal), uShadows.y, uShadows.w);
 #endif

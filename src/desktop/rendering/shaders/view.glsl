@@ -23,7 +23,7 @@ layout(std140) uniform View
     vec4 uSunGlow;    // w: its strength
     vec4 uWeather;    // the turn of the clouds, their cover, how low the sun stands
     vec4 uShadows;    // a texel of the wide and the close map in metres (0: no shadows), then as a share of the map
-    Lamp uLamps[6];   // the nearest first; the rest are black
+    Lamp uLamps[4];   // the nearest first; the rest are black
 };
 
 uniform sampler2D uMain, uNoise;
