@@ -83,6 +83,8 @@ public static class Launcher
             window.PumpEvents();
             run.Frame((float)Stopwatch.GetElapsedTime(last, start).TotalSeconds);
             last = start;
+            if (run.Settings.Resources.Damage is { } damage)
+                throw damage;
             if (scene != Scene.Index)
                 Log.Info($"Scene: {run.Settings.Scenes[scene = Scene.Index].Name}");
 

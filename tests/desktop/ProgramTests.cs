@@ -30,6 +30,24 @@ public sealed class ProgramTests : IDisposable
     }
 
     [ScreenFact]
+    public void A_damaged_resource_ends_it_with_the_name_of_the_file()
+    {
+        string home = AppContext.BaseDirectory, copy = Path.Combine(folder, "program");
+        foreach (string file in Directory.GetFiles(home, "*", SearchOption.AllDirectories))
+        {
+            var twin = new FileInfo(Path.Combine(copy, Path.GetRelativePath(home, file)));
+            twin.Directory?.Create();
+            File.Copy(file, twin.FullName);
+        }
+        File.WriteAllText(Path.Combine(copy, "resources", "Lang", "Texts.xml"), "<cut");
+
+        var game = Start("", home: copy);
+
+        Assert.Equal(1, ExitCode(game));
+        Assert.StartsWith("The resource Lang/Texts.xml is damaged", game.StandardError.ReadToEnd().Trim().Split('\n')[^1]);
+    }
+
+    [ScreenFact]
     public void Real_keys_lead_into_the_hunt_and_the_program_keeps_a_second_copy_out_and_leaves_cleanly()
     {
         var game = Start("--size 960x540 --seed 7");
@@ -72,9 +90,10 @@ public sealed class ProgramTests : IDisposable
 
     private bool Logged(string line) => File.ReadAllText(Path.Combine(folder, "log.txt")).Contains(line);
 
-    private Process Start(string options, string? display = null)
+    private Process Start(string options, string? display = null, string? home = null)
     {
-        var start = new ProcessStartInfo("dotnet", $"\"{typeof(Launcher).Assembly.Location}\" --data-dir \"{folder}\" {options}")
+        string program = Path.Combine(home ?? AppContext.BaseDirectory, "Tallgrass.dll");
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder}\" {options}")
         {
             RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
         };

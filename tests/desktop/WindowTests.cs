@@ -19,6 +19,13 @@ public sealed class WindowTests
             Until("the keys are held", () => Input.Steering == Vector2.One && Input.Held(Key.MouseRight));
             Assert.Equal(new(100, 300), Input.MousePosition);
 
+            Input.PointerCaptured = true;
+            Until("the captured mouse moves right and up", () =>
+            {
+                VirtualScreen.Do("mousemove_relative -- 900 -3");
+                return Input.MouseDelta.X >= 900 && Input.MouseDelta.Y > 0;
+            });
+
             VirtualScreen.Do($"windowfocus {VirtualScreen.Do("search --maxdepth 0 --name \"\"")}");
             Until("the focus is gone", () => !Input.HasFocus);
             Assert.Equal(Vector2.Zero, Input.Steering);

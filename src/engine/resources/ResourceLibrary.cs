@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Xml;
+using System.Xml.Linq;
 
 namespace Tallgrass.Engine;
 
@@ -34,6 +36,9 @@ public sealed class ResourceLibrary
         };
     }
 
+    /// <summary>The first damaged file that was met, even if a hook's failure was all that came of it.</summary>
+    public InvalidDataException? Damage { get; private set; }
+
     /// <summary>Names an asset, which is made when it is first asked for as exactly this type.</summary>
     public ResourceLibrary Add<T>(string path, Func<T> make) where T : class
     {
@@ -56,11 +61,16 @@ public sealed class ResourceLibrary
         string text = File.ReadAllText(Path.Combine(folder, name));
         try
         {
+            if (name.EndsWith(".xml", StringComparison.Ordinal))
+                XDocument.Parse(text);
             return typeof(T) == typeof(string) ? text : JsonSerializer.Deserialize<T>(text, json);
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or XmlException)
         {
-            throw new InvalidDataException($"The resource {name} is damaged at {exception.Path}: {exception.Message}", exception);
+            string entry = exception is JsonException { Path: var at } ? $" at {at}" : "";
+            var damage = new InvalidDataException($"The resource {name} is damaged{entry}: {exception.Message}", exception);
+            Damage ??= damage;
+            throw damage;
         }
     }
 
