@@ -17,11 +17,18 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
     {
         var folder = new Option<DirectoryInfo>("--data-dir")
         {
-            Description = "Where the profile and the log are kept.", HelpName = "DIR", DefaultValueFactory = _ => new(UsualDataFolder),
+            Description = "Where the profile and the log are kept.", HelpName = "DIR",
+            DefaultValueFactory = _ => new(UsualDataFolder),
         };
-        var size = new Option<(int, int)?>("--size") { Description = "The window's size. [default: 1280x720]", HelpName = "WxH", CustomParser = ParseSize };
+        var size = new Option<(int, int)?>("--size")
+        {
+            Description = "The window's size. [default: 1280x720]", HelpName = "WxH", CustomParser = ParseSize,
+        };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen; F11 switches." };
-        var quality = new Option<Quality>("--quality") { Description = "How rich the picture is; auto follows the machine.", HelpName = "auto|low|high" };
+        var quality = new Option<Quality>("--quality")
+        {
+            Description = "How rich the picture is; auto follows the machine.", HelpName = "auto|low|high",
+        };
         var seed = new Option<int?>("--seed") { Description = "Makes chance repeat from run to run.", HelpName = "N" };
 
         var command = new RootCommand("A first-person hunting game.") { folder, size, fullScreen, quality, seed };

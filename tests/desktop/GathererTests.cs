@@ -16,13 +16,15 @@ public sealed class GathererTests
     {
         using var run = new TestRun();
         var chance = new Random(5);
-        var wood = Wood([.. Enumerable.Range(0, 5000).Select(_ => new Vector3(chance.Next(-300, 300), chance.Next(20), chance.Next(-300, 300)))]);
+        var wood = Wood([.. Enumerable.Range(0, 5000)
+            .Select(_ => new Vector3(chance.Next(-300, 300), chance.Next(20), chance.Next(-300, 300)))]);
         var camera = new SceneObject("Camera") { Transform = { Position = new(x, 2, z), Angles = new(0, yaw, 0) } }.Add<Camera>();
 
         gatherer.Gather(wood, new CameraSight(camera), 1, list);
 
         var inView = wood.placements.Select(tree => tree.Position)
-            .Where(at => at.DistanceTo(camera.Transform.Position) < 200 && camera.Frustum.Touches(at + Vector3.Up * 3, 3)).ToHashSet();
+            .Where(at => at.DistanceTo(camera.Transform.Position) < 200 && camera.Frustum.Touches(at + Vector3.Up * 3, 3))
+            .ToHashSet();
         Assert.NotEmpty(inView);
         Assert.Superset(inView, list.Copies.ToArray().Select(copy => copy.Position).ToHashSet());
         Assert.InRange(list.Copies.Length, 0, inView.Count * 1.3);
@@ -33,7 +35,7 @@ public sealed class GathererTests
     [InlineData(120, 1, false, 1)]
     [InlineData(120, 6, true, 1)]
     [InlineData(190, 1, false, 0.25f)]
-    public void Detail_follows_distance_and_the_scope_and_the_last_level_shrinks_away(float distance, float zoom, bool fine, float size)
+    public void Detail_follows_distance_and_the_scope_and_shrinks_away(float distance, float zoom, bool fine, float size)
     {
         using var run = new TestRun();
 
@@ -45,6 +47,7 @@ public sealed class GathererTests
 
     private static ScatterRenderer Wood(Vector3[] places) => new SceneObject("Wood").Add(new ScatterRenderer
     {
-        levels = [new(Fine, 50), new(Coarse, 200)], sharedMaterials = [new()], placements = [.. places.Select(at => new Placement(at, 0, 1))],
+        levels = [new(Fine, 50), new(Coarse, 200)], sharedMaterials = [new()],
+        placements = [.. places.Select(at => new Placement(at, 0, 1))],
     });
 }

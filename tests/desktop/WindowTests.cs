@@ -81,11 +81,13 @@ public sealed class WindowTests
     {
         using var window = new GameWindow(640, 360, Quality.Low);
         using var run = new TestRun(settings => settings with { Host = window });
-        var sitter = new Template("Crate", root => root.Child("Far off", new(40, 7, -20)).Add(new MeshRenderer(Cube, new Material())));
+        var sitter = new Template("Crate",
+            root => root.Child("Far off", new(40, 7, -20)).Add(new MeshRenderer(Cube, new Material())));
 
         using var picture = SKBitmap.FromImage(window.ImageOf(new Portrait("Crate", 200, 100, sitter)));
 
-        var rows = Enumerable.Range(0, 100).Where(y => Enumerable.Range(0, 200).Any(x => picture.GetPixel(x, y).Alpha > 0)).ToList();
+        var rows = Enumerable.Range(0, 100)
+            .Where(y => Enumerable.Range(0, 200).Any(x => picture.GetPixel(x, y).Alpha > 0)).ToList();
         Assert.InRange(rows[0], 1, 6);
         Assert.InRange(rows[^1], 93, 98);
         Assert.Equal((0, 255), (picture.GetPixel(10, 50).Alpha, picture.GetPixel(100, 50).Alpha));

@@ -11,13 +11,13 @@ public static class GalleryCommand
             .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(ISubject)))
             .Select(Activator.CreateInstance).OfType<ISubject>().OrderBy(subject => subject.Name).ToArray();
 
-        var name = new Argument<string?>("subject") { Description = "What to draw; without it, everything.", Arity = ArgumentArity.ZeroOrOne };
+        var name = new Argument<string?>("subject") { Description = "Without it, everything.", Arity = ArgumentArity.ZeroOrOne };
         name.AcceptOnlyFromAmong([.. subjects.Select(subject => subject.Name)]);
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
         var quality = new Option<Quality>("--quality") { DefaultValueFactory = _ => Quality.High };
         var only = new Option<string>("--only") { Description = "Leaves out the entries whose names do not contain this." };
 
-        var command = new Command("gallery", "Draws labelled contact sheets of models, poses and screens.") { name, folder, quality, only };
+        var command = new Command("gallery", "Draws contact sheets of models and screens.") { name, folder, quality, only };
         command.SetAction(given =>
         {
             using var gallery = new Gallery(given.GetRequiredValue(folder), given.GetValue(quality), given.GetValue(only) ?? "");

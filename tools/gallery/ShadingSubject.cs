@@ -21,7 +21,10 @@ public sealed class ShadingSubject : ISubject
         gallery.Seconds(3);
         stage.Look(new(0, 1.2f, 6), new(0, 2.6f, 0), fieldOfView: 60);
         (string Name, float Height, uint Light, float Intensity, uint Fog)[] hours =
-            [("noon", 55, 0xfff2dc, 1.15f, 0xc9d8e2), ("evening", 14, 0xffd9a8, 1, 0xdccdb8), ("dusk", 3, 0xffa868, 0.8f, 0xb99a98), ("night", -155, 0x9db8f0, 0.35f, 0x1c2844)];
+        [
+            ("noon", 55, 0xfff2dc, 1.15f, 0xc9d8e2), ("evening", 14, 0xffd9a8, 1, 0xdccdb8),
+            ("dusk", 3, 0xffa868, 0.8f, 0xb99a98), ("night", -155, 0x9db8f0, 0.35f, 0x1c2844),
+        ];
         foreach (var hour in hours)
         {
             stage.Sun.Transform.Angles = new(hour.Height, 25, 0);

@@ -16,7 +16,10 @@ public sealed class Stage
     }
 
     public Camera Camera { get; } = new SceneObject("Camera").Add(new Camera { near = 0.05f, far = 2000 });
-    public Light Sun { get; } = new SceneObject("Sun").Add(new Light { kind = LightKind.Sun, color = Color.Hex(0xfff2dc), intensity = 1.15f });
+
+    public Light Sun { get; } =
+        new SceneObject("Sun").Add(new Light { kind = LightKind.Sun, color = Color.Hex(0xfff2dc), intensity = 1.15f });
+
     public MeshRenderer Floor { get; } = new SceneObject("Floor").Add(new MeshRenderer(Meadow(), new Material(Shading.Terrain)));
 
     /// <summary>Puts a model on the stage in place of the last one.</summary>
@@ -39,7 +42,8 @@ public sealed class Stage
     {
         Camera.fieldOfView = 25;
         var points = shown == null ? [] : PosedMesh.AllBelow(shown).SelectMany(mesh => mesh.Points);
-        var (position, rotation) = Viewpoint.Framing(points, Quaternion.Euler(-pitch, yaw, 0) * Vector3.Forward, Camera.Spread * Filled * zoom);
+        var seenFrom = Quaternion.Euler(-pitch, yaw, 0) * Vector3.Forward;
+        var (position, rotation) = Viewpoint.Framing(points, seenFrom, Camera.Spread * Filled * zoom);
         Camera.Transform.SetPose(position, rotation);
         Sun.Transform.Angles = new(42, yaw + 180 + 42, 0);
     }
@@ -55,12 +59,14 @@ public sealed class Stage
     {
         const int Spokes = 32, Rings = 20;
         Vector3[] points = [.. Enumerable.Range(0, Spokes * Rings)
-            .Select(i => Quaternion.Euler(0, i % Spokes * 360f / Spokes, 0) * Vector3.Forward * (MathF.Pow(1.47f, i / Spokes) - 1))];
+            .Select(i => Quaternion.Euler(0, i % Spokes * 360f / Spokes, 0) * Vector3.Forward * RadiusOf(i / Spokes))];
         int[] triangles = [.. Enumerable.Range(0, Spokes * (Rings - 1)).SelectMany(i =>
         {
             int beside = i - i % Spokes + (i + 1) % Spokes;
             return new[] { i, i + Spokes, beside + Spokes, i, beside + Spokes, beside };
         })];
         return new([.. points.Select(point => new Vertex(point, Vector3.Up, Color.Hex(0x87905f).Packed))], triangles);
+
+        static float RadiusOf(int ring) => MathF.Pow(1.47f, ring) - 1;
     }
 }

@@ -12,7 +12,7 @@ internal readonly record struct Draw(
 
     public bool IsSolid => queue < Material.BlendedQueue;
 
-    /// <summary>Solid things go nearest first, and the ground after what stands on it, so that little is shaded only to be covered.</summary>
+    /// <summary>Near before far and the ground after what stands on it, so that little is shaded only to be covered.</summary>
     private float Rank => (IsSolid, Material.Shading) switch
     {
         (true, Shading.Terrain) => MathF.Max(Distance, 0) * 1.5f + 100,
@@ -21,8 +21,9 @@ internal readonly record struct Draw(
         _ => -Distance,
     };
 
-    public int CompareTo(Draw other) =>
-        queue != other.queue ? queue - other.queue : (Rank, Rows.Start, Section).CompareTo((other.Rank, other.Rows.Start, other.Section));
+    public int CompareTo(Draw other) => queue != other.queue
+        ? queue - other.queue
+        : (Rank, Rows.Start, Section).CompareTo((other.Rank, other.Rows.Start, other.Section));
 }
 
 /// <summary>A run of entries in a list.</summary>

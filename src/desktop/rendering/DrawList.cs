@@ -17,8 +17,10 @@ internal sealed class DrawList
     public float LitWithin { get; set; } = float.PositiveInfinity;
 
     /// <summary>Only land and leaves fill enough of the distance to repay compiling a variant for it.</summary>
-    public ShaderFeatures FeaturesOf(in Draw draw) => draw.Placing
-        | (draw.Distance > LitWithin && draw.Material.Shading is Shading.Terrain or Shading.Foliage ? ShaderFeatures.Distant : default);
+    public ShaderFeatures FeaturesOf(in Draw draw) =>
+        draw.Distance > LitWithin && draw.Material.Shading is Shading.Terrain or Shading.Foliage
+            ? draw.Placing | ShaderFeatures.Distant
+            : draw.Placing;
 
     public void Clear()
     {
@@ -48,7 +50,8 @@ internal sealed class DrawList
             var turned = Matrix4x4.Transpose(matrix);
             rows.AddRange(MemoryMarshal.Cast<Matrix4x4, Vector4>(new ReadOnlySpan<Matrix4x4>(in turned))[..3]);
         }
-        AddSections(mesh, materials, bent ? ShaderFeatures.Skinned : default, placed, default, distance, pose.GetDeterminant() < 0);
+        bool mirrored = pose.GetDeterminant() < 0;
+        AddSections(mesh, materials, bent ? ShaderFeatures.Skinned : default, placed, default, distance, mirrored);
     }
 
     public void Add(Mesh mesh, Material[] materials, List<Copy> scattered, float distance)
@@ -59,7 +62,8 @@ internal sealed class DrawList
         copies.AddRange(scattered);
     }
 
-    private void AddSections(Mesh mesh, Material[] materials, ShaderFeatures placing, Slice placed, Slice run, float distance, bool mirrored)
+    private void AddSections(
+        Mesh mesh, Material[] materials, ShaderFeatures placing, Slice placed, Slice run, float distance, bool mirrored)
     {
         for (int i = 0; i < mesh.Sections.Length && materials.Length > 0; i++)
             draws.Add(new(mesh, i, materials[Math.Min(i, materials.Length - 1)], placing, placed, run, distance, mirrored));

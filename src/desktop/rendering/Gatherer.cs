@@ -9,6 +9,9 @@ internal sealed class Gatherer(QualityLevel quality)
     /// <summary>A radius, at one metre, that is less than a pixel.</summary>
     private const float Speck = 0.0014f;
 
+    /// <summary>The distance at which the finest copies take their turn in the order of drawing.</summary>
+    private const float BehindTheGrass = 5;
+
     private readonly GpuCache<Placement[], ScatterGrid> grids = new(placements => new(placements), patience: 3);
     private readonly List<List<Copy>> byLevel = [];
 
@@ -60,13 +63,15 @@ internal sealed class Gatherer(QualityLevel quality)
         }
         for (int level = 0; level < levels.Length; level++)
         {
-            list.Add(levels[level].Mesh, scatter.sharedMaterials, byLevel[level], level == 0 ? 5 : levels[level - 1].UpTo * stretch);
+            float nearest = level == 0 ? BehindTheGrass : levels[level - 1].UpTo * stretch;
+            list.Add(levels[level].Mesh, scatter.sharedMaterials, byLevel[level], nearest);
             byLevel[level].Clear();
         }
     }
 
     private static bool IsNear<TSight>(Bounds places, in TSight sight, float reach, float margin) where TSight : ISight =>
-        Vector3.Clamp(sight.Eye, places.Min, places.Max).DistanceTo(sight.Eye) < reach && sight.Touches(places.Centre, places.Radius + margin);
+        Vector3.Clamp(sight.Eye, places.Min, places.Max).DistanceTo(sight.Eye) < reach
+        && sight.Touches(places.Centre, places.Radius + margin);
 
     private static int LevelAt(DetailLevel[] levels, float distance)
     {
@@ -76,8 +81,8 @@ internal sealed class Gatherer(QualityLevel quality)
         return level;
     }
 
-    private void SortIntoLevels<TSight>(ReadOnlySpan<Copy> copies, ScatterRenderer scatter, in TSight sight, float reach, float stretch)
-        where TSight : ISight
+    private void SortIntoLevels<TSight>(
+        ReadOnlySpan<Copy> copies, ScatterRenderer scatter, in TSight sight, float reach, float stretch) where TSight : ISight
     {
         var levels = scatter.levels;
         var shape = levels[0].Mesh.Bounds;

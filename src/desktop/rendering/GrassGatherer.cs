@@ -20,7 +20,7 @@ internal sealed class GrassGatherer(QualityLevel quality)
         for (int i = 0; i < across * across; i++)
         {
             var tile = first + new Vector2(i % across, i / across);
-            float distance = Vector2.Distance(Vector2.Clamp(sight.Eye.XZ, tile * size, (tile + Vector2.One) * size), sight.Eye.XZ);
+            float distance = (Vector2.Clamp(sight.Eye.XZ, tile * size, (tile + Vector2.One) * size) - sight.Eye.XZ).Length();
             if (distance >= reach || !sight.Touches(grass.land.PointAt((tile + new Vector2(0.5f)) * size), size * 0.72f))
                 continue;
             if (grass.sharedMaterials[0].Texture is { } cover && IsBare(cover, grass, tile))

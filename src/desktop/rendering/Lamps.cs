@@ -24,11 +24,12 @@ internal static class Lamps
         int count = Math.Min(Candidates.Count, ViewUniforms.MostLamps);
         view.Lamps = default;
         for (int i = 0; i < count; i++)
-            view.Lamps[i] = Describe(Light.All[Candidates[i].Index], Maths.Progress(Noticed, Noticed * 0.7f, Candidates[i].Distance));
+            view.Lamps[i] = Describe(Light.All[Candidates[i].Index], Candidates[i].Distance);
     }
 
-    private static ViewUniforms.Lamp Describe(Light lamp, float fade)
+    private static ViewUniforms.Lamp Describe(Light lamp, float distance)
     {
+        float fade = Maths.Progress(Noticed, Noticed * 0.7f, distance);
         float edge = MathF.Cos(lamp.cone / 2 * Maths.ToRadians), sharpness = 1.4f / MathF.Max(1 - edge, 1e-4f);
         return new(
             new(lamp.Transform.Position, 1 / (lamp.range * lamp.range)),

@@ -4,7 +4,8 @@ namespace Tallgrass.Desktop;
 internal static class Lighting
 {
     private static readonly Material PlainSky = new(Shading.Sky);
-    private static readonly Color DayZenith = Color.Hex(0x3f7cc8), NightZenith = Color.Hex(0x070d22), DuskGlow = Color.Hex(0xff9a4d);
+    private static readonly Color DayZenith = Color.Hex(0x3f7cc8), NightZenith = Color.Hex(0x070d22);
+    private static readonly Color NoonGlow = Color.Hex(0xfff3d6), DuskGlow = Color.Hex(0xff9a4d);
 
     private static readonly Vector3 Starlight = new(0.04f, 0.06f, 0.115f);
     private static readonly Vector3 SkyTint = new(0.36f, 0.45f, 0.62f), GroundTint = new(0.2f, 0.19f, 0.15f);
@@ -21,7 +22,8 @@ internal static class Lighting
         // The light dies away as the sun sets, so that the shadows swing round to the moon unseen.
         float aboveSetting = toSun.Y + 0.04f;
         view.ToLight = new(Lifted(aboveSetting < 0 ? -toSun : toSun), 0);
-        view.LightColor = new(sun == null ? default : Linear(sun.color) * sun.intensity * Maths.Smooth(0, 0.08f, MathF.Abs(aboveSetting)), 0);
+        var sunlight = sun == null ? default : Linear(sun.color) * sun.intensity;
+        view.LightColor = new(sunlight * Maths.Smooth(0, 0.08f, MathF.Abs(aboveSetting)), 0);
 
         var ambient = Linear(settings.ambientColor) * settings.ambientIntensity;
         // Shade is lit by the whole sky, which stays cool however red the sun gets.
@@ -31,8 +33,9 @@ internal static class Lighting
 
         float thickness = sky.GetFloat("_AtmosphereThickness", 0.6f);
         float lowSun = Maths.Smooth(0.5f, 0.03f, toSun.Y);
-        var zenith = sky.GetColor("_SkyColor", DayZenith).Blend(sky.GetColor("_NightColor", NightZenith), Maths.Smooth(0.3f, -0.22f, toSun.Y));
-        var glow = Color.Hex(0xfff3d6).Blend(sky.GetColor("_GlowColor", DuskGlow), lowSun);
+        var zenith = sky.GetColor("_SkyColor", DayZenith)
+            .Blend(sky.GetColor("_NightColor", NightZenith), Maths.Smooth(0.3f, -0.22f, toSun.Y));
+        var glow = NoonGlow.Blend(sky.GetColor("_GlowColor", DuskGlow), lowSun);
         float glowStrength = Maths.Lerp(0.3f, 0.45f + 0.6f * thickness, lowSun) * Maths.Smooth(-0.3f, -0.03f, toSun.Y);
         view.ToSun = new(toSun, night);
         view.Horizon = new(settings.fogColor.Rgb, settings.fogDensity);
@@ -64,11 +67,12 @@ internal static class Lighting
         view.SkyLight *= new Vector4(0.5f, 1, 1, 1);
     }
 
-    /// <summary>Light adds up in squares of the painter's channels: near enough to sRGB, and cheap to undo for each pixel.</summary>
+    /// <summary>Light adds up in squares of the painter's channels: near enough to sRGB, and cheap to undo.</summary>
     public static Vector3 Linear(Color color) => color.Rgb * color.Rgb;
 
     /// <summary>Light that grazes the ground would leave it black and stretch shadows beyond their maps.</summary>
-    private static Vector3 Lifted(Vector3 toLight) => (toLight with { Y = toLight.Y + 0.2f * Maths.Progress(0.45f, 0, toLight.Y) }).Normalized;
+    private static Vector3 Lifted(Vector3 toLight) =>
+        (toLight with { Y = toLight.Y + 0.2f * Maths.Progress(0.45f, 0, toLight.Y) }).Normalized;
 
     private static Light? FindSun()
     {

@@ -38,6 +38,13 @@ internal sealed class EventPump(NativeWindow window)
         _ => null,
     };
 
+    private static Key? KeyOf(SDLButton button) => button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => Key.MouseLeft,
+        SDLButton.SDL_BUTTON_RIGHT => Key.MouseRight,
+        _ => null,
+    };
+
     private void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
@@ -51,8 +58,8 @@ internal sealed class EventPump(NativeWindow window)
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happened.key.repeat && KeyAt(happened.key.scancode) is { } key:
                 Input.Send(InputEvent.Key(key, happened.key.down));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button is SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT:
-                Input.Send(InputEvent.Key(happened.button.Button == SDLButton.SDL_BUTTON_LEFT ? Key.MouseLeft : Key.MouseRight, happened.button.down));
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyOf(happened.button.Button) is { } button:
+                Input.Send(InputEvent.Key(button, happened.button.down));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Move(happened.motion);

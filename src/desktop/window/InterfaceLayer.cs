@@ -37,7 +37,8 @@ internal sealed class InterfaceLayer : IDisposable
         {
             surface?.Dispose();
             using var window = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
-            (surface, size) = (SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), (width, height));
+            surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            size = (width, height);
         }
         painter.Paint(surface.Canvas);
         context.Flush();
@@ -74,7 +75,8 @@ internal sealed class InterfaceLayer : IDisposable
 
     private SKImage Borrow(GpuTexture picture)
     {
-        using var texture = new GRBackendTexture(picture.Width, picture.Height, false, new GRGlTextureInfo((uint)TextureTarget.Texture2D, picture.Handle, Rgba8));
+        var handle = new GRGlTextureInfo((uint)TextureTarget.Texture2D, picture.Handle, Rgba8);
+        using var texture = new GRBackendTexture(picture.Width, picture.Height, mipmapped: false, handle);
         return SKImage.FromTexture(context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 }

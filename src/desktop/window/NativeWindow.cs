@@ -22,10 +22,10 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         window = SDL_CreateWindow(Device.ProductName, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            (SDL_WindowFlags)(SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY));
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
-            throw new MachineException($"{Device.ProductName} needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+            throw new MachineException($"{Device.ProductName} needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
     }
 
     /// <summary>In pixels.</summary>
@@ -42,11 +42,11 @@ internal sealed unsafe class NativeWindow : IDisposable
     /// <summary>Pixels to each unit in which the system reports the mouse.</summary>
     public float Density => SDL_GetWindowPixelDensity(window);
 
-    public bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsHidden => ((ulong)SDL_GetWindowFlags(window) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_OCCLUDED)) != 0;
 
     public bool FullScreen
     {
-        get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        get => ((ulong)SDL_GetWindowFlags(window) & SDL_WINDOW_FULLSCREEN) != 0;
         set => SDL_SetWindowFullscreen(window, value);
     }
 
@@ -80,7 +80,8 @@ internal sealed unsafe class NativeWindow : IDisposable
     {
         fixed (uint* pixels = icon.Pixels.Chunk(icon.Width).Reverse().SelectMany(row => row).ToArray())
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }

@@ -11,7 +11,8 @@ public static class Pictures
         var topDown = new uint[texture.Pixels.Length];
         for (int row = 0; row < texture.Height; row++)
             Array.Copy(texture.Pixels, row * texture.Width, topDown, (texture.Height - 1 - row) * texture.Width, texture.Width);
-        return SKImage.FromPixelCopy(new(texture.Width, texture.Height, SKColorType.Rgba8888, alpha), MemoryMarshal.AsBytes(topDown.AsSpan()));
+        var layout = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, alpha);
+        return SKImage.FromPixelCopy(layout, MemoryMarshal.AsBytes(topDown.AsSpan()));
     }
 
     public static void SavePng(SKImage image, string path)

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Tallgrass.Desktop;
 
-/// <summary>Plays a mixer on the system's default device. SDL follows that default, and swallows the sound while there is none.</summary>
+/// <summary>Plays a mixer on the system's default device. SDL follows that default, and stays silent without one.</summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private readonly GCHandle<Mixer> mixer = new(new());
@@ -14,8 +14,9 @@ internal sealed unsafe class Speaker : IDisposable
     private Speaker()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        nint source = GCHandle<Mixer>.ToIntPtr(mixer);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle<Mixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, source);
     }
 
     public Mixer Mixer => mixer.Target;

@@ -38,7 +38,7 @@ public sealed class Camera : Component
 
     public Frustum Frustum => new(Transform.Position, Transform.Rotation, Spread, far);
 
-    /// <summary>Pixels from the bottom left, and as z the metres ahead: negative for a point behind, which appears mirrored.</summary>
+    /// <summary>Pixels from the bottom left, and as z the metres ahead: negative for a point behind, which is mirrored.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = Transform.Rotation.Inverted * (point - Transform.Position);
@@ -49,13 +49,14 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorld(Vector2 pixel, float depth) =>
         Transform.Position + Transform.Rotation * (new Vector3((pixel / Size * 2 - Vector2.One) * Spread, 1) * depth);
 
-    /// <summary>Whether something of this extent on a layer is in the picture, given this camera's <see cref="Frustum"/>.</summary>
+    /// <summary>Whether a sphere on a layer is in the picture, given this camera's <see cref="Frustum"/>.</summary>
     public bool Sees(in Frustum frustum, int layer, Vector3 centre, float radius) =>
         layers.Contains(layer)
         && frustum.Touches(centre, radius)
         && (layerDistances[layer] <= 0 || centre.DistanceTo(frustum.Origin) - radius < layerDistances[layer]);
 
-    protected override void OnEnable() => Live.Value.Insert(Live.Value.FindLastIndex(other => other.drawOrder <= drawOrder) + 1, this);
+    protected override void OnEnable() =>
+        Live.Value.Insert(Live.Value.FindLastIndex(other => other.drawOrder <= drawOrder) + 1, this);
 
     protected override void OnDisable() => Live.Value.Remove(this);
 }

@@ -21,7 +21,7 @@ public sealed class Material(Shading shading = Shading.Lit)
 
     /// <summary>Lower queues are drawn first.</summary>
     public int RenderQueue { get; set; } =
-        shading is Shading.Lit or Shading.Masked or Shading.Foliage or Shading.Grass or Shading.Terrain or Shading.Sky ? 2000 : BlendedQueue;
+        shading is Shading.Glass or Shading.Water or Shading.Unlit or Shading.Glow ? BlendedQueue : 2000;
 
     public Color Color { get => GetColor(MainColor, Color.White); set => SetColor(MainColor, value); }
     public Color Emission { get => GetColor(EmissionColor, Color.Black); set => SetColor(EmissionColor, value); }

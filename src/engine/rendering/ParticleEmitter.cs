@@ -113,7 +113,8 @@ public sealed class ParticleEmitter : Renderer
         owed %= 1;
     }
 
-    private static float Between((float Least, float Most) range) => Maths.Lerp(range.Least, range.Most, Chance.Value.NextSingle());
+    private static float Between((float Least, float Most) range) =>
+        Maths.Lerp(range.Least, range.Most, Chance.Value.NextSingle());
 
     private static Vector3 Within(float degrees)
     {

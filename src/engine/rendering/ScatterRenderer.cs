@@ -5,7 +5,7 @@ namespace Tallgrass.Engine;
 /// <param name="Tint">A <see cref="Color.Packed"/> that multiplies the mesh's colours.</param>
 public readonly record struct Placement(Vector3 Position, float Yaw, float Scale, uint Tint = uint.MaxValue);
 
-/// <summary>Draws one still thing many times over: all the trees of a kind, say. Each copy gets its own level of detail.</summary>
+/// <summary>Draws one still thing many times over: all the trees of a kind, say. Each has its own level of detail.</summary>
 public sealed class ScatterRenderer : Renderer
 {
     /// <summary>From the finest to the coarsest. Beyond the last, nothing is drawn.</summary>

@@ -3,7 +3,7 @@ namespace Tallgrass.Engine;
 /// <summary>How a material is drawn. All but the sky multiply the vertex colour, "_Color" and "_MainTex".</summary>
 public enum Shading
 {
-    /// <summary>Sun, sky light, lamps, shadow and haze. "_Gloss" adds highlights and the sky's sheen, "_EmissionColor" a glow.</summary>
+    /// <summary>Sun, sky light, lamps, shadow and haze. "_Gloss" adds highlights and sheen, "_EmissionColor" a glow.</summary>
     Lit,
 
     /// <summary>Lit; the channels of "_MainTex" lay on "_RedColor", "_GreenColor", "_BlueColor" and "_AlphaColor".</summary>
@@ -12,10 +12,10 @@ public enum Shading
     /// <summary>Lit from both sides, lets the sun shine through and moves in the wind.</summary>
     Foliage,
 
-    /// <summary>For a <see cref="GrassRenderer"/>. "_Heights" and "_MainTex" span the land; the latter's alpha is how much grows.</summary>
+    /// <summary>For a <see cref="GrassRenderer"/>. "_Heights" and "_MainTex" span the land; alpha is how much grows.</summary>
     Grass,
 
-    /// <summary>Lit, with fine grain that comes from the place in the world. It casts no shadow. "_Heights" makes it crags.</summary>
+    /// <summary>Lit, with a fine grain fixed in the world. It casts no shadow. "_Heights" makes it crags.</summary>
     Terrain,
 
     /// <summary>Lit and see-through by alpha.</summary>

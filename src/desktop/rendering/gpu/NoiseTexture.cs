@@ -1,6 +1,6 @@
 namespace Tallgrass.Desktop;
 
-/// <summary>The tiling noise that shaders read: billows in red, fine grain in green, the slopes of ripples in blue and alpha.</summary>
+/// <summary>Tiling noise for the shaders: billows in red, fine grain in green, the slopes of ripples in blue and alpha.</summary>
 internal static class NoiseTexture
 {
     private const int Size = 256;
@@ -9,7 +9,8 @@ internal static class NoiseTexture
     {
         const float Step = 1f / Size;
         float ripple = Layers(at, 8, 3);
-        float slopeX = Layers(at + new Vector2(Step, 0), 8, 3) - ripple, slopeY = Layers(at + new Vector2(0, Step), 8, 3) - ripple;
+        float slopeX = Layers(at + new Vector2(Step, 0), 8, 3) - ripple;
+        float slopeY = Layers(at + new Vector2(0, Step), 8, 3) - ripple;
         return new(0.5f + 0.75f * Layers(at, 4, 6), 0.5f + 0.7f * Layers(at, 32, 3, 0.8f), 0.5f + slopeX * 6, 0.5f + slopeY * 6);
     });
 
@@ -20,7 +21,9 @@ internal static class NoiseTexture
     {
         var (x, y) = ((int)at.X, (int)at.Y);
         float across = Maths.Smooth(x, x + 1, at.X), up = Maths.Smooth(y, y + 1, at.Y);
-        return float.Lerp(float.Lerp(Slope(x, y), Slope(x + 1, y), across), float.Lerp(Slope(x, y + 1), Slope(x + 1, y + 1), across), up);
+        return float.Lerp(Row(y), Row(y + 1), up);
+
+        float Row(int cornerY) => float.Lerp(Slope(x, cornerY), Slope(x + 1, cornerY), across);
 
         float Slope(int cornerX, int cornerY)
         {

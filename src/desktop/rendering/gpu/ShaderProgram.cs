@@ -35,7 +35,8 @@ internal sealed class ShaderProgram
 
     public void Set(string name, Color value) => Set(name, new Vector4(value.Rgb, value.A));
 
-    public void Set(string name, ReadOnlySpan<Vector4> values) => gl.Uniform4(Location(name), MemoryMarshal.Cast<Vector4, float>(values));
+    public void Set(string name, ReadOnlySpan<Vector4> values) =>
+        gl.Uniform4(Location(name), MemoryMarshal.Cast<Vector4, float>(values));
 
     private static string Read(string file)
     {

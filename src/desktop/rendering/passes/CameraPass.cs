@@ -9,7 +9,7 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     private readonly SkyPass sky = new(gpu);
     private readonly DrawList list = new();
 
-    /// <summary>Of the last camera that drew a backdrop. One that draws over it, like the held gun's, stands in the same light.</summary>
+    /// <summary>Of the last camera that drew a backdrop. One that draws over it, like the held gun's, shares its light.</summary>
     private ViewUniforms scene;
 
     public bool IsSubmerged => scene.IsSubmerged;
@@ -43,9 +43,9 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     {
         for (int i = 0; i < Renderer.All.Count; i++)
         {
-            if (Renderer.All[i] is not MeshRenderer { sharedMaterials: [{ Shading: Shading.Water } water, ..], levels: [var finest, ..] } surface)
+            if (Renderer.All[i] is not MeshRenderer { sharedMaterials: [{ Shading: Shading.Water } water, ..] } surface)
                 continue;
-            var (place, sheet) = (surface.Transform.ToLocal(eye), finest.Mesh.Bounds);
+            var (place, sheet) = (surface.Transform.ToLocal(eye), surface.levels[0].Mesh.Bounds);
             if (place.Y < sheet.Min.Y && Vector3.Clamp(place, sheet.Min, sheet.Max).XZ == place.XZ)
                 return water;
         }

@@ -20,7 +20,8 @@ internal sealed class ParticlePass
         for (uint attribute = 0; attribute < 4; attribute++)
         {
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Card), (void*)(attribute * 16));
+            gl.VertexAttribPointer(
+                attribute, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Card), (void*)(attribute * 16));
             gl.VertexAttribDivisor(attribute, 1);
         }
     }

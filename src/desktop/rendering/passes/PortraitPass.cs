@@ -16,7 +16,10 @@ internal sealed class PortraitPass(Gpu gpu, SurfacePass surfaces)
 
         var list = new DrawList();
         foreach (var part in model)
-            list.Add(part.Mesh, part.Materials, part.Pose, part.Bones, Vector3.Transform(part.Mesh.Bounds.Centre, part.Pose).DistanceTo(eye));
+        {
+            float distance = Vector3.Transform(part.Mesh.Bounds.Centre, part.Pose).DistanceTo(eye);
+            list.Add(part.Mesh, part.Materials, part.Pose, part.Bones, distance);
+        }
         list.Sort();
 
         ViewUniforms uniforms = default;

@@ -8,7 +8,8 @@ internal readonly record struct ShadowBox(Vector3 Centre, Quaternion Rotation, f
 {
     public Vector3 Forward => Rotation * Vector3.Forward;
 
-    public Matrix4x4 WorldToClip => View.WorldToLocal(Centre, Rotation) * Matrix4x4.CreateScale(1 / Radius, 1 / Radius, 1 / Depth);
+    public Matrix4x4 WorldToClip =>
+        View.WorldToLocal(Centre, Rotation) * Matrix4x4.CreateScale(1 / Radius, 1 / Radius, 1 / Depth);
 
     private float Depth => Radius * 1.5f + 10;
 

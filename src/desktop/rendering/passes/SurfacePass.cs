@@ -28,7 +28,8 @@ internal sealed class SurfacePass(Gpu gpu)
         {
             if (draw.IsSolid != solid)
                 continue;
-            gpu.Switch(EnableCap.CullFace, draw.Material.Shading is not (Shading.Foliage or Shading.Grass or Shading.Water or Shading.Glow));
+            bool twoSided = draw.Material.Shading is Shading.Foliage or Shading.Grass or Shading.Water or Shading.Glow;
+            gpu.Switch(EnableCap.CullFace, !twoSided);
             Submit(list, draw, Prepare(draw.Material, list.FeaturesOf(draw)));
         }
     }
@@ -50,7 +51,8 @@ internal sealed class SurfacePass(Gpu gpu)
     {
         Shading.Foliage => ("foliage.glsl", default),
         Shading.Grass => ("grass.glsl", default),
-        Shading.Terrain => ("terrain.glsl", material.GetTexture(HeightTexture.Property) == null ? default : ShaderFeatures.Craggy),
+        Shading.Terrain when material.GetTexture(HeightTexture.Property) != null => ("terrain.glsl", ShaderFeatures.Craggy),
+        Shading.Terrain => ("terrain.glsl", default),
         Shading.Water => ("water.glsl", default),
         Shading.Unlit => ("unlit.glsl", default),
         Shading.Glow => ("unlit.glsl", ShaderFeatures.Glow),

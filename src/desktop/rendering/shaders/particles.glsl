@@ -34,7 +34,8 @@ void main()
     vec3 up = vec3(0, 1, 0);
     vec3 light = uSkyLight.rgb + uLightColor.rgb * (0.6 * sunshineAt(aCentre.xyz, up)) + lampsOn(aCentre.xyz, up) * 0.6;
     vec3 lit = mix(develop(linear(aColor.rgb) * light), haze.rgb, haze.a);
-    vColor = aLook.w > 0.0 ? vec4(aColor.rgb, aColor.a * (1.0 - haze.a)) : vec4(lit, aColor.a * saturate(aStreak.w / aCentre.w - 0.7));
+    float clearOfEye = saturate(aStreak.w / aCentre.w - 0.7);
+    vColor = aLook.w > 0.0 ? vec4(aColor.rgb, aColor.a * (1.0 - haze.a)) : vec4(lit, aColor.a * clearOfEye);
 }
 #else
 void main()

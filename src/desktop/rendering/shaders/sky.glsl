@@ -44,7 +44,8 @@ vec3 withMoon(vec3 color, vec3 direction)
     vec3 offset = direction + uToSun.xyz;
     float away = length(offset);
     vec3 side = normalize(vec3(uToSun.z, 0, -uToSun.x + 1e-4));
-    float seas = smoothstep(0.4, 0.62, textureLod(uNoise, vec2(dot(offset, side), dot(offset, cross(side, uToSun.xyz))) * 7.0 + 0.4, 0.0).r);
+    vec2 onDisc = vec2(dot(offset, side), dot(offset, cross(side, uToSun.xyz)));
+    float seas = smoothstep(0.4, 0.62, textureLod(uNoise, onDisc * 7.0 + 0.4, 0.0).r);
     color += vec3(0.2, 0.26, 0.38) * (uToSun.w * 0.9 / (1.0 + away * away * 90.0));
     return mix(color, vec3(0.96, 0.97, 1) - seas * 0.17, saturate((0.034 - away) * 600.0) * uToSun.w);
 }
