@@ -9,10 +9,10 @@ public sealed class GroundsSubject : ISubject
 
     private static readonly Dictionary<string, (string Name, Site From)[]> Places = new()
     {
-        [Ground.Valley] = [("lake", new(new(505, 452), 12)), ("ridge", new(new(232, 505), 75)), ("forest", new(new(548, 226), 110))],
-        [Ground.Plains] = [("water", new(new(552, 474), 345)), ("ridge", new(new(812, 524), 270)), ("track", new(new(300, 470), 275))],
-        [Ground.Delta] = [("lagoon", new(new(618, 452), 262)), ("shore", new(new(165, 400), 200)), ("forest", new(new(690, 362), 35))],
-        [Ground.Range] = [("cabin", new(new(518, 428), 125)), ("far end", new(new(520, 560), 45)), ("fence", new(new(552, 470), 70))],
+        [Ground.Valley] = [("lake", new(new(505, 452), 12)), ("ridge", new(new(232, 505), 75)), ("forest", new(new(553, 227), 112))],
+        [Ground.Plains] = [("water", new(new(552, 474), 345)), ("ridge", new(new(812, 524), 270)), ("outcrop", new(new(640, 415), 45))],
+        [Ground.Delta] = [("lagoon", new(new(596, 468), 245)), ("marsh", new(new(356, 392), 35)), ("forest", new(new(690, 362), 35))],
+        [Ground.Range] = [("cabin", new(new(522, 424), 125)), ("far end", new(new(520, 560), 45)), ("fence", new(new(552, 470), 70))],
     };
 
     public string Name => "grounds";

@@ -72,5 +72,5 @@ internal sealed class GroundMap
         return (land * (1 - 0.2f * Maths.Clamp01(sunward))).Blend(leaves, crown);
     }
 
-    private Color Water(float height) => Color.Hex(0x9ccfcc).Blend(plan.Colors.Water.Blend(Color.Hex(0x3878a0), 0.55f), -height / 4);
+    private Color Water(float height) => Color.Hex(0x84b8b0).Blend(plan.Colors.Water.Blend(Color.Hex(0x3878a0), 0.55f), -height / 4);
 }

@@ -21,11 +21,13 @@ public static class GroundPictures
     {
         var land = new MeshBuilder { Crease = 35 }
             .Sheet(72, 30, (u, v) => PointAt(plan, Leafage.Outward(u * MathF.Tau).XZ * Radius * (1 - v)))
-            .Paint((vertex, _) => ColorAt(plan.Colors, vertex));
+            .Paint((vertex, _) => ColorAt(plan.Colors, plan.Land.Skyline, vertex));
         land.With(plan.Colors.Soil * 0.7f).Sheet(72, 2, (u, v) =>
             PointAt(plan, Leafage.Outward(u * MathF.Tau).XZ * Radius) is var rim && v == 1 ? rim : (rim.XZ * (0.88f + v * 0.2f)).AtHeight(v * 5 - 5));
+        int firstOfPond = land.VertexCount;
         using (land.At(Pond.AtHeight(0)))
-            land.With(plan.Colors.Water.Blend(plan.Sky.Zenith, 0.45f) * 1.15f).Lathe(Outlines.Of(19, -0.1f, 19, 0), sides: 20);
+            land.Lathe(Outlines.Of(19, -0.1f, 19, 0), sides: 20);
+        land.Paint((vertex, _) => (plan.Colors.Water * 0.7f).Blend(plan.Sky.Zenith * 1.2f, (Pond.Y + 12 - vertex.Position.Z) / 30), firstOfPond);
         yield return new(land.Build(), [new()], Matrix4x4.Identity);
 
         var landmark = LandmarkModels.Of(plan.Landmarks[0].Kind).Body;
@@ -39,14 +41,14 @@ public static class GroundPictures
         var random = new Random(plan.Seed);
         var trees = plan.Plants.Where(growth => Flora.Of(growth.Kind).IsTree)
             .SelectMany(growth => Enumerable.Repeat(Flora.Of(growth.Kind), 1 + (int)growth.PerHectare / 12)).ToArray();
-        int count = (int)(plan.Woodedness * plan.Woodedness * 150) + 12;
+        int count = (int)(plan.Woodedness * plan.Woodedness * 140) + 26;
         for (int i = 0; i < count; i++)
         {
             var place = Leafage.Outward(i * 2.4f).XZ * (Radius - 3) * MathF.Sqrt((i + 0.5f) / count);
             var point = PointAt(plan, place);
             bool hidesTheView = place.Y < -6 && MathF.Abs(place.X) < 27;
             if (point.Y is > 0.5f and < 8 && !hidesTheView)
-                yield return Standing(trees[random.Next(trees.Length)].Levels(0)[0].Mesh, point, i * 50, random.Range(0.55f, 0.85f));
+                yield return Standing(trees[random.Next(trees.Length)].Levels(0)[1].Mesh, point, i * 50, random.Range(0.55f, 0.85f));
         }
     }
 
@@ -66,8 +68,10 @@ public static class GroundPictures
         return place.AtHeight(1.5f + rough * 0.7f + skyline - 3.5f * Maths.Smooth(19, 9, ((place - Pond) * new Vector2(1, 1.2f)).Length()));
     }
 
-    private static Color ColorAt(GroundColors colors, Vertex vertex) => colors.Grass
+    private static Color ColorAt(GroundColors colors, Skyline skyline, Vertex vertex) => colors.Grass
         .Blend(colors.Dry, Noise.At(vertex.Position / 9)).Blend(colors.Sand, Maths.Smooth(0.8f, 0.2f, vertex.Position.Y))
-        .Blend(colors.Rock, Maths.Smooth(4, 9, vertex.Position.Y))
-        .Blend(colors.Summit, Maths.Smooth(18, 21, vertex.Position.Y + 4 * Noise.At(vertex.Position / 3)));
+        .Blend(colors.Rock * (0.9f + 0.12f * Noise.At(vertex.Position / new Vector3(9, 1.2f, 9))), Maths.Smooth(4, 9, vertex.Position.Y))
+        .Blend(skyline == Skyline.Domes ? colors.Lush : colors.Summit,
+            Maths.Smooth(-1.5f, 1.5f, 5 * Noise.At(vertex.Position / 3) + (skyline == Skyline.Domes ? 2 : vertex.Position.Y - 19))
+            * Maths.Smooth(3, 6, vertex.Position.Y));
 }

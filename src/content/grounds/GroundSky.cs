@@ -31,8 +31,8 @@ public static class GroundSky
             nightDayFogColor = new([.. climate.Hours.Select(hour => (Daylight(hour), hour.Air))]),
             fogDensityCurve = new([.. climate.Hours.Select(hour => (Daylight(hour), hour.Haze))]),
             fogScale = 0.001f,
-            minIntensity = 1.75f, maxIntensity = 0.62f,
-            minAmbient = 1.05f, maxAmbient = 0.8f,
+            minIntensity = 1.75f, maxIntensity = 0.55f,
+            minAmbient = 1.05f, maxAmbient = 0.68f,
             nightReflectionIntensity = 0.6f,
             dayDuration = climate.DayMinutes * 60, nightDuration = NightSeconds,
             nightEmission = Color.Hex(0xffb458), nightProjectorColor = Color.Hex(0x8a5a24),
@@ -47,7 +47,7 @@ public static class GroundSky
         motes.Add(new FollowCamera { height = -0.5f });
         motes.Add(new ParticleEmitter
         {
-            look = ParticleLook.Glow, rate = 34, life = (4, 7), speed = (0.1f, 0.4f), size = (0.03f, 0.05f), cone = 360, radius = 11,
+            look = ParticleLook.Glow, rate = 55, life = (4, 7), speed = (0.1f, 0.4f), size = (0.03f, 0.05f), cone = 360, radius = 11,
             colorOverLife = new((0, glow with { A = 0 }), (0.3f, glow), (0.5f, glow with { A = 0.3f }), (0.7f, glow), (1, glow with { A = 0 })),
         });
     }

@@ -43,9 +43,9 @@ internal sealed class Scenery
         Material far = new(Shading.Terrain) { Texture = horizon.Texture };
         far.SetTexture(HeightTexture.Property, new HeightTexture(ground.Relief.Distant.ToSurface()));
         foreach (var levels in chunks)
-            land.Add(new MeshRenderer { levels = levels, sharedMaterials = near, castsShadows = false });
+            land.Add(new MeshRenderer { levels = levels, sharedMaterials = near });
         foreach (var sector in horizon.Meshes)
-            land.Add(new MeshRenderer(sector, far) { castsShadows = false });
+            land.Add(new MeshRenderer(sector, far));
     }
 
     private void DeclarePlants(SceneObject plants)
@@ -53,14 +53,13 @@ internal sealed class Scenery
         plants.Layer = Layers.Scenery;
         var undergrowth = plants.Child("Undergrowth");
         undergrowth.Layer = Layers.Detail;
-        Material[] leaves = [new(Shading.Foliage)], solid = [new()];
+        Material[] leaves = [new(Shading.Foliage)], solid = [new() { Texture = Stones.Grain }];
         foreach (var (kind, variant, placements) in ground.Stands)
         {
-            bool isLow = kind is { Spread: 0, IsRigid: false };
-            (isLow ? undergrowth : plants).Add(new ScatterRenderer
+            (kind.IsGroundCover ? undergrowth : plants).Add(new ScatterRenderer
             {
                 levels = kind.Levels(variant), placements = placements, sharedMaterials = kind.IsRigid ? solid : leaves,
-                isGroundCover = isLow,
+                isGroundCover = kind.IsGroundCover, castsShadows = kind.Spread > 0 || kind.IsRigid,
             });
         }
         plants.Add(new ObstacleField { obstacles = [.. ground.Stands.SelectMany(stand => stand.Obstacles)] });

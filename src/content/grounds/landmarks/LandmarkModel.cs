@@ -28,7 +28,7 @@ internal sealed record LandmarkModel(float Clearing, Func<LandmarkParts> Make)
         site.Add(new ScatterRenderer
         {
             levels = [new(Body)], placements = [new(site.Transform.Position, landmark.Heading, landmark.Size)],
-            sharedMaterials = [new(parts.Shading)],
+            sharedMaterials = [new(parts.Shading) { Texture = parts.Texture }],
         });
         foreach (var (centre, size) in parts.Boxes)
             site.Add(new BoxCollider { centre = centre, size = size });

@@ -5,6 +5,7 @@ internal sealed class LandmarkParts
 {
     public MeshBuilder Body { get; init; } = new();
     public Shading Shading { get; init; }
+    public Texture? Texture { get; init; }
     public List<(Vector3 Centre, Vector3 Size)> Boxes { get; } = [];
     public List<(Vector3 From, Vector3 To, float Radius)> Capsules { get; } = [];
 

@@ -6,7 +6,7 @@ internal static class RockForms
     public static LandmarkParts Arch(Color rock, Color growth)
     {
         const int Blocks = 9;
-        var parts = new LandmarkParts { Body = { Crease = 25 } };
+        var parts = new LandmarkParts { Texture = Stones.Grain, Body = { Crease = 25 } };
         for (int i = 0; i < Blocks; i++)
         {
             float angle = 180f * i / (Blocks - 1), stout = 2.5f + 2 * MathF.Pow(MathF.Abs(angle - 100) / 90, 2);
@@ -25,7 +25,7 @@ internal static class RockForms
 
     public static LandmarkParts Outcrop(Color rock, Color growth)
     {
-        var parts = new LandmarkParts { Body = { Crease = 32 } };
+        var parts = new LandmarkParts { Texture = Stones.Grain, Body = { Crease = 32 } };
         var random = new Random(4);
         Pile(parts, new(0, 4, 0), new(7, 10, 6.5f), seed: 20);
         Pile(parts, new(1, 13.4f, 0.5f), new(4.6f, 3, 4), seed: 21);
@@ -42,7 +42,7 @@ internal static class RockForms
 
     public static LandmarkParts StoneRing()
     {
-        var parts = new LandmarkParts { Body = { Crease = 25 } };
+        var parts = new LandmarkParts { Texture = Stones.Grain, Body = { Crease = 25 } };
         for (int i = 0; i < 9; i++)
         {
             float height = 2.6f + 1.8f * Noise.Hash(i);
@@ -63,7 +63,7 @@ internal static class RockForms
 
     private static void Pile(LandmarkParts parts, Vector3 centre, Vector3 radii, int seed)
     {
-        parts.Body.Stone(centre, radii, seed, sides: radii.X > 4 ? 16 : 10);
+        parts.Body.Stone(centre, radii, seed, sides: radii.X > 4 ? 16 : 11);
         float radius = MathF.Min(radii.X, radii.Y) * 0.82f;
         var rise = Vector3.Up * (radii.Y * 0.85f - radius);
         parts.Capsules.Add((centre - rise, centre + rise, radius));

@@ -5,4 +5,4 @@ namespace Tallgrass.Content;
 public sealed record Growth(string Kind, Footing In, float PerHectare, float Size = 1, float Patchy = 0);
 
 /// <summary>A sort of place that plants choose.</summary>
-public enum Footing { Forest, Edge, Meadow, Shore, Shallows, Slope }
+public enum Footing { Forest, Edge, Meadow, Shore, Shallows, Pool, Slope }

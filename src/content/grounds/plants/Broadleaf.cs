@@ -6,6 +6,9 @@ namespace Tallgrass.Content;
 /// <param name="Girth">The radius of the trunk; 0 for a bush.</param>
 internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector2 Clump, float Girth, Color Dark, Color Light)
 {
+    /// <summary>For each level of detail that has clumps: how much of a clump its solid core fills, and its share of the leaves.</summary>
+    private static readonly float[] Fullness = [0.74f, 0.8f, 0.95f, 1.3f], Leafiness = [2.4f, 1, 0.22f, 0];
+
     public Color Bark { get; init; } = Color.Hex(0x7a6650);
 
     /// <summary>The share of the height at which the trunk parts into limbs.</summary>
@@ -17,7 +20,10 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     /// <summary>How dark the scars across the bark are, from 0 to 1.</summary>
     public float Scars { get; init; } = 0.25f;
 
-    /// <summary>On each clump, at the finest level.</summary>
+    /// <summary>The colour of the flowers among its leaves, if it has any.</summary>
+    public Color? Blossom { get; init; }
+
+    /// <summary>On each clump.</summary>
     public int Leaves { get; init; } = 64;
 
     private Vector3 Heart => Vector3.Up * (Height - Crown.Y);
@@ -30,16 +36,16 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         var lean = Leafage.Outward(seed * 2) * Height * 0.035f;
         var clumps = Enumerable.Range(0, Clumps).Select(index => PlaceClump(index, random)).ToArray();
         var leaves = new Leafage(point => Shade(point, Heart, Radii(Crown)));
-        if (detail == 3)
+        if (detail == 4)
             AddMass(leaves, Heart, Radii(Crown) * 1.04f, sides: 4, closed: false, random);
-        foreach (var (centre, radii) in detail < 3 ? clumps.Where((_, index) => detail < 2 || index % 3 != 1) : [])
+        foreach (var (centre, radii) in detail < 4 ? clumps.Where((_, index) => detail < 3 || index % 3 != 1) : [])
         {
             leaves.Shade = point => Shade(point, centre, radii);
-            leaves.Tint = Color.White * (detail == 0 ? 0.8f : 0.93f);
-            AddMass(leaves, centre, radii * (detail == 2 ? 1.3f : 0.7f + 0.2f * detail), sides: detail == 0 ? 4 : 3, closed: detail == 0, random);
+            leaves.Tint = Color.White * (detail < 2 ? 0.82f : 0.95f);
+            AddMass(leaves, centre, radii * Fullness[detail], sides: Math.Max(5 - detail, 3), closed: detail < 2, random);
             AddLeaves(leaves, centre, radii, detail, random);
         }
-        if (Girth > 0 && detail > 0)
+        if (Girth > 0 && detail > 1)
             SketchLimbs(leaves, Vector3.Up * Height * Fork + lean, clumps, detail);
         return leaves.Build(sway: 0.05f + Height * 0.02f, Girth > 0 ? Wood(lean, clumps, detail) : null);
     }
@@ -75,8 +81,8 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
 
     private void AddLeaves(Leafage leaves, Vector3 centre, Vector3 radii, int detail, Random random)
     {
-        int count = detail switch { 0 => Leaves, 1 => Leaves / 6, _ => 0 };
-        float size = MathF.Sqrt(radii.X * (radii.X + radii.Y) / Leaves) * (detail == 0 ? 1.1f : 1.9f);
+        int count = (int)(Leaves * Leafiness[detail]);
+        float size = MathF.Sqrt(radii.X * (radii.X + radii.Y) / (count + 12)) * 1.2f;
         for (int i = 0; i < count; i++)
         {
             float up = 1 - 1.8f * (i + 0.5f) / count;
@@ -84,8 +90,10 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
             var facing = (outward / radii).Normalized + Leafage.AnyDirection(random) * 0.75f;
             var along = (outward.Level + Leafage.AnyDirection(random)).AlongPlane(facing.Normalized).Normalized * size;
             var across = Vector3.Cross(facing, along).Normalized * size * 0.62f;
-            var at = centre + outward * radii * random.Range(0.78f, 1.05f);
+            var at = centre + outward * radii * random.Range(0.74f, 0.98f);
             leaves.Tint = new Color(random.Range(0.92f, 1.12f), 1, 1) * random.Range(0.88f, 1.14f);
+            bool blooms = Blossom != null && i % 3 == 0;
+            leaves.Shade = point => blooms && Blossom is { } petal ? (outward + Vector3.Up, petal) : Shade(point, centre, radii);
             if (detail == 0)
                 leaves.Fan(at - along, at + across - along * 0.15f, at + along, at - across - along * 0.15f);
             else
@@ -97,9 +105,9 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     private void SketchLimbs(Leafage leaves, Vector3 fork, (Vector3 Centre, Vector3 Radii)[] clumps, int detail)
     {
         (leaves.Shade, leaves.Tint) = (_ => (Vector3.Down, Bark), Color.White * 0.9f);
-        foreach (var (index, (centre, _)) in clumps.TakeLast(12 - detail * 3).Index())
+        foreach (var (index, (centre, _)) in clumps.TakeLast(15 - detail * 3).Index())
         {
-            var half = Leafage.Outward(index * 1.1f) * Limb * (1 + detail * 0.3f);
+            var half = Leafage.Outward(index * 1.1f) * Limb * (0.9f + detail * 0.2f);
             leaves.Fan(fork * 0.92f - half, fork * 0.92f + half, centre);
         }
     }
@@ -108,16 +116,17 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     {
         var wood = new MeshBuilder { Crease = 130, Color = Bark };
         var fork = Vector3.Up * Height * Fork + lean;
-        if (detail >= 2)
+        if (detail > 2)
             return wood.With(Bark * 0.8f).Tube([Vector3.Down, fork], t => Girth * float.Lerp(1.5f, Taper * 1.25f, t), sides: 3, capped: false);
 
-        var trunk = Outlines.Spline([Vector3.Down * 0.6f, fork * 0.5f - lean * 0.7f, fork, fork * 1.14f], steps: detail == 0 ? 2 : 1);
+        var trunk = Outlines.Spline([Vector3.Down * 0.6f, fork * 0.5f - lean * 0.7f, fork, fork * 1.14f], steps: 3 - detail);
         wood.Tube(trunk, t => Girth * float.Lerp(1.05f, Taper, t) * (1 + MathF.Exp(-t * 14)) * Maths.Lerp(1, 0.35f, t * 4 - 3),
-            sides: detail == 0 ? 8 : 4, capped: false);
-        foreach (var (centre, _) in detail == 0 ? clumps : [])
+            sides: 10 - detail * 3, capped: false);
+        foreach (var (centre, _) in detail < 2 ? clumps : [])
         {
-            var elbow = Vector3.Lerp(fork, centre, 0.45f) + (centre - fork).Level * 0.16f + lean * MathF.Sin(centre.X * 9);
-            wood.Tube([fork * 0.9f, elbow, centre], t => Limb * (1 - 0.85f * t), sides: 4, capped: false);
+            var elbow = Vector3.Lerp(fork, centre, 0.45f) + (centre - fork).Level * 0.2f + lean * 1.5f * MathF.Sin(centre.X * 9);
+            var root = fork * (0.82f + 0.25f * centre.Y / Height);
+            wood.Tube(Outlines.Spline([root, elbow, centre], 2 - detail), t => Limb * (1 - 0.85f * t), sides: 5 - detail * 2, capped: false);
         }
         return wood.Paint((vertex, color) => color * (1 - Scars * Maths.Smooth(0, 0.6f, Noise.At(vertex.Position * 6)))
             * Maths.Lerp(1, 0.65f, vertex.Position.Y / Heart.Y));

@@ -43,10 +43,10 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
         var (count, pairs, width) = detail switch { 0 => (150, 9, 0.26f), 1 => (92, 3, 0.33f), _ => (44, 1, 0.44f) };
         for (int i = 0; i < count; i++)
         {
-            float up = 0.97f * MathF.Pow((float)i / count, 1.12f), length = RadiusAt(up) * random.Range(0.8f, 1.18f) + 0.15f;
+            float up = 0.97f * MathF.Pow((float)i / count, 1.12f), length = RadiusAt(up) * random.Range(0.8f, 1.18f) + Radius * 0.07f;
             float fall = length * float.Lerp(Droop, Droop * 0.55f, up) * random.Range(0.8f, 1.2f);
             Vector3 outward = Leafage.Outward(i * 2.4f + random.Range(-0.3f, 0.3f)), root = StemAt(up) + Vector3.Up * fall * 0.8f;
-            needles.Tint = Color.White * random.Range(0.82f, 1.12f);
+            needles.Tint = Color.White * random.Range(0.76f, 1.16f);
             needles.Frond(t => root + outward * length * t + Vector3.Down * fall * t * (1.55f - 0.55f * t),
                 up < 0.6f ? pairs : (pairs + 1) / 2, length * width, droop: 0.75f);
         }

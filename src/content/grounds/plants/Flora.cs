@@ -49,19 +49,21 @@ internal static class Flora
         {
             Bark = Hex(0xa39a84), Fork = 0.66f, Taper = 0.55f,
         }),
-        ["flame tree"] = Tree(Oak with { Height = 10, Crown = new(5.6f, 2.8f), Dark = Hex(0x7a4428), Light = Hex(0xf86c3c) }),
-        ["palm"] = new(3, new Fronded(10, 4.2f, 17, Hex(0x24482a), Hex(0x84ad48)).Make, 60, 190, 900)
+        ["flame tree"] = Tree(Oak with { Height = 10, Crown = new(5.6f, 2.8f), Dark = Hex(0x6a5028), Light = Hex(0xf0703c) }),
+        ["palm"] = new(3, new Fronded(10, 4.2f, 17, Hex(0x24482a), Hex(0x84ad48)).Make, 50, 130, 900)
         {
             Spread = 2.6f, Obstacle = (0.25f, 5),
         },
         ["bush"] = Bush(Shrub),
-        ["blossom"] = Bush(Shrub with { Dark = Hex(0x35502c), Light = Hex(0xe8a6c0) }),
+        ["blossom"] = Bush(Shrub with { Blossom = Hex(0xffb8d4) }),
         ["thorn"] = Bush(Shrub with { Crown = new(1.6f, 0.9f), Dark = Hex(0x4d5029), Light = Hex(0xa3a659) }),
-        ["fern"] = new(1, new Fronded(0, 1.15f, 9, Hex(0x27502a), Hex(0x80b049)).Make, 20, 60),
-        ["fan palm"] = new(1, new Fronded(0, 2.7f, 12, Hex(0x1c452c), Hex(0x66a84c)).Make, 30, 75, 140),
-        ["reeds"] = new(2, new Tussock(1.9f, 1.1f, Hex(0x3c5a2a), Hex(0xa9b85c), Hex(0x5e3f28)).Make, 25, 70, 330),
-        ["tallgrass"] = new(2, new Tussock(1.25f, 0.5f, Hex(0x8f8440), Hex(0xe2cc82), Hex(0xf2e6bc)).Make, 22, 55, 170),
-        ["sedge"] = new(1, new Tussock(1.05f, 0.4f, Hex(0x55772f), Hex(0xb4c264), Hex(0xd9cf98)).Make, 22, 55, 150),
+        ["fern"] = new(1, new Fronded(0, 1.15f, 9, Hex(0x27502a), Hex(0x80b049)).Make, 14, 36, 75) { IsGroundCover = true },
+        ["fan palm"] = new(1, new Fronded(0, 2.7f, 12, Hex(0x1c452c), Hex(0x66a84c)).Make, 20, 55, 130),
+        ["reeds"] = new(2, new Tussock(2, 1.4f, Hex(0x3c5a2a), Hex(0xa9b85c), Hex(0x5e3f28)).Make, 26, 75, 230),
+        ["lilies"] = new(2, Lilies.Raft, 28, 90) { Floats = true },
+        ["tallgrass"] = Tufts(new(1.25f, 0.55f, Hex(0x7c7038), Hex(0xdcc480), Hex(0xf2e6bc))),
+        ["sedge"] = Tufts(new(1.05f, 0.45f, Hex(0x48682e), Hex(0xa8b860), Hex(0xd9cf98))),
+        ["pebbles"] = new(1, Stones.Pebbles, 20, 70) { IsRigid = true, IsGroundCover = true },
         ["granite"] = Rock(Hex(0x97958f), Hex(0x71854a)),
         ["sandstone"] = Rock(Hex(0xb98c66), Hex(0xd4b585)),
         ["mossy rock"] = Rock(Hex(0x767b76), Hex(0x4f7c38)),
@@ -81,15 +83,18 @@ internal static class Flora
         Spread = tree.Radius, Obstacle = (tree.Height * 0.02f, tree.Height * 0.5f),
     };
 
-    private static PlantKind Tree(Broadleaf tree) => new(2, tree.Make, 30 + tree.Crown.X * 2.5f, 105 + tree.Crown.X * 4, 200 + tree.Crown.X * 14, float.PositiveInfinity)
+    private static PlantKind Tree(Broadleaf tree) => 
+        new(2, tree.Make, 12 + tree.Crown.X * 1.5f, 36 + tree.Crown.X * 2, 105 + tree.Crown.X * 2, 170 + tree.Crown.X * 9, float.PositiveInfinity)
     {
         Spread = tree.Crown.X, Obstacle = (tree.Girth * 1.1f, tree.Height * tree.Fork),
     };
 
-    private static PlantKind Bush(Broadleaf bush) => new(2, bush.Make, 22, 60, 100, 300) { Spread = 1 };
+    private static PlantKind Tufts(Tussock tufts) => new(1, tufts.Make, 22, 55, 150) { IsGroundCover = true };
+
+    private static PlantKind Bush(Broadleaf bush) => new(2, bush.Make, 8, 24, 60, 100, 280) { Spread = 1 };
 
     private static PlantKind Rock(Color rock, Color growth) =>
-        new(3, (seed, detail) => Stones.Boulder(seed, detail, rock, growth), 45, 130, 420)
+        new(3, (seed, detail) => Stones.Boulder(seed, detail, rock, growth), 14, 45, 130, 400)
         {
             IsRigid = true, Spread = 0.8f, Obstacle = (0.85f, 1.05f),
         };

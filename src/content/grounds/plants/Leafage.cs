@@ -50,9 +50,9 @@ internal sealed class Leafage(Func<Vector3, (Vector3 Normal, Color Color)> shade
         var side = Vector3.Cross(Vector3.Up, spine(1) - spine(0)).Normalized;
         for (int i = 0; i < pairs; i++)
         {
-            float from = (float)i / pairs, to = MathF.Min((i + 1.5f) / pairs, 1), middle = (i + 0.6f) / pairs;
-            float reach = width * MathF.Sin(MathF.PI * (0.18f + 0.76f * middle));
-            float swept = pairs == 1 ? 0.7f : MathF.Min(middle + 0.2f, 0.72f + 0.26f * middle);
+            float from = (float)i / pairs, to = MathF.Min((i + 1.3f) / pairs, 1), middle = (i + 0.6f) / pairs;
+            float reach = width * MathF.Sin(MathF.PI * (0.18f + 0.79f * middle));
+            float swept = pairs == 1 ? 0.7f : MathF.Min(middle + 0.17f, 0.62f + 0.36f * middle);
             var tip = spine(swept) + Vector3.Down * droop * reach;
             Fan(spine(from), tip + side * reach, spine(to), tip - side * reach);
         }

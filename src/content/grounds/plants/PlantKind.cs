@@ -22,6 +22,12 @@ public sealed class PlantKind
     /// <summary>Neither bends in the wind nor lets light through.</summary>
     public bool IsRigid { get; init; }
 
+    /// <summary>Small and plentiful, so that a slow machine may leave some out.</summary>
+    public bool IsGroundCover { get; init; }
+
+    /// <summary>Lies on the water, not on its bed.</summary>
+    public bool Floats { get; init; }
+
     /// <summary>Seen from so far away that it also has to grow beyond the map.</summary>
     public bool IsTree => Spread >= 2.5f;
 

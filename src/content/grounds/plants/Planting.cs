@@ -4,7 +4,7 @@ namespace Tallgrass.Content;
 internal sealed class Planting(GroundPlan plan, Relief relief)
 {
     /// <summary>How far trees go on beyond the map, thinning out.</summary>
-    private const float Overhang = 220;
+    private const float Overhang = 170;
 
     /// <summary>No two obstacles share a square of this many metres, and none stands at its edge.</summary>
     private const float Plot = 3.5f;
@@ -58,7 +58,7 @@ internal sealed class Planting(GroundPlan plan, Relief relief)
             return;
         float steep = relief.NormalAt(place).Level.Length(), warmth = random.Range(-1, 1) * 0.05f + Noise.At(place / 60) * 0.05f;
         var tint = new Color(0.9f + warmth, 0.95f, 0.9f - warmth) * random.Range(0.86f, 1.05f);
-        float height = relief.HeightAt(place) - steep * MathF.Max(kind.Obstacle.Radius, 0.5f) * scale;
+        float height = kind.Floats ? Ground.WaterLevel : relief.HeightAt(place) - steep * MathF.Max(kind.Obstacle.Radius, kind.IsTree ? 0.5f : 1) * scale;
         placements.Add(new(place.AtHeight(height), random.Range(0, 360), scale, tint.Packed));
     }
 
@@ -71,8 +71,9 @@ internal sealed class Planting(GroundPlan plan, Relief relief)
         float height = relief.HeightAt(place), forest = relief.Forest.At(place);
         return footing switch
         {
-            Footing.Shallows => height is > -0.55f and < 0.12f ? 1 : 0,
+            Footing.Shallows => height is > -0.38f and < 0.2f ? 1 : 0,
             Footing.Shore => height > 0.15f ? Maths.Smooth(1.3f, 0.6f, height) : 0,
+            Footing.Pool => height is > -1.5f and < -0.3f ? 1 : 0,
             _ when height < 0.35f => 0,
             Footing.Forest => forest * forest,
             Footing.Edge => 4 * forest * (1 - forest),

@@ -3,13 +3,31 @@ namespace Tallgrass.Content;
 /// <summary>Weathered rock: a ball with flats knocked off it, dark at the foot and overgrown on top.</summary>
 internal static class Stones
 {
+    /// <summary>Speckles, lichen and hairline cracks. It is mirrored at its edges, so it tiles.</summary>
+    public static readonly Texture Grain = Texture.Paint("Stone", 256, 256, uv =>
+    {
+        var point = Vector2.Abs(uv - new Vector2(0.5f)) * 2;
+        float crack = Maths.Smooth(0.035f, 0, MathF.Abs(Noise.Rough(point * 3, 3, seed: 1))) * Maths.Clamp01(Noise.At(point * 4) + 0.4f);
+        float lichen = Maths.Smooth(0.3f, 0.36f, Noise.Rough(point * 9, 3, seed: 2));
+        return Color.White * (0.88f + 0.07f * Noise.Rough(point * 14, 4) + 0.04f * Noise.At(point * 70) + 0.08f * lichen - 0.25f * crack);
+    });
+
     public static Mesh Boulder(int seed, int detail, Color rock, Color growth)
     {
-        var mesh = new MeshBuilder { Crease = 28 };
-        mesh.Stone(new(0, 0.3f, 0), new(1.15f, 0.75f + seed % 3 * 0.15f, 0.95f), seed, sides: detail switch { 0 => 12, 1 => 7, _ => 5 });
-        if (detail == 0)
-            mesh.Stone(new(1.05f, 0, 0.55f), new(0.5f, 0.4f, 0.45f), seed + 9, sides: 7);
+        var mesh = new MeshBuilder { Crease = 34 };
+        int sides = detail switch { 0 => 24, 1 => 12, 2 => 7, _ => 5 };
+        mesh.Stone(new(0, 0.3f, 0), new(1.15f, 0.75f + seed % 3 * 0.15f, 0.95f), seed, sides);
+        if (detail < 2)
+            mesh.Stone(new(1.05f, 0, 0.55f), new(0.5f, 0.4f, 0.45f), seed + 9, sides / 2 + 1);
         return mesh.Weather(rock, growth, scale: 1).Build();
+    }
+
+    public static Mesh Pebbles(int seed, int detail)
+    {
+        var mesh = new MeshBuilder { Crease = 80 };
+        for (int i = 0; i < 5 - detail * 3; i++)
+            mesh.Stone(Leafage.Outward(i * 2.4f) * i * 0.3f, new Vector3(0.3f, 0.17f, 0.23f) / (1 + i * 0.4f), seed * 9 + i, sides: 6 - detail);
+        return mesh.Weather(Color.Hex(0x9c968a), Color.Hex(0xb4ac98), scale: 0.15f).Build();
     }
 
     public static Mesh TermiteMound(int seed, int detail)
@@ -27,14 +45,19 @@ internal static class Stones
         return mesh.Paint((vertex, color) => color * (0.8f + 0.1f * vertex.Position.Y + 0.12f * Noise.At(vertex.Position * 4))).Build();
     }
 
+    /// <summary>A slanting view of a point, in which no upright or level face is seen edge on.</summary>
+    private static Vector2 Flattened(Vertex vertex) =>
+        new(Vector3.Dot(vertex.Position, new(0.75f, 0.1f, 0.66f)), Vector3.Dot(vertex.Position, new(0.42f, 0.8f, -0.48f)));
+
     extension(MeshBuilder mesh)
     {
         public MeshBuilder Stone(Vector3 centre, Vector3 radii, int seed, int sides)
         {
             var random = new Random(seed);
-            var flats = Enumerable.Range(0, 16).Select(_ => (Normal: Leafage.AnyDirection(random), Depth: random.Range(0.68f, 0.95f))).ToArray();
-            return mesh.Ball(centre, radii, sides, direction =>
-                MathF.Min(1.08f, flats.Min(flat => flat.Depth / MathF.Max(Vector3.Dot(direction, flat.Normal), 0.01f))));
+            var flats = Enumerable.Range(0, 22)
+                .Select(_ => (Normal: Leafage.AnyDirection(random), Depth: random.Range(0.74f, 0.98f))).ToArray();
+            return mesh.Ball(centre, radii, sides, direction => 0.05f * Noise.At(direction * 3, seed)
+                + MathF.Min(1.08f, flats.Min(flat => flat.Depth / MathF.Max(Vector3.Dot(direction, flat.Normal), 0.01f))));
         }
 
         /// <param name="scale">About how many metres high the rock is.</param>
@@ -43,7 +66,7 @@ internal static class Stones
             var point = vertex.Position / scale;
             float mottle = Noise.At(point * 3), strata = Noise.At(point * new Vector3(0.6f, 9, 0.6f));
             return rock.Blend(growth, Maths.Smooth(0.62f, 1, vertex.Normal.Y + mottle * 0.35f) * 0.8f)
-                * (Maths.Lerp(0.68f, 1.04f, point.Y * 1.6f) + mottle * 0.07f + strata * 0.09f);
-        });
+                * (Maths.Lerp(0.78f, 1.16f, point.Y * 1.6f) + mottle * 0.07f + strata * 0.09f);
+        }).Adjust(vertex => vertex with { Uv = Flattened(vertex) / (2.6f * MathF.Sqrt(scale)) });
     }
 }

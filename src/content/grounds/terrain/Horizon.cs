@@ -3,7 +3,7 @@ namespace Tallgrass.Content;
 /// <summary>The land beyond the map, which is only seen: foothills and the skyline behind them.</summary>
 internal sealed class Horizon
 {
-    private const int Sectors = 24, Columns = 16, Rings = 44, Pixels = 1024;
+    private const int Sectors = 32, Columns = 11, Rings = 36, Pixels = 1024;
     private const float Span = Ground.Size + 2 * Relief.Surround;
 
     private readonly GroundPlan plan;
@@ -43,7 +43,7 @@ internal sealed class Horizon
     {
         float outward = MathF.Max(ring, 0) / Rings;
         var edge = EdgeAt(around);
-        var place = new Vector2(Ground.Size / 2) + Vector2.Lerp(edge, edge.Normalized * Span / 2, outward * (0.3f + 0.7f * outward));
+        var place = new Vector2(Ground.Size / 2) + Vector2.Lerp(edge, edge.Normalized * Span / 2, outward * (0.42f + 0.58f * outward));
         var uv = (place + new Vector2(Relief.Surround)) / Span;
         return new(place.AtHeight(relief.HeightAt(place) - (ring < 0 ? 8 : 0)), relief.Distant.NormalAt(place, 1.5f), uint.MaxValue, uv);
     }

@@ -9,22 +9,23 @@ internal sealed class WaterSheet
     /// <summary>Haze is worked out at the corners, so no square spans more cells than this.</summary>
     private const int Largest = 16;
 
-    private readonly Mesh mesh;
+    private readonly Mesh[] meshes;
 
     public WaterSheet(Relief relief)
     {
         List<Vertex> vertices = [];
         Cover(relief.Heights, vertices, _ => true);
         Cover(relief.Distant, vertices, place => !Relief.IsOnMap(place));
-        int[] quad = [0, 2, 3, 0, 3, 1];
-        mesh = new([.. vertices], [.. Enumerable.Range(0, vertices.Count / 4).SelectMany(i => quad.Select(corner => i * 4 + corner))]);
+        meshes = [.. vertices.Chunk(4).GroupBy(square => RegionOf(square[0].Position.XZ)).Select(Join)];
     }
 
     public void Declare(SceneObject water, Color color, Texture banks, DayTimeCycle sun)
     {
         water.Layer = Layers.Water;
         water.Transform.Position = Vector3.Up * Ground.WaterLevel;
-        sun.waterRenderer = water.Add(new MeshRenderer(mesh, new Material(Shading.Water) { Texture = banks }) { castsShadows = false });
+        sun.waterRenderer = water.Add(new MeshRenderer(meshes[0], new Material(Shading.Water) { Texture = banks }));
+        foreach (var mesh in meshes[1..])
+            water.Add(new MeshRenderer(mesh, sun.waterRenderer.OwnMaterials));
         (sun.dayColor, sun.nightColor) = (color, color.Blend(Color.Hex(0x14284a), 0.6f));
 
         // Before smoke, glass and all else that is see-through.
@@ -39,6 +40,14 @@ internal sealed class WaterSheet
         });
     }
 
+    private static Vector2 RegionOf(Vector2 place) => Vector2.Round(place / (Relief.IsOnMap(place) ? 200 : 1500));
+
+    private static Mesh Join(IEnumerable<Vertex[]> squares)
+    {
+        int[] corners = [0, 2, 3, 0, 3, 1];
+        return new([.. squares.SelectMany(square => square)], [.. squares.SelectMany((_, i) => corners.Select(corner => i * 4 + corner))]);
+    }
+
     /// <summary>Lays large squares over open water and small ones along the shore, where the depth has to show.</summary>
     private static void Cover(Field heights, List<Vertex> vertices, Func<Vector2, bool> belongs)
     {
@@ -49,7 +58,8 @@ internal sealed class WaterSheet
             var (lowest, highest) = size <= Largest ? Extremes(heights, x, z, size) : (-1, 1);
             if (lowest > Ground.WaterLevel)
                 return;
-            bool whole = highest < -Opaque && belongs(heights.PlaceOf(x, z)) == belongs(heights.PlaceOf(x + size, z + size));
+            bool even = highest < -Opaque || (highest < 0 && highest - lowest < 0.2f) || (size == 4 && highest < -0.1f);
+            bool whole = even && belongs(heights.PlaceOf(x, z)) == belongs(heights.PlaceOf(x + size, z + size));
             for (int i = 0; i < 4; i++)
             {
                 if (!whole && size > 2)

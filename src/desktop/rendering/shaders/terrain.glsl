@@ -25,7 +25,7 @@ void main()
     normal = normalize(normal + vec3(crags.b - 0.5, 0, crags.a - 0.5) * (0.2 + steep * 1.1));
     vec3 painted = texel().rgb;
     painted *= 1.0 + (strata.g - 0.5) * steep * (1.0 - painted.b) * 0.55;
-    vec3 light = ambientOn(normal) + uLightColor.rgb * (1.45 * smoothstep(0.0, 0.85, dot(normal, uToLight.xyz)));
+    vec3 light = ambientOn(normal) + uLightColor.rgb * ((1.2 + 1.6 * smoothstep(0.7, 0.95, painted.b)) * smoothstep(0.0, 0.85, dot(normal, uToLight.xyz)));
     oColor = vec4(seenThroughHaze(linear(painted) * light), 1);
 }
 #else
