@@ -7,7 +7,8 @@ public sealed class GroundTests
 
     private static readonly Animal.AnimalType[] Dangerous =
     [
-        Animal.AnimalType.Wolf, Animal.AnimalType.Bear, Animal.AnimalType.Lion, Animal.AnimalType.Cheetah, Animal.AnimalType.Hyena,
+        Animal.AnimalType.Wolf, Animal.AnimalType.Bear, Animal.AnimalType.Lion,
+        Animal.AnimalType.Cheetah, Animal.AnimalType.Hyena,
         Animal.AnimalType.Crocodile, Animal.AnimalType.Hyppopotamus, Animal.AnimalType.Gorilla,
     ];
 
@@ -24,7 +25,8 @@ public sealed class GroundTests
         Assert.InRange(habitats.Sum(habitat => habitat.Count), 50, 70);
         Assert.Contains(habitats, habitat => !habitat.IsFlock && IsInSightOfCamp(ground, habitat.Centre));
         Assert.Contains(Square(new(Ground.Size / 2), 470), place => ground.WaterDepthAt(place) > 3);
-        string[] faults = [.. habitats.SelectMany(habitat => FaultsOf(ground, habitat)), .. FaultsOfTracks(ground), .. FaultsOfSites(ground)];
+        string[] faults = [.. habitats.SelectMany(habitat =>
+            FaultsOf(ground, habitat)), .. FaultsOfTracks(ground), .. FaultsOfSites(ground)];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
@@ -35,7 +37,8 @@ public sealed class GroundTests
         var ground = Ground.Load(Ground.Range);
         Declaration.Build(ground.Declare);
         LayerMeetings.Apply();
-        var walker = new SceneObject("Walker") { Layer = Layers.Player, Transform = { Position = ground.PointAt(new(550, 480)) } };
+        var walker =
+            new SceneObject("Walker") { Layer = Layers.Player, Transform = { Position = ground.PointAt(new(550, 480)) } };
         walker.Add(new CharacterMotor { moveDirection = Vector3.Right });
 
         run.Seconds(8);
@@ -72,13 +75,15 @@ public sealed class GroundTests
 
     private static IEnumerable<string> FaultsOfTracks(Ground ground) =>
         from place in ground.Relief.Tracks.SelectMany(track => track)
-        where ground.WaterDepthAt(place) > Wadeable || Slope(ground, place) > 24 || ObstacleWithin(ground, place, Relief.TrackReach)
+        where ground.WaterDepthAt(place) > Wadeable || Slope(ground, place) > 24
+            || ObstacleWithin(ground, place, Relief.TrackReach)
         select $"The track is blocked at {place}: {Slope(ground, place)} degrees, {ground.WaterDepthAt(place)} m deep";
 
     private static IEnumerable<string> FaultsOfSites(Ground ground)
     {
         var camp = ground.Plan.Camp.At;
-        if (Square(camp, Ground.CampFloor * 0.62f).Max(place => Slope(ground, place)) > 0.1f || ObstacleWithin(ground, camp, Ground.CampRadius))
+        if (Square(camp, Ground.CampFloor * 0.62f).Max(place => Slope(ground, place)) > 0.1f
+            || ObstacleWithin(ground, camp, Ground.CampRadius))
             yield return "The camp is not level and clear";
         var sites = ground.Plan.RareCreature.Append(Assert.IsType<Site>(ground.Plan.LostHunter)).Select(site => site.At);
         foreach (var site in sites.Concat(ground.Plan.Landmarks.Select(landmark => landmark.At)))
@@ -92,7 +97,8 @@ public sealed class GroundTests
     {
         Vector3 eye = ground.PointAt(ground.Plan.Camp.At) + Vector3.Up * 1.7f, back = ground.PointAt(place) + Vector3.Up;
         return eye.DistanceTo(back) is > 60 and < 120
-            && Enumerable.Range(0, 50).Select(step => eye.Blend(back, step / 50f)).All(point => point.Y > ground.HeightAt(point.XZ));
+            && Enumerable.Range(0, 50).Select(step => eye.Blend(back, step / 50f)).All(point =>
+                point.Y > ground.HeightAt(point.XZ));
     }
 
     private static bool ObstacleWithin(Ground ground, Vector2 place, float reach) => ground.Stands.Any(stand =>

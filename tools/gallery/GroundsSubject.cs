@@ -1,6 +1,8 @@
 namespace Tallgrass.Tools;
 
-/// <summary>Each ground from four places at four times of day, at full size as on arrival, and as its map and its picture.</summary>
+/// <summary>
+/// Each ground from four places at four times of day, at full size as on arrival, and as its map and its picture.
+/// </summary>
 public sealed class GroundsSubject : ISubject
 {
     private const float EyeHeight = 1.7f;
@@ -9,10 +11,14 @@ public sealed class GroundsSubject : ISubject
 
     private static readonly Dictionary<string, (string Name, Site From)[]> Places = new()
     {
-        [Ground.Valley] = [("lake", new(new(505, 452), 12)), ("ridge", new(new(232, 505), 75)), ("forest", new(new(553, 227), 112))],
-        [Ground.Plains] = [("water", new(new(552, 474), 345)), ("ridge", new(new(812, 524), 270)), ("outcrop", new(new(640, 415), 45))],
-        [Ground.Delta] = [("lagoon", new(new(596, 468), 245)), ("marsh", new(new(356, 392), 35)), ("forest", new(new(690, 362), 35))],
-        [Ground.Range] = [("cabin", new(new(522, 424), 125)), ("far end", new(new(520, 560), 45)), ("fence", new(new(552, 470), 70))],
+        [Ground.Valley] = [("lake", new(new(505, 452), 12)), ("ridge", new(new(232, 505), 75)),
+            ("forest", new(new(553, 227), 112))],
+        [Ground.Plains] = [("water", new(new(552, 474), 345)), ("ridge", new(new(812, 524), 270)),
+            ("outcrop", new(new(640, 415), 45))],
+        [Ground.Delta] = [("lagoon", new(new(596, 468), 245)), ("marsh", new(new(356, 392), 35)),
+            ("forest", new(new(690, 362), 35))],
+        [Ground.Range] = [("cabin", new(new(522, 424), 125)), ("far end", new(new(520, 560), 45)),
+            ("fence", new(new(552, 470), 70))],
     };
 
     public string Name => "grounds";

@@ -51,7 +51,9 @@ public sealed class Ground
 
     public static Ground Load(string id) => last?.Id == id ? last : last = new(id);
 
-    /// <summary>The land is one job, which spreads itself over the cores; jobs that waited for it would only hold them up.</summary>
+    /// <summary>
+    /// The land is one job, which spreads itself over the cores; jobs that waited for it would only hold them up.
+    /// </summary>
     public IEnumerable<Action> Prepare() =>
     [
         () => _ = scenery.Value,

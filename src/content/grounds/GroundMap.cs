@@ -23,15 +23,19 @@ internal sealed class GroundMap
             foreach (var tree in stand.Placements)
             {
                 float radius = stand.Kind.Spread * tree.Scale * 0.8f + 1.4f;
-                crowns.Stamp(tree.Position.XZ, radius, (place, old) => MathF.Max(old, radius - Vector2.Distance(place, tree.Position.XZ)));
+                crowns.Stamp(tree.Position.XZ, radius, (place, old) =>
+                    MathF.Max(old, radius - Vector2.Distance(place, tree.Position.XZ)));
             }
         }
     }
 
     public static Texture Of(Ground ground) =>
-        new("Map", Pixels, Pixels, () => Texture.Paint("Map", Pixels, Pixels, new GroundMap(ground).ColorAt).Pixels) { Repeats = false };
+        new("Map", Pixels, Pixels, () =>
+            Texture.Paint("Map", Pixels, Pixels, new GroundMap(ground).ColorAt).Pixels)
+        { Repeats = false };
 
-    private static float Line(float distance, float halfWidth) => Maths.Progress(halfWidth + 0.6f, halfWidth - 0.6f, MathF.Abs(distance));
+    private static float Line(float distance, float halfWidth) =>
+        Maths.Progress(halfWidth + 0.6f, halfWidth - 0.6f, MathF.Abs(distance));
 
     private Color ColorAt(Vector2 uv)
     {
@@ -72,5 +76,6 @@ internal sealed class GroundMap
         return (land * (1 - 0.2f * Maths.Clamp01(sunward))).Blend(leaves, crown);
     }
 
-    private Color Water(float height) => Color.Hex(0x84b8b0).Blend(plan.Colors.Water.Blend(Color.Hex(0x3878a0), 0.55f), -height / 4);
+    private Color Water(float height) =>
+        Color.Hex(0x84b8b0).Blend(plan.Colors.Water.Blend(Color.Hex(0x3878a0), 0.55f), -height / 4);
 }

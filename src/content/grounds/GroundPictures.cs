@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>Pictures to choose a ground by: each a little round of its land, with its skyline, its trees and a landmark.</summary>
+/// <summary>
+/// Pictures to choose a ground by: each a little round of its land, with its skyline, its trees and a landmark.
+/// </summary>
 public static class GroundPictures
 {
     private const float Radius = 42;
@@ -23,11 +25,15 @@ public static class GroundPictures
             .Sheet(72, 30, (u, v) => PointAt(plan, Leafage.Outward(u * MathF.Tau).XZ * Radius * (1 - v)))
             .Paint((vertex, _) => ColorAt(plan.Colors, plan.Land.Skyline, vertex));
         land.With(plan.Colors.Soil * 0.7f).Sheet(72, 2, (u, v) =>
-            PointAt(plan, Leafage.Outward(u * MathF.Tau).XZ * Radius) is var rim && v == 1 ? rim : (rim.XZ * (0.88f + v * 0.2f)).AtHeight(v * 5 - 5));
+        {
+            var rim = PointAt(plan, Leafage.Outward(u * MathF.Tau).XZ * Radius);
+            return v == 1 ? rim : (rim.XZ * (0.88f + v * 0.2f)).AtHeight(v * 5 - 5);
+        });
         int firstOfPond = land.VertexCount;
         using (land.At(Pond.AtHeight(0)))
             land.Lathe(Outlines.Of(19, -0.1f, 19, 0), sides: 20);
-        land.Paint((vertex, _) => (plan.Colors.Water * 0.7f).Blend(plan.Sky.Zenith * 1.2f, (Pond.Y + 12 - vertex.Position.Z) / 30), firstOfPond);
+        land.Paint((vertex, _) =>
+            (plan.Colors.Water * 0.7f).Blend(plan.Sky.Zenith * 1.2f, (Pond.Y + 12 - vertex.Position.Z) / 30), firstOfPond);
         yield return new(land.Build(), [new()], Matrix4x4.Identity);
 
         var landmark = LandmarkModels.Of(plan.Landmarks[0].Kind).Body;
@@ -48,7 +54,8 @@ public static class GroundPictures
             var point = PointAt(plan, place);
             bool hidesTheView = place.Y < -6 && MathF.Abs(place.X) < 27;
             if (point.Y is > 0.5f and < 8 && !hidesTheView)
-                yield return Standing(trees[random.Next(trees.Length)].Levels(0)[1].Mesh, point, i * 50, random.Range(0.55f, 0.85f));
+                yield return Standing(trees[random.Next(trees.Length)].Levels(0)[1].Mesh,
+                    point, i * 50, random.Range(0.55f, 0.85f));
         }
     }
 
@@ -58,19 +65,22 @@ public static class GroundPictures
     private static Vector3 PointAt(GroundPlan plan, Vector2 place)
     {
         float rough = Noise.Rough(place / 7, 3, plan.Seed);
-        float mass = MathF.Max(1 - Vector2.Distance(place, new(-7, 24)) / 20, 0.75f - Vector2.Distance(place, new(15, 22)) / 20) + rough * 0.12f;
+        float mass = MathF.Max(1 - Vector2.Distance(place, new(-7, 24)) / 20,
+            0.75f - Vector2.Distance(place, new(15, 22)) / 20) + rough * 0.12f;
         float skyline = plan.Land.Skyline switch
         {
             Skyline.Peaks => 38 * Maths.Clamp01(mass),
             Skyline.Mesas => 5 * Maths.Smooth(0, 0.3f, mass) + 14 * Maths.Smooth(0.28f, 0.4f, mass),
             _ => 26 * Maths.Smooth(0, 1, mass),
         };
-        return place.AtHeight(1.5f + rough * 0.7f + skyline - 3.5f * Maths.Smooth(19, 9, ((place - Pond) * new Vector2(1, 1.2f)).Length()));
+        return place.AtHeight(1.5f + rough * 0.7f + skyline - 3.5f * Maths.Smooth(19, 9,
+            ((place - Pond) * new Vector2(1, 1.2f)).Length()));
     }
 
     private static Color ColorAt(GroundColors colors, Skyline skyline, Vertex vertex) => colors.Grass
         .Blend(colors.Dry, Noise.At(vertex.Position / 9)).Blend(colors.Sand, Maths.Smooth(0.8f, 0.2f, vertex.Position.Y))
-        .Blend(colors.Rock * (0.9f + 0.12f * Noise.At(vertex.Position / new Vector3(9, 1.2f, 9))), Maths.Smooth(4, 9, vertex.Position.Y))
+        .Blend(colors.Rock * (0.9f + 0.12f * Noise.At(vertex.Position / new Vector3(9, 1.2f, 9))),
+            Maths.Smooth(4, 9, vertex.Position.Y))
         .Blend(skyline == Skyline.Domes ? colors.Lush : colors.Summit,
             Maths.Smooth(-1.5f, 1.5f, 5 * Noise.At(vertex.Position / 3) + (skyline == Skyline.Domes ? 2 : vertex.Position.Y - 19))
             * Maths.Smooth(3, 6, vertex.Position.Y));

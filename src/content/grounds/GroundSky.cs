@@ -9,7 +9,9 @@ public static class GroundSky
     /// <summary>How far south of overhead the sun passes, in degrees.</summary>
     private const float Latitude = 28;
 
-    /// <summary>The sun's rotation at an angle of its course: 0 rising in the east, 90 at noon, 180 setting, 270 at midnight.</summary>
+    /// <summary>
+    /// The sun's rotation at an angle of its course: 0 rising in the east, 90 at noon, 180 setting, 270 at midnight.
+    /// </summary>
     public static Quaternion SunAt(float angle) => Quaternion.Euler(-Latitude, 0, 0) * Quaternion.Euler(180 - angle, 90, 0);
 
     internal static DayTimeCycle Declare(SceneObject root, GroundPlan plan)
@@ -47,8 +49,10 @@ public static class GroundSky
         motes.Add(new FollowCamera { height = -0.5f });
         motes.Add(new ParticleEmitter
         {
-            look = ParticleLook.Glow, rate = 55, life = (4, 7), speed = (0.1f, 0.4f), size = (0.03f, 0.05f), cone = 360, radius = 11,
-            colorOverLife = new((0, glow with { A = 0 }), (0.3f, glow), (0.5f, glow with { A = 0.3f }), (0.7f, glow), (1, glow with { A = 0 })),
+            look = ParticleLook.Glow, rate = 55, life = (4, 7), speed = (0.1f, 0.4f),
+            size = (0.03f, 0.05f), cone = 360, radius = 11,
+            colorOverLife = new((0, glow with { A = 0 }), (0.3f, glow), (0.5f, glow with { A = 0.3f }),
+                (0.7f, glow), (1, glow with { A = 0 })),
         });
     }
 

@@ -52,7 +52,11 @@ public sealed class EnvironmentTests : IDisposable
     {
         var sun = new SceneObject("Sun").Add(new Light { intensity = 2 });
         var water = new SceneObject("Water");
-        water.Add(new UnderWaterController { waterTransform = water.Transform, sun = sun, underwaterConfig = { sunIntencity = 0.5f } });
+        water.Add(new UnderWaterController
+        {
+            waterTransform = water.Transform, sun = sun,
+            underwaterConfig = { sunIntencity = 0.5f }
+        });
         var view = water.Child("View", Vector3.Down).Add<UnderWater>();
 
         foreach (var (height, intensity) in new[] { (-1, 2), (1, 2), (-1, 0.5f), (1, 2f) })
@@ -69,7 +73,8 @@ public sealed class EnvironmentTests : IDisposable
         var panel = new RectTransform();
         var bar = new SceneObject("Breath", null, panel).Add<Image>();
         int drowned = 0;
-        new SceneObject("Hud").Add(new DrowningController { drownUI = panel, drownIndicator = bar, onDrowned = { () => drowned++ } });
+        new SceneObject("Hud")
+            .Add(new DrowningController { drownUI = panel, drownIndicator = bar, onDrowned = { () => drowned++ } });
         new SceneObject("Water").Add<WaterVolume>();
         var head = new SceneObject("View").Add<Camera>().Transform;
 

@@ -27,10 +27,12 @@ internal static class Buildings
             for (int row = 0; row < 7; row++)
             {
                 mesh.With(Shingle * (0.85f + 0.3f * Noise.Hash(row, 1)))
-                    .Box(new(0.28f + row * 0.56f, 5.05f - row * 0.35f, 0.8f), new(0.8f, 0.1f, 10.2f), 0, Quaternion.Euler(0, 0, -27));
+                    .Box(new(0.28f + row * 0.56f, 5.05f - row * 0.35f, 0.8f), new(0.8f, 0.1f, 10.2f),
+                        0, Quaternion.Euler(0, 0, -27));
             }
             mesh.With(Log).Rod(new(2.9f, 0, 5.5f), new(2.9f, 3.35f, 5.5f), 0.13f, sides: 6);
-            mesh.With(Plank).Beam(new(2.9f, 1.2f, 5.5f), new(1, 1.2f, 5.5f), 0.09f, 0.09f).Beam(new(1, 0, 5.5f), new(1, 1.3f, 5.5f), 0.1f, 0.1f);
+            mesh.With(Plank).Beam(new(2.9f, 1.2f, 5.5f), new(1, 1.2f, 5.5f), 0.09f, 0.09f)
+                .Beam(new(1, 0, 5.5f), new(1, 1.3f, 5.5f), 0.1f, 0.1f);
         });
         mesh.With(Log).Rod(new(-3.2f, 3.1f, 5.5f), new(3.2f, 3.1f, 5.5f), 0.13f, sides: 6);
         mesh.With(Plank).Box(new(0, 0.1f, 4.7f), new(6.2f, 0.3f, 2), 0.03f);
@@ -39,7 +41,8 @@ internal static class Buildings
         {
             float width = block < 4 ? 1.5f : 0.95f;
             mesh.With(Color.Hex(0x8d8a82) * (0.8f + 0.25f * Noise.Hash(block, 2)))
-                .Box(new(3.5f, 0.3f + block * 0.62f, -1.2f), new(0.95f, 0.66f, width), 0.09f, Quaternion.Euler(0, block % 3 * 3, 0));
+                .Box(new(3.5f, 0.3f + block * 0.62f, -1.2f), new(0.95f, 0.66f, width), 0.09f,
+                    Quaternion.Euler(0, block % 3 * 3, 0));
         }
         foreach (var (at, heading) in new (Vector3, float)[]
             { (new(-1.8f, 1.8f, 3.7f), 0), (new(1.8f, 1.8f, 3.7f), 0), (new(3.2f, 1.8f, 1.6f), 90), (new(-3.2f, 1.8f, 0), -90) })
@@ -77,7 +80,8 @@ internal static class Buildings
         {
             float radius = 4.7f - layer * 1.1f, eaves = Deck + 2.1f + layer * 0.8f;
             int first = mesh.VertexCount;
-            mesh.With(Thatch * (0.82f + layer * 0.06f)).Lathe(Outlines.Of(radius, eaves, radius - 0.1f, eaves + 0.2f, 0.1f, Deck + 5.9f), 22)
+            mesh.With(Thatch * (0.82f + layer * 0.06f))
+                .Lathe(Outlines.Of(radius, eaves, radius - 0.1f, eaves + 0.2f, 0.1f, Deck + 5.9f), 22)
                 .Paint((vertex, color) => color * (0.92f + 0.14f * Noise.At(vertex.Position * 9)), first);
         }
         Ladder(mesh, new(0, 0, 4.6f), new(0, Deck + 0.7f, 3.2f));
@@ -95,7 +99,8 @@ internal static class Buildings
         }
     }
 
-    private static void Stilts(LandmarkParts parts, float foot, float head, float height, int storeys) => AllRound(parts.Body, heading =>
+    private static void Stilts(LandmarkParts parts, float foot, float head, float height, int storeys) =>
+        AllRound(parts.Body, heading =>
     {
         Vector3 Leg(int side, float storey)
         {
@@ -111,7 +116,8 @@ internal static class Buildings
                 .Beam(Leg(1, storey + 0.1f), Leg(-1, storey + 1), 0.06f, 0.14f);
         }
         var turn = Quaternion.Euler(0, heading, 0);
-        parts.Capsules.AddRange((turn * Leg(1, 0), turn * Leg(1, storeys), 0.22f), (turn * Leg(-1, 0.3f), turn * Leg(1, 0.3f), 0.15f));
+        parts.Capsules.AddRange((turn * Leg(1, 0), turn * Leg(1, storeys), 0.22f),
+            (turn * Leg(-1, 0.3f), turn * Leg(1, 0.3f), 0.15f));
     });
 
     private static void Platform(LandmarkParts parts, float height, float half)
@@ -146,7 +152,8 @@ internal static class Buildings
         var half = Vector3.Right * 0.3f;
         mesh.With(Plank).Beam(foot - half, top - half, 0.06f, 0.1f).Beam(foot + half, top + half, 0.06f, 0.1f);
         for (float up = 0.4f; up < top.Y; up += 0.45f)
-            mesh.Tube([foot.Blend(top, up / top.Y) - half, foot.Blend(top, up / top.Y) + half], _ => 0.03f, sides: 3, capped: false);
+            mesh.Tube([foot.Blend(top, up / top.Y) - half, foot.Blend(top, up / top.Y) + half], _ =>
+                0.03f, sides: 3, capped: false);
     }
 
     private static void Window(LandmarkParts parts, Vector3 at, float heading)

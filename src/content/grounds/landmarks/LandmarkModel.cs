@@ -13,7 +13,11 @@ internal sealed record LandmarkModel(float Clearing, Func<LandmarkParts> Make)
         return new(Maths.Smooth(0.16f, 0, MathF.Abs(vein)) * 0.6f, Maths.Clamp01(vein * 2), Maths.Clamp01(-vein) * 0.7f, 0.3f);
     });
 
-    private readonly Lazy<(LandmarkParts Parts, Mesh Body)> made = new(() => Make() is var parts ? (parts, parts.Body.Build()) : default);
+    private readonly Lazy<(LandmarkParts Parts, Mesh Body)> made = new(() =>
+    {
+        var parts = Make();
+        return (parts, parts.Body.Build());
+    });
 
     public Mesh Body => made.Value.Body;
 

@@ -25,7 +25,8 @@ internal static class LandmarkModels
         const float Growth = 2.3f;
         var parts = new LandmarkParts { Shading = Shading.Foliage };
         using (parts.Body.At(Vector3.Zero, scale: new(Growth)))
-            parts.Body.Add((kind with { Clumps = kind.Clumps * 2, Clump = kind.Clump * 0.8f, Leaves = 34 }).Make(seed: 3, detail: 0));
+            parts.Body.Add((kind with { Clumps = kind.Clumps * 2, Clump = kind.Clump * 0.8f, Leaves = 34 })
+                .Make(seed: 3, detail: 0));
         parts.Capsules.Add((Vector3.Zero, Vector3.Up * kind.Height * kind.Fork * Growth, kind.Girth * Growth * 1.1f));
         return parts;
     });

@@ -27,9 +27,10 @@ internal static class RockForms
     {
         var parts = new LandmarkParts { Texture = Stones.Grain, Body = { Crease = 32 } };
         var random = new Random(4);
-        Pile(parts, new(0, 4, 0), new(7, 10, 6.5f), seed: 20);
-        Pile(parts, new(1, 13.4f, 0.5f), new(4.6f, 3, 4), seed: 21);
-        Pile(parts, new(-7, 2.5f, 2), new(5, 7.5f, 5), seed: 22);
+        Pile(parts, new(0, 2.5f, 0), new(9, 8, 8), seed: 20);
+        Pile(parts, new(-3, 7, 2.5f), new(5, 8.5f, 4.6f), seed: 21);
+        Pile(parts, new(4, 7, -2.5f), new(5, 5, 4.6f), seed: 23);
+        Pile(parts, new(-8, 2, -3), new(5, 7.5f, 5), seed: 22);
         for (int i = 0; i < 9; i++)
         {
             float size = 5 - i * 0.42f;
@@ -46,7 +47,8 @@ internal static class RockForms
         for (int i = 0; i < 9; i++)
         {
             float height = 2.6f + 1.8f * Noise.Hash(i);
-            Pile(parts, Leafage.Outward(i * MathF.Tau / 9) * 9 + Vector3.Up * height * 0.4f, new(1.15f, height, 1.05f), seed: i + 40);
+            Pile(parts, Leafage.Outward(i * MathF.Tau / 9) * 9 + Vector3.Up * height * 0.4f,
+                new(1.15f, height, 1.05f), seed: i + 40);
         }
         Pile(parts, Vector3.Zero, new(1.5f, 0.9f, 1.5f), seed: 7);
         parts.Body.Weather(Color.Hex(0x8e9290), Color.Hex(0x64823f), scale: 2);

@@ -7,4 +7,5 @@ namespace Tallgrass.Content;
 /// <param name="Canopy">Forest seen from far away.</param>
 /// <param name="Summit">The top of the skyline.</param>
 public sealed record GroundColors(
-    Color Grass, Color Lush, Color Dry, Color Litter, Color Soil, Color Sand, Color Rock, Color Canopy, Color Summit, Color Water);
+    Color Grass, Color Lush, Color Dry, Color Litter, Color Soil, Color Sand, Color Rock,
+        Color Canopy, Color Summit, Color Water);

@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>A ground as its designer wrote it down in <c>Grounds/id.json</c>. Places are [x, z] in metres, north being +z.</summary>
+/// <summary>
+/// A ground as its designer wrote it down in <c>Grounds/id.json</c>. Places are [x, z] in metres, north being +z.
+/// </summary>
 public sealed record GroundPlan
 {
     public required int Seed { get; init; }

@@ -6,7 +6,9 @@ namespace Tallgrass.Content;
 /// <param name="Girth">The radius of the trunk; 0 for a bush.</param>
 internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector2 Clump, float Girth, Color Dark, Color Light)
 {
-    /// <summary>For each level of detail that has clumps: how much of a clump its solid core fills, and its share of the leaves.</summary>
+    /// <summary>
+    /// For each level of detail that has clumps: how much of a clump its solid core fills, and its share of the leaves.
+    /// </summary>
     private static readonly float[] Fullness = [0.74f, 0.8f, 0.95f, 1.3f], Leafiness = [2.4f, 1, 0.22f, 0];
 
     public Color Bark { get; init; } = Color.Hex(0x7a6650);
@@ -56,7 +58,8 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     {
         float up = 1 - 1.7f * index / Clumps;
         var direction = Leafage.Outward(index * 2.4f + random.Range(-0.4f, 0.4f)) * MathF.Sqrt(1 - up * up) + Vector3.Up * up;
-        return (Heart + direction * Radii(Crown - Clump * 0.75f) * random.Range(0.75f, 1.15f), Radii(Clump) * random.Range(0.8f, 1.2f));
+        return (Heart + direction * Radii(Crown - Clump * 0.75f) * random.Range(0.75f, 1.15f),
+            Radii(Clump) * random.Range(0.8f, 1.2f));
     }
 
     private (Vector3, Color) Shade(Vector3 point, Vector3 centre, Vector3 radii)
@@ -70,7 +73,8 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     {
         float turn = random.Range(0, MathF.Tau);
         Vector3 Rim(int corner) => centre + radii
-            * (Leafage.Outward(turn + corner * MathF.PI / sides) * (corner % 2 == 0 ? 1 : 0.88f) + Vector3.Up * (corner % 2 * 1.05f - 0.55f));
+            * (Leafage.Outward(turn + corner * MathF.PI / sides) * (corner % 2 == 0 ? 1 : 0.88f)
+                + Vector3.Up * (corner % 2 * 1.05f - 0.55f));
         for (int corner = 0; corner < sides * 2; corner += 2)
         {
             leaves.Fan(Rim(corner + 1), Rim(corner), Rim(corner + 2), Rim(corner + 3), centre + Vector3.Up * radii.Y);
@@ -117,7 +121,8 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         var wood = new MeshBuilder { Crease = 130, Color = Bark };
         var fork = Vector3.Up * Height * Fork + lean;
         if (detail > 2)
-            return wood.With(Bark * 0.8f).Tube([Vector3.Down, fork], t => Girth * float.Lerp(1.5f, Taper * 1.25f, t), sides: 3, capped: false);
+            return wood.With(Bark * 0.8f).Tube([Vector3.Down, fork], t =>
+                Girth * float.Lerp(1.5f, Taper * 1.25f, t), sides: 3, capped: false);
 
         var trunk = Outlines.Spline([Vector3.Down * 0.6f, fork * 0.5f - lean * 0.7f, fork, fork * 1.14f], steps: 3 - detail);
         wood.Tube(trunk, t => Girth * float.Lerp(1.05f, Taper, t) * (1 + MathF.Exp(-t * 14)) * Maths.Lerp(1, 0.35f, t * 4 - 3),
@@ -126,7 +131,8 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         {
             var elbow = Vector3.Lerp(fork, centre, 0.45f) + (centre - fork).Level * 0.2f + lean * 1.5f * MathF.Sin(centre.X * 9);
             var root = fork * (0.82f + 0.25f * centre.Y / Height);
-            wood.Tube(Outlines.Spline([root, elbow, centre], 2 - detail), t => Limb * (1 - 0.85f * t), sides: 5 - detail * 2, capped: false);
+            wood.Tube(Outlines.Spline([root, elbow, centre], 2 - detail), t =>
+                Limb * (1 - 0.85f * t), sides: 5 - detail * 2, capped: false);
         }
         return wood.Paint((vertex, color) => color * (1 - Scars * Maths.Smooth(0, 0.6f, Noise.At(vertex.Position * 6)))
             * Maths.Lerp(1, 0.65f, vertex.Position.Y / Heart.Y));

@@ -19,7 +19,8 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
         float girth = Height * 0.017f;
         if (detail < 2)
         {
-            wood.Lathe(Outlines.Of(girth * 2.2f, -0.6f, girth * 1.15f, 0.45f, girth, 2, girth * 0.4f, Height * 0.7f), 7, capped: false);
+            wood.Lathe(Outlines.Of(girth * 2.2f, -0.6f, girth * 1.15f, 0.45f, girth, 2, girth * 0.4f, Height * 0.7f),
+                7, capped: false);
             wood.Paint((vertex, color) => color * (0.95f + 0.3f * Noise.At(vertex.Position * 7) - vertex.Position.Y / Height));
         }
         else if (detail < 4)
@@ -35,7 +36,8 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
     private (Vector3, Color) Shade(Vector3 point)
     {
         float up = Maths.Progress(Height * Clear, Height, point.Y), outward = point.Level.Length() / RadiusAt(up);
-        return (point.Level.Normalized + Vector3.Up * 0.75f, Dark.Blend(Light, outward * (0.3f + outward * 0.5f) + up * up * 0.35f));
+        return (point.Level.Normalized + Vector3.Up * 0.75f,
+            Dark.Blend(Light, outward * (0.3f + outward * 0.5f) + up * up * 0.35f));
     }
 
     private void AddBoughs(Leafage needles, Random random, int detail)
@@ -43,7 +45,8 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
         var (count, pairs, width) = detail switch { 0 => (150, 9, 0.26f), 1 => (92, 3, 0.33f), _ => (44, 1, 0.44f) };
         for (int i = 0; i < count; i++)
         {
-            float up = 0.97f * MathF.Pow((float)i / count, 1.12f), length = RadiusAt(up) * random.Range(0.8f, 1.18f) + Radius * 0.07f;
+            float up = 0.97f * MathF.Pow((float)i / count, 1.12f),
+                length = RadiusAt(up) * random.Range(0.8f, 1.18f) + Radius * 0.07f;
             float fall = length * float.Lerp(Droop, Droop * 0.55f, up) * random.Range(0.8f, 1.2f);
             Vector3 outward = Leafage.Outward(i * 2.4f + random.Range(-0.3f, 0.3f)), root = StemAt(up) + Vector3.Up * fall * 0.8f;
             needles.Tint = Color.White * random.Range(0.76f, 1.16f);
@@ -57,8 +60,8 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
     {
         var (tiers, sides, fullness) = detail switch
         {
-            < 2 => (4, 6, 0.38f),
-            2 => (2, 4, 0.55f),
+            < 2 => (4, 6, 0.28f),
+            2 => (2, 4, 0.42f),
             3 => (5, 5, 1.05f),
             _ => (2, 4, 1.08f),
         };

@@ -12,7 +12,8 @@ internal static class Deadwood
         var path = Outlines.Spline([new(-2.2f, 0.1f, 0), new(0, 0.16f, 0.12f * seed), new(2.2f, 0.08f, 0)], detail == 0 ? 3 : 1);
         mesh.Tube(path, t => 0.33f - 0.1f * t, sides: detail == 0 ? 8 : 5);
         for (int stub = 1; stub < (detail == 0 ? 5 : 0); stub++)
-            mesh.Rod(path[stub + 1], path[stub + 1] + new Vector3(0.3f, 0.6f, MathF.Sin(stub * 2.4f + seed) * 0.6f), 0.07f, 0.025f, 4);
+            mesh.Rod(path[stub + 1], path[stub + 1] + new Vector3(0.3f, 0.6f, MathF.Sin(stub * 2.4f + seed) * 0.6f),
+                0.07f, 0.025f, 4);
         return mesh.Paint((vertex, _) => MathF.Abs(vertex.Normal.X) > 0.9f ? Heartwood : Mossy(vertex)).Build();
     }
 

@@ -27,7 +27,9 @@ internal static class Flora
         ["spruce"] = Tree(new Conifer(19, 3.9f, 0.14f, 0.55f, Hex(0x1c3a28), Hex(0x52844c))),
         ["fir"] = Tree(new Conifer(23, 3.3f, 0.2f, 0.7f, Hex(0x1c3a32), Hex(0x4e8062))),
         ["larch"] = Tree(new Conifer(16, 3.4f, 0.18f, 0.35f, Hex(0x3a5222), Hex(0x9db04a))),
-        ["sapling"] = new(1, new Conifer(3.4f, 1.2f, 0.08f, 0.35f, Hex(0x1f4226), Hex(0x66994c)).Make, 4, 14, 50, 170) { Spread = 1 },
+        ["sapling"] = new(1, new Conifer(3.4f, 1.2f, 0.08f, 0.35f, Hex(0x1f4226), Hex(0x66994c)).Make,
+            4, 14, 50, 170)
+        { Spread = 1 },
         ["pine"] = Tree(new Broadleaf(19, new(3.8f, 3.6f), 8, new(2.1f, 0.95f), 0.3f, Hex(0x244430), Hex(0x5e8c4c))
         {
             Bark = Hex(0xa56c48), Fork = 0.68f, Taper = 0.55f,
@@ -83,11 +85,12 @@ internal static class Flora
         Spread = tree.Radius, Obstacle = (tree.Height * 0.02f, tree.Height * 0.5f),
     };
 
-    private static PlantKind Tree(Broadleaf tree) => 
-        new(2, tree.Make, 12 + tree.Crown.X * 1.5f, 36 + tree.Crown.X * 2, 105 + tree.Crown.X * 2, 170 + tree.Crown.X * 9, float.PositiveInfinity)
-    {
-        Spread = tree.Crown.X, Obstacle = (tree.Girth * 1.1f, tree.Height * tree.Fork),
-    };
+    private static PlantKind Tree(Broadleaf tree) =>
+        new(2, tree.Make, 12 + tree.Crown.X * 1.5f, 36 + tree.Crown.X * 2, 105 + tree.Crown.X * 2,
+            170 + tree.Crown.X * 9, float.PositiveInfinity)
+        {
+            Spread = tree.Crown.X, Obstacle = (tree.Girth * 1.1f, tree.Height * tree.Fork),
+        };
 
     private static PlantKind Tufts(Tussock tufts) => new(1, tufts.Make, 22, 55, 150) { IsGroundCover = true };
 

@@ -8,7 +8,8 @@ internal sealed record Fronded(float Stem, float Length, int Fronds, Color Dark,
         var random = new Random(seed);
         var top = (Vector3.Up + Leafage.Outward(seed) * 0.1f * seed) * Stem;
         var leaves = new Leafage(point =>
-            ((point - top).Level / Length + Vector3.Up, Dark.Blend(Light, (point.DistanceTo(top) + (point.Y - top.Y) * 0.5f) / Length)));
+            ((point - top).Level / Length + Vector3.Up,
+                Dark.Blend(Light, (point.DistanceTo(top) + (point.Y - top.Y) * 0.5f) / Length)));
         int count = Fronds / (detail == 2 && Stem > 0 ? 2 : 1);
         for (int i = 0; i < count; i++)
         {
@@ -16,7 +17,8 @@ internal sealed record Fronded(float Stem, float Length, int Fronds, Color Dark,
             var outward = Leafage.Outward(i * 2.4f) * (1.15f - rise * 0.35f);
             leaves.Tint = Color.White * random.Range(0.85f, 1.1f);
             leaves.Frond(t => top + (outward * t + Vector3.Up * t * (rise - 0.72f * t)) * length,
-                pairs: detail switch { 0 => 11, 1 => 3, _ => 1 }, width: length * (Stem > 0 ? 0.19f : 0.15f), droop: Stem > 0 ? 0.7f : 0.25f);
+                pairs: detail switch { 0 => 11, 1 => 3, _ => 1 }, width: length * (Stem > 0 ? 0.19f : 0.15f),
+                    droop: Stem > 0 ? 0.7f : 0.25f);
         }
         return leaves.Build(sway: 0.08f + Stem * 0.04f, Stem > 0 ? Trunk(top, detail) : null);
     }

@@ -45,12 +45,15 @@ internal sealed class GrassTile
         /// <summary>How much it widens with distance, 1 being as grass does.</summary>
         public float Widening { get; set; } = 1;
 
-        /// <summary>Triangles that share the first corner. Each corner is a point from the root, moved so far to the viewer's right.</summary>
+        /// <summary>
+        /// Triangles that share the first corner. Each corner is a point from the root, moved so far to the viewer's right.
+        /// </summary>
         public void Fan(params ReadOnlySpan<(Vector3 At, float Aside, Color Color)> corners)
         {
             int first = vertices.Count;
             foreach (var (at, aside, color) in corners)
-                vertices.Add(new(at, new(aside, Widening, 0), (color with { A = seenUpTo }).Packed, root, MathF.Max(at.Y, 0) * 0.28f));
+                vertices.Add(new(at, new(aside, Widening, 0), (color with { A = seenUpTo }).Packed,
+                    root, MathF.Max(at.Y, 0) * 0.28f));
             for (int i = 2; i < corners.Length; i++)
                 indices.AddRange(first, first + i - 1, first + i);
         }

@@ -15,7 +15,8 @@ internal static class Lilies
             float radius = random.Range(0.2f, 0.38f), turn = random.Range(0, MathF.Tau);
             int corners = 9 - detail * 4;
             raft.Tint = Pad * random.Range(0.75f, 1.1f);
-            raft.Fan([centre, .. Enumerable.Range(0, corners).Select(k => centre + Leafage.Outward(turn + k * 5.9f / (corners - 1)) * radius)]);
+            raft.Fan([centre, .. Enumerable.Range(0, corners).Select(k =>
+                centre + Leafage.Outward(turn + k * 5.9f / (corners - 1)) * radius)]);
             for (int petal = 0; petal < (detail == 0 && i % 7 == 2 ? 9 : 0); petal++)
             {
                 Vector3 outward = Leafage.Outward(petal * 2.4f), side = Leafage.Outward(petal * 2.4f + MathF.PI / 2) * 0.05f;

@@ -14,7 +14,8 @@ internal sealed class Meadow
     public Meadow(GroundPlan plan, Relief relief, Texture ground)
     {
         heights = new(relief.Surface);
-        layers.Add((new(size: 2.5f, perSquareMetre: 130, dense: 4.2f, reach: 50, blade => Grass(blade, plan.Grass.Height)), ground, 1 / Neutral));
+        layers.Add((new(size: 2.5f, perSquareMetre: 130, dense: 4.2f, reach: 50, blade =>
+            Grass(blade, plan.Grass.Height)), ground, 1 / Neutral));
         foreach (var (index, bloom) in plan.Grass.Flowers.Index())
         {
             var tile = new GrassTile(size: 4, perSquareMetre: 6, dense: 7, reach: 45, blade => Flower(blade, bloom, plan));
@@ -29,7 +30,11 @@ internal sealed class Meadow
         {
             var material = new Material(Shading.Grass) { Texture = cover, Color = Color.White * brightness };
             material.SetTexture(HeightTexture.Property, heights);
-            grass.Add(new GrassRenderer { levels = tile.Levels, tileSize = tile.Size, land = heights.Field, sharedMaterials = [material] });
+            grass.Add(new GrassRenderer
+            {
+                levels = tile.Levels, tileSize = tile.Size,
+                land = heights.Field, sharedMaterials = [material]
+            });
         }
     }
 
@@ -83,7 +88,8 @@ internal sealed class Meadow
             {
                 var at = head + rise * (i * 0.4f - 0.9f);
                 float reach = half * (1.7f - i * 0.2f) * (i % 2 * 2 - 1);
-                blade.Fan((at - rise * 0.5f, -reach * 0.2f, petal * 0.7f), (at + rise * 0.3f, reach, petal), (at + rise * 0.5f, -reach * 0.4f, petal));
+                blade.Fan((at - rise * 0.5f, -reach * 0.2f, petal * 0.7f),
+                    (at + rise * 0.3f, reach, petal), (at + rise * 0.5f, -reach * 0.4f, petal));
                 continue;
             }
             Vector3 Rim(float turn) => head + rise + facing * Leafage.Outward((i + turn) * MathF.Tau / 6) * half * 1.6f;

@@ -13,7 +13,8 @@ internal sealed class Planting(GroundPlan plan, Relief relief)
 
     public Stand[] Plant()
     {
-        var wishes = plan.Plants.AsParallel().AsOrdered().Select((growth, index) => Sow(growth, plan.Seed * 100 + index)).ToArray();
+        var wishes = plan.Plants.AsParallel().AsOrdered().Select((growth, index) =>
+            Sow(growth, plan.Seed * 100 + index)).ToArray();
         return
         [
             .. plan.Plants.Zip(wishes)
@@ -41,7 +42,8 @@ internal sealed class Planting(GroundPlan plan, Relief relief)
         List<Placement> placements = [];
         for (int i = 0; i < perSide * perSide; i++)
         {
-            var place = new Vector2(i % perSide + random.NextSingle(), i / perSide + random.NextSingle()) * spacing - new Vector2(margin);
+            var place = new Vector2(i % perSide + random.NextSingle(), i / perSide + random.NextSingle())
+                * spacing - new Vector2(margin);
             place = kind.Obstacle.Radius > 0 ? AwayFromPlotEdge(place) : place;
             float chance = random.NextSingle();
             if (chance < Liking(growth.In, place) && chance < Liking(growth.In, place) * Thinning(growth, place, seed))
@@ -58,7 +60,8 @@ internal sealed class Planting(GroundPlan plan, Relief relief)
             return;
         float steep = relief.NormalAt(place).Level.Length(), warmth = random.Range(-1, 1) * 0.05f + Noise.At(place / 60) * 0.05f;
         var tint = new Color(0.9f + warmth, 0.95f, 0.9f - warmth) * random.Range(0.86f, 1.05f);
-        float height = kind.Floats ? Ground.WaterLevel : relief.HeightAt(place) - steep * MathF.Max(kind.Obstacle.Radius, kind.IsTree ? 0.5f : 1) * scale;
+        float footprint = MathF.Max(kind.Obstacle.Radius, kind.IsTree ? 0.5f : 1) * scale;
+        float height = kind.Floats ? Ground.WaterLevel : relief.HeightAt(place) - steep * footprint;
         placements.Add(new(place.AtHeight(height), random.Range(0, 360), scale, tint.Packed));
     }
 

@@ -7,9 +7,11 @@ internal static class Stones
     public static readonly Texture Grain = Texture.Paint("Stone", 256, 256, uv =>
     {
         var point = Vector2.Abs(uv - new Vector2(0.5f)) * 2;
-        float crack = Maths.Smooth(0.035f, 0, MathF.Abs(Noise.Rough(point * 3, 3, seed: 1))) * Maths.Clamp01(Noise.At(point * 4) + 0.4f);
+        float crack = Maths.Smooth(0.035f, 0, MathF.Abs(Noise.Rough(point * 3, 3, seed: 1)))
+            * Maths.Clamp01(Noise.At(point * 4) + 0.4f);
         float lichen = Maths.Smooth(0.3f, 0.36f, Noise.Rough(point * 9, 3, seed: 2));
-        return Color.White * (0.88f + 0.07f * Noise.Rough(point * 14, 4) + 0.04f * Noise.At(point * 70) + 0.08f * lichen - 0.25f * crack);
+        return Color.White
+            * (0.88f + 0.07f * Noise.Rough(point * 14, 4) + 0.04f * Noise.At(point * 70) + 0.08f * lichen - 0.25f * crack);
     });
 
     public static Mesh Boulder(int seed, int detail, Color rock, Color growth)
@@ -26,7 +28,8 @@ internal static class Stones
     {
         var mesh = new MeshBuilder { Crease = 80 };
         for (int i = 0; i < 5 - detail * 3; i++)
-            mesh.Stone(Leafage.Outward(i * 2.4f) * i * 0.3f, new Vector3(0.3f, 0.17f, 0.23f) / (1 + i * 0.4f), seed * 9 + i, sides: 6 - detail);
+            mesh.Stone(Leafage.Outward(i * 2.4f) * i * 0.3f, new Vector3(0.3f, 0.17f, 0.23f) / (1 + i * 0.4f),
+                seed * 9 + i, sides: 6 - detail);
         return mesh.Weather(Color.Hex(0x9c968a), Color.Hex(0xb4ac98), scale: 0.15f).Build();
     }
 
@@ -42,7 +45,8 @@ internal static class Stones
                 foot + Leafage.AnyDirection(random).Level * 0.07f + Vector3.Up * (height * step / (5 - detail * 3) - 0.3f));
             mesh.Tube([.. path], t => 0.08f + 0.75f * MathF.Pow(1 - t, 1.6f), sides: 7 - detail * 2);
         }
-        return mesh.Paint((vertex, color) => color * (0.8f + 0.1f * vertex.Position.Y + 0.12f * Noise.At(vertex.Position * 4))).Build();
+        return mesh.Paint((vertex, color) =>
+            color * (0.8f + 0.1f * vertex.Position.Y + 0.12f * Noise.At(vertex.Position * 4))).Build();
     }
 
     /// <summary>A slanting view of a point, in which no upright or level face is seen edge on.</summary>

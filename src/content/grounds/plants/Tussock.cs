@@ -15,7 +15,7 @@ internal sealed record Tussock(float Height, float Radius, Color Dark, Color Lig
             var root = outward * Radius * MathF.Sqrt((i + 0.5f) / count) + Vector3.Down * 0.15f;
             var rise = Vector3.Up * Height * random.Range(0.65f, 1.15f);
             var bend = (outward + Leafage.AnyDirection(random).Level) * Height * random.Range(0.05f, 0.25f);
-            var across = Leafage.Outward(random.Range(0, MathF.Tau)) * Radius * (0.9f + detail * 0.5f) / count;
+            var across = Leafage.Outward(random.Range(0, MathF.Tau)) * Radius * (1.35f + detail * 0.3f) / count;
             Vector3 knee = root + rise * 0.62f + bend * 0.3f, tip = root + rise + bend;
             blades.Shade = Shade;
             blades.Tint = Color.White * random.Range(0.85f, 1.1f);
@@ -27,11 +27,13 @@ internal sealed record Tussock(float Height, float Radius, Color Dark, Color Lig
             {
                 blades.Shade = _ => (Vector3.Up, Head);
                 var neck = Vector3.Lerp(knee, tip, 0.72f);
-                blades.Fan(Vector3.Lerp(knee, tip, 0.45f), neck + across * 1.3f, Vector3.Lerp(knee, tip, 1.1f), neck - across * 1.3f);
+                blades.Fan(Vector3.Lerp(knee, tip, 0.45f), neck + across * 1.3f,
+                    Vector3.Lerp(knee, tip, 1.1f), neck - across * 1.3f);
             }
         }
         return blades.Build(sway: Height * 0.14f);
     }
 
-    private (Vector3, Color) Shade(Vector3 point) => (point.Level * 0.3f + Vector3.Up, Dark.Blend(Light, point.Y / Height * 1.3f));
+    private (Vector3, Color) Shade(Vector3 point) =>
+        (point.Level * 0.3f + Vector3.Up, Dark.Blend(Light, point.Y / Height * 1.3f));
 }

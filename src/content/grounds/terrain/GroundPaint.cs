@@ -51,13 +51,15 @@ internal sealed class GroundPaint
         float height = relief.Heights.At(place), steep = 1 - relief.Heights.NormalAt(place).Y;
         float broad = Noise.Rough(place / 70, 3, seed), fine = Noise.Rough(place / 9, 2, seed + 1);
         float dryness = broad * 1.3f + fine * 0.45f + steep * 3 - Maths.Smooth(2.5f, 0.3f, height) * 0.6f;
-        var color = colors.Grass.Blend(dryness > 0 ? colors.Dry : colors.Lush, MathF.Abs(dryness)) with { A = 0.88f + 0.3f * fine };
+        var color = colors.Grass.Blend(dryness > 0 ? colors.Dry : colors.Lush,
+            MathF.Abs(dryness)) with
+        { A = 0.88f + 0.3f * fine };
 
         float bare = Noise.Rough(place / 26, 3, seed + 2) + plan.Grass.Bareness - 0.75f;
         float trodden = Maths.Smooth(7, 2, Vector2.Distance(place, plan.Camp.At) + fine * 4);
         float shaded = shade.At(place);
         color = color
-            .Blend(Bare(colors.Soil, 0.3f), MathF.Max(Maths.Smooth(0, 0.25f, bare) * 0.8f, trodden * 0.6f))
+            .Blend(Bare(colors.Soil, 0.3f), MathF.Max(Maths.Smooth(0, 0.25f, bare) * 0.8f, trodden * 0.45f))
             .Blend(Bare(colors.Lush.Blend(colors.Litter, 0.7f + fine), 0.45f), shaded * relief.Forest.At(place))
             .Blend(Bare(colors.Rock * (0.9f + 0.2f * fine)), Maths.Smooth(0.15f, 0.22f, steep + fine * 0.05f))
             .Blend(Bare(colors.Sand), Maths.Smooth(0.28f, 0.1f, height + fine * 0.15f + broad * 0.35f))
@@ -71,13 +73,15 @@ internal sealed class GroundPaint
         var cell = uv * Relief.Cells;
         int x = (int)cell.X, z = (int)cell.Y, south = z * Points + x, north = south + Points;
         var mixed = Vector4.Lerp(
-            Vector4.Lerp(wash[south], wash[south + 1], cell.X - x), Vector4.Lerp(wash[north], wash[north + 1], cell.X - x), cell.Y - z);
+            Vector4.Lerp(wash[south], wash[south + 1], cell.X - x),
+                Vector4.Lerp(wash[north], wash[north + 1], cell.X - x), cell.Y - z);
         var color = new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);
 
         float speck = Noise.Hash((int)(uv.X * Pixels), (int)(uv.Y * Pixels)) - 0.5f, across = fromTrack.At(uv * Ground.Size);
         if (across < 4)
         {
-            color = color.Blend(Bare(colors.Soil * 0.85f, 0.1f), 0.45f * Maths.Smooth(Relief.TrackReach + 0.5f, 1.2f, across + speck * 0.6f))
+            color = color.Blend(Bare(colors.Soil * 0.85f, 0.1f),
+                0.45f * Maths.Smooth(Relief.TrackReach + 0.5f, 1.2f, across + speck * 0.6f))
                 .Blend(Bare(colors.Soil * 1.08f), Maths.Smooth(0.72f, 0.3f, MathF.Abs(across - Rut)));
         }
         return color * (1 + 0.07f * speck);

@@ -14,7 +14,8 @@ internal sealed class Horizon
         (this.plan, this.relief) = (plan, relief);
         Meshes = [.. Enumerable.Range(0, Sectors).Select(sector =>
             GridMesh.Of(Columns, Rings + 1, (column, row) => VertexAt((sector + (float)column / Columns) / Sectors, row - 1)))];
-        Texture = Texture.Paint("Horizon", Pixels, Pixels, uv => ColorAt(uv * Span - new Vector2(Relief.Surround)), repeats: false);
+        Texture = Texture.Paint("Horizon", Pixels, Pixels, uv =>
+            ColorAt(uv * Span - new Vector2(Relief.Surround)), repeats: false);
         Panorama = Texture.Paint("Panorama", 768, 96, SeenFromWater, repeats: false);
         _ = (Texture.Pixels, Panorama.Pixels);
     }
@@ -22,7 +23,9 @@ internal sealed class Horizon
     public Mesh[] Meshes { get; }
     public Texture Texture { get; }
 
-    /// <summary>The land all round as the water sees it, for it to mirror. Alpha is how much of it shows through the haze.</summary>
+    /// <summary>
+    /// The land all round as the water sees it, for it to mirror. Alpha is how much of it shows through the haze.
+    /// </summary>
     public Texture Panorama { get; }
 
     /// <summary>Clockwise round the edge of the map, from 0 to 1, measured from its middle.</summary>
@@ -43,9 +46,11 @@ internal sealed class Horizon
     {
         float outward = MathF.Max(ring, 0) / Rings;
         var edge = EdgeAt(around);
-        var place = new Vector2(Ground.Size / 2) + Vector2.Lerp(edge, edge.Normalized * Span / 2, outward * (0.42f + 0.58f * outward));
+        var place = new Vector2(Ground.Size / 2) + Vector2.Lerp(edge, edge.Normalized * Span / 2,
+            outward * (0.42f + 0.58f * outward));
         var uv = (place + new Vector2(Relief.Surround)) / Span;
-        return new(place.AtHeight(relief.HeightAt(place) - (ring < 0 ? 8 : 0)), relief.Distant.NormalAt(place, 1.5f), uint.MaxValue, uv);
+        return new(place.AtHeight(relief.HeightAt(place) - (ring < 0 ? 8 : 0)),
+            relief.Distant.NormalAt(place, 1.5f), uint.MaxValue, uv);
     }
 
     private Color SeenFromWater(Vector2 uv)
@@ -68,7 +73,8 @@ internal sealed class Horizon
     {
         var land = relief.Distant;
         Vector2 east = new(25, 0), north = new(0, 25);
-        return (land.At(place + east) + land.At(place - east) + land.At(place + north) + land.At(place - north)) / 4 - land.At(place);
+        return (land.At(place + east) + land.At(place - east) + land.At(place + north) + land.At(place - north)) / 4
+            - land.At(place);
     }
 
     private Color ColorAt(Vector2 place)
@@ -85,7 +91,8 @@ internal sealed class Horizon
         color = plan.Land.Skyline switch
         {
             Skyline.Peaks => color
-                .Blend(colors.Rock * (0.85f + 0.3f * grain), Maths.Smooth(0.35f, 0.38f, share + steep * 0.4f + grain * 0.1f - hollow))
+                .Blend(colors.Rock * (0.85f + 0.3f * grain),
+                    Maths.Smooth(0.35f, 0.38f, share + steep * 0.4f + grain * 0.1f - hollow))
                 .Blend(colors.Summit, Maths.Smooth(0.36f, 0.39f, share - steep * 0.3f + grain * 0.1f + hollow)),
             Skyline.Mesas => color.Blend(colors.Summit, Maths.Smooth(0.06f, 0.2f, share + grain * 0.05f))
                 .Blend(colors.Rock, Maths.Smooth(0.06f, 0.25f, steep)),

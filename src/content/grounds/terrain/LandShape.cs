@@ -30,7 +30,8 @@ internal sealed class LandShape(GroundPlan plan)
             height += form.SkylineHeight * SkylineAt(place, outside);
         float bank = Maths.Clamp01(shore / (form.Bank + MathF.Max(outside, 0) * 0.5f));
         height = height * float.Lerp(Maths.Smooth(0, 1, bank), bank * (2 - bank), 0.4f) + Hills(form.Islands, bent);
-        return form.Marsh > 0 ? float.Lerp(height, -PoolDepth, Maths.Smooth(4, 2.2f, height) * PoolAt(place) * Maths.Clamp01(shore / 6)) : height;
+        float flooded = form.Marsh > 0 ? Maths.Smooth(4, 2.2f, height) * PoolAt(place) * Maths.Clamp01(shore / 6) : 0;
+        return float.Lerp(height, -PoolDepth, flooded);
     }
 
     /// <summary>From 0 in the open to 1 under closed forest.</summary>
@@ -75,7 +76,8 @@ internal sealed class LandShape(GroundPlan plan)
     }
 
     private static float Terraces(float level) =>
-        0.24f * Maths.Smooth(-0.1f, 0.14f, level) + 0.36f * Maths.Smooth(0.1f, 0.15f, level) + 0.34f * Maths.Smooth(0.3f, 0.35f, level);
+        0.24f * Maths.Smooth(-0.1f, 0.14f, level) + 0.36f * Maths.Smooth(0.1f, 0.15f, level)
+            + 0.34f * Maths.Smooth(0.3f, 0.35f, level);
 
     /// <summary>Sharp ridges whose side ridges grow with their height.</summary>
     private float Crests(Vector2 point)

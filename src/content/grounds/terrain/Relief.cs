@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>The land as people left it, with its tracks graded and its sites levelled, sampled once for all that builds on it.</summary>
+/// <summary>
+/// The land as people left it, with its tracks graded and its sites levelled, sampled once for all that builds on it.
+/// </summary>
 public sealed class Relief
 {
     public const int Cells = 512;

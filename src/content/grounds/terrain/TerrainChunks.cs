@@ -16,7 +16,9 @@ internal static class TerrainChunks
         return chunks;
     }
 
-    /// <summary>The outermost ring of vertices hangs down as a skirt, which closes the gap to a neighbour at another level.</summary>
+    /// <summary>
+    /// The outermost ring of vertices hangs down as a skirt, which closes the gap to a neighbour at another level.
+    /// </summary>
     private static Mesh Chunk(Field heights, int west, int south, int step)
     {
         int quads = ChunkCells / step;

@@ -31,7 +31,11 @@ internal sealed class WaterSheet
         // Before smoke, glass and all else that is see-through.
         water.Add(new MaterialRenderQueue { renderQueue = Material.BlendedQueue });
         water.Add(new WaterScript { speed = 0.6f });
-        water.Add(new BoxCollider { centre = new(Ground.Size / 2, -10, Ground.Size / 2), size = new(Ground.Size, 20, Ground.Size) });
+        water.Add(new BoxCollider
+        {
+            centre = new(Ground.Size / 2, -10, Ground.Size / 2),
+            size = new(Ground.Size, 20, Ground.Size)
+        });
         water.Add<WaterVolume>();
         water.Add(new UnderWaterController
         {
@@ -45,7 +49,8 @@ internal sealed class WaterSheet
     private static Mesh Join(IEnumerable<Vertex[]> squares)
     {
         int[] corners = [0, 2, 3, 0, 3, 1];
-        return new([.. squares.SelectMany(square => square)], [.. squares.SelectMany((_, i) => corners.Select(corner => i * 4 + corner))]);
+        return new([.. squares.SelectMany(square => square)],
+            [.. squares.SelectMany((_, i) => corners.Select(corner => i * 4 + corner))]);
     }
 
     /// <summary>Lays large squares over open water and small ones along the shore, where the depth has to show.</summary>
@@ -74,7 +79,7 @@ internal sealed class WaterSheet
     private static Vertex Corner(Field heights, int x, int z)
     {
         var place = heights.PlaceOf(x, z);
-        float sheltered = Maths.Smooth(-80, -200, LandShape.Outside(place));
+        float sheltered = Maths.Smooth(-70, -150, LandShape.Outside(place));
         return new(place.AtHeight(0), Vector3.Up, new Color(sheltered, 1, 1, -heights[x, z] / Opaque).Packed);
     }
 

@@ -18,7 +18,9 @@ void main()
     float luck = fract(dot(aUv, vec2(171.3, 313.7)));
     float size = saturate((aColor.a - range) / aColor.a * 3.5) * saturate(cover.a * 7.0 - luck * 3.5 - 0.3);
     float widened = 1.0 + range * 9.0 * min(uUp.w * 1.7, 1.0) * aNormal.y;
-    vec3 offset = aPosition * (size * (0.3 + 0.7 * cover.a));
+
+    // Further off it also lies lower, or it would hide a hare at the distances from which one is shot.
+    vec3 offset = aPosition * (size * (0.3 + 0.7 * cover.a) * (1.0 - 0.62 * smoothstep(6.0, 38.0, length(away))));
     offset += vec3(away.z, 0, -away.x) * (aNormal.x * size * widened * inversesqrt(dot(away.xz, away.xz) + 1e-4));
     cover.g = max(cover.g, cover.r * (1.05 - 0.3 * cover.a)); // what grows from bare soil is still not brown
     vec3 wind = windAt(world) * (aSway * size);

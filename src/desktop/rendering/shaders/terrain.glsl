@@ -32,7 +32,12 @@ void main()
 void main()
 {
     vec2 place = vWorld.xz + vWorld.y * vec2(0.6, -0.5);
-    vec3 painted = vColor * texel().rgb;
+    vec4 cover = texel();
+    vec3 painted = vColor * cover.rgb;
+#if defined(TEXTURED) && !defined(DISTANT)
+    // Close by one looks down between the blades, where it is darker.
+    painted *= 1.0 - 0.2 * cover.a * saturate(1.2 - distance(vWorld.xz, uEye.xz) * 0.04);
+#endif
 #if defined(FINE) || !defined(DISTANT)
     vec2 grain = texture(uNoise, place * 0.19).gr - 0.5;
     painted *= 1.0 + grain.x * 0.26 + grain.y * vec3(0.16, 0.12, 0.06);

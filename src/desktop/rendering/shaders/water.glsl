@@ -21,7 +21,7 @@ void main()
     vec2 place = vWorld.xz + uSurface.xy * 0.2;
     vec4 swell = texture(uNoise, place * vec2(0.031, 0.047) + uEye.w * vec2(0.006, 0.009));
     vec4 chop = texture(uNoise, place.yx * vec2(0.19, 0.13) - uEye.w * vec2(0.027, 0.016));
-    vec2 slope = (swell.ba + chop.ab - 1.0) * (0.035 + 0.2 / (1.0 + range * 0.06));
+    vec2 slope = (swell.ba + chop.ab - 1.0) * (0.02 + 0.13 / (1.0 + range * 0.08));
     vec3 normal = normalize(vec3(slope.x, 1, slope.y));
 
     vec3 mirrored = reflect(-toEye, normal);
