@@ -32,6 +32,46 @@ public sealed class AnimalsSubject : ISubject
         }
         foreach (string species in Species.Where(species => gallery.Wants($"clips-{species}")))
             DrawClips(gallery, stage, species);
+        if (gallery.Wants("portraits"))
+            DrawPortraits(gallery);
+        foreach (string ground in Ground.Ids.Where(ground => gallery.Wants($"wild-{ground}")))
+            DrawWild(gallery, Ground.Load(ground));
+    }
+
+    private static void DrawPortraits(Gallery gallery)
+    {
+        using var sheet = gallery.Sheet("animals-portraits", 8, 200, 200);
+        foreach (var species in Enum.GetValues<Animal.AnimalType>())
+            sheet.Add($"{species}", Wildlife.Portrait(species).Texture);
+    }
+
+    /// <summary>One of each species going about its day, through a strong scope.</summary>
+    private static void DrawWild(Gallery gallery, Ground ground)
+    {
+        gallery.Run(new SceneDefinition(ground.Id, () =>
+        {
+            LayerMeetings.Apply();
+            ground.Declare();
+            Populations.Declare(ground, new SceneObject("Wild"));
+        })
+        { Prepare = () => [.. ground.Prepare(), .. Populations.Prepare(ground)] });
+        var camera = new SceneObject("Camera").Add<Camera>();
+        gallery.Seconds(14);
+        using var sheet = gallery.Sheet($"animals-wild-{ground.Id}", 4, 500, 375);
+        foreach (var animal in Scene.FindAll<Animal>().DistinctBy(animal => animal.animalType).ToList())
+        {
+            float size = Wildlife.Model($"{animal.animalType}").Size, range = 18 + size * 25;
+            camera.fieldOfView = 5;
+            for (int frame = 0; frame < 40; frame++)
+            {
+                var target = animal.Transform.Position + Vector3.Up * size * (animal is Bird ? 0 : 0.7f);
+                var from = ground.PointAt((target + (animal.Transform.Right + animal.Transform.Forward / 2).Normalized * range).XZ);
+                from.Y = MathF.Max(from.Y, animal is Bird ? Ground.WaterLevel : target.Y) + 1.7f;
+                camera.Transform.SetPose(from, Quaternion.Facing(target - from));
+                gallery.Frames(1);
+            }
+            sheet.Capture($"{animal.animalType} at {range:0} m, {animal.currentAnimation}");
+        }
     }
 
     private static void DrawLineup(Gallery gallery, Stage stage, string name, Action<ClipPlayer> pose)
@@ -75,8 +115,9 @@ public sealed class AnimalsSubject : ISubject
         foreach (var clip in Wildlife.Model(species).Clips.Where(clip => clip.Name != ClipNames.Idle))
         {
             var player = Place(stage, species);
-            player.Transform.Parent?.Position *= clip.Name == ClipNames.Death ? 0 : 1;
-            stage.Frame(clip.Name == ClipNames.Death ? 60 : 88, clip.Name == ClipNames.Death ? 14 : 3, 0.9f);
+            if (clip.Name == ClipNames.Death)
+                player.Transform.Parent?.Position = Vector3.Zero;
+            stage.Frame(clip.Name == ClipNames.Death ? 60 : 88, clip.Name == ClipNames.Death ? 14 : 3, 0.8f);
             for (int frame = 0; frame < StripFrames; frame++)
             {
                 player.Show(clip.Name, frame / (StripFrames - (clip.Loops ? 0 : 1f)));

@@ -10,7 +10,7 @@ public static class Wildlife
     public const string Rare = "Yeti";
 
     private static readonly ConcurrentDictionary<string, Lazy<AnimalModel>> Models = [];
-    private static readonly ConcurrentDictionary<AnimalType, Sprite> Portraits = [];
+    private static readonly ConcurrentDictionary<AnimalType, TextureSprite> Portraits = [];
 
     /// <summary>The rare creature, alive.</summary>
     public static Template RareCreature { get; } = new(Rare, root =>
@@ -25,8 +25,11 @@ public static class Wildlife
 
     public static Template Bare(string name) => new(name, root => { Model(name).Declare(root); });
 
-    public static Sprite Portrait(AnimalType species) => Portraits.GetOrAdd(species, _ => new TextureSprite(
-        new Portrait($"{species}", 256, 256, Bare(species)) { SeenFrom = IsBird(species) ? new(0.8f, 0.75f, 0.8f) : new(1, 0.15f, 0.6f) }));
+    public static TextureSprite Portrait(AnimalType species) => Portraits.GetOrAdd(species, _ => new TextureSprite(
+        new Portrait($"{species}", 256, 256, Bare(species))
+        {
+            SeenFrom = IsBird(species) ? new(1, 0.05f, 0.75f) : species == AnimalType.Crocodile ? new(0.6f, 0.45f, 1) : new(1, 0.15f, 0.75f),
+        }));
 
     /// <summary>Jobs that make the models ahead of their first use.</summary>
     public static IEnumerable<Action> Prepare(IEnumerable<AnimalType> species) =>
@@ -43,7 +46,7 @@ public static class Wildlife
     public static void Register(ResourceLibrary library)
     {
         foreach (var species in Enum.GetValues<AnimalType>())
-            library.Add($"Species/{species}", () => Portrait(species));
+            library.Add<Sprite>($"Species/{species}", () => Portrait(species));
     }
 
     private static BodyPlan Plan(string name) => name == Rare ? new ApeMan() : Enum.Parse<AnimalType>(name) switch

@@ -9,9 +9,9 @@ public static class Birds
 
     public static Flier Sparrow { get; } = new()
     {
-        Size = 0.2f, Fur = 0x8f6238, Belly = 0xd2c8b6, Girth = 0.15f, Skull = Ball(0.28f, 0.06f, 0.11f),
+        Size = 0.2f, Fur = 0x856243, Belly = 0xd2c8b6, Girth = 0.15f, Skull = Ball(0.28f, 0.06f, 0.11f),
         Beak = (0.07f, 0.034f, 0, 0x3d3630), Eyes = (new(1, 0.3f, 0.6f), 0.02f, 0x24140a),
-        Wing = (0.72f, 0.33f, 0.2f), Feathers = (Feather(0x5c4028, 0xa89880), Feather(0x7a5230, 0xb5a68e), Feather(0xa06a36, 0xd2c8b6, White, 0.14f)),
+        Wing = (0.72f, 0.33f, 0.2f), Feathers = (Feather(0x5c4028, 0xa89880), Feather(0x7a5230, 0xb5a68e), Feather(0x8f6640, 0xd2c8b6, White, 0.14f)),
         Tail = (0.36f, 13, Feather(0x5c4028, 0x8a7a66) with { Width = 0.1f }), Feet = 0xb08868, Beat = 8, Sails = 2,
         Features = (figure, head) =>
         {
@@ -26,7 +26,7 @@ public static class Birds
     {
         Size = 0.62f, Fur = 0x8f8a82, Belly = 0xd9d6ce, Girth = 0.12f, Skull = Ball(0.42f, 0.05f, 0.058f, 0, 0.9f),
         Beak = (0, 0, 0, Yellow),
-        Wing = (0.74f, 0.25f, 0.8f), Feathers = (Feather(0x625a52, 0xbcb8b0), Feather(0x2f4bb0, 0xd9d6ce, White, 0.14f), Feather(0x877c70, White)),
+        Wing = (0.74f, 0.25f, 0.8f), Feathers = (Feather(0x625a52, 0xbcb8b0), Feather(0x34488f, 0xd9d6ce, White, 0.14f), Feather(0x877c70, White)),
         Tail = (0.17f, 30, Feather(White, White) with { Width = 0.16f }), Feet = 0xe87a22, Beat = 5, Sails = 1,
         Features = (figure, head) =>
         {
@@ -56,9 +56,9 @@ public static class Birds
 
     public static Flier Crow { get; } = new()
     {
-        Size = 0.52f, Fur = 0x22242d, Belly = 0x1f2026, Girth = 0.105f, Skull = Ball(0.29f, 0.035f, 0.07f),
-        Beak = (0.13f, 0.029f, 0.22f, 0x2e2e33), Eyes = (new(1, 0.35f, 0.55f), 0.013f, 0x4a3a30),
-        Wing = (0.98f, 0.35f, 0.05f), Feathers = (Feather(0x1e2029, 0x2b2c33), Feather(0x232635, 0x2b2c33), Feather(0x2b3046, 0x1f2026)),
+        Size = 0.52f, Fur = 0x30323b, Belly = 0x2b2c33, Girth = 0.105f, Skull = Ball(0.29f, 0.035f, 0.07f),
+        Beak = (0.13f, 0.029f, 0.22f, 0x45454b), Eyes = (new(1, 0.35f, 0.55f), 0.013f, 0x4a3a30),
+        Wing = (0.98f, 0.35f, 0.05f), Feathers = (Feather(0x2a2c34, 0x3d3e45), Feather(0x2c2f39, 0x3d3e45), Feather(0x383c4b, 0x2b2c33)),
         Tail = (0.36f, 20, Feather(0x20222d, 0x26272e) with { Width = 0.12f }), Feet = Black, Beat = 3.4f, Sails = 3,
     };
 
