@@ -43,11 +43,7 @@ public sealed class WildlifeTests : IDisposable
     [MemberData(nameof(Everyone))]
     public void It_is_hit_in_the_head_from_ahead_and_lies_dead_on_the_ground(string name)
     {
-        new SceneObject("Ground") { Layer = Layers.Ground }.Add(new GroundCollider { field = HeightField.Flat() });
-        new SceneObject("Camera") { Transform = { Position = new(50, 2, 20) } }.Add<Camera>();
-        var animal = Spawn(name);
-        animal.Transform.Position = new(50, animal is Bird ? 5 : 0, 50);
-        run.Frames(3);
+        var animal = InView(name, HeightField.Flat());
         float size = Wildlife.Model(name).Size;
 
         var skull = animal.AllBelow<AnimalHit>().First(zone => zone.type == AnimalHit.HitType.HEAD).Require<CapsuleCollider>();
@@ -64,6 +60,33 @@ public sealed class WildlifeTests : IDisposable
         var trunk = carcass.Points.Where((_, i) => skin.bones[carcass.Mesh.Skin![i].Bones & 255].Object.Name is "Body" or "Chest");
         Assert.InRange(carcass.Points.Min(point => point.Y) / size, -0.1f, 0.01f);
         Assert.InRange(trunk.Min(point => point.Y) / size, -0.1f, 0.13f);
+    }
+
+    [Fact]
+    public void A_leg_shot_leaves_a_stag_carrying_a_leg_on_a_slope_that_it_leans_to()
+    {
+        var stag = InView("Stag", HeightField.Sample(1, 1000, place => place.Y * 0.3f));
+        (stag.targetPosition, stag.GetStageOfType(AnimalStage.HIT)!.infiniteTime) = (new(50, 0, 500), true);
+        run.Seconds(1);
+        Assert.All((string[])["LeftForeFoot", "RightForeFoot", "LeftHindFoot"], foot => Assert.InRange(Height(foot), 0.07f, 0.14f));
+
+        stag.OnHit(AnimalHit.HitType.LEG, 60, Vector3.Zero);
+        run.Seconds(0.5f);
+
+        Assert.InRange(Height("LeftForeFoot"), 0.07f, 0.14f);
+        Assert.InRange(Height("RightForeFoot"), 0.2f, 0.6f);
+
+        float Height(string foot) => stag.Transform.Find(foot)!.Position is var at ? at.Y - at.Z * 0.3f : 0;
+    }
+
+    private Animal InView(string name, HeightField ground)
+    {
+        new SceneObject("Ground") { Layer = Layers.Ground }.Add(new GroundCollider { field = ground });
+        new SceneObject("Camera") { Transform = { Position = ground.PointAt(new(50, 20)) + Vector3.Up * 2 } }.Add<Camera>();
+        var animal = Spawn(name);
+        animal.Transform.Position = ground.PointAt(new(50, 50)) + Vector3.Up * (animal is Bird ? 5 : 0);
+        run.Frames(3);
+        return animal;
     }
 
     private static Animal Spawn(string name) =>

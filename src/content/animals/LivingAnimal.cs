@@ -6,6 +6,8 @@ namespace Tallgrass.Content;
 /// <summary>Declares an animal of the hunt from its species' traits and model.</summary>
 internal static class LivingAnimal
 {
+    private const int HeaviestOnThreeLegs = 700;
+
     private static readonly LayerMask Hunters = LayerMask.Of(Layers.Player, Layers.Car);
 
     public static void Declare(SceneObject root, AnimalType species, SpeciesTraits traits, AnimalModel model, Sound call)
@@ -26,6 +28,11 @@ internal static class LivingAnimal
         root.Add(MapIcons.Animal(flies));
         root.Add(new AnimalVoice { call = call, carries = Math.Clamp(80 + model.Size * 90, 80, 300) });
         root.Add(new SlopeLean { model = skin.Transform, length = MathF.Max(front.DistanceTo(back) * model.Size, 0.5f) });
+        if (traits.Weight <= HeaviestOnThreeLegs && species != AnimalType.Crocodile && skin.Transform.Find("RightForeUpper") is { } shoulder)
+        {
+            Transform elbow = shoulder.Children[0], knee = elbow.Children[0];
+            root.Add(new Limp { joints = [shoulder, elbow, knee, knee.Children[0]], bends = [20, -65, 100, 40] });
+        }
     }
 
     private static Animal Tuned(Animal animal, SpeciesTraits traits)

@@ -14,7 +14,7 @@ public sealed class Gestures(Rig rig)
         yield return Standing(ClipNames.Look, 7, 56, (pose, t) =>
             Gaze(pose, 9, 48 * Pulse(t, 0.05f, 0.13f, 0.36f, 0.45f) - 42 * Pulse(t, 0.52f, 0.6f, 0.84f, 0.95f)));
         yield return Standing(ClipNames.Graze, 9, 90, (pose, t) => Feed(pose, feeding * Pulse(t, 0, 0.12f, 0.78f, 0.9f), t * 18, 2));
-        yield return Standing(ClipNames.Eat, 2, 24, (pose, t) => Feed(pose, feeding * (0.9f + 0.08f * Wave(t * 2)), t * 4, 8));
+        yield return Standing(ClipNames.Eat, 3, 36, (pose, t) => Feed(pose, feeding * (0.9f + 0.08f * Wave(t * 3)), t * 6, 8));
         yield return Standing(ClipNames.Threaten, 1.2f, 16, Threaten);
         yield return Standing(ClipNames.Strike, 1, 24, Strike);
         yield return Standing(ClipNames.Flinch, 0.55f, 14, Flinch, loops: false);
@@ -32,8 +32,8 @@ public sealed class Gestures(Rig rig)
                 pose.Turn(bone, Wave(slow, i * 0.1f) * (1 + i * 2), 0, Wave(t, i * 0.1f) * 3);
             if (rig.Ear is { } ear && seconds > 3)
             {
-                pose.Turn(ear, 0, 30 * Pulse(t, 0.2f, 0.23f, 0.3f, 0.36f));
-                pose.Turn(ear + 1, 0, -30 * Pulse(t, 0.62f, 0.65f, 0.67f, 0.72f));
+                pose.Turn(ear, 0, -25 * Pulse(t, 0.2f, 0.23f, 0.3f, 0.36f));
+                pose.Turn(ear + 1, 0, 25 * Pulse(t, 0.62f, 0.65f, 0.67f, 0.72f));
             }
             act(pose, t);
             pose.Plant(rig.Hind, Vector3.Forward * rig.LegLength * -0.07f);
@@ -53,7 +53,7 @@ public sealed class Gestures(Rig rig)
 
     private void Gaze(Posture pose, float raise, float yaw)
     {
-        float supple = rig.Manner == Manner.Crawler ? 0.2f : 1;
+        float supple = rig.Manner == Manner.Crawler || rig.Trunk.Length > 0 ? 0.3f : 1;
         pose.Turn(rig.Neck, -raise * supple, yaw * 0.25f * supple);
         pose.Turn(rig.Nape, 0, yaw * 0.3f * supple);
         pose.Aim(rig.Head.Bone, Quaternion.Euler(-raise * 0.6f * supple, yaw * supple, 0));
@@ -63,7 +63,7 @@ public sealed class Gestures(Rig rig)
     private float FeedingDepth()
     {
         if (rig.Manner is Manner.Browser or Manner.Upright || rig.Trunk.Length > 0)
-            return 0.22f;
+            return rig.Trunk.Length > 0 ? 0.08f : 0.22f;
         float depth = 0;
         for (; depth < 1; depth += 0.04f)
         {
@@ -92,7 +92,7 @@ public sealed class Gestures(Rig rig)
         pose.Turn(rig.Head.Bone, Wave(bites / 2) * tug, Wave(bites / 2, 0.25f) * tug);
         pose.Turn(rig.Head.Jaw, (1 + tug * (0.1f + rig.Head.Skull.Opens / 40)) * (1 + Wave(bites)));
         foreach (var (i, bone) in rig.Trunk.Index())
-            pose.Turn(bone, depth * (i * 75 - 90) * (1 - Wave(bites / 9)) / 2);
+            pose.Turn(bone, depth * (i * 330 - 250) * (1 - Wave(bites / 6)) / 2);
     }
 
     private void Threaten(Posture pose, float t)
@@ -121,7 +121,7 @@ public sealed class Gestures(Rig rig)
         float jolt = Pulse(t, -0.1f, 0.15f, 0.3f, 1);
         pose.Move(0, new Vector3(0.06f, -0.13f, -0.06f) * rig.LegLength * jolt);
         pose.Turn(0, -jolt * 3, 0, -jolt * 7);
-        pose.Turn(rig.Hips, -jolt * 12);
+        pose.Turn(rig.Hips, rig.Manner == Manner.Crawler ? 0 : -jolt * 12, jolt * 12);
         Gaze(pose, jolt * 18, -jolt * 25);
         pose.Turn(rig.Head.Jaw, jolt * (4 + rig.Head.Skull.Opens / 2));
     }
@@ -131,13 +131,13 @@ public sealed class Gestures(Rig rig)
     {
         bool butts = rig.Manner == Manner.Grazer && rig.Trunk.Length == 0, crawls = rig.Manner == Manner.Crawler;
         pose.Move(0, Vector3.Down * rig.LegLength * 0.06f * amount);
-        pose.Turn(rig.Neck, crawls ? 0 : amount * 18);
+        pose.Turn(rig.Neck, crawls || rig.Trunk.Length > 0 ? 0 : amount * 18);
         pose.Aim(rig.Head.Bone, Quaternion.Euler(amount * (butts ? 30 : crawls ? -22 : -10), 0, 0));
         pose.Turn(rig.Head.Jaw, amount * MathF.Max(rig.Head.Skull.Opens, 3));
         if (rig.Ear is { } ear)
             pose.TurnPair(ear, 0, amount * (rig.Trunk.Length > 0 ? -35 : 45));
         foreach (int bone in rig.Trunk)
-            pose.Turn(bone, -amount * 32);
+            pose.Turn(bone, -amount * 40);
         if (IsUpright)
             pose.TurnPair(rig.Fore, -amount * 40, 0, amount * 35);
     }

@@ -85,7 +85,7 @@ public static class ForestBeasts
     public static void AddApeFace(Head head, uint skin)
     {
         head.Flesh(0.16f, head.Ball(-0.14f, 0.2f, 0.33f, 0, 0.95f));
-        head.Flesh(0.04f, head.ByEye(0.03f, 0.105f, 0.062f, -0.15f), head.ByEye(0.01f, 0.115f, 0.062f), head.ByEye(-0.09f, 0.06f, 0.055f, 0.1f));
+        head.Flesh(0.07f, head.ByEye(-0.015f, 0.1f, 0.06f, -0.15f), head.ByEye(-0.03f, 0.11f, 0.06f), head.ByEye(-0.13f, 0.06f, 0.055f, 0.1f));
         head.Flesh(0.05f, head.Ball(0.48f, -0.12f, 0.085f, 0, 1.6f));
         head.Tint(skin, 0.035f, head.Ball(0.44f, 0.04f, 0.22f, 0, 1.3f), head.Ball(0.44f, -0.28f, 0.27f));
     }
