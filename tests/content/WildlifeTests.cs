@@ -57,7 +57,8 @@ public sealed class WildlifeTests : IDisposable
 
         var skin = animal.AllBelow<SkinnedRenderer>().Single();
         var carcass = PosedMesh.AllBelow(animal.Object).Single();
-        var trunk = carcass.Points.Where((_, i) => skin.bones[carcass.Mesh.Skin![i].Bones & 255].Object.Name is "Body" or "Chest");
+        var trunk = carcass.Points.Where((_, i) =>
+            skin.bones[carcass.Mesh.Skin![i].Bones & 255].Object.Name is "Body" or "Chest");
         Assert.InRange(carcass.Points.Min(point => point.Y) / size, -0.1f, 0.01f);
         Assert.InRange(trunk.Min(point => point.Y) / size, -0.1f, 0.13f);
     }
@@ -68,7 +69,8 @@ public sealed class WildlifeTests : IDisposable
         var stag = InView("Stag", HeightField.Sample(1, 1000, place => place.Y * 0.3f));
         (stag.targetPosition, stag.GetStageOfType(AnimalStage.HIT)!.infiniteTime) = (new(50, 0, 500), true);
         run.Seconds(1);
-        Assert.All((string[])["LeftForeFoot", "RightForeFoot", "LeftHindFoot"], foot => Assert.InRange(Height(foot), 0.07f, 0.14f));
+        Assert.All((string[])["LeftForeFoot", "RightForeFoot", "LeftHindFoot"], foot =>
+            Assert.InRange(Height(foot), 0.07f, 0.14f));
 
         stag.OnHit(AnimalHit.HitType.LEG, 60, Vector3.Zero);
         run.Seconds(0.5f);
@@ -90,5 +92,6 @@ public sealed class WildlifeTests : IDisposable
     }
 
     private static Animal Spawn(string name) =>
-        (name == Wildlife.Rare ? Wildlife.RareCreature : Wildlife.Template(Enum.Parse<AnimalType>(name))).Create().Require<Animal>();
+        (name == Wildlife.Rare ? Wildlife.RareCreature : Wildlife.Template(Enum.Parse<AnimalType>(name))).Create()
+            .Require<Animal>();
 }

@@ -67,5 +67,6 @@ public sealed class AnimationTests : IDisposable
     }
 
     private static Clip Slide(string name, float from, float to, bool loops = true) =>
-        new(name, 1, loops, ["Missing", "Arm"], (t, poses) => poses.Fill(new(new(Maths.Lerp(from, to, t), 0, 0), Quaternion.Identity)));
+        new(name, 1, loops, ["Missing", "Arm"], (t, poses) =>
+            poses.Fill(new(new(Maths.Lerp(from, to, t), 0, 0), Quaternion.Identity)));
 }

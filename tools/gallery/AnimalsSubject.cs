@@ -1,6 +1,8 @@
 namespace Tallgrass.Tools;
 
-/// <summary>Every species: all together without captions, and each from three sides with its face and its clips as strips.</summary>
+/// <summary>
+/// Every species: all together without captions, and each from three sides with its face and its clips as strips.
+/// </summary>
 public sealed class AnimalsSubject : ISubject
 {
     private const int StripFrames = 8;
@@ -18,7 +20,8 @@ public sealed class AnimalsSubject : ISubject
             player.Transform.Parent?.Position = Vector3.Zero;
             player.Show(ClipNames.Death, 1);
         });
-        DrawLineup(gallery, stage, "lineup-sprinting", player => player.Show(player.Has(ClipNames.Flap) ? ClipNames.Flap : ClipNames.Sprint, 0.9f));
+        DrawLineup(gallery, stage, "lineup-sprinting", player =>
+            player.Show(player.Has(ClipNames.Flap) ? ClipNames.Flap : ClipNames.Sprint, 0.9f));
         foreach (int level in (int[])[1, 2])
         {
             DrawLineup(gallery, stage, $"level-{level}", player =>
@@ -65,7 +68,8 @@ public sealed class AnimalsSubject : ISubject
             for (int frame = 0; frame < 40; frame++)
             {
                 var target = animal.Transform.Position + Vector3.Up * size * (animal is Bird ? 0 : 0.7f);
-                var from = ground.PointAt((target + (animal.Transform.Right + animal.Transform.Forward / 2).Normalized * range).XZ);
+                var from = ground.PointAt((target + (animal.Transform.Right + animal.Transform.Forward / 2).Normalized * range)
+                    .XZ);
                 from.Y = MathF.Max(from.Y, animal is Bird ? Ground.WaterLevel : target.Y) + 1.7f;
                 camera.Transform.SetPose(from, Quaternion.Facing(target - from));
                 gallery.Frames(1);

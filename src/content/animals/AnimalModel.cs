@@ -33,7 +33,8 @@ public sealed class AnimalModel
         new(name, figure, size, [6400, 1100, 330], hull =>
         [
             .. new Gestures(rig).All(),
-            Locomotion.Of(ClipNames.Walk, rig, rig.Sprint == Gait.Bound ? Gait.Hop : Gait.Walk, traits.Walk / size, traits.Weight),
+            Locomotion.Of(ClipNames.Walk, rig, rig.Sprint == Gait.Bound ? Gait.Hop : Gait.Walk, traits.Walk / size,
+                traits.Weight),
             Locomotion.Of(ClipNames.Run, rig, rig.Sprint.Slower, traits.Run / size, traits.Weight),
             Locomotion.Of(ClipNames.Sprint, rig, rig.Sprint, traits.Sprint / size, traits.Weight),
             Collapse.Of(rig, hull),
@@ -48,7 +49,11 @@ public sealed class AnimalModel
         foreach (var (i, (name, above, at, _)) in bones.Index())
             joints[i] = (above < 0 ? model.Child(name, at) : joints[above].Object.Child(name, at - bones[above].At)).Transform;
         model.Add(new ClipPlayer { clips = Clips, defaultClip = Clips[0].Name }).Show(Clips[0].Name, 0.1f);
-        return model.Add(new SkinnedRenderer { levels = Levels, sharedMaterials = [material], bones = joints, bindPoses = bindPoses });
+        return model.Add(new SkinnedRenderer
+        {
+            levels = Levels, sharedMaterials = [material], bones = joints,
+            bindPoses = bindPoses
+        });
     }
 
     /// <param name="leastRadius">In metres: thinner parts are made this thick, so that a fair shot counts.</param>
@@ -58,7 +63,11 @@ public sealed class AnimalModel
         {
             var zone = model.bones[bone].Object.Child("Hit zone", -bones[bone].At);
             zone.Layer = Layers.HitZone;
-            zone.Add(new CapsuleCollider { from = from, to = to, radius = MathF.Max(radius, leastRadius / Size), raysOnly = true });
+            zone.Add(new CapsuleCollider
+            {
+                from = from, to = to, radius = MathF.Max(radius, leastRadius / Size),
+                raysOnly = true
+            });
             zone.Add(new AnimalHit { type = bones[bone].Part });
         }
     }

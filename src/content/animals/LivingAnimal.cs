@@ -20,15 +20,19 @@ internal static class LivingAnimal
 
         var (_, front, back, radius) = model.Trunk;
         root.Add(new Body { motion = flies ? Motion.Flying : Motion.Walking, mass = traits.Weight });
-        root.Add(CapsuleCollider.Upright(MathF.Max(radius * model.Size * 1.2f, 0.2f), (MathF.Max(front.Y, back.Y) + radius) * model.Size));
-        var animal = root.Add(Tuned(flies ? new Bird() : traits.Herd > 0 ? new HerdAnimal { herdRadius = traits.Herd } : new Animal(), traits));
-        (animal.animalType, animal.stages, animal.useOverlap) = (species, flies ? FlyingStages(traits) : WalkingStages(traits), !flies);
+        root.Add(CapsuleCollider.Upright(MathF.Max(radius * model.Size * 1.2f, 0.2f),
+            (MathF.Max(front.Y, back.Y) + radius) * model.Size));
+        var animal = root.Add(Tuned(flies ? new Bird() : traits.Herd > 0 ? new HerdAnimal { herdRadius = traits.Herd }
+            : new Animal(), traits));
+        (animal.animalType, animal.stages, animal.useOverlap) =
+            (species, flies ? FlyingStages(traits) : WalkingStages(traits), !flies);
         root.Add(new AnimalHit { type = AnimalHit.HitType.BODY });
         root.Add<AnimalAttackEntity>();
         root.Add(MapIcons.Animal(flies));
         root.Add(new AnimalVoice { call = call, carries = Math.Clamp(80 + model.Size * 90, 80, 300) });
         root.Add(new SlopeLean { model = skin.Transform, length = MathF.Max(front.DistanceTo(back) * model.Size, 0.5f) });
-        if (traits.Weight <= HeaviestOnThreeLegs && species != AnimalType.Crocodile && skin.Transform.Find("RightForeUpper") is { } shoulder)
+        if (traits.Weight <= HeaviestOnThreeLegs && species != AnimalType.Crocodile
+            && skin.Transform.Find("RightForeUpper") is { } shoulder)
         {
             Transform elbow = shoulder.Children[0], knee = elbow.Children[0];
             root.Add(new Limp { joints = [shoulder, elbow, knee, knee.Children[0]], bends = [20, -65, 100, 40] });
@@ -41,21 +45,24 @@ internal static class LivingAnimal
         (animal.weight, animal.reward.rewardMoney) = (traits.Weight, traits.Reward);
         (animal.reactionTime, animal.woundedSpeedMultiplier, animal.fadeTime) = (traits.Reaction, 0.8f, 0.25f);
         (animal.escapeLayerMask, animal.escapeRange) = (Hunters, traits.Wariness);
-        (animal.lureLayerMask, animal.canBeLured, animal.lureRange) = (LayerMask.Of(Layers.Trap), traits.Lured, traits.Lured ? 60 : 0);
+        (animal.lureLayerMask, animal.canBeLured, animal.lureRange) =
+            (LayerMask.Of(Layers.Trap), traits.Lured, traits.Lured ? 60 : 0);
         (animal.attackLayerMask, animal.attackRange) = (Hunters, 0);
         if (traits.Temper is not { } temper)
             return animal;
 
         (animal.canAttack, animal.canAttackPlayer, animal.canEat) = (true, temper.AttacksPlayer, temper.Prey.Length > 0);
         (animal.attackLayerMask, animal.attackAnimals) = (Hunters | LayerMask.Of(Layers.Animal), [.. temper.Prey]);
-        (animal.attackRange, animal.stopAttackingRange, animal.attackMeeleeRange) = (temper.Range, temper.Range * 2 + 15, temper.Reach);
+        (animal.attackRange, animal.stopAttackingRange, animal.attackMeeleeRange) =
+            (temper.Range, temper.Range * 2 + 15, temper.Reach);
         (animal.attackChance, animal.attackDamage) = (temper.Chance, temper.Damage);
         return animal;
     }
 
     private static List<StageConfig> WalkingStages(SpeciesTraits traits) =>
     [
-        Stage(AnimalStage.IDLE, 0, traits.RestTime, traits.Temper?.Prey is [_, ..] ? [Idle, Look, Look, Graze] : [Graze, Graze, Look, Idle]),
+        Stage(AnimalStage.IDLE, 0, traits.RestTime,
+            traits.Temper?.Prey is [_, ..] ? [Idle, Look, Look, Graze] : [Graze, Graze, Look, Idle]),
         Stage(AnimalStage.WALK, traits.Walk, traits.WalkTime, Walk),
         Stage(AnimalStage.RUN, traits.Run, traits.FlightTime * 0.7f, Run),
         Stage(AnimalStage.ESCAPE, traits.Sprint, traits.FlightTime, Sprint),
@@ -63,16 +70,22 @@ internal static class LivingAnimal
         Stage(AnimalStage.ATTACK_RUN, traits.Sprint, 4, Sprint),
         Stage(AnimalStage.ATTACK, 0, 3, Strike),
         Stage(AnimalStage.EATING, 0, 12, Eat),
-        new() { stage = AnimalStage.HIT, moveSpeed = 0, wrapMode = WrapMode.Once, animations = [Flinch], fixedStageTime = true, minTime = 0.45f },
+        new() { stage = AnimalStage.HIT, moveSpeed = 0, wrapMode = WrapMode.Once, animations = [Flinch], fixedStageTime = true,
+            minTime = 0.45f },
         Dead(),
     ];
 
     private static List<StageConfig> FlyingStages(SpeciesTraits traits) =>
-        [Stage(AnimalStage.IDLE, traits.Walk, 1, Glide), Stage(AnimalStage.WALK, traits.Walk, traits.WalkTime, Flap, Glide), Dead()];
+        [Stage(AnimalStage.IDLE, traits.Walk, 1, Glide), Stage(AnimalStage.WALK, traits.Walk, traits.WalkTime, Flap, Glide),
+            Dead()];
 
     private static StageConfig Dead() =>
         new() { stage = AnimalStage.DEAD, moveSpeed = 0, wrapMode = WrapMode.Once, animations = [Death], infiniteTime = true };
 
     private static StageConfig Stage(AnimalStage stage, float speed, float seconds, params string[] clips) =>
-        new() { stage = stage, moveSpeed = speed, useMultiplier = speed > 0, minTime = seconds, maxTime = seconds * 2, animations = [.. clips] };
+        new()
+        {
+            stage = stage, moveSpeed = speed, useMultiplier = speed > 0, minTime = seconds, maxTime = seconds * 2,
+            animations = [.. clips]
+        };
 }

@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>How a species behaves and what it is worth, as tuned in Hunting/Species.json. Speeds are in metres a second.</summary>
+/// <summary>
+/// How a species behaves and what it is worth, as tuned in Hunting/Species.json. Speeds are in metres a second.
+/// </summary>
 public sealed record SpeciesTraits(int Health, int Weight, int Reward, float Walk)
 {
     public float Run { get; init; }

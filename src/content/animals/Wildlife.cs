@@ -20,7 +20,9 @@ public static class Wildlife
     public static Template Template(AnimalType species) => new($"{species}", root =>
         LivingAnimal.Declare(root, species, Traits($"{species}"), Model($"{species}"), AnimalSounds.Of(species)));
 
-    /// <summary>A model without rules or colliders. The <see cref="ClipPlayer"/> below it idles, and knows the <see cref="ClipNames"/>.</summary>
+    /// <summary>
+    /// A model without rules or colliders. The <see cref="ClipPlayer"/> below it idles, and knows the <see cref="ClipNames"/>.
+    /// </summary>
     public static Template Bare(AnimalType species) => Bare($"{species}");
 
     public static Template Bare(string name) => new(name, root => { Model(name).Declare(root); });
@@ -28,7 +30,8 @@ public static class Wildlife
     public static TextureSprite Portrait(AnimalType species) => Portraits.GetOrAdd(species, _ => new TextureSprite(
         new Portrait($"{species}", 256, 256, Bare(species))
         {
-            SeenFrom = IsBird(species) ? new(1, 0.05f, 0.75f) : species == AnimalType.Crocodile ? new(0.6f, 0.45f, 1) : new(1, 0.15f, 0.75f),
+            SeenFrom = IsBird(species) ? new(1, 0.05f, 0.75f) : species == AnimalType.Crocodile ? new(0.6f, 0.45f, 1)
+                : new(1, 0.15f, 0.75f),
         }));
 
     /// <summary>Jobs that make the models ahead of their first use.</summary>
@@ -39,9 +42,11 @@ public static class Wildlife
 
     public static bool IsBird(AnimalType species) => species is >= AnimalType.SPARROW and <= AnimalType.SEAGUL;
 
-    public static SpeciesTraits Traits(string name) => GameContent.Library.Require<Dictionary<string, SpeciesTraits>>("Hunting/Species")[name];
+    public static SpeciesTraits Traits(string name) =>
+        GameContent.Library.Require<Dictionary<string, SpeciesTraits>>("Hunting/Species")[name];
 
-    public static AnimalModel Model(string name) => Models.GetOrAdd(name, _ => new(() => Plan(name).Make(name, Traits(name)))).Value;
+    public static AnimalModel Model(string name) =>
+        Models.GetOrAdd(name, _ => new(() => Plan(name).Make(name, Traits(name)))).Value;
 
     public static void Register(ResourceLibrary library)
     {

@@ -78,7 +78,8 @@ public sealed class Blob
             float squeeze = narrowness + narrowing * float.ClampNative(along, 0, length);
             var stretch = new Vector3(squeeze, 1, 1);
             along = float.ClampNative(along + ((offset - axis * along) * stretch).Length() * lead, 0, length);
-            return (((offset - axis * along) * stretch).Length() - radius - growth * along) * 2 / (1 + float.MaxNative(squeeze, 1));
+            return (((offset - axis * along) * stretch).Length() - radius - growth * along)
+                * 2 / (1 + float.MaxNative(squeeze, 1));
         }
     }
 }

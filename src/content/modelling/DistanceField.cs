@@ -55,7 +55,8 @@ public sealed class DistanceField
         indices = new Simplifier(points, indices).Reduce(triangles);
         int[] used = [.. indices.Distinct().Order()];
         return new(
-            [.. used.Select(index => points[index]).Select(point => new Vertex(point, Normal(point, cell), colorAt(point).Packed))],
+            [.. used.Select(index => points[index])
+                .Select(point => new Vertex(point, Normal(point, cell), colorAt(point).Packed))],
             [.. indices.Select(index => Array.BinarySearch(used, index))]);
     }
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tallgrass.Content;
 
-/// <summary>Wraps a distance field in a closed net: one point in each cell that the surface crosses, one quad for each edge.</summary>
+/// <summary>
+/// Wraps a distance field in a closed net: one point in each cell that the surface crosses, one quad for each edge.
+/// </summary>
 public sealed class SurfaceNets
 {
     /// <summary>Samples along each side of a block. Blocks far from the surface are not sampled.</summary>

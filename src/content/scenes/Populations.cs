@@ -32,9 +32,14 @@ public static class Populations
         {
             // A sunflower's spiral fills a disc evenly, whatever the count.
             var offset = Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * spread * MathF.Sqrt((i + 0.5f) / count);
-            places.Child("Place").Transform.Position = habitat.IsFlock ? zone.Transform.Position + offset : ground.PointAt(habitat.Centre + offset.XZ);
+            places.Child("Place").Transform.Position = habitat.IsFlock ? zone.Transform.Position + offset
+                : ground.PointAt(habitat.Centre + offset.XZ);
         }
-        return zone.Add(new AnimalSpawner { templates = [Wildlife.Template(habitat.Species)], maxSceneCount = habitat.Count, updatePopulationSeconds = 90 });
+        return zone.Add(new AnimalSpawner
+        {
+            templates = [Wildlife.Template(habitat.Species)], maxSceneCount = habitat.Count,
+            updatePopulationSeconds = 90
+        });
     }
 
     /// <summary>It has no home: it roams among all the places where it may appear.</summary>

@@ -1,6 +1,8 @@
 namespace Tallgrass.Engine;
 
-/// <summary>A movement: evenly spaced local poses for named transforms. It never changes, so any number of players share it.</summary>
+/// <summary>
+/// A movement: evenly spaced local poses for named transforms. It never changes, so any number of players share it.
+/// </summary>
 public sealed class Clip
 {
     private readonly Pose[] poses;

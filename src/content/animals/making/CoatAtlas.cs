@@ -73,7 +73,8 @@ public sealed class CoatAtlas
                     leaders[Leader(triangleAt[(corners[corner].At, kind)])] = Leader(i / 3);
             }
         }
-        pieces.AddRange(Enumerable.Range(0, corners.Length).GroupBy(corner => Leader(corner / 3)).Select(run => new Piece(corners, uvs, [.. run])));
+        pieces.AddRange(Enumerable.Range(0, corners.Length).GroupBy(corner => Leader(corner / 3))
+            .Select(run => new Piece(corners, uvs, [.. run])));
         return uvs;
 
         int Leader(int triangle)

@@ -32,7 +32,8 @@ public sealed class Figure(Color fur)
     /// <summary>Adds a smooth limb whose knots name their bones.</summary>
     public void Flesh(float blend, params Knot[] knots) => Sculpt(blend, knots, carves: false);
 
-    public void Flesh(int bone, float blend, params Knot[] knots) => Flesh(blend, [.. knots.Select(knot => knot with { Bone = bone })]);
+    public void Flesh(int bone, float blend, params Knot[] knots) =>
+        Flesh(blend, [.. knots.Select(knot => knot with { Bone = bone })]);
 
     public void Carve(float blend, params Knot[] knots) => Sculpt(blend, knots, carves: true);
 
@@ -43,7 +44,8 @@ public sealed class Figure(Color fur)
             Trimmings.Add(trimming.Mirrored(Twin(trimming.Bone)));
     }
 
-    public void Shaggy(int tufts, float length, Vector3 lie, params Knot[] region) => Hair.Add(new(new(0, region), tufts, length, lie));
+    public void Shaggy(int tufts, float length, Vector3 lie, params Knot[] region) =>
+        Hair.Add(new(new(0, region), tufts, length, lie));
 
     public void Hittable(int bone, Vector3 from, Vector3 to, float radius)
     {
@@ -59,6 +61,7 @@ public sealed class Figure(Color fur)
         var curve = knots.Length > 2 ? Knot.Curve(knots, 3) : knots;
         Field.Add(new(blend, curve) { Carves = carves });
         if (knots.Any(knot => knot.At.X != 0))
-            Field.Add(new(blend, [.. curve.Select(knot => knot with { At = knot.At * Mirror, Bone = Twin(knot.Bone) })]) { Carves = carves });
+            Field.Add(new(blend, [.. curve.Select(knot => knot with { At = knot.At * Mirror, Bone = Twin(knot.Bone) })])
+            { Carves = carves });
     }
 }

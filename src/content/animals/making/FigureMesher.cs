@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>Turns a finished figure into skinned meshes, from the finest to the coarsest, and the one picture that they share.</summary>
+/// <summary>
+/// Turns a finished figure into skinned meshes, from the finest to the coarsest, and the one picture that they share.
+/// </summary>
 public sealed class FigureMesher
 {
     /// <summary>How many samples the box around the flesh is cut into, for each triangle wanted.</summary>
@@ -28,7 +30,8 @@ public sealed class FigureMesher
         var levels = Array.ConvertAll(triangles, count =>
             Array.ConvertAll(simplifier.Reduce(count), index => known[index] ??= SkinPoint.On(figure, points[index], cell)));
         var atlas = new CoatAtlas(figure, levels);
-        return ([.. levels.Select((corners, level) => new FigureMesher(figure, atlas.White).Assemble(corners, atlas.Uvs[level], level))],
+        return ([.. levels.Select((corners, level) =>
+            new FigureMesher(figure, atlas.White).Assemble(corners, atlas.Uvs[level], level))],
             atlas.Paint(name));
     }
 
@@ -57,7 +60,8 @@ public sealed class FigureMesher
     private void GrowHair(FurPatch patch, SkinPoint[] corners, float share)
     {
         var random = new Random(patch.Tufts);
-        var triangles = corners.Chunk(3).Where(triangle => triangle.Any(point => patch.Region.Distance(Right(point.At)) < 0)).ToArray();
+        var triangles = corners.Chunk(3).Where(triangle => triangle.Any(point => patch.Region.Distance(Right(point.At)) < 0))
+            .ToArray();
         float total = 0;
         var areas = Array.ConvertAll(triangles, t => total += Vector3.Cross(t[1].At - t[0].At, t[2].At - t[0].At).Length());
         int wanted = triangles.Length == 0 ? 0 : (int)(patch.Tufts * share);
@@ -65,12 +69,17 @@ public sealed class FigureMesher
         {
             int found = Array.BinarySearch(areas, tries * 0.618034f % 1 * total);
             var triangle = triangles[Math.Min(found < 0 ? ~found : found, triangles.Length - 1)];
-            var root = triangle[0] with { At = triangle[0].At.Blend(triangle[1].At.Blend(triangle[2].At, random.NextSingle()), random.Range(0.1f, 1)) };
+            var root = triangle[0] with
+            {
+                At = triangle[0].At.Blend(triangle[1].At.Blend(triangle[2].At, random.NextSingle()),
+                random.Range(0.1f, 1))
+            };
             if (patch.Region.Distance(Right(root.At)) >= 0)
                 continue;
             var scatter = new Vector3(random.Range(-1, 1), random.Range(-1, 1), random.Range(-1, 1)) * 0.2f;
             float length = patch.Length * random.Range(0.7f, 1.2f);
-            AddTuft(root, (root.Normal + patch.Lie + scatter).Normalized * length, length * 0.2f / MathF.Sqrt(share), random.Range(0.92f, 1.2f));
+            AddTuft(root, (root.Normal + patch.Lie + scatter).Normalized * length, length * 0.2f / MathF.Sqrt(share),
+                random.Range(0.92f, 1.2f));
             grown++;
         }
 
@@ -88,7 +97,8 @@ public sealed class FigureMesher
         {
             var outward = frame * (Quaternion.Euler(0, 0, side * 120) * new Vector3(0, side == 0 ? 0.6f : 1.2f, 0));
             var normal = (root.Normal + outward * 0.25f).Normalized;
-            Add(new(root.At + outward * radius - root.Normal * radius * 0.3f, normal, (color * 0.95f).Packed, white), root.Weights);
+            Add(new(root.At + outward * radius - root.Normal * radius * 0.3f, normal, (color * 0.95f).Packed, white),
+                root.Weights);
             indices.AddRange(tip, tip + 1 + side, tip + 1 + (side + 1) % 3);
         }
     }

@@ -25,9 +25,12 @@ public sealed record Leaf(float Width, uint Back, uint Face)
             float half = length * Width * MathF.Pow(MathF.Max(swell, 0), 0.85f - Roundness * 0.38f);
             var (sin, cos) = MathF.SinCos(around * MathF.Tau);
             float depth = Hollow * half * (0.5f - (sin > 0 ? sin * 0.6f : -sin));
-            var back = Color.Hex(Back).Blend(Color.Hex(Tip.Color), Tip.Share > 0 ? Maths.Smooth(-0.1f, 0.1f, along - 1 + Tip.Share) : 0);
-            var color = isFlat ? back.Blend(Color.Hex(Face), sin > 0.5f && along < 1 - Tip.Share ? 1 : 0) * (MathF.Abs(cos) > 0.5f ? 0.9f : 1.05f)
-                : sin > 0.1f ? back.Blend(Color.Hex(Face), swell * 1.4f) * (1 - Hollow * 0.8f * MathF.Pow(sin, 4) * (1 - along * along)) : back;
+            var back = Color.Hex(Back)
+                .Blend(Color.Hex(Tip.Color), Tip.Share > 0 ? Maths.Smooth(-0.1f, 0.1f, along - 1 + Tip.Share) : 0);
+            var color = isFlat ? back.Blend(Color.Hex(Face), sin > 0.5f && along < 1 - Tip.Share ? 1 : 0)
+                * (MathF.Abs(cos) > 0.5f ? 0.9f : 1.05f)
+                : sin > 0.1f ? back.Blend(Color.Hex(Face), swell * 1.4f)
+                    * (1 - Hollow * 0.8f * MathF.Pow(sin, 4) * (1 - along * along)) : back;
             return (root + frame * new Vector3(cos * half, depth, along * length), color);
         });
     }

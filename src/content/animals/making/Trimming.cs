@@ -3,7 +3,8 @@ namespace Tallgrass.Content;
 /// <summary>A part too thin or too sharp for the flesh, carried by one bone: a horn, an ear, a feather.</summary>
 /// <param name="Surface">The place and colour at a share of the way round and a share of the way along.</param>
 /// <param name="Levels">How many levels of detail show it, from the finest on.</param>
-public sealed record Trimming(int Bone, int Sides, int Rings, Func<float, float, (Vector3 At, Color Color)> Surface, int Levels = 3)
+public sealed record Trimming(int Bone, int Sides, int Rings, Func<float, float, (Vector3 At, Color Color)> Surface,
+    int Levels = 3)
 {
     /// <summary>A round, curving spike through the knots.</summary>
     /// <param name="ridges">How deeply it is ringed.</param>
@@ -78,7 +79,8 @@ public sealed record Trimming(int Bone, int Sides, int Rings, Func<float, float,
         if (volume < 0)
             indices.Reverse();
         foreach (ref var vertex in vertices.AsSpan())
-            vertex.Normal = vertex.Normal.Normalized is var normal && normal != Vector3.Zero ? normal * float.CopySign(1, volume) : Vector3.Up;
+            vertex.Normal = vertex.Normal.Normalized is var normal && normal != Vector3.Zero ? normal * float.CopySign(1, volume)
+                : Vector3.Up;
         return new(vertices, [.. indices]);
     }
 }

@@ -46,7 +46,8 @@ public static class Collapse
         // Antlers, horns and long ears would prop up a head that lay on its cheek: such a head comes to rest on its chin.
         bool onChin = !onBack && rig.Trunk.Length == 0 && pose.Lowest(hull, rig.Head.Bone) < ground - 0.03f;
         if (onChin)
-            pose.Aim(rig.Nape, pose.Of(rig.Nape).Rotation * Quaternion.Around(rig.Bones[rig.Head.Bone].At - rig.Bones[rig.Nape].At, -30));
+            pose.Aim(rig.Nape,
+                pose.Of(rig.Nape).Rotation * Quaternion.Around(rig.Bones[rig.Head.Bone].At - rig.Bones[rig.Nape].At, -30));
         Lower(rig.Neck, rig.Head.Bone, rig.Head.Tip, onChin ? RightHead : null);
         if (rig.Trunk is [var root, .., var end])
             Lower(root, root, rig.Bones[end].At);

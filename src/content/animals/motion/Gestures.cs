@@ -13,14 +13,17 @@ public sealed class Gestures(Rig rig)
         yield return Standing(ClipNames.Idle, 6, 48, (pose, t) => Gaze(pose, 0, 14 * Wave(t)));
         yield return Standing(ClipNames.Look, 7, 56, (pose, t) =>
             Gaze(pose, 9, 48 * Pulse(t, 0.05f, 0.13f, 0.36f, 0.45f) - 42 * Pulse(t, 0.52f, 0.6f, 0.84f, 0.95f)));
-        yield return Standing(ClipNames.Graze, 9, 90, (pose, t) => Feed(pose, feeding * Pulse(t, 0, 0.12f, 0.78f, 0.9f), t * 18, 2));
+        yield return Standing(ClipNames.Graze, 9, 90, (pose, t) =>
+            Feed(pose, feeding * Pulse(t, 0, 0.12f, 0.78f, 0.9f), t * 18, 2));
         yield return Standing(ClipNames.Eat, 3, 36, (pose, t) => Feed(pose, feeding * (0.9f + 0.08f * Wave(t * 3)), t * 6, 8));
         yield return Standing(ClipNames.Threaten, 1.2f, 16, Threaten);
         yield return Standing(ClipNames.Strike, 1, 24, Strike);
         yield return Standing(ClipNames.Flinch, 0.55f, 14, Flinch, loops: false);
     }
 
-    /// <summary>Whatever else it does, it breathes, flicks its ears, swishes its tail and keeps its feet where they are.</summary>
+    /// <summary>
+    /// Whatever else it does, it breathes, flicks its ears, swishes its tail and keeps its feet where they are.
+    /// </summary>
     private Clip Standing(string name, float seconds, int steps, Action<Posture, float> act, bool loops = true) =>
         Record(name, seconds, loops, rig.Bones, steps, (pose, t) =>
         {

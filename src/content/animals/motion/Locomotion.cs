@@ -2,14 +2,17 @@ using static Tallgrass.Content.Posture;
 
 namespace Tallgrass.Content;
 
-/// <summary>Makes the clips in which an animal gets along. A foot that is down moves back at exactly the animal's speed.</summary>
+/// <summary>
+/// Makes the clips in which an animal gets along. A foot that is down moves back at exactly the animal's speed.
+/// </summary>
 public static class Locomotion
 {
     /// <param name="speed">In the figure's units a second.</param>
     public static Clip Of(string name, Rig rig, Gait gait, float speed, float kilograms)
     {
         float leg = rig.LegLength;
-        var (seconds, duty) = gait.Stride(speed, kilograms, leg * (rig.Manner == Manner.Crawler ? 1.7f : 0.8f + gait.Vigour * 0.4f));
+        var (seconds, duty) =
+            gait.Stride(speed, kilograms, leg * (rig.Manner == Manner.Crawler ? 1.7f : 0.8f + gait.Vigour * 0.4f));
         float sweep = speed * seconds * duty;
         return Record(name, seconds, loops: true, rig.Bones, 40, (pose, t) =>
         {
@@ -38,7 +41,8 @@ public static class Locomotion
         }
         float swing = (phase - duty) / (1 - duty), arc = MathF.Sin(swing * MathF.PI);
         float ahead = -0.5f * MathF.Cos(swing * MathF.PI) - MathF.Sin(swing * MathF.Tau) * (0.04f + vigour * 0.27f);
-        float curl = MathF.Sin(MathF.Pow(swing, 0.75f) * MathF.PI), lift = leg * (0.08f + vigour * 0.27f) * MathF.Pow(MathF.Max(arc, 0), 0.7f);
+        float curl = MathF.Sin(MathF.Pow(swing, 0.75f) * MathF.PI),
+            lift = leg * (0.08f + vigour * 0.27f) * MathF.Pow(MathF.Max(arc, 0), 0.7f);
         float fold = isFore ? curl * curl * (40 + vigour * 55) : -arc * arc * (8 + vigour * 35);
         pose.Plant(limb, new(0, lift, sweep * ahead), fold, curl * (45 + vigour * 55));
     }
@@ -49,7 +53,9 @@ public static class Locomotion
         pose.Turn(arm + 2, -10 - vigour * 90 + back * 8);
     }
 
-    /// <summary>The hind feet push off nose up, the fore feet land nose down, and in between the back gathers and stretches.</summary>
+    /// <summary>
+    /// The hind feet push off nose up, the fore feet land nose down, and in between the back gathers and stretches.
+    /// </summary>
     private static void Rock(Posture pose, Rig rig, float vigour, float t)
     {
         float flex = Wave(t, 0.95f) * vigour * vigour, nod = Wave(t, 0.76f) * vigour;
@@ -81,7 +87,8 @@ public static class Locomotion
             pose.TurnPair(ear, -vigour * 35, vigour * 20);
         bool crawls = rig.Manner == Manner.Crawler;
         foreach (var (i, bone) in rig.Tail.Index())
-            pose.Turn(bone, crawls ? 0 : vigour * ((i == 0 ? 35 : 0) + 9 * Wave(t, 0.5f + i * 0.15f)), Wave(t, 0.2f + i * 0.17f) * (crawls ? 12 : 6));
+            pose.Turn(bone, crawls ? 0 : vigour * ((i == 0 ? 35 : 0) + 9 * Wave(t, 0.5f + i * 0.15f)),
+                Wave(t, 0.2f + i * 0.17f) * (crawls ? 12 : 6));
         foreach (var (i, bone) in rig.Trunk.Index())
             pose.Turn(bone, Wave(t * 2, i * 0.15f) * 3 + vigour * 25, 0, Wave(t, i * 0.12f) * 4);
     }

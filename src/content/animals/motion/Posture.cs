@@ -7,7 +7,8 @@ public sealed class Posture(IReadOnlyList<Bone> bones)
         [.. bones.Select(bone => new Pose(bone.At - (bone.Parent < 0 ? default : bones[bone.Parent].At), bone.Rest))];
 
     /// <summary>A clip from what is done to the resting skeleton at each progress from 0 to 1.</summary>
-    public static Clip Record(string name, float seconds, bool loops, IReadOnlyList<Bone> bones, int steps, Action<Posture, float> pose) =>
+    public static Clip Record(string name, float seconds, bool loops, IReadOnlyList<Bone> bones, int steps, Action<Posture,
+        float> pose) =>
         new(name, seconds, loops, [.. bones.Select(bone => bone.Name)], (progress, poses) =>
         {
             var posture = new Posture(bones);
@@ -31,7 +32,8 @@ public sealed class Posture(IReadOnlyList<Bone> bones)
     }
 
     /// <summary>Where a bone has taken a point of the resting figure.</summary>
-    public Vector3 Carry(int bone, Vector3 point) => Of(bone) is var (at, rotation) ? at + rotation * (point - bones[bone].At) : point;
+    public Vector3 Carry(int bone, Vector3 point) =>
+        Of(bone) is var (at, rotation) ? at + rotation * (point - bones[bone].At) : point;
 
     public void Turn(int bone, float pitch, float yaw = 0, float roll = 0) =>
         local[bone] = local[bone] with { Rotation = local[bone].Rotation * Quaternion.Euler(pitch, yaw, roll) };
@@ -68,7 +70,8 @@ public sealed class Posture(IReadOnlyList<Bone> bones)
         var shank = Quaternion.Euler(Lean(foot - root) - Lean(ankle - hip) + fold, 0, 0);
         var span = foot - shank * (ankle - knee) - root;
         float upper = hip.DistanceTo(elbow), lower = elbow.DistanceTo(knee);
-        float length = Math.Clamp(span.Length(), MathF.Abs(upper - lower) + 0.2f * MathF.Min(upper, lower), (upper + lower) * 0.999f);
+        float length =
+            Math.Clamp(span.Length(), MathF.Abs(upper - lower) + 0.2f * MathF.Min(upper, lower), (upper + lower) * 0.999f);
         var direction = span.Normalized;
         Move(top, span - direction * length);
 
@@ -84,7 +87,9 @@ public sealed class Posture(IReadOnlyList<Bone> bones)
         static float Lean(Vector3 leg) => MathF.Atan2(-leg.Z, -leg.Y) * Maths.ToDegrees;
     }
 
-    /// <summary>The height of the lowest vertex of a skinned mesh; with a bone, of those that it and its children carry.</summary>
+    /// <summary>
+    /// The height of the lowest vertex of a skinned mesh; with a bone, of those that it and its children carry.
+    /// </summary>
     public float Lowest(Mesh mesh, int below = 0)
     {
         Span<Vector4> heights = stackalloc Vector4[bones.Count];

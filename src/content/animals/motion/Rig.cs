@@ -2,7 +2,8 @@ namespace Tallgrass.Content;
 
 /// <summary>Which bones of a walking figure are which. The first is its body; a pair is named by the one on the right.</summary>
 /// <param name="Fore">The topmost of the four bones of a front leg or an arm, which are two apart.</param>
-public sealed record Rig(IReadOnlyList<Bone> Bones, int Hips, int Chest, int Neck, int Nape, Head Head, int? Ear, int Fore, int Hind)
+public sealed record Rig(IReadOnlyList<Bone> Bones, int Hips, int Chest, int Neck, int Nape, Head Head, int? Ear, int Fore,
+    int Hind)
 {
     public int[] Tail { get; init; } = [];
     public int[] Trunk { get; init; } = [];

@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>How a species is built. Its figure is drawn up in units of its own size, so that relatives share proportions.</summary>
+/// <summary>
+/// How a species is built. Its figure is drawn up in units of its own size, so that relatives share proportions.
+/// </summary>
 public abstract record BodyPlan
 {
     /// <summary>Metres to the figure's unit: the height at the shoulder, or a bird's length.</summary>

@@ -70,7 +70,9 @@ public static class Face
         Knot lower = head.Ball(reach + nose * 0.15f, -drop - nose * 0.5f, fang * 0.22f, side * 0.36f);
         var length = up * fang * head.Length;
         figure.Trim(Trimming.Horn(head.Bone, Tooth, Tooth, [upper, new(upper.At - length * 1.1f, 0)]) with { Levels = 1 });
-        figure.Trim(Trimming.Horn(head.Jaw, Tooth, Tooth, [head.Opened(lower), head.Opened(new(lower.At + length, 0))]) with { Levels = 1 });
+        figure.Trim(Trimming.Horn(head.Jaw, Tooth, Tooth, [head.Opened(lower), head.Opened(new(lower.At + length, 0))])
+            with
+        { Levels = 1 });
 
         float Inward(CoatPoint point) => Vector3.Dot(point.Normal, up) * (point.IsOnJaw ? 1 : -1);
     }
@@ -82,12 +84,15 @@ public static class Face
         if (pad > 0)
         {
             float spread = skull.NosePad * skull.NoseWidth * 0.6f;
-            figure.Coat.Tint(skull.NoseColor, size * 0.06f, On(new(spread, 0.62f, 1), pad * 0.42f), On(new(0, 0.1f, 1), pad * 0.42f));
-            figure.Coat.Tint(skull.NoseColor, size * 0.06f, On(new(spread, 0.62f, 1), pad * 0.42f), On(new(0, 0.72f, 1), pad * 0.42f));
+            figure.Coat.Tint(skull.NoseColor, size * 0.06f, On(new(spread, 0.62f, 1), pad * 0.42f),
+                On(new(0, 0.1f, 1), pad * 0.42f));
+            figure.Coat.Tint(skull.NoseColor, size * 0.06f, On(new(spread, 0.62f, 1), pad * 0.42f),
+                On(new(0, 0.72f, 1), pad * 0.42f));
             figure.Coat.Wash(Dark, 0.7f, size * 0.04f, On(new(0, 0.1f, 1), size * 0.04f), On(new(0, -0.6f, 1), size * 0.04f));
         }
         if (skull.Nostril is { } way)
-            figure.Coat.Wash(0x080606, 0.85f, size * 0.07f, On(way, size * 0.12f), On(way + new Vector3(0.28f, 0.24f, 0), size * 0.06f));
+            figure.Coat.Wash(0x080606, 0.85f, size * 0.07f, On(way, size * 0.12f),
+                On(way + new Vector3(0.28f, 0.24f, 0), size * 0.06f));
 
         Knot On(Vector3 direction, float radius) =>
             new(figure.Field.Exit(head.Ball(skull.Reach, -skull.Drop, 0).At, head.Tilt * direction), radius);

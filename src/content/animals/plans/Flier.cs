@@ -44,39 +44,49 @@ public sealed record Flier : BodyPlan
         var figure = new Figure(Color.Hex(Fur));
         int body = figure.AddBone("Body", -1, Vector3.Up * Spine);
         var skull = Skull with { At = Skull.At + Vector3.Up * Spine };
-        skull = skull with { Bone = figure.AddBone("Head", body, skull.At - Vector3.Forward * skull.Radius, AnimalHit.HitType.HEAD) };
+        skull = skull
+            with
+        { Bone = figure.AddBone("Head", body, skull.At - Vector3.Forward * skull.Radius, AnimalHit.HitType.HEAD) };
         var breast = Ball(0.07f, Spine - 0.01f, Girth);
-        figure.Flesh(0, Ball(-0.25f, Spine + 0.01f, Girth * 0.28f, 0, 1.6f), Ball(-0.09f, Spine - 0.005f, Girth * 0.8f, 0, 1.1f), breast);
-        figure.Flesh(0.04f, breast with { Radius = Girth * 0.85f }, skull with { At = breast.At.Blend(skull.At, 0.62f), Radius = skull.Radius * 0.92f }, skull);
+        figure.Flesh(0, Ball(-0.25f, Spine + 0.01f, Girth * 0.28f, 0, 1.6f), Ball(-0.09f, Spine - 0.005f, Girth * 0.8f, 0, 1.1f),
+            breast);
+        figure.Flesh(0.04f, breast with { Radius = Girth * 0.85f },
+            skull with { At = breast.At.Blend(skull.At, 0.62f), Radius = skull.Radius * 0.92f }, skull);
         figure.Hittable(body, new(0, Spine, 0.1f), new(0, Spine, -0.3f), Girth * 1.2f);
         figure.Hittable(skull.Bone, skull.At, skull.At + Vector3.Forward * Beak.Length, skull.Radius);
         figure.Coat.Pattern(Belly, point => Maths.Smooth(0.15f, -0.4f, point.Normal.Y + point.Grain * 0.2f));
-        figure.Trim(Trimming.Horn(body, Feet, Feet, [Ball(-0.1f, Spine - Girth * 0.68f, 0.016f, 0.03f), Ball(-0.2f, Spine - Girth * 0.66f, 0.009f, 0.028f),
+        figure.Trim(Trimming.Horn(body, Feet, Feet,
+            [Ball(-0.1f, Spine - Girth * 0.68f, 0.016f, 0.03f), Ball(-0.2f, Spine - Girth * 0.66f, 0.009f, 0.028f),
             Ball(-0.25f, Spine - Girth * 0.6f, 0.016f, 0.026f), Ball(-0.29f, Spine - Girth * 0.55f, 0, 0.026f)]) with
         { Levels = 1 });
 
         int wing = AddWing(figure, body), tail = AddTail(figure, body);
         Features?.Invoke(figure, skull);
         AddFace(figure, skull);
-        return new(name, figure, Size, [2400, 400, 120], hull => new Flight(figure.Bones, wing, tail, skull.Bone).Clips(Beat, Sails, hull));
+        return new(name, figure, Size, [2400, 400, 120], hull =>
+            new Flight(figure.Bones, wing, tail, skull.Bone).Clips(Beat, Sails, hull));
     }
 
     private int AddWing(Figure figure, int body)
     {
         var (span, chord, taper) = Wing;
-        Vector3 shoulder = new(Girth * 0.55f, Spine + Girth * 0.45f, 0.115f), wrist = new(span * 0.44f, shoulder.Y + 0.02f, 0.17f);
+        Vector3 shoulder = new(Girth * 0.55f, Spine + Girth * 0.45f, 0.115f),
+            wrist = new(span * 0.44f, shoulder.Y + 0.02f, 0.17f);
         Vector3 finger = new(span * 0.68f, wrist.Y, 0.155f - taper * 0.05f);
         int arm = figure.AddBone("Wing", body, shoulder), hand = figure.AddBone("Hand", arm, wrist, AnimalHit.HitType.HAND);
         figure.Flesh(0.03f, new(shoulder, Girth * 0.33f, 1, arm), new(wrist, 0.021f, 1, hand), new(finger, 0.014f, 1, hand));
-        figure.Hittable(hand, shoulder.Blend(wrist, 0.5f) - Vector3.Forward * chord / 2, finger - Vector3.Forward * chord / 3, chord / 2);
+        figure.Hittable(hand, shoulder.Blend(wrist, 0.5f) - Vector3.Forward * chord / 2, finger - Vector3.Forward * chord / 3,
+            chord / 2);
 
         const int Count = 9;
         for (int i = 0; i < Count; i++)
         {
             float t = i / (Count - 1f);
-            Row(arm, shoulder.Blend(wrist, t), Maths.Lerp(-4, 12, t), chord * (1 + 0.06f * MathF.Sin(t * MathF.PI)), Feathers.Arm, i);
+            Row(arm, shoulder.Blend(wrist, t), Maths.Lerp(-4, 12, t), chord * (1 + 0.06f * MathF.Sin(t * MathF.PI)), Feathers.Arm,
+                i);
             Row(hand, wrist.Blend(finger, t * 1.2f), Maths.Lerp(16, 92 - taper * 24, t),
-                Maths.Lerp(chord * (1.03f - taper * 0.12f), span - finger.X, t * t) * (1 + (1 - taper) * 0.16f * MathF.Sin(t * MathF.PI)), Feathers.Hand, i);
+                Maths.Lerp(chord * (1.03f - taper * 0.12f), span - finger.X, t * t)
+                    * (1 + (1 - taper) * 0.16f * MathF.Sin(t * MathF.PI)), Feathers.Hand, i);
         }
         return arm;
 
@@ -85,9 +95,12 @@ public sealed record Flier : BodyPlan
             var reach = Quaternion.Euler(0, 180 - degrees, 0) * Vector3.Forward * length;
             var layer = Vector3.Up * 0.0012f * (index % 2);
             var cover = Feathers.Cover with { Width = Feathers.Cover.Width * span / length * 0.62f };
-            figure.Trim((feather with { Width = feather.Width * span / length * 0.28f }).Grow(bone, root + layer, root + reach + layer, Vector3.Down));
+            figure.Trim((feather with { Width = feather.Width * span / length * 0.28f })
+                .Grow(bone, root + layer, root + reach + layer, Vector3.Down));
             foreach (float side in (float[])[1, -1])
-                figure.Trim(cover.Grow(bone, root + layer + Vector3.Up * 0.016f * side, root + reach * 0.55f + Vector3.Up * 0.011f * side, Vector3.Down) with { Levels = side > 0 ? 2 : 1 });
+                figure.Trim(cover.Grow(bone, root + layer + Vector3.Up * 0.016f * side,
+                    root + reach * 0.55f + Vector3.Up * 0.011f * side, Vector3.Down) with
+                { Levels = side > 0 ? 2 : 1 });
         }
     }
 
@@ -98,7 +111,8 @@ public sealed record Flier : BodyPlan
         for (int i = 0; i < 5; i++)
         {
             var from = root + new Vector3(i * 0.008f, -i * 0.002f, 0);
-            figure.Trim(Tail.Feather.Grow(tail, from, from - Quaternion.Euler(0, -Tail.Fan * i / 4, 0) * Vector3.Forward * Tail.Length, Vector3.Down));
+            figure.Trim(Tail.Feather.Grow(tail, from,
+                from - Quaternion.Euler(0, -Tail.Fan * i / 4, 0) * Vector3.Forward * Tail.Length, Vector3.Down));
         }
         return tail;
     }
@@ -111,8 +125,10 @@ public sealed record Flier : BodyPlan
         {
             figure.Trim(Trimming.Horn(skull.Bone, color, color,
             [
-                new(root - Vector3.Forward * radius, radius * 1.1f), new(root + new Vector3(0, 0, length * 0.4f), radius * (0.72f + hook * 0.2f)),
-                new(root + new Vector3(0, -hook * 0.15f, 0.8f) * length, radius * (0.35f + hook * 0.25f)), new(root + new Vector3(0, -0.05f - hook * 0.55f, 1) * length, 0),
+                new(root - Vector3.Forward * radius, radius * 1.1f),
+                    new(root + new Vector3(0, 0, length * 0.4f), radius * (0.72f + hook * 0.2f)),
+                new(root + new Vector3(0, -hook * 0.15f, 0.8f) * length, radius * (0.35f + hook * 0.25f)),
+                    new(root + new Vector3(0, -0.05f - hook * 0.55f, 1) * length, 0),
             ]));
         }
         var eye = figure.Field.Exit(skull.At, Eyes.Gaze);

@@ -20,7 +20,8 @@ public sealed class Head
         Jaw = figure.AddBone("Jaw", Bone, hinge, AnimalHit.HitType.HEAD);
         figure.Bones[Jaw] = figure.Bones[Jaw] with { Rest = gape.Inverted };
 
-        Flesh(0.12f, Ball(0, 0, cranium * 0.95f, 0, skull.Width * 1.06f), Ball(reach * 0.3f, -drop * 0.1f, cranium * 0.8f, 0, skull.Width * 1.08f));
+        Flesh(0.12f, Ball(0, 0, cranium * 0.95f, 0, skull.Width * 1.06f),
+            Ball(reach * 0.3f, -drop * 0.1f, cranium * 0.8f, 0, skull.Width * 1.08f));
         Flesh(0.1f,
             Ball(reach * 0.35f, -drop * 0.55f, muzzle * 1.15f, 0, (skull.Width + skull.NoseWidth) / 2.1f),
             Ball(reach * 0.72f, -drop * 0.9f, Maths.Lerp(muzzle, nose, 0.55f), 0, skull.NoseWidth * 0.95f),
@@ -55,7 +56,9 @@ public sealed class Head
     public Knot ByEye(float ahead, float up, float radius, float side = 0) =>
         new(Eye + Tilt * new Vector3(side, up, ahead) * Length, radius * Length, 1, Bone);
 
-    /// <summary>Knots from a flat list of x, y, z and radius, in head lengths from the middle of the skull along the figure's axes.</summary>
+    /// <summary>
+    /// Knots from a flat list of x, y, z and radius, in head lengths from the middle of the skull along the figure's axes.
+    /// </summary>
     public Knot[] Path(params float[] values) =>
         [.. values.Chunk(4).Select(v => new Knot(centre + new Vector3(v[0], v[1], v[2]) * Length, v[3] * Length, 1, Bone))];
 
@@ -63,7 +66,8 @@ public sealed class Head
 
     public void Tint(uint rgb, float fade, params Knot[] region) => figure.Coat.Tint(rgb, fade * Length, region);
 
-    public void Horn(uint root, uint tip, Knot[] path, float ridges = 0) => figure.Trim(Trimming.Horn(Bone, root, tip, path, ridges));
+    public void Horn(uint root, uint tip, Knot[] path, float ridges = 0) =>
+        figure.Trim(Trimming.Horn(Bone, root, tip, path, ridges));
 
     /// <returns>The bone of the right ear.</returns>
     public int AddEars(Ears ears)
@@ -80,7 +84,8 @@ public sealed class Head
     /// <summary>The jaw is painted as if it were shut.</summary>
     private CoatPoint Shut(CoatPoint point)
     {
-        if (jaw.IsBeyond(point.At, Length * 0.04f) || jaw.Distance(point.At) > MathF.Min(upperJaw.Distance(point.At), Length * 0.04f))
+        if (jaw.IsBeyond(point.At, Length * 0.04f)
+            || jaw.Distance(point.At) > MathF.Min(upperJaw.Distance(point.At), Length * 0.04f))
             return point;
         return new(hinge + gape.Inverted * (point.At - hinge), gape.Inverted * point.Normal, point.Grain) { IsOnJaw = true };
     }

@@ -20,7 +20,8 @@ public sealed record Legs(Foot Foot, float Upper, float Lower, float Knee, float
     public int AddFore(Figure figure, Knot chest)
     {
         var (r, y, z, x) = (chest.Radius, chest.At.Y, chest.At.Z, Track(chest));
-        float ankle = AnkleHeight(Lower), elbow = Sprawl > 0 ? y - r * 0.2f : y - r * 0.85f, knee = Maths.Lerp(ankle, elbow, Knee);
+        float ankle = AnkleHeight(Lower), elbow = Sprawl > 0 ? y - r * 0.2f : y - r * 0.85f,
+            knee = Maths.Lerp(ankle, elbow, Knee);
         Vector3[] joints =
         [
             new(x, y + r * 0.2f, z + r * 0.3f), new(x + Sprawl, elbow, z - r * 0.05f - Sprawl * 0.4f),
@@ -44,7 +45,8 @@ public sealed record Legs(Foot Foot, float Upper, float Lower, float Knee, float
         Vector3[] joints =
         [
             new(x, y + r * 0.15f, z), new(x * 1.1f + Sprawl, stifle, z + Crouch * 0.62f + r * 0.16f),
-            new(x + Sprawl * 1.3f, Maths.Lerp(ankle, stifle, Hock), z - Crouch * 0.72f), new(x + Sprawl * 1.3f, ankle, z - Crouch * 0.5f),
+            new(x + Sprawl * 1.3f, Maths.Lerp(ankle, stifle, Hock), z - Crouch * 0.72f),
+                new(x + Sprawl * 1.3f, ankle, z - Crouch * 0.5f),
         ];
         int top = AddBones(figure, "Hind", rump.Bone, joints);
         float flank = r * rump.Width, thigh = Maths.Lerp(y, stifle, 0.55f), hock = joints[2].Y;
@@ -56,16 +58,19 @@ public sealed record Legs(Foot Foot, float Upper, float Lower, float Knee, float
         if (Foot is Foot.Hoof or Foot.Paw)
         {
             figure.Flesh(top + 2, lower,
-                new(joints[2] + new Vector3(0, lower * 1.1f, -lower * 1.15f), lower * 0.7f), new(joints[1].Blend(joints[2], 0.45f), lower * 0.9f));
+                new(joints[2] + new Vector3(0, lower * 1.1f, -lower * 1.15f), lower * 0.7f),
+                    new(joints[1].Blend(joints[2], 0.45f), lower * 0.9f));
         }
         return top;
 
         // On a short leg a full haunch would sag over the hock.
-        float Clear(float radius, float height, float share) => MathF.Max(MathF.Min(radius, (height - hock) * share), upper * 1.15f);
+        float Clear(float radius, float height, float share) =>
+            MathF.Max(MathF.Min(radius, (height - hock) * share), upper * 1.15f);
     }
 
     /// <summary>Four bones down from a joint, each followed by its twin.</summary>
-    public static int AddBones(Figure figure, string name, int parent, Vector3[] joints, AnimalHit.HitType part = AnimalHit.HitType.LEG)
+    public static int AddBones(Figure figure, string name, int parent, Vector3[] joints,
+        AnimalHit.HitType part = AnimalHit.HitType.LEG)
     {
         int top = figure.AddBone($"{name}Upper", parent, joints[0]);
         figure.AddBone($"{name}Lower", top, joints[1], part);
@@ -93,7 +98,8 @@ public sealed record Legs(Foot Foot, float Upper, float Lower, float Knee, float
 
     private float Track(Knot trunk) => MathF.Max(trunk.Radius * trunk.Width * 0.6f, Upper * 1.3f);
 
-    private float AnkleHeight(float lower) => lower * Foot switch { Foot.Hoof => 3.6f, Foot.Paw => 1.6f, Foot.Sole => 1.15f, _ => 1.1f };
+    private float AnkleHeight(float lower) =>
+        lower * Foot switch { Foot.Hoof => 3.6f, Foot.Paw => 1.6f, Foot.Sole => 1.15f, _ => 1.1f };
 
     private void AddFoot(Figure figure, int bone, Vector3 ankle, float r)
     {
@@ -108,7 +114,8 @@ public sealed record Legs(Foot Foot, float Upper, float Lower, float Knee, float
             Stump(1, 1.17f, 1.1f, 0.02f, figure.Coat.Ground * 0.78f, figure.Coat.Ground * 0.65f);
         float toes = Foot switch { Foot.Paw => 1.35f, Foot.Sole => 1.45f, _ => 0.92f }, toe = Foot == Foot.Paw ? 0.58f : 0.4f;
         if (Foot != Foot.Pillar)
-            figure.Flesh(bone, r * 0.4f, new(under + Vector3.Up * r, r), new(under + new Vector3(0, 0.75f, toes * 0.65f) * r, r * 0.75f, 1.4f));
+            figure.Flesh(bone, r * 0.4f, new(under + Vector3.Up * r, r),
+                new(under + new Vector3(0, 0.75f, toes * 0.65f) * r, r * 0.75f, 1.4f));
         foreach (float side in (float[])[-0.66f, 0, 0.66f])
         {
             var at = under + new Vector3(side, toe, toes - side * side * 0.55f) * r;
@@ -117,7 +124,9 @@ public sealed record Legs(Foot Foot, float Upper, float Lower, float Knee, float
             else
                 figure.Flesh(bone, r * 0.1f, new Knot(at, r * toe));
             if (Foot == Foot.Sole)
-                figure.Trim(Trimming.Horn(bone, Toes, Toes, [new(at, r * 0.22f), new(at + new Vector3(side * 0.2f, -0.3f, 0.85f) * r, 0)]) with { Levels = 1 });
+                figure.Trim(Trimming.Horn(bone, Toes, Toes,
+                    [new(at, r * 0.22f), new(at + new Vector3(side * 0.2f, -0.3f, 0.85f) * r, 0)]) with
+                { Levels = 1 });
         }
 
         void Stump(float top, float bottom, float height, float lean, Color topColor, Color soleColor) =>
@@ -125,7 +134,8 @@ public sealed record Legs(Foot Foot, float Upper, float Lower, float Knee, float
             {
                 float down = Maths.Progress(0, 0.66f, along), radius = along < 1 ? Maths.Lerp(top, bottom, down) : 0;
                 var rim = Quaternion.Euler(0, around * 360, 0) * Vector3.Forward * radius;
-                return (under + (rim + new Vector3(0, height * (1 - down), lean * (1 + down))) * r, topColor.Blend(soleColor, down));
+                return (under + (rim + new Vector3(0, height * (1 - down), lean * (1 + down))) * r,
+                    topColor.Blend(soleColor, down));
             }, Levels: 1));
     }
 }

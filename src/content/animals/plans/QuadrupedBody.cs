@@ -9,7 +9,8 @@ public sealed class QuadrupedBody
     {
         (this.plan, Figure) = (plan, new(Color.Hex(plan.Fur)));
         int body = Figure.AddBone("Body", -1, Section(1, 0, 0).At);
-        int hips = Figure.AddBone("Hips", body, Section(2, -0.1f, 0).At), chest = Figure.AddBone("Chest", body, Section(1, 0.15f, 0).At);
+        int hips = Figure.AddBone("Hips", body, Section(2, -0.1f, 0).At),
+            chest = Figure.AddBone("Chest", body, Section(1, 0.15f, 0).At);
         (Chest, Rump) = (Section(0, 0.5f, chest), Section(3, -0.5f, hips));
         Knot ribs = Section(1, 0.12f, body), loin = Section(2, -0.25f, body);
         Figure.Flesh(0, Chest with { Width = plan.Width * 0.92f }, ribs, loin with { Bone = hips }, Rump);
@@ -19,7 +20,8 @@ public sealed class QuadrupedBody
         Neck = AddNeck(poll);
         Head = new(Figure, plan.Skull, poll, Neck[1].Bone);
         int fore = plan.Legs.AddFore(Figure, Chest), hind = plan.Legs.AddHind(Figure, Rump, plan.Trunk[1].Bottom);
-        Tail = AddChain("Tail", hips, [.. plan.Tail.Select(knot => knot with { At = knot.At + Dock })], plan.Tail[0].Radius * 0.8f);
+        Tail = AddChain("Tail", hips, [.. plan.Tail.Select(knot => knot with { At = knot.At + Dock })],
+            plan.Tail[0].Radius * 0.8f);
         int? ear = plan.Ears == null ? null : Head.AddEars(plan.Ears);
 
         Shade(ribs, loin);
@@ -67,7 +69,8 @@ public sealed class QuadrupedBody
     private Knot Section(int index, float along, int bone)
     {
         var (top, bottom) = plan.Trunk[index];
-        return new(new(0, (top + bottom) / 2, plan.Length * along), (top - bottom) / 2, plan.Width * (index > 1 ? 1.1f : 1), bone);
+        return new(new(0, (top + bottom) / 2, plan.Length * along), (top - bottom) / 2, plan.Width * (index > 1 ? 1.1f : 1),
+            bone);
     }
 
     private Knot[] AddNeck(Vector3 poll)
@@ -78,7 +81,8 @@ public sealed class QuadrupedBody
         var middle = (root + top) / 2 + Vector3.Cross(top - root, Vector3.Right).Normalized * arch;
         int neck = Figure.AddBone("Neck", Chest.Bone, root), nape = Figure.AddBone("Nape", neck, middle);
         float width = MathF.Min(plan.Width, 1.1f);
-        Knot[] knots = [new(root, thick, width * 0.92f, neck), new(middle, Maths.Lerp(thick, thin, 0.66f), width, nape), new(top, thin, width + 0.08f, nape)];
+        Knot[] knots = [new(root, thick, width * 0.92f, neck), new(middle, Maths.Lerp(thick, thin, 0.66f), width, nape),
+            new(top, thin, width + 0.08f, nape)];
         Figure.Flesh(thick * 0.35f, knots);
         Figure.Hittable(neck, root, middle.Blend(top, 0.3f), knots[1].Radius);
         return knots;
@@ -87,7 +91,9 @@ public sealed class QuadrupedBody
     private Knot[] AddChain(string name, int parent, Knot[] knots, float blend)
     {
         for (int i = 0; i < knots.Length; i++)
-            knots[i] = knots[i] with { Bone = parent = i < knots.Length - 1 ? Figure.AddBone($"{name}{i}", parent, knots[i].At) : parent };
+            knots[i] = knots[i]
+                with
+            { Bone = parent = i < knots.Length - 1 ? Figure.AddBone($"{name}{i}", parent, knots[i].At) : parent };
         Figure.Flesh(blend, knots);
         return knots;
     }
@@ -97,9 +103,11 @@ public sealed class QuadrupedBody
     {
         float spine = Rump.At.Y, floor = plan.Trunk[1].Bottom;
         Coat.Pattern(plan.Back, point =>
-            Maths.Smooth(-0.15f, 0.85f, point.Normal.Y + point.Grain * 0.3f) * Maths.Smooth(spine - 0.1f, spine + 0.05f, point.At.Y));
+            Maths.Smooth(-0.15f, 0.85f, point.Normal.Y + point.Grain * 0.3f)
+                * Maths.Smooth(spine - 0.1f, spine + 0.05f, point.At.Y));
         Coat.Pattern(plan.Belly,
-            point => Maths.Smooth(-0.1f, -0.75f, point.Normal.Y - MathF.Max(-point.Normal.X, 0) * 1.2f + point.Grain * 0.2f), 0.05f,
+            point => Maths.Smooth(-0.1f, -0.75f, point.Normal.Y - MathF.Max(-point.Normal.X, 0) * 1.2f + point.Grain * 0.2f),
+                0.05f,
             [.. new[] { Rump, loin, ribs, Chest }.Select(knot => knot with { Radius = knot.At.Y - floor + 0.08f })]);
     }
 }

@@ -13,7 +13,8 @@ public static class DeerFamily
         Length = 0.68f, Width = 0.72f, Trunk = [(1, 0.53f), (0.96f, 0.52f), (0.96f, 0.6f), (0.98f, 0.63f)],
         Poll = (0.39f, 1.27f), Neck = (0.2f, 0.09f, -0.025f),
         Skull = new(0.38f, 18, 0.23f, 0.155f, 0.108f, 0.04f),
-        Ears = new(new(0.42f, 0.32f, -0.16f), new(0.23f, 0x6f4a30, 0xd9bc94) { Roundness = 0.2f }) { Seat = new(0.8f, 0.5f, -0.4f) },
+        Ears = new(new(0.42f, 0.32f, -0.16f), new(0.23f, 0x6f4a30, 0xd9bc94) { Roundness = 0.2f })
+        { Seat = new(0.8f, 0.5f, -0.4f) },
         Legs = new(Foot.Hoof, 0.058f, 0.022f, 0.5f, 0.56f, 0.125f),
         Tail = [Ball(0, 0, 0.03f), Ball(-0.06f, -0.04f, 0.03f), Ball(-0.075f, -0.12f, 0.014f)],
         Features = body =>
@@ -44,10 +45,12 @@ public static class DeerFamily
         Features = body =>
         {
             body.Socks(0xb08a60, 0.35f, 0.2f);
-            body.Coat.Pattern(0xf6ecd8, point => Markings.Spots(point.At, 0.066f, 0.23f) * 0.85f, 0.03f, Ball(-0.3f, 0.9f, 0.15f, 0, 1.5f), Ball(0.24f, 0.88f, 0.16f, 0, 1.5f));
+            body.Coat.Pattern(0xf6ecd8, point => Markings.Spots(point.At, 0.066f, 0.23f) * 0.85f, 0.03f,
+                Ball(-0.3f, 0.9f, 0.15f, 0, 1.5f), Ball(0.24f, 0.88f, 0.16f, 0, 1.5f));
             body.Coat.Tint(0xf0e4cf, 0.025f, body.AlongNeck(-1.1f, 0.04f)[1..]);
             AddRumpPatch(body, 0xfaf4e8);
-            body.Coat.Tint(0x3a281c, 0.008f, [.. body.Tail.Select(knot => knot with { At = knot.At + new Vector3(0, 0.015f, -0.018f), Radius = 0.022f })]);
+            body.Coat.Tint(0x3a281c, 0.008f,
+                [.. body.Tail.Select(knot => knot with { At = knot.At + new Vector3(0, 0.015f, -0.018f), Radius = 0.022f })]);
             AddMuzzle(body.Head, 0xa8794c);
         },
     };
@@ -94,7 +97,8 @@ public static class DeerFamily
     {
         float[][] branches =
         [
-            [0.08f, 0.13f, 0, 0.058f, 0.24f, 0.45f, -0.16f, 0.046f, 0.58f, 0.95f, -0.46f, 0.04f, 0.74f, 1.5f, -0.52f, 0.036f, 0.62f, 2.1f, -0.3f, 0.01f],
+            [0.08f, 0.13f, 0, 0.058f, 0.24f, 0.45f, -0.16f, 0.046f, 0.58f, 0.95f, -0.46f, 0.04f, 0.74f, 1.5f, -0.52f, 0.036f,
+                0.62f, 2.1f, -0.3f, 0.01f],
             [0.13f, 0.25f, -0.04f, 0.04f, 0.2f, 0.36f, 0.28f, 0.028f, 0.24f, 0.6f, 0.52f, 0.008f],
             [0.24f, 0.45f, -0.16f, 0.036f, 0.38f, 0.58f, 0.1f, 0.025f, 0.44f, 0.82f, 0.28f, 0.008f],
             [0.58f, 0.95f, -0.46f, 0.036f, 0.72f, 1.06f, -0.16f, 0.025f, 0.76f, 1.32f, 0.05f, 0.008f],
@@ -120,7 +124,8 @@ public static class DeerFamily
             var edge = Knot.Along(rim, 0.15f + tine * 0.071f).At;
             var outward = (edge - rim[0].At.Blend(rim[3].At, 0.3f)).Normalized * (0.075f + tine % 3 * 0.014f);
             head.Horn(Palm, Ivory,
-                [new(edge - outward * 0.9f - Vector3.Up * 0.008f, 0.004f), new(edge + outward * 0.1f, 0.014f), new(edge + outward + Vector3.Up * 0.045f, 0.003f)]);
+                [new(edge - outward * 0.9f - Vector3.Up * 0.008f, 0.004f), new(edge + outward * 0.1f, 0.014f),
+                    new(edge + outward + Vector3.Up * 0.045f, 0.003f)]);
         }
     }
 }

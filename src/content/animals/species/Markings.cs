@@ -33,7 +33,8 @@ public static class Markings
         coat.Pattern(dust, point => Noise.At(point.At * 5) * 0.45f + 0.15f + point.Grain * 0.1f);
         coat.Pattern(crease, point =>
         {
-            float wrinkle = Noise.At(point.At * (point.At.Y < 0.42f || point.At.Z > 0.72f ? new Vector3(9, 60, 9) : new(9, 8, 42)), 4);
+            float wrinkle =
+                Noise.At(point.At * (point.At.Y < 0.42f || point.At.Z > 0.72f ? new Vector3(9, 60, 9) : new(9, 8, 42)), 4);
             return Maths.Smooth(0.16f, 0, MathF.Abs(wrinkle)) * 0.3f;
         });
     }

@@ -18,8 +18,13 @@ public static class RiverBeasts
         Trunk = [(0.98f, 0.25f), (0.99f, 0.17f), (1, 0.2f), (0.99f, 0.29f)],
         Poll = (0.6f, 0.7f),
         Neck = (0.33f, 0.25f, 0),
-        Skull = new(0.8f, 14, 0.27f, 0.19f, 0.205f, 0.07f) { Width = 1, NoseWidth = 1.25f, NosePad = 0, Nostril = new(0.35f, 1, 0.4f), Opens = 42, Fangs = 0.75f, Eye = 0.03f, Gaze = new(0.7f, 0.9f, 0.2f) },
-        Ears = new(new(0.07f, 0.14f, -0.03f), new(0.42f, 0x5f5860, 0xc29488) { Roundness = 0.9f }) { Seat = new(0.6f, 0.9f, -0.25f) },
+        Skull = new(0.8f, 14, 0.27f, 0.19f, 0.205f, 0.07f)
+        {
+            Width = 1, NoseWidth = 1.25f, NosePad = 0,
+            Nostril = new(0.35f, 1, 0.4f), Opens = 42, Fangs = 0.75f, Eye = 0.03f, Gaze = new(0.7f, 0.9f, 0.2f)
+        },
+        Ears = new(new(0.07f, 0.14f, -0.03f), new(0.42f, 0x5f5860, 0xc29488) { Roundness = 0.9f })
+        { Seat = new(0.6f, 0.9f, -0.25f) },
         Legs = new(Foot.Pillar, 0.125f, 0.088f, 0.42f, 0.42f, 0.05f) { Toes = 0x4a4244 },
         Tail = [Ball(0, -0.04f, 0.045f), Ball(-0.12f, -0.13f, 0.03f), Ball(-0.15f, -0.3f, 0.016f)],
         Manner = Manner.Hunter,
@@ -41,10 +46,15 @@ public static class RiverBeasts
         Size = 1, Fur = 0x636a3c, Back = 0x434b2e, Belly = 0xcfc592,
         Length = 1.15f, Width = 1.4f, Trunk = [(0.5f, 0.13f), (0.54f, 0.08f), (0.53f, 0.1f), (0.49f, 0.14f)],
         Poll = (0.52f, 0.35f), Neck = (0.19f, 0.16f, 0),
-        Skull = new(0.86f, 2, 0.15f, 0.085f, 0.058f, 0.035f) { Width = 1.45f, NoseWidth = 1.7f, NosePad = 0, Nostril = new(0.2f, 1, 0.3f), Opens = 24, Fangs = 0.9f, Eye = 0.028f, Iris = 0xd6bc3c, Gaze = new(0.75f, 1, 0) },
+        Skull = new(0.86f, 2, 0.15f, 0.085f, 0.058f, 0.035f)
+        {
+            Width = 1.45f, NoseWidth = 1.7f, NosePad = 0,
+            Nostril = new(0.2f, 1, 0.3f), Opens = 24, Fangs = 0.9f, Eye = 0.028f, Iris = 0xd6bc3c, Gaze = new(0.75f, 1, 0)
+        },
         Ears = null,
         Legs = new(Foot.Sole, 0.075f, 0.05f, 0.25f, 0.25f, 0.06f) { Sprawl = 0.19f, Hind = 1.15f, Toes = 0x2e2c20 },
-        Tail = [Ball(0.05f, -0.1f, 0.17f, 0, 1.2f), Ball(-0.55f, -0.17f, 0.135f, 0, 0.95f), Ball(-1.15f, -0.26f, 0.09f, 0, 0.65f), Ball(-1.8f, -0.35f, 0.025f, 0, 0.7f)],
+        Tail = [Ball(0.05f, -0.1f, 0.17f, 0, 1.2f), Ball(-0.55f, -0.17f, 0.135f, 0, 0.95f), Ball(-1.15f, -0.26f, 0.09f, 0, 0.65f),
+            Ball(-1.8f, -0.35f, 0.025f, 0, 0.7f)],
         Sprint = Gait.Trot with { Vigour = 0.15f }, Manner = Manner.Crawler,
         Features = body =>
         {
@@ -52,14 +62,18 @@ public static class RiverBeasts
             head.Flesh(0.03f, head.ByEye(0, 0, 0.04f, -0.015f));
             head.Flesh(0.03f, head.Ball(0.79f, 0, 0.04f, 0, 1.3f));
             body.Coat.IsPatterned = true;
-            body.Coat.Pattern(0x2b3020, point => Markings.Stripes(point.At.Z * 2.6f + point.Grain * 0.15f, 0.35f) * 0.5f * Maths.Smooth(-0.3f, 0.2f, point.Normal.Y));
+            body.Coat.Pattern(0x2b3020, point => Markings.Stripes(point.At.Z * 2.6f + point.Grain * 0.15f, 0.35f) * 0.5f
+                * Maths.Smooth(-0.3f, 0.2f, point.Normal.Y));
             body.Coat.Pattern(0x23271a, point => 0.45f * MathF.Max(
-                Markings.Stripes(point.At.Z * (point.At.Z > 1 ? 26 : 14) + point.Grain * 0.08f, 0.14f), Markings.Stripes((point.At.X - point.At.Y) * 15, 0.14f)));
+                Markings.Stripes(point.At.Z * (point.At.Z > 1 ? 26 : 14) + point.Grain * 0.08f, 0.14f),
+                    Markings.Stripes((point.At.X - point.At.Y) * 15, 0.14f)));
             AddScutes(body);
             for (float ahead = 0.3f; ahead < 0.84f; ahead += 0.055f)
             {
                 var gum = body.Figure.Field.Exit(head.Ball(ahead, -0.066f, 0).At, Vector3.Right);
-                body.Figure.Trim(Trimming.Horn(head.Bone, Tooth, Tooth, [new(gum, 0.011f), new(gum + new Vector3(0.006f, -0.042f, 0), 0)]) with { Levels = 1, Sides = 4 });
+                body.Figure.Trim(Trimming.Horn(head.Bone, Tooth, Tooth,
+                    [new(gum, 0.011f), new(gum + new Vector3(0.006f, -0.042f, 0), 0)]) with
+                { Levels = 1, Sides = 4 });
             }
         },
     };
@@ -67,17 +81,23 @@ public static class RiverBeasts
     /// <summary>Rows of keeled plates down the back, which rise to a crest on the tail.</summary>
     private static void AddScutes(QuadrupedBody body)
     {
-        Knot[] spine = [body.Neck[1], body.Chest, body.Rump with { Bone = 0, At = body.Rump.At.Blend(body.Chest.At, 0.5f) }, body.Rump, .. body.Tail[1..]];
+        Knot[] spine = [body.Neck[1], body.Chest, body.Rump with { Bone = 0, At = body.Rump.At.Blend(body.Chest.At, 0.5f) },
+            body.Rump, .. body.Tail[1..]];
         for (float z = 0.9f; z > -2.4f; z -= 0.115f)
         {
             int next = Math.Max(Array.FindIndex(spine, knot => knot.At.Z < z), 1);
-            var middle = spine[next - 1].At.Blend(spine[next].At, Maths.Progress(spine[next - 1].At.Z, spine[next].At.Z, z)) with { Z = z };
-            int bone = z < body.Tail[0].At.Z ? body.Tail.Last(knot => knot.At.Z > z).Bone : spine.MinBy(knot => MathF.Abs(knot.At.Z - z)).Bone;
+            var middle = spine[next - 1].At.Blend(spine[next].At, Maths.Progress(spine[next - 1].At.Z, spine[next].At.Z, z))
+                with
+            { Z = z };
+            int bone = z < body.Tail[0].At.Z ? body.Tail.Last(knot => knot.At.Z > z).Bone
+                : spine.MinBy(knot => MathF.Abs(knot.At.Z - z)).Bone;
             foreach (float side in (float[])(z < -1.6f ? [0] : z < -0.8f ? [0.45f] : [0.22f, 0.75f]))
             {
                 var root = body.Figure.Field.Exit(middle, new(side, 1, 0));
                 var tip = root + new Vector3(side * 0.02f, z < -0.8f ? 0.075f : 0.04f, -0.025f);
-                body.Figure.Trim(Trimming.Horn(bone, 0x3a4228, 0x5c6338, [new(root - Vector3.Up * 0.02f, 0.05f), new(tip, 0)]) with { Levels = 2, Sides = 4, Rings = 2 });
+                body.Figure.Trim(Trimming.Horn(bone, 0x3a4228, 0x5c6338, [new(root - Vector3.Up * 0.02f, 0.05f), new(tip, 0)])
+                    with
+                { Levels = 2, Sides = 4, Rings = 2 });
             }
         }
     }

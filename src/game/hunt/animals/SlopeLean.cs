@@ -17,7 +17,8 @@ public sealed class SlopeLean : Component
 
     protected override void OnLateFrame()
     {
-        if (model == null || animal is not { IsVisible: true } || Physics.Ground is not { } ground || animal is Bird { IsDead: false })
+        if (model == null || animal is not { IsVisible: true } || Physics.Ground is not { } ground
+            || animal is Bird { IsDead: false })
             return;
         var heading = Quaternion.Facing(Transform.Forward.Level);
         var normal = new Vector3(-Slope(Vector3.Right) * (animal.IsDead ? 1 : SideLean), 1, -Slope(Vector3.Forward));
