@@ -5,7 +5,9 @@ public sealed class GathererTests
     private static readonly Mesh Fine = new MeshBuilder().Ball(Vector3.Up * 3, 3).Build();
     private static readonly Mesh Coarse = new MeshBuilder().Ball(Vector3.Up * 3, 3, sides: 4).Build();
 
-    private readonly Gatherer gatherer = new(QualityLevel.For(Quality.Low, ""));
+    private static readonly QualityLevel Level = QualityLevel.For(Quality.Low, "");
+
+    private readonly Gatherer gatherer = new(Level);
     private readonly DrawList list = new();
 
     [Theory]
@@ -47,7 +49,7 @@ public sealed class GathererTests
 
     private static ScatterRenderer Wood(Vector3[] places) => new SceneObject("Wood").Add(new ScatterRenderer
     {
-        levels = [new(Fine, 50), new(Coarse, 200)], sharedMaterials = [new()],
+        levels = [new(Fine, 50 / Level.DetailReach), new(Coarse, 200 / Level.DetailReach)], sharedMaterials = [new()],
         placements = [.. places.Select(at => new Placement(at, 0, 1))],
     });
 }

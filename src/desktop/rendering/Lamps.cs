@@ -6,9 +6,13 @@ internal static class Lamps
     /// <summary>How far beyond its own range a lamp's pool of light is still worth drawing, in metres.</summary>
     private const float Noticed = 120;
 
+    /// <summary>The sun's height, as a sine, below which a fire starts to light the ground.</summary>
+    private const float Twilight = 0.2f;
+
     private static readonly List<(float Distance, int Index)> Candidates = [];
 
-    public static void WriteNearest(ref ViewUniforms view, in Frustum frustum)
+    /// <summary>Returns whether they are worth their cost on a slow machine: by day, only a beam shows.</summary>
+    public static bool WriteNearest(ref ViewUniforms view, in Frustum frustum)
     {
         Candidates.Clear();
         for (int i = 0; i < Light.All.Count; i++)
@@ -23,8 +27,14 @@ internal static class Lamps
 
         int count = Math.Min(Candidates.Count, ViewUniforms.MostLamps);
         view.Lamps = default;
+        bool shows = view.ToSun.Y < Twilight;
         for (int i = 0; i < count; i++)
-            view.Lamps[i] = Describe(Light.All[Candidates[i].Index], Candidates[i].Distance);
+        {
+            var lamp = Light.All[Candidates[i].Index];
+            view.Lamps[i] = Describe(lamp, Candidates[i].Distance);
+            shows |= lamp.kind == LightKind.Spot;
+        }
+        return shows;
     }
 
     private static ViewUniforms.Lamp Describe(Light lamp, float distance)

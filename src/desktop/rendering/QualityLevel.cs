@@ -19,7 +19,7 @@ internal sealed record QualityLevel
     public bool InSoftware { get; private init; }
 
     /// <summary>Multiplies the distances up to which levels of detail serve.</summary>
-    public float DetailReach { get; private init; } = 1;
+    public float DetailReach { get; private init; } = 0.8f;
 
     /// <summary>The same for grass, whose blades grow in number with its square.</summary>
     public float GrassReach { get; private init; } = 0.85f;

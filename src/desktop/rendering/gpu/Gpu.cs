@@ -30,6 +30,10 @@ internal sealed class Gpu
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; }
     public GpuCache<HeightTexture, GpuTexture> Heights { get; }
+
+    /// <summary>Whether the shaders that take light are to look at the lamps. At high quality they always do.</summary>
+    public bool Lamplit { get => field || Level.IsFine; set; }
+
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
 
@@ -82,6 +86,9 @@ internal sealed class Gpu
         GL.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
         GL.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
     }
+
+    public ShaderProgram UseLit(string file, ShaderFeatures features = default) =>
+        Use(file, Lamplit && !features.HasFlag(ShaderFeatures.Distant) ? features | ShaderFeatures.Lamplit : features);
 
     public ShaderProgram Use(string file, ShaderFeatures features = default)
     {

@@ -19,6 +19,7 @@ internal enum ShaderFeatures
 
     /// <summary>Beyond the reach of shadows and lamps.</summary>
     Distant = 1 << 8,
+    Lamplit = 1 << 9,
     Night = 1 << 10,
     Submerged = 1 << 11,
 

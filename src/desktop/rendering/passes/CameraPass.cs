@@ -23,7 +23,7 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
             Lighting.OfScene(ref scene, outdoors: camera.backdrop == Backdrop.Sky);
             if (WaterAbove(view.Eye) is { } water)
                 Lighting.Submerge(ref scene, water.GetColor("_color", SurfacePass.PlainWater));
-            Lamps.WriteNearest(ref scene, camera.Frustum);
+            gpu.Lamplit = Lamps.WriteNearest(ref scene, camera.Frustum);
             shadows.Draw(camera, view, ref scene);
         }
         Draw(camera, view, scene, target, clear: isFirst || camera.backdrop != Backdrop.None);

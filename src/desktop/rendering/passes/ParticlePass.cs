@@ -50,7 +50,7 @@ internal sealed class ParticlePass
         cards.Sort();
         var gl = gpu.GL;
         gpu.SetSolid(false);
-        gpu.Use("particles.glsl");
+        gpu.UseLit("particles.glsl");
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);

@@ -30,7 +30,7 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     }
 
     /// <summary>How far from the eye shadows are worth looking up.</summary>
-    public float Reach(float magnification) => quality.ShadowReach * Growth(magnification) * 1.3f;
+    public float Reach(float magnification) => quality.ShadowReach * Growth(magnification) * (quality.IsFine ? 1.6f : 1);
 
     private static float Growth(float magnification) => magnification > 2.5f ? 2 : 1;
 

@@ -28,9 +28,11 @@ internal sealed class SurfacePass(Gpu gpu)
         {
             if (draw.IsSolid != solid)
                 continue;
-            bool twoSided = draw.Material.Shading is Shading.Foliage or Shading.Grass or Shading.Water or Shading.Glow;
+            var features = list.FeaturesOf(draw);
+            bool twoSided = draw.Material.Shading is Shading.Grass or Shading.Water or Shading.Glow
+                || draw.Material.Shading == Shading.Foliage && !features.HasFlag(ShaderFeatures.Distant);
             gpu.Switch(EnableCap.CullFace, !twoSided);
-            Submit(list, draw, Prepare(draw.Material, list.FeaturesOf(draw)));
+            Submit(list, draw, Prepare(draw.Material, features));
         }
     }
 
@@ -72,7 +74,7 @@ internal sealed class SurfacePass(Gpu gpu)
             gpu.Textures[texture].Bind(TextureSlot.Main);
             features |= ShaderFeatures.Textured;
         }
-        var program = gpu.Use(file, features | setting);
+        var program = gpu.UseLit(file, features | setting);
         var offset = material.GetTextureOffset(Material.MainTexture);
         program.Set("uColor", material.Shading == Shading.Water ? material.GetColor("_color", PlainWater) : material.Color);
         program.Set("uEmission", material.Emission);

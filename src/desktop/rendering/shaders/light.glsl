@@ -18,7 +18,7 @@ vec3 lampOn(Lamp lamp, vec3 world, vec3 normal)
 vec3 lampsOn(vec3 world, vec3 normal)
 {
     vec3 sum = vec3(0);
-#ifndef DISTANT
+#ifdef LAMPLIT
     sum += lampOn(uLamps[0], world, normal) + lampOn(uLamps[1], world, normal) + lampOn(uLamps[2], world, normal);
 #ifdef FINE
     sum += lampOn(uLamps[3], world, normal);
