@@ -6,9 +6,10 @@ public sealed class ScreensSubject : ISubject
     private static readonly (string Name, Action<Gallery> Reach)[] Steps =
     [
         ("on-foot", _ => { }),
+        ("touch", Touch),
         ("scope", gallery => Press(gallery, Key.MouseRight)),
         ("busy", BeBusy),
-        ("touch", Touch),
+        ("trap", SetTrapWithQuestDone),
         ("map", gallery => Press(gallery, Key.M)),
         ("tally", gallery => Press(gallery, Key.M, Key.Tab)),
         ("pause", gallery => Press(gallery, Key.Tab, Key.Escape)),
@@ -76,14 +77,25 @@ public sealed class ScreensSubject : ISubject
         Scene.Require<HuntMessages>().Say("hud_no_ammo");
         Scene.Require<DrowningController>().SetDrowning(true);
         gallery.Seconds(0.3f);
-        Scene.Require<DrowningController>().drownSeconds = 1000;
         GlobalEvents.OnPlayerHit(null, 45);
+    }
+
+    private static void SetTrapWithQuestDone(Gallery gallery)
+    {
+        Scene.Require<DrowningController>().SetDrowning(false);
+        gallery.Seconds(6);
+        var tracker = Scene.Require<QuestController>();
+        while (Quests.Active is { Fulfilled: false } quest)
+            quest.ApplyCount();
+        tracker.Object.Deactivate();
+        tracker.Object.Activate();
+        Press(gallery, Key.L, Key.T);
+        gallery.Seconds(0.5f);
     }
 
     private static void GetIn(Gallery gallery)
     {
         Press(gallery, Key.Escape, Key.Escape);
-        Scene.Require<DrowningController>().SetDrowning(false);
         Hunter.Player.Transform.Position = Driver.Car.Transform.ToWorld(new(-2.5f, 0.5f, 0));
         gallery.Seconds(0.3f);
         Press(gallery, Key.C);
