@@ -39,9 +39,8 @@ public sealed class DrivingHud
                 .Out(out steering.tiltStrip),
             Row(Disc("Left", Icons.Left, 116).Held(car.HoldLeft), Disc("Right", Icons.Right, 116).Held(car.HoldRight))
                 .Gap(Space.Wide).Out(out steering.buttons),
-            Element("Wheel", Icon(Icons.Wheel).Cover(Space.Small).Out(out steering.wheelDial)).Sized(210)
-                .On(Fill.Plate, Space.Round)
-                .With(Grip()).Out(out steering.wheel))
+            Element("Wheel", Icon(Icons.Wheel).In(Rim).Cover(Space.Small).Out(out steering.wheelDial)).Sized(210)
+                .On(Fill.Plate, Space.Round).With(Grip()).Out(out steering.wheel))
             .With(new LineLayout { across = Align.End, padding = new(Space.Huge) }, steering).ForTouch();
 
         HoldButton Grip() => new() { onDrag = { steering.Drag }, onHeld = { steering.Hold } };

@@ -12,8 +12,7 @@ public sealed class SharedHud
     internal SharedHud(HuntParts hunt, HuntMap map, GUIGroup tally, GUIGroup pause)
     {
         Root = Screen("Readouts", HuntOrder.Shared,
-            Layer("Markers").With(
-                new Canvas { sortOrder = HuntOrder.Markers }, new CameraTargetManager { targetTemplate = new("Marker", Marker) }),
+            Layer("Markers").With(new CameraTargetManager { targetTemplate = new("Marker", Marker) }),
             Column(Purse(hunt), QuestTracker.Declare()).Wide(SideWidth).AtEdge(Anchor.TopLeft),
             Row(
                     Tool("Tally", Icons.List, Key.Tab).Clickable(tally.Show).OnKey(Key.Tab),
@@ -21,9 +20,8 @@ public sealed class SharedHud
                     map.Minimap)
                 .Across(Align.Start).AtEdge(Anchor.TopRight),
             Unload(hunt),
-            Column(SaveWarning(), BreathBar(), Warning()).Across(Align.Centre).Wide(440).AtEdge(Anchor.Top),
+            Column(SaveWarning(), BreathBar(), Warning(), KeysHint()).Across(Align.Centre).Wide(440).AtEdge(Anchor.Top),
             Reward(),
-            KeysHint(),
             Element("Messages").Sized(0).At(Anchor.Centre, 0, 90).With(Messages));
         Root.With(Holder);
         Damage();
@@ -133,10 +131,10 @@ public sealed class SharedHud
     }
 
     /// <summary>Tells a player with keys, at the start of each hunt, where the list of them is.</summary>
-    private static RectTransform KeysHint() => Layer("Keys hint",
-            Plate(Label().FontSize(14).With(new LocalizedTextFormat { formatId = "hud_keys_hint", args = ["Esc"] }))
-                .Pad(Space.Large, Space.Small).Rounded().At(Anchor.Bottom, 0, 26).ForMouse())
-        .With(new CanvasGroup(), new TimedPopup { autoShow = true, durationSeconds = 6, fadeDuration = 0.8f });
+    private static RectTransform KeysHint() =>
+        Plate(Label().FontSize(14).With(new LocalizedTextFormat { formatId = "hud_keys_hint", args = ["Esc"] }))
+            .Named("Keys hint").Pad(Space.Large, Space.Small).Rounded().ForMouse()
+            .With(new CanvasGroup(), new TimedPopup { autoShow = true, durationSeconds = 6, fadeDuration = 0.8f });
 
     /// <summary>The title's rectangle is also the marker's margin from the screen's edge.</summary>
     private static SceneObject Marker()
