@@ -22,9 +22,6 @@ public static class Icons
     public static readonly Sprite Music = Draw(
         Line("M9 17.5V6l10.5-2.5V15.5M9 9.5L19.5 7"),
         Solid(Circle(6.6f, 17.8f, 3.2f) + Circle(17.1f, 15.8f, 3.2f)));
-    public static readonly Sprite Speaker = Draw(
-        Plump("M3.5 10h3L11 6v12l-4.5-4h-3z"),
-        Line("M15.5 9a4.5 4.5 0 0 1 0 6M18.5 6a9 9 0 0 1 0 12"));
     public static readonly Sprite Globe = Draw(
         Line(Circle(12, 12, 9) + "M3 12h18M12 3c-5.3 5-5.3 13 0 18c5.3-5 5.3-13 0-18", 1.7f));
     public static readonly Sprite Info = Draw(Line(Circle(12, 12, 9.2f) + "M12 11.5v5"), Solid(Circle(12, 7.8f, 1.3f)));
@@ -40,8 +37,6 @@ public static class Icons
     public static readonly Sprite Heart = Draw(
         Solid("M12 21C5 16.2 2 12.6 2 8.8a5.3 5.3 0 0 1 10-2.5a5.3 5.3 0 0 1 10 2.5c0 3.8-3 7.4-10 12.2z"));
     public static readonly Sprite Clock = Draw(Line(Circle(12, 12, 9) + "M12 7v5.3l3.5 2"));
-    public static readonly Sprite Calendar = Draw(
-        Line(Box(3.5f, 5, 17, 15.5f, 2.5f) + "M3.5 10h17M8 3v4M16 3v4M9 15l2.2 2.2L15 13.5"));
     public static readonly Sprite Coin = Draw(
         Solid(Circle(12, 12, 10.5f) + Circle(12, 12, 8.2f) + Circle(12, 12, 7.1f) + "M12 7.4l3.3 4.6-3.3 4.6L8.7 12z"));
     public static readonly Sprite Coins = Draw(
@@ -50,7 +45,6 @@ public static class Icons
         Line(Box(3, 8, 18, 4.5f, 1)
             + "M5 12.5V21h14v-8.5M12 8v13M12 8C10 1.5 5.5 2.5 6 5.7 6.3 7.6 9 8 12 8c2-6.5 6.5-5.5 6-2.3"
             + "C17.7 7.6 15 8 12 8", 1.8f));
-    public static readonly Sprite Tag = Draw(Line("M3.5 3.5h8l9.5 9.5-8 8-9.5-9.5z"), Solid(Circle(8.2f, 8.2f, 1.6f)));
     public static readonly Sprite Video = Draw(Line(Box(2.5f, 5, 19, 14, 3.5f)), Solid("M9.8 8.4l6.2 3.6-6.2 3.6z"));
     public static readonly Sprite Trophy = Draw(
         Plump("M7.5 4h9v5a4.5 4.5 0 0 1-9 0z"),
@@ -71,28 +65,16 @@ public static class Icons
     public static readonly Sprite Copy = Draw(Line(Box(8.5f, 8.5f, 12, 12, 2.5f) + "M4.5 15.5h-1v-12h12v1"));
     public static readonly Sprite Folder = Draw(Line("M3 5h6l2.5 3H21v11.5H3z"));
     public static readonly Sprite Link = Draw(Line("M10 5H4v15h15v-6M14 3.5h6.5V10M20 4l-9 9"));
-    public static readonly Sprite Photo = Draw(Line("M3 7.5h4l2-3h6l2 3h4v12H3z" + Circle(12, 13, 3.4f)));
     public static readonly Sprite Store = Draw(Line("M5 8h14l1 13H4zM8.7 11V6.5a3.3 3.3 0 0 1 6.6 0V11"));
-    public static readonly Sprite Paint = Draw(
-        Plump("M20.5 3.5c-3 1-7 5-9.2 8l1.4 1.4c3-2.4 6.8-6.4 7.8-9.4z"),
-        Solid("M9 13.3l2 2c.3 4.5-4.5 6.7-9 5 2.5-1.5 1.5-6.8 7-7z"));
     public static readonly Sprite Garage = Draw(Line("M3 20.5V9l9-5.5L21 9v11.5M7.5 20.5v-9h9v9M7.5 14.5h9M7.5 17.5h9", 1.9f));
     public static readonly Sprite Tent = Draw(
         Solid("M12 5l10 15.5h-6.5L12 13.5l-3.5 7H2z"),
         Line("M10.3 2.5L13 6.5M13.7 2.5L11 6.5", 1.5f));
-    public static readonly Sprite Fire = Draw(
-        Solid("M12 1.5c1 4.5 7.5 7 7.5 13.5a7.5 7.3 0 0 1-15 0c0-2.8 1.3-4.8 2.8-6.3.3 1.6 1 2.5 2 2.8"
-            + "C8.8 7.5 9.5 4 12 1.5zM12 13.5c-1.5 1.5-2.8 2.6-2.8 4.2a2.8 2.6 0 0 0 5.6 0c0-1.6-1.3-2.7-2.8-4.2z"));
-    public static readonly Sprite Mountains = Draw(Solid("M1 20L9 5l5 9 2.5-4L23 20zM9 8.8l-1.9 3.6L9 11.5l2 .9z"));
-    public static readonly Sprite Map = Draw(Line("M3 6.5l6-2.5 6 2.5L21 4v13.5L15 20l-6-2.5L3 20zM9 4v13.5M15 6.5V20", 1.9f));
-    public static readonly Sprite Pin = Draw(
-        Solid("M12 23C7 17 4.5 13.5 4.5 9.5a7.5 7.5 0 0 1 15 0c0 4-2.5 7.5-7.5 13.5z" + Circle(12, 9.5f, 3)));
     public static readonly Sprite Arrow = Draw(Plump("M12 3l7 17-7-4-7 4z"));
     public static readonly Sprite Dot = Draw(Solid(Circle(12, 12, 7)));
     public static readonly Sprite Diamond = Draw(
         Line("M12 2.5l9.5 9.5-9.5 9.5L2.5 12z"),
         Solid("M12 7.5l4.5 4.5-4.5 4.5L7.5 12z"));
-    public static readonly Sprite Flag = Draw(Line("M5.5 21.5V3"), Plump("M6 4h13l-3 4.2 3 4.3H6z"));
     public static readonly Sprite Paw = Draw(
         Solid("M12 11.5c3 0 3.7 2.6 5.5 4.5 2 2.3.5 5-2 5-1.5 0-2.2-.8-3.5-.8S10 21 8.5 21"
             + "c-2.5 0-4-2.7-2-5 1.8-1.9 2.5-4.5 5.5-4.5z" + Oval(4, 11, 2.1f, 2.7f) + Oval(9, 5.8f, 2.3f, 3.1f)
@@ -115,7 +97,6 @@ public static class Icons
         Line("M16 7.5l6.5-4.7", 1.3f),
         Line("M7.8 9.5l5-3.6", 2.1f),
         Line("M10.5 8l1.2 1.8M10 15.5c2 .8 3-1 2-2.8", 1));
-    public static readonly Sprite Cartridge = Draw(Solid(Round(12)));
     public static readonly Sprite Ammo = Draw(Solid(Round(5) + Round(12) + Round(19)));
     public static readonly Sprite Reload = Draw(
         Line("M3.5 10A8.8 8.8 0 0 1 19.5 7.3M20.3 3v4.7h-4.7M20.5 14A8.8 8.8 0 0 1 4.5 16.7M3.7 21v-4.7h4.7", 1.8f),
@@ -146,17 +127,9 @@ public static class Icons
     public static readonly Sprite Wheel = Draw(
         Line(Circle(12, 12, 9.6f), 2.2f),
         Solid("M3 10.3c6-1.8 12-1.8 18 0v2.7c-4.5 0-7.3 2-7.5 8h-3C10.3 15 7.5 13 3 13z" + Circle(12, 12.3f, 1.3f)));
-    public static readonly Sprite Speed = Draw(
-        Line("M4.7 19a9.5 9.5 0 1 1 14.6 0M12 13.5l4.5-5"),
-        Solid(Circle(12, 13.5f, 2.2f)));
     public static readonly Sprite Tilt = Draw(
         Line("M3.5 12.5l14-4.5 3 9-14 4.5zM5 7c2.5-4 7.5-5 11.5-3M14.5 1.5l2.3 2.7-3 1.3", 1.8f));
     public static readonly Sprite Sides = Draw(Plump("M9 7l-6 5 6 5z"), Plump("M15 7l6 5-6 5z"));
-    public static readonly Sprite Sun = Draw(
-        Solid(Circle(12, 12, 4.6f)),
-        Line("M12 2v2.3M12 19.7V22M2 12h2.3M19.7 12H22M5 5l1.6 1.6M17.4 17.4L19 19M5 19l1.6-1.6M17.4 6.6L19 5"));
-    public static readonly Sprite Bolt = Draw(Solid("M14 1.5L4.5 13.5H11L10 22.5l9.5-12H13z"));
-    public static readonly Sprite Shield = Draw(Line("M12 2.8l8 2.7v6c0 5-3.5 8-8 9.8-4.5-1.8-8-4.8-8-9.8v-6z"));
     public static readonly Sprite Finger = Draw(
         Line("M10 13V4M4.5 14.5l4 4.5", 3),
         Plump("M9.5 11.5H14l5 1.5v4c0 3-2 4.5-5 4.5-2.5 0-4-.5-5.5-2.5z"));
