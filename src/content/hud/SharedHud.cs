@@ -69,13 +69,13 @@ public sealed class SharedHud
                         Price(14, Ink.Plain).Out(out Text worth))
                     .Gap(6),
                 Element("Track", fill).High(6).On(Fill.Button, Space.Round))
-            .Named("Load").Gap(6).With(new Slider { fill = fill }).Out(out Holder.tonnageSlider);
+            .Named("Load").Gap(6).Pad(Space.Large, Space.Medium).On(Fill.Plate, Space.PanelCorner)
+            .With(new Slider { fill = fill }).Out(out Holder.tonnageSlider);
         load.Pivot = new(0, 0.5f);
-        var purse = Column(Price(22).Named("Money").Out(out Text money), load).Named("Purse").Pad(Space.Large, Space.Medium)
-            .On(Fill.Plate, Space.PanelCorner);
+        var balance = Price(22).Named("Money").Pad(Space.Large, Space.Small).On(Fill.Plate, Space.Round).Out(out Text money);
         hunt.Money.onMoneyUpdate.Bind(sum => money.Value = sum);
         hunt.Trunk.onTrunkUpdate.Bind(sum => worth.Value = sum);
-        return purse;
+        return Column(Row(balance), load).Named("Purse");
     }
 
     private static RectTransform Unload(HuntParts hunt)
@@ -112,7 +112,7 @@ public sealed class SharedHud
         var card = Price(28).Pad(Space.Wide, Space.Small).On(Fill.Plate, Space.Round).At(Anchor.Centre, 0, -70)
             .Passing(1.2f, 0.35f).Out(out popup.text).Out(out popup.ui);
         var from = Element("From").At(Anchor.Centre, 0, -110).Out(out popup.ui.showFrom);
-        var to = Element("To").At(Anchor.TopLeft, SideWidth - Space.Wide, 76).Out(out popup.ui.hideTo);
+        var to = Element("To").At(Anchor.TopLeft, SideWidth - Space.Wide, 94).Out(out popup.ui.hideTo);
         to.LocalScale = new(0.5f);
         return Layer("Reward", from, to, card).With(popup);
     }
