@@ -65,11 +65,11 @@ public sealed class AnimalsSubject : ISubject
         {
             float size = Wildlife.Model($"{animal.animalType}").Size, range = 18 + size * 25;
             camera.fieldOfView = 5;
+            var way = OpenSide(animal, range);
             for (int frame = 0; frame < 40; frame++)
             {
                 var target = animal.Transform.Position + Vector3.Up * size * (animal is Bird ? 0 : 0.7f);
-                var from = ground.PointAt((target + (animal.Transform.Right + animal.Transform.Forward / 2).Normalized * range)
-                    .XZ);
+                var from = ground.PointAt((target + way * range).XZ);
                 from.Y = MathF.Max(from.Y, animal is Bird ? Ground.WaterLevel : target.Y) + 1.7f;
                 camera.Transform.SetPose(from, Quaternion.Facing(target - from));
                 gallery.Frames(1);
@@ -77,6 +77,13 @@ public sealed class AnimalsSubject : ISubject
             sheet.Capture($"{animal.animalType} at {range:0} m, {animal.currentAnimation}");
         }
     }
+
+    /// <summary>The direction in which the fewest trunks and rocks stand near the line of sight.</summary>
+    private static Vector3 OpenSide(Animal animal, float range) => Enumerable.Range(0, 24)
+        .Select(step => Quaternion.Euler(0, animal.Transform.Forward.Heading + 50 + step * 15, 0) * Vector3.Forward)
+        .MinBy(way => Enumerable.Range(-8, 17).Count(lane => Physics.Ray(
+            animal.Transform.Position + Vector3.Up * 1.5f + Vector3.Cross(way, Vector3.Up) * lane * 0.35f,
+            way, range, Layers.Solid, out _)));
 
     private static void DrawLineup(Gallery gallery, Stage stage, string name, Action<ClipPlayer> pose)
     {
@@ -107,10 +114,11 @@ public sealed class AnimalsSubject : ISubject
         stage.Frame(40);
         stage.Look(face + new Vector3(2.4f, 0.4f, 3) * model.Size, face, 10);
         sheet.Capture(species);
-        player.Show(ClipNames.Threaten, 0);
+        string action = player.Has(ClipNames.Flap) ? ClipNames.Flap : ClipNames.Threaten;
+        player.Show(action, 0.4f);
         face = (player.Transform.Find("Head") ?? player.Transform).Position + Vector3.Forward * model.Size * 0.15f;
         stage.Look(face + new Vector3(2, 0.3f, 3.2f) * model.Size, face, 16);
-        sheet.Capture(ClipNames.Threaten);
+        sheet.Capture(action);
     }
 
     private static void DrawClips(Gallery gallery, Stage stage, string species)

@@ -20,12 +20,9 @@ internal static class LivingAnimal
 
         var (_, front, back, radius) = model.Trunk;
         root.Add(new Body { motion = flies ? Motion.Flying : Motion.Walking, mass = traits.Weight });
-        root.Add(CapsuleCollider.Upright(MathF.Max(radius * model.Size * 1.2f, 0.2f),
-            (MathF.Max(front.Y, back.Y) + radius) * model.Size));
-        var animal = root.Add(Tuned(flies ? new Bird() : traits.Herd > 0 ? new HerdAnimal { herdRadius = traits.Herd }
-            : new Animal(), traits));
-        (animal.animalType, animal.stages, animal.useOverlap) =
-            (species, flies ? FlyingStages(traits) : WalkingStages(traits), !flies);
+        float height = (MathF.Max(front.Y, back.Y) + radius) * model.Size;
+        root.Add(CapsuleCollider.Upright(MathF.Max(radius * model.Size * 1.2f, 0.2f), height));
+        root.Add(Creature(species, traits));
         root.Add(new AnimalHit { type = AnimalHit.HitType.BODY });
         root.Add<AnimalAttackEntity>();
         root.Add(MapIcons.Animal(flies));
@@ -39,24 +36,36 @@ internal static class LivingAnimal
         }
     }
 
-    private static Animal Tuned(Animal animal, SpeciesTraits traits)
+    private static Animal Creature(AnimalType species, SpeciesTraits traits)
     {
-        (animal.maxHealth, animal.currentHealth, animal.bulletAbsorbValue) = (traits.Health, traits.Health, traits.Armour);
-        (animal.weight, animal.reward.rewardMoney) = (traits.Weight, traits.Reward);
-        (animal.reactionTime, animal.woundedSpeedMultiplier, animal.fadeTime) = (traits.Reaction, 0.8f, 0.25f);
-        (animal.escapeLayerMask, animal.escapeRange) = (Hunters, traits.Wariness);
-        (animal.lureLayerMask, animal.canBeLured, animal.lureRange) =
-            (LayerMask.Of(Layers.Trap), traits.Lured, traits.Lured ? 60 : 0);
-        (animal.attackLayerMask, animal.attackRange) = (Hunters, 0);
-        if (traits.Temper is not { } temper)
-            return animal;
+        bool flies = Wildlife.IsBird(species);
+        var animal = flies ? new Bird() : traits.Herd > 0 ? new HerdAnimal { herdRadius = traits.Herd } : new Animal();
+        animal.animalType = species;
+        animal.stages = flies ? FlyingStages(traits) : WalkingStages(traits);
+        animal.maxHealth = animal.currentHealth = traits.Health;
+        animal.bulletAbsorbValue = traits.Armour;
+        animal.weight = traits.Weight;
+        animal.reward.rewardMoney = traits.Reward;
+        animal.woundedSpeedMultiplier = 0.8f;
+        animal.fadeTime = 0.3f;
 
+        animal.useOverlap = !flies;
+        animal.reactionTime = traits.Reaction;
+        (animal.escapeLayerMask, animal.escapeRange) = (Hunters, traits.Wariness);
+        (animal.lureLayerMask, animal.lureRange) = (LayerMask.Of(Layers.Trap), traits.Lured ? 60 : 0);
+        (animal.attackLayerMask, animal.attackRange) = (Hunters, 0);
+        animal.canBeLured = traits.Lured;
+        if (traits.Temper != null)
+            Arm(animal, traits.Temper);
+        return animal;
+    }
+
+    private static void Arm(Animal animal, Temper temper)
+    {
         (animal.canAttack, animal.canAttackPlayer, animal.canEat) = (true, temper.AttacksPlayer, temper.Prey.Length > 0);
         (animal.attackLayerMask, animal.attackAnimals) = (Hunters | LayerMask.Of(Layers.Animal), [.. temper.Prey]);
-        (animal.attackRange, animal.stopAttackingRange, animal.attackMeeleeRange) =
-            (temper.Range, temper.Range * 2 + 15, temper.Reach);
-        (animal.attackChance, animal.attackDamage) = (temper.Chance, temper.Damage);
-        return animal;
+        (animal.attackRange, animal.stopAttackingRange) = (temper.Range, temper.Range * 2 + 15);
+        (animal.attackChance, animal.attackDamage, animal.attackMeeleeRange) = (temper.Chance, temper.Damage, temper.Reach);
     }
 
     private static List<StageConfig> WalkingStages(SpeciesTraits traits) =>
@@ -70,14 +79,20 @@ internal static class LivingAnimal
         Stage(AnimalStage.ATTACK_RUN, traits.Sprint, 4, Sprint),
         Stage(AnimalStage.ATTACK, 0, 3, Strike),
         Stage(AnimalStage.EATING, 0, 12, Eat),
-        new() { stage = AnimalStage.HIT, moveSpeed = 0, wrapMode = WrapMode.Once, animations = [Flinch], fixedStageTime = true,
-            minTime = 0.45f },
+        new()
+        {
+            stage = AnimalStage.HIT, moveSpeed = 0, wrapMode = WrapMode.Once, animations = [Flinch],
+            fixedStageTime = true, minTime = 0.45f,
+        },
         Dead(),
     ];
 
     private static List<StageConfig> FlyingStages(SpeciesTraits traits) =>
-        [Stage(AnimalStage.IDLE, traits.Walk, 1, Glide), Stage(AnimalStage.WALK, traits.Walk, traits.WalkTime, Flap, Glide),
-            Dead()];
+    [
+        Stage(AnimalStage.IDLE, traits.Walk, 1, Glide),
+        Stage(AnimalStage.WALK, traits.Walk, traits.WalkTime, Flap, Glide),
+        Dead(),
+    ];
 
     private static StageConfig Dead() =>
         new() { stage = AnimalStage.DEAD, moveSpeed = 0, wrapMode = WrapMode.Once, animations = [Death], infiniteTime = true };

@@ -24,6 +24,10 @@ public sealed record Trimming(int Bone, int Sides, int Rings, Func<float, float,
         });
     }
 
+    /// <summary>A small straight cone: a tooth, a claw, a scale.</summary>
+    public static Trimming Spike(int bone, uint rgb, Knot root, Vector3 reach, int levels = 1) =>
+        Horn(bone, rgb, rgb, [root, new(root.At + reach, 0)]) with { Sides = 5, Rings = 2, Levels = levels };
+
     /// <summary>A thin dish inside a smooth rim through the knots, which end where they begin.</summary>
     /// <param name="dent">How far, and which way, its middle is pushed in.</param>
     public static Trimming Plate(int bone, uint middle, uint edge, Knot[] rim, Vector3 dent)

@@ -17,7 +17,7 @@ public sealed class Gestures(Rig rig)
             Feed(pose, feeding * Pulse(t, 0, 0.12f, 0.78f, 0.9f), t * 18, 2));
         yield return Standing(ClipNames.Eat, 3, 36, (pose, t) => Feed(pose, feeding * (0.9f + 0.08f * Wave(t * 3)), t * 6, 8));
         yield return Standing(ClipNames.Threaten, 1.2f, 16, Threaten);
-        yield return Standing(ClipNames.Strike, 1, 24, Strike);
+        yield return Standing(ClipNames.Strike, 1, 24, Strike, loops: false);
         yield return Standing(ClipNames.Flinch, 0.55f, 14, Flinch, loops: false);
     }
 
@@ -106,7 +106,7 @@ public sealed class Gestures(Rig rig)
             Rear(pose, 1.5f + 0.08f * Wave(t));
     }
 
-    /// <summary>The blow lands three tenths of a second in.</summary>
+    /// <summary>The blow lands three tenths of a second in, so each strike has to start from the beginning.</summary>
     private void Strike(Posture pose, float t)
     {
         float windUp = Pulse(t, 0, 0.16f, 0.18f, 0.3f), blow = Pulse(t, 0.16f, 0.3f, 0.4f, 0.85f);

@@ -69,10 +69,8 @@ public static class Face
         Knot upper = head.Ball(reach, -drop - nose * 0.5f, fang * 0.26f, side * 0.52f);
         Knot lower = head.Ball(reach + nose * 0.15f, -drop - nose * 0.5f, fang * 0.22f, side * 0.36f);
         var length = up * fang * head.Length;
-        figure.Trim(Trimming.Horn(head.Bone, Tooth, Tooth, [upper, new(upper.At - length * 1.1f, 0)]) with { Levels = 1 });
-        figure.Trim(Trimming.Horn(head.Jaw, Tooth, Tooth, [head.Opened(lower), head.Opened(new(lower.At + length, 0))])
-            with
-        { Levels = 1 });
+        figure.Trim(Trimming.Spike(head.Bone, Tooth, upper, -length * 1.1f));
+        figure.Trim(Trimming.Spike(head.Jaw, Tooth, head.Opened(lower), Quaternion.Euler(head.Skull.Opens, 0, 0) * length));
 
         float Inward(CoatPoint point) => Vector3.Dot(point.Normal, up) * (point.IsOnJaw ? 1 : -1);
     }

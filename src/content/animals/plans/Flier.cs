@@ -43,28 +43,34 @@ public sealed record Flier : BodyPlan
     {
         var figure = new Figure(Color.Hex(Fur));
         int body = figure.AddBone("Body", -1, Vector3.Up * Spine);
-        var skull = Skull with { At = Skull.At + Vector3.Up * Spine };
-        skull = skull
-            with
-        { Bone = figure.AddBone("Head", body, skull.At - Vector3.Forward * skull.Radius, AnimalHit.HitType.HEAD) };
-        var breast = Ball(0.07f, Spine - 0.01f, Girth);
-        figure.Flesh(0, Ball(-0.25f, Spine + 0.01f, Girth * 0.28f, 0, 1.6f), Ball(-0.09f, Spine - 0.005f, Girth * 0.8f, 0, 1.1f),
-            breast);
-        figure.Flesh(0.04f, breast with { Radius = Girth * 0.85f },
-            skull with { At = breast.At.Blend(skull.At, 0.62f), Radius = skull.Radius * 0.92f }, skull);
-        figure.Hittable(body, new(0, Spine, 0.1f), new(0, Spine, -0.3f), Girth * 1.2f);
-        figure.Hittable(skull.Bone, skull.At, skull.At + Vector3.Forward * Beak.Length, skull.Radius);
-        figure.Coat.Pattern(Belly, point => Maths.Smooth(0.15f, -0.4f, point.Normal.Y + point.Grain * 0.2f));
-        figure.Trim(Trimming.Horn(body, Feet, Feet,
-            [Ball(-0.1f, Spine - Girth * 0.68f, 0.016f, 0.03f), Ball(-0.2f, Spine - Girth * 0.66f, 0.009f, 0.028f),
-            Ball(-0.25f, Spine - Girth * 0.6f, 0.016f, 0.026f), Ball(-0.29f, Spine - Girth * 0.55f, 0, 0.026f)]) with
-        { Levels = 1 });
-
+        var middle = Skull.At + Vector3.Up * Spine;
+        int head = figure.AddBone("Head", body, middle - Vector3.Forward * Skull.Radius, AnimalHit.HitType.HEAD);
+        var skull = Skull with { At = middle, Bone = head };
+        AddBody(figure, body, skull);
         int wing = AddWing(figure, body), tail = AddTail(figure, body);
         Features?.Invoke(figure, skull);
         AddFace(figure, skull);
-        return new(name, figure, Size, [2400, 400, 120], hull =>
-            new Flight(figure.Bones, wing, tail, skull.Bone).Clips(Beat, Sails, hull));
+        var flight = new Flight(figure.Bones, wing, tail, head);
+        return new(name, figure, Size, [2400, 400, 120], hull => flight.Clips(Beat, Sails, hull));
+    }
+
+    private void AddBody(Figure figure, int body, Knot skull)
+    {
+        Knot breast = Ball(0.07f, Spine - 0.01f, Girth), vent = Ball(-0.25f, Spine + 0.01f, Girth * 0.28f, 0, 1.6f);
+        var neck = skull with { At = breast.At.Blend(skull.At, 0.62f), Radius = skull.Radius * 0.92f };
+        figure.Flesh(0, vent, Ball(-0.09f, Spine - 0.005f, Girth * 0.8f, 0, 1.1f), breast);
+        figure.Flesh(0.04f, breast with { Radius = Girth * 0.85f }, neck, skull);
+        figure.Hittable(body, new(0, Spine, 0.1f), new(0, Spine, -0.3f), Girth * 1.2f);
+        figure.Hittable(skull.Bone, skull.At, skull.At + Vector3.Forward * Beak.Length, skull.Radius);
+        figure.Coat.Pattern(Belly, point => Maths.Smooth(0.15f, -0.4f, point.Normal.Y + point.Grain * 0.2f));
+
+        float tucked = Spine - Girth * 0.64f;
+        Knot[] leg =
+        [
+            Ball(-0.1f, tucked, 0.016f, 0.03f), Ball(-0.2f, tucked, 0.009f, 0.028f),
+            Ball(-0.25f, tucked, 0.016f, 0.026f), Ball(-0.29f, tucked, 0, 0.026f),
+        ];
+        figure.Trim(Trimming.Horn(body, Feet, Feet, leg) with { Levels = 1 });
     }
 
     private int AddWing(Figure figure, int body)
@@ -81,26 +87,26 @@ public sealed record Flier : BodyPlan
         const int Count = 9;
         for (int i = 0; i < Count; i++)
         {
-            float t = i / (Count - 1f);
-            Row(arm, shoulder.Blend(wrist, t), Maths.Lerp(-4, 12, t), chord * (1 + 0.06f * MathF.Sin(t * MathF.PI)), Feathers.Arm,
-                i);
-            Row(hand, wrist.Blend(finger, t * 1.2f), Maths.Lerp(16, 92 - taper * 24, t),
-                Maths.Lerp(chord * (1.03f - taper * 0.12f), span - finger.X, t * t)
-                    * (1 + (1 - taper) * 0.16f * MathF.Sin(t * MathF.PI)), Feathers.Hand, i);
+            float t = i / (Count - 1f), bow = MathF.Sin(t * MathF.PI);
+            float primary = Maths.Lerp(chord * (1.03f - taper * 0.12f), span - finger.X, t * t) * (1 + (1 - taper) * 0.16f * bow);
+            var overlap = Vector3.Up * 0.0012f * (i % 2);
+            Row(arm, shoulder.Blend(wrist, t) + overlap, Maths.Lerp(-4, 12, t), chord * (1 + 0.06f * bow), Feathers.Arm);
+            Row(hand, wrist.Blend(finger, t * 1.2f) + overlap, Maths.Lerp(16, 92 - taper * 24, t), primary, Feathers.Hand);
         }
         return arm;
 
-        void Row(int bone, Vector3 root, float degrees, float length, Leaf feather, int index)
+        // One long feather, with a short one over its root and another under it.
+        void Row(int bone, Vector3 root, float degrees, float length, Leaf feather)
         {
             var reach = Quaternion.Euler(0, 180 - degrees, 0) * Vector3.Forward * length;
-            var layer = Vector3.Up * 0.0012f * (index % 2);
+            var quill = feather with { Width = feather.Width * span / length * 0.28f };
             var cover = Feathers.Cover with { Width = Feathers.Cover.Width * span / length * 0.62f };
-            figure.Trim((feather with { Width = feather.Width * span / length * 0.28f })
-                .Grow(bone, root + layer, root + reach + layer, Vector3.Down));
-            foreach (float side in (float[])[1, -1])
-                figure.Trim(cover.Grow(bone, root + layer + Vector3.Up * 0.016f * side,
-                    root + reach * 0.55f + Vector3.Up * 0.011f * side, Vector3.Down) with
-                { Levels = side > 0 ? 2 : 1 });
+            figure.Trim(quill.Grow(bone, root, root + reach, Vector3.Down));
+            foreach (var side in (Vector3[])[Vector3.Up, Vector3.Down])
+            {
+                var grown = cover.Grow(bone, root + side * 0.016f, root + reach * 0.55f + side * 0.011f, Vector3.Down);
+                figure.Trim(grown with { Levels = side.Y > 0 ? 2 : 1 });
+            }
         }
     }
 
@@ -126,9 +132,9 @@ public sealed record Flier : BodyPlan
             figure.Trim(Trimming.Horn(skull.Bone, color, color,
             [
                 new(root - Vector3.Forward * radius, radius * 1.1f),
-                    new(root + new Vector3(0, 0, length * 0.4f), radius * (0.72f + hook * 0.2f)),
+                new(root + new Vector3(0, 0, length * 0.4f), radius * (0.72f + hook * 0.2f)),
                 new(root + new Vector3(0, -hook * 0.15f, 0.8f) * length, radius * (0.35f + hook * 0.25f)),
-                    new(root + new Vector3(0, -0.05f - hook * 0.55f, 1) * length, 0),
+                new(root + new Vector3(0, -0.05f - hook * 0.55f, 1) * length, 0),
             ]));
         }
         var eye = figure.Field.Exit(skull.At, Eyes.Gaze);

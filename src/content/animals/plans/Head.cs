@@ -30,8 +30,8 @@ public sealed class Head
         Flesh(0.04f, Ball(0.05f, -cranium * 0.42f, cranium * 0.76f, 0, skull.Width * 1.12f));
         figure.Flesh(Length * 0.03f,
             Opened(Ball(0.1f, -cranium * 0.55f, cranium * 0.58f, 0, skull.Width * 1.1f)),
-            Opened(Ball(reach * 0.58f, -drop - muzzle * 0.68f, muzzle * 0.58f, 0, skull.NoseWidth * 1.25f)),
-            Opened(Ball(reach, -drop - nose * 0.78f, nose * 0.55f, 0, skull.NoseWidth * 1.35f)));
+            Opened(Ball(reach * 0.58f, -drop - muzzle * 0.68f, muzzle * 0.58f * skull.Jaw, 0, skull.NoseWidth * 1.25f)),
+            Opened(Ball(reach, -drop - nose * 0.78f, nose * 0.55f * skull.Jaw, 0, skull.NoseWidth * 1.35f)));
         jaw = figure.Field.Blobs[^1];
         if (skull.Opens > 0)
             figure.Coat.Unbend = Shut;
@@ -56,11 +56,9 @@ public sealed class Head
     public Knot ByEye(float ahead, float up, float radius, float side = 0) =>
         new(Eye + Tilt * new Vector3(side, up, ahead) * Length, radius * Length, 1, Bone);
 
-    /// <summary>
-    /// Knots from a flat list of x, y, z and radius, in head lengths from the middle of the skull along the figure's axes.
-    /// </summary>
-    public Knot[] Path(params float[] values) =>
-        [.. values.Chunk(4).Select(v => new Knot(centre + new Vector3(v[0], v[1], v[2]) * Length, v[3] * Length, 1, Bone))];
+    /// <summary>Knots in head lengths from the middle of the skull, along the figure's axes.</summary>
+    public Knot[] Path(params (float X, float Y, float Z, float Radius)[] balls) =>
+        [.. balls.Select(ball => new Knot(centre + new Vector3(ball.X, ball.Y, ball.Z) * Length, ball.Radius * Length, 1, Bone))];
 
     public void Flesh(float blend, params Knot[] knots) => figure.Flesh(Bone, blend * Length, knots);
 

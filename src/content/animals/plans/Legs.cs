@@ -124,9 +124,7 @@ public sealed record Legs(Foot Foot, float Upper, float Lower, float Knee, float
             else
                 figure.Flesh(bone, r * 0.1f, new Knot(at, r * toe));
             if (Foot == Foot.Sole)
-                figure.Trim(Trimming.Horn(bone, Toes, Toes,
-                    [new(at, r * 0.22f), new(at + new Vector3(side * 0.2f, -0.3f, 0.85f) * r, 0)]) with
-                { Levels = 1 });
+                figure.Trim(Trimming.Spike(bone, Toes, new(at, r * 0.22f), new Vector3(side * 0.2f, -0.3f, 0.85f) * r));
         }
 
         void Stump(float top, float bottom, float height, float lean, Color topColor, Color soleColor) =>

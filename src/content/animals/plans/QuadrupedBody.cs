@@ -91,9 +91,11 @@ public sealed class QuadrupedBody
     private Knot[] AddChain(string name, int parent, Knot[] knots, float blend)
     {
         for (int i = 0; i < knots.Length; i++)
-            knots[i] = knots[i]
-                with
-            { Bone = parent = i < knots.Length - 1 ? Figure.AddBone($"{name}{i}", parent, knots[i].At) : parent };
+        {
+            if (i < knots.Length - 1)
+                parent = Figure.AddBone($"{name}{i}", parent, knots[i].At);
+            knots[i] = knots[i] with { Bone = parent };
+        }
         Figure.Flesh(blend, knots);
         return knots;
     }

@@ -15,6 +15,9 @@ public sealed record Skull(float Length, float Pitch, float Cranium, float Muzzl
     /// <summary>Degrees that the jaws open to bite. Such a mouth is sculpted open, and held shut by its bone.</summary>
     public float Opens { get; init; }
 
+    /// <summary>Multiplies the thickness of the lower jaw.</summary>
+    public float Jaw { get; init; } = 1;
+
     /// <summary>Their length as a share of the muzzle's tip.</summary>
     public float Fangs { get; init; } = 0.7f;
 

@@ -52,9 +52,16 @@ public static class Cats
         Trunk = [(1, 0.56f), (0.945f, 0.57f), (0.96f, 0.73f), (0.975f, 0.69f)],
         Poll = (0.42f, 1.07f),
         Neck = (0.15f, 0.082f, -0.01f),
-        Skull = Lion.Skull
-            with
-        { Length = 0.32f, Cranium = 0.35f, Muzzle = 0.21f, Nose = 0.15f, Drop = 0.1f, NoseColor = Ink, Eye = 0.06f },
+        Skull = Lion.Skull with
+        {
+            Length = 0.32f,
+            Cranium = 0.35f,
+            Muzzle = 0.21f,
+            Nose = 0.15f,
+            Drop = 0.1f,
+            NoseColor = Ink,
+            Eye = 0.06f,
+        },
         Ears = Lion.Ears! with { Seat = new(0.9f, 0.65f, -0.2f), Shape = new(0.48f, 0x5c4326, 0xd9bf8c) { Roundness = 0.9f } },
         Legs = new(Foot.Paw, 0.062f, 0.03f, 0.28f, 0.44f, 0.18f),
         Tail = [Ball(0, 0.02f, 0.032f), Ball(-0.2f, -0.2f, 0.026f), Ball(-0.42f, -0.48f, 0.028f), Ball(-0.72f, -0.44f, 0.032f)],

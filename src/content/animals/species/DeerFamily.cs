@@ -5,11 +5,11 @@ namespace Tallgrass.Content;
 /// <summary>The stag, the deer and the moose.</summary>
 public static class DeerFamily
 {
-    private const uint Antler = 0x5c4630, Ivory = 0xe6d9bd;
+    private const uint Antler = 0x75604a, Ivory = 0xe6d9bd;
 
     public static Quadruped Stag { get; } = new()
     {
-        Size = 1.3f, Fur = 0x96663f, Back = 0x63402a, Belly = 0xcdb088,
+        Size = 1.3f, Fur = 0x8f6442, Back = 0x5a3c2a, Belly = 0xcdb088,
         Length = 0.68f, Width = 0.72f, Trunk = [(1, 0.53f), (0.96f, 0.52f), (0.96f, 0.6f), (0.98f, 0.63f)],
         Poll = (0.39f, 1.27f), Neck = (0.2f, 0.09f, -0.025f),
         Skull = new(0.38f, 18, 0.23f, 0.155f, 0.108f, 0.04f),
@@ -19,6 +19,8 @@ public static class DeerFamily
         Tail = [Ball(0, 0, 0.03f), Ball(-0.06f, -0.04f, 0.03f), Ball(-0.075f, -0.12f, 0.014f)],
         Features = body =>
         {
+            body.Coat.Roughness = 0.14f;
+            body.Coat.Wash(0xb8946a, 0.55f, 0.09f, Ball(0.1f, 0.66f, 0.08f, 0, 3), Ball(-0.16f, 0.7f, 0.06f, 0, 3));
             body.Socks(0x523b2b, 0.4f, 0.18f);
             body.Coat.Tint(0x4f3524, 0.07f, body.AlongNeck(-0.3f, 0.12f));
             body.Figure.Shaggy(380, 0.06f, new(0, -2.4f, -0.6f), body.AlongNeck(-0.6f, 0.11f, 1.4f)[..2]);
@@ -58,8 +60,8 @@ public static class DeerFamily
     public static Quadruped Moose { get; } = Stag with
     {
         Size = 1.95f,
-        Fur = 0x4a3526,
-        Back = 0x5c4330,
+        Fur = 0x56402f,
+        Back = 0x705640,
         Belly = 0x2e2219,
         Length = 0.62f,
         Width = 0.68f,
@@ -75,7 +77,7 @@ public static class DeerFamily
             var head = body.Head;
             body.Figure.Flesh(body.Chest.Bone, 0.09f, Ball(0.27f, 0.96f, 0.1f, 0, 0.7f));
             head.Flesh(0.08f, head.Ball(0.56f, 0.03f, 0.125f), head.Ball(0.72f, -0.08f, 0.125f));
-            head.Flesh(0.08f, head.Path(0, -0.2f, 0, 0.11f, 0, -0.42f, 0, 0.06f, 0, -0.6f, -0.01f, 0.035f));
+            head.Flesh(0.08f, head.Path((0, -0.2f, 0, 0.11f), (0, -0.42f, 0, 0.06f), (0, -0.6f, -0.01f, 0.035f)));
             body.Socks(0xa3927c, 0.36f, 0.12f);
             head.Tint(0x35281f, 0.15f, head.Ball(0.7f, 0, 0.2f), head.Ball(0.2f, -0.5f, 0.15f));
             body.Figure.Shaggy(160, 0.05f, new(0, -0.3f, -1.6f), body.AlongNeck(1.1f, 0.07f)[1], Ball(0.2f, 1.04f, 0.09f));
@@ -95,29 +97,31 @@ public static class DeerFamily
 
     private static void AddAntlers(Head head)
     {
-        float[][] branches =
+        Knot[][] branches =
         [
-            [0.08f, 0.13f, 0, 0.058f, 0.24f, 0.45f, -0.16f, 0.046f, 0.58f, 0.95f, -0.46f, 0.04f, 0.74f, 1.5f, -0.52f, 0.036f,
-                0.62f, 2.1f, -0.3f, 0.01f],
-            [0.13f, 0.25f, -0.04f, 0.04f, 0.2f, 0.36f, 0.28f, 0.028f, 0.24f, 0.6f, 0.52f, 0.008f],
-            [0.24f, 0.45f, -0.16f, 0.036f, 0.38f, 0.58f, 0.1f, 0.025f, 0.44f, 0.82f, 0.28f, 0.008f],
-            [0.58f, 0.95f, -0.46f, 0.036f, 0.72f, 1.06f, -0.16f, 0.025f, 0.76f, 1.32f, 0.05f, 0.008f],
-            [0.74f, 1.48f, -0.52f, 0.034f, 0.92f, 1.7f, -0.68f, 0.025f, 0.98f, 2.02f, -0.74f, 0.008f],
-            [0.73f, 1.55f, -0.5f, 0.032f, 0.78f, 1.68f, -0.24f, 0.024f, 0.76f, 1.9f, -0.04f, 0.008f],
-            [0.72f, 1.6f, -0.5f, 0.03f, 0.58f, 1.8f, -0.66f, 0.022f, 0.5f, 2.06f, -0.72f, 0.008f],
+            head.Path((0.08f, 0.13f, 0, 0.066f), (0.24f, 0.45f, -0.16f, 0.054f), (0.58f, 0.92f, -0.5f, 0.048f),
+                (0.74f, 1.42f, -0.6f, 0.042f), (0.62f, 1.98f, -0.36f, 0.01f)),
+            head.Path((0.13f, 0.25f, -0.04f, 0.046f), (0.2f, 0.36f, 0.28f, 0.033f), (0.24f, 0.6f, 0.52f, 0.008f)),
+            head.Path((0.24f, 0.45f, -0.16f, 0.042f), (0.38f, 0.58f, 0.1f, 0.03f), (0.44f, 0.82f, 0.28f, 0.008f)),
+            head.Path((0.58f, 0.92f, -0.5f, 0.042f), (0.72f, 1.02f, -0.18f, 0.03f), (0.76f, 1.28f, 0.05f, 0.008f)),
+            head.Path((0.74f, 1.4f, -0.6f, 0.04f), (0.92f, 1.6f, -0.8f, 0.03f), (0.98f, 1.9f, -0.9f, 0.008f)),
+            head.Path((0.73f, 1.47f, -0.58f, 0.038f), (0.78f, 1.58f, -0.3f, 0.028f), (0.76f, 1.8f, -0.06f, 0.008f)),
+            head.Path((0.72f, 1.52f, -0.58f, 0.035f), (0.58f, 1.72f, -0.74f, 0.026f), (0.5f, 1.98f, -0.8f, 0.008f)),
         ];
-        foreach (float[] branch in branches)
-            head.Horn(Antler, Ivory, head.Path(branch));
+        foreach (var branch in branches)
+            head.Horn(Antler, Ivory, branch);
     }
 
     private static void AddPalms(QuadrupedBody body)
     {
         const uint Palm = 0xb79d74;
         var head = body.Head;
-        head.Horn(Antler, Palm, head.Path(0.08f, 0.14f, 0, 0.055f, 0.26f, 0.19f, 0.01f, 0.05f, 0.5f, 0.24f, -0.02f, 0.04f));
+        head.Horn(Antler, Palm, head.Path(
+            (0.08f, 0.14f, 0, 0.055f), (0.26f, 0.19f, 0.01f, 0.05f), (0.5f, 0.24f, -0.02f, 0.04f)));
         var rim = head.Path(
-            0.32f, 0.2f, 0, 0.025f, 0.5f, 0.24f, 0.3f, 0.02f, 0.78f, 0.36f, 0.24f, 0.02f, 0.98f, 0.52f, -0.04f, 0.02f,
-            0.98f, 0.64f, -0.38f, 0.02f, 0.74f, 0.6f, -0.58f, 0.02f, 0.48f, 0.36f, -0.3f, 0.02f, 0.32f, 0.2f, 0, 0.025f);
+            (0.32f, 0.2f, 0, 0.025f), (0.5f, 0.24f, 0.3f, 0.02f), (0.78f, 0.36f, 0.24f, 0.02f),
+            (0.98f, 0.52f, -0.04f, 0.02f), (0.98f, 0.64f, -0.38f, 0.02f), (0.74f, 0.6f, -0.58f, 0.02f),
+            (0.48f, 0.36f, -0.3f, 0.02f), (0.32f, 0.2f, 0, 0.025f));
         body.Figure.Trim(Trimming.Plate(head.Bone, 0x806848, Palm, rim, new(0.012f, -0.025f, 0)));
         for (int tine = 0; tine < 9; tine++)
         {

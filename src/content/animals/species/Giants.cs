@@ -13,22 +13,24 @@ public static class Giants
         Skull = new(0.43f, 52, 0.42f, 0.27f, 0.17f, -0.04f)
         { Width = 0.9f, NosePad = 0, Nostril = null, Gape = 0, Eye = 0.03f, Gaze = new(1, 0.42f, 0.3f) },
         Ears = new(new(0.1f, 0, -0.1f), new(0.5f, 0x7a736e, 0x5c5450)) { Seat = new(1, 0.1f, -0.15f) },
-        Legs = new(Foot.Pillar, 0.102f, 0.074f, 0.36f, 0.36f, 0.04f) { Toes = 0xc9bda6 },
+        Legs = new(Foot.Pillar, 0.102f, 0.08f, 0.36f, 0.36f, 0.04f) { Toes = 0xc9bda6 },
         Tail = [Ball(0, 0, 0.028f), Ball(-0.085f, -0.1f, 0.016f), Ball(-0.1f, -0.36f, 0.011f), Ball(-0.1f, -0.45f, 0.018f)],
         Sprint = Gait.Amble,
         Features = body =>
         {
             var head = body.Head;
-            body.AddProboscis(head.Path(0, -0.14f, 0.26f, 0.24f, 0, -0.56f, 0.47f, 0.165f, 0, -1, 0.53f, 0.12f, 0, -1.42f, 0.48f,
-                0.09f, 0, -1.7f, 0.58f, 0.068f));
-            head.Flesh(0.06f, head.Path(0.15f, -0.25f, 0.2f, 0.11f, 0.19f, -0.5f, 0.34f, 0.08f));
-            head.Horn(0xd9caa6, 0xfaf3e2, head.Path(0.19f, -0.48f, 0.33f, 0.058f, 0.25f, -0.76f, 0.56f, 0.054f, 0.27f, -0.85f,
-                0.9f, 0.04f, 0.22f, -0.72f, 1.2f, 0.008f));
-            body.Figure.Trim(Trimming.Plate(body.Figure.Find("RightEar"), 0x69615c, 0x857c74, head.Path(
-                0.3f, 0.22f, 0, 0.03f, 0.55f, 0.42f, -0.14f, 0.03f, 0.92f, 0.33f, -0.5f, 0.02f, 1.04f, -0.06f, -0.64f, 0.015f,
-                    0.86f, -0.44f, -0.5f, 0.015f,
-                0.66f, -0.66f, -0.28f, 0.015f, 0.5f, -0.9f, -0.08f, 0.015f, 0.34f, -0.36f, 0, 0.03f, 0.3f, 0.22f, 0, 0.03f),
-                    new(-0.012f, 0, -0.018f)));
+            body.AddProboscis(head.Path(
+                (0, -0.14f, 0.26f, 0.24f), (0, -0.56f, 0.47f, 0.165f), (0, -1, 0.53f, 0.12f),
+                (0, -1.42f, 0.48f, 0.09f), (0, -1.7f, 0.58f, 0.068f)));
+            head.Flesh(0.06f, head.Path((0.15f, -0.25f, 0.2f, 0.11f), (0.19f, -0.5f, 0.34f, 0.08f)));
+            head.Horn(0xd9caa6, 0xfaf3e2, head.Path(
+                (0.19f, -0.48f, 0.33f, 0.058f), (0.25f, -0.76f, 0.56f, 0.054f),
+                (0.27f, -0.85f, 0.9f, 0.04f), (0.22f, -0.72f, 1.2f, 0.008f)));
+            var ear = head.Path(
+                (0.3f, 0.22f, 0, 0.03f), (0.55f, 0.42f, -0.14f, 0.03f), (0.92f, 0.33f, -0.5f, 0.02f),
+                (1.04f, -0.06f, -0.64f, 0.015f), (0.86f, -0.44f, -0.5f, 0.015f), (0.66f, -0.66f, -0.28f, 0.015f),
+                (0.5f, -0.9f, -0.08f, 0.015f), (0.34f, -0.36f, 0, 0.03f), (0.3f, 0.22f, 0, 0.03f));
+            body.Figure.Trim(Trimming.Plate(body.Figure.Find("RightEar"), 0x69615c, 0x857c74, ear, new(-0.012f, 0, -0.018f)));
             Markings.Leather(body.Coat, 0x4a4542, 0x9a8570);
             body.Coat.Tint(0x2b2725, 0.02f, body.Tail[3] with { Radius = 0.05f });
         },
@@ -49,7 +51,7 @@ public static class Giants
         { Width = 0.88f, NosePad = 0, Gape = 0.25f, Eye = 0.026f, Gaze = new(1, 0.02f, 0.85f) },
         Ears = new(new(0.15f, 0.32f, -0.06f), new(0.3f, 0x827c75, 0x6b605c) { Roundness = 0.4f, Hollow = 1 })
         { Seat = new(0.5f, 0.9f, -0.15f) },
-        Legs = new(Foot.Pillar, 0.115f, 0.072f, 0.42f, 0.45f, 0.07f) { Toes = 0x57514b },
+        Legs = new(Foot.Pillar, 0.118f, 0.082f, 0.42f, 0.45f, 0.07f) { Toes = 0x57514b },
         Tail = [Ball(0, 0, 0.03f), Ball(-0.1f, -0.08f, 0.018f), Ball(-0.12f, -0.28f, 0.014f), Ball(-0.12f, -0.36f, 0.022f)],
         Sprint = Gait.HoofedGallop with { Vigour = 0.5f, Duty = 0.3f },
         Features = body =>

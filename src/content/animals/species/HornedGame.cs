@@ -25,14 +25,15 @@ public static class HornedGame
             var head = body.Head;
             body.Socks(0x6d5c48, 0.2f, 0.08f);
             head.Tint(0x7d6a52, 0.04f, head.ByEye(-0.06f, 0.04f, 0.06f), head.Ball(0.52f, 0.03f, 0.04f, 0.09f));
-            head.Flesh(0.04f, head.Path(0, -0.42f, 0.3f, 0.07f, 0, -0.62f, 0.3f, 0.06f, 0, -0.84f, 0.33f, 0.025f));
-            head.Tint(0x7d6a52, 0.05f, head.Path(0, -0.75f, 0.3f, 0.2f));
-            body.Figure.Shaggy(40, 0.06f, new(0, -4, 0), head.Path(0, -0.7f, 0.3f, 0.16f));
+            head.Flesh(0.04f, head.Path(
+                (0, -0.42f, 0.3f, 0.07f), (0, -0.62f, 0.3f, 0.06f), (0, -0.84f, 0.33f, 0.025f)));
+            head.Tint(0x7d6a52, 0.05f, head.Path((0, -0.75f, 0.3f, 0.2f)));
+            body.Figure.Shaggy(40, 0.06f, new(0, -4, 0), head.Path((0, -0.7f, 0.3f, 0.16f)));
             body.Figure.Shaggy(420, 0.09f, new(0, -2.6f, -0.4f), Ball(-0.3f, 0.62f, 0.17f, 0.1f), Ball(0.34f, 0.6f, 0.2f, 0.08f),
                 Ball(0.6f, 0.92f, 0.12f));
             head.Horn(0x5d4f3e, 0x94846a, head.Path(
-                0.09f, 0.14f, 0.08f, 0.095f, 0.15f, 0.62f, -0.06f, 0.088f, 0.26f, 0.96f, -0.48f, 0.072f, 0.38f, 0.96f, -0.98f,
-                    0.05f, 0.48f, 0.62f, -1.32f, 0.012f), 0.09f);
+                (0.09f, 0.14f, 0.08f, 0.095f), (0.15f, 0.62f, -0.06f, 0.088f), (0.26f, 0.96f, -0.48f, 0.072f),
+                (0.38f, 0.96f, -0.98f, 0.05f), (0.48f, 0.62f, -1.32f, 0.012f)), 0.09f);
         },
     };
 
@@ -59,8 +60,8 @@ public static class HornedGame
             head.Tint(0xfbf6ea, 0.04f, head.Ball(0.1f, -0.32f, 0.1f), head.Ball(0.68f, -0.17f, 0.075f, 0, 1.5f));
             head.Tint(0x2c2019, 0.015f, head.ByEye(0.05f, -0.04f, 0.04f), head.Ball(0.52f, -0.06f, 0.035f, 0.1f));
             head.Horn(0x3a2f27, 0x1c1714, head.Path(
-                0.08f, 0.16f, 0.06f, 0.055f, 0.13f, 0.55f, -0.02f, 0.048f, 0.24f, 0.92f, -0.24f, 0.038f, 0.25f, 1.25f, -0.32f,
-                    0.026f, 0.19f, 1.52f, -0.2f, 0.008f), 0.16f);
+                (0.08f, 0.16f, 0.06f, 0.055f), (0.13f, 0.55f, -0.02f, 0.048f), (0.24f, 0.92f, -0.24f, 0.038f),
+                (0.25f, 1.25f, -0.32f, 0.026f), (0.19f, 1.52f, -0.2f, 0.008f)), 0.16f);
         },
     };
 
@@ -86,9 +87,9 @@ public static class HornedGame
             body.Figure.Flesh(body.Neck[0].Bone, 0.08f, Ball(0.56f, 0.45f, 0.1f, 0, 0.5f), Ball(0.8f, 0.62f, 0.07f, 0, 0.5f));
             body.Coat.Pattern(0x6a5c4c, point => Noise.At(point.At * 7) * 0.4f + Maths.Smooth(0.3f, 0, point.At.Y) * 0.5f);
             head.Horn(0x766b5c, 0x24201d, head.Path(
-                0.01f, 0.2f, 0.1f, 0.1f, 0.16f, 0.24f, 0.08f, 0.135f, 0.42f, 0.12f, 0.02f, 0.105f, 0.66f, -0.02f, 0, 0.085f,
-                    0.86f, 0.12f, 0, 0.062f,
-                0.84f, 0.38f, -0.06f, 0.036f, 0.68f, 0.52f, -0.14f, 0.008f));
+                (0.01f, 0.2f, 0.1f, 0.1f), (0.16f, 0.24f, 0.08f, 0.135f), (0.42f, 0.12f, 0.02f, 0.105f),
+                (0.66f, -0.02f, 0, 0.085f), (0.86f, 0.12f, 0, 0.062f), (0.84f, 0.38f, -0.06f, 0.036f),
+                (0.68f, 0.52f, -0.14f, 0.008f)));
         },
     };
 }

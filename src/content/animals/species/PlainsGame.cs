@@ -20,14 +20,14 @@ public static class PlainsGame
         Features = body =>
         {
             var head = body.Head;
-            var mane = body.AlongNeck(1.05f, 0.062f, 0.36f);
+            var mane = body.AlongNeck(1.15f, 0.075f, 0.3f);
             body.Figure.Flesh(0.012f, [mane[0] with { Radius = 0.03f }, .. mane[1..], head.Ball(-0.1f, 0.22f, 0.11f, 0, 0.45f)]);
             body.Coat.IsPatterned = true;
             body.Coat.Roughness = 0.04f;
             body.Coat.Pattern(Ink, point => Markings.Stripes(StripeTurns(point.At) + Noise.At(point.At * 11) * 0.22f,
                 0.52f * Maths.Smooth(-1.05f, -0.6f, point.Normal.Y)));
             body.Coat.Tint(Ink, 0.006f, body.AlongNeck(1.05f, 0.016f).Skip(1)
-                .Select(knot => knot with { At = knot.At + new Vector3(0, 0.045f, -0.04f) }).ToArray());
+                .Select(knot => knot with { At = knot.At + new Vector3(0, 0.062f, -0.052f) }).ToArray());
             head.Tint(0x2a2423, 0.05f, head.Ball(0.74f, -0.04f, 0.2f));
             body.Coat.Tint(Ink, 0.02f, body.Tail[3] with { Radius = 0.05f }, body.Tail[2]);
             body.Figure.Shaggy(30, 0.08f, new(0, -4, 0), body.Tail[3] with { Radius = 0.05f });
@@ -52,8 +52,9 @@ public static class PlainsGame
             body.Socks(0xe9d9b6, 0.36f, 0.14f);
             head.Tint(0xd9bb8a, 0.12f, head.Ball(0.15f, -0.05f, 0.25f), head.Ball(0.7f, -0.06f, 0.15f));
             head.Tint(0x8a5a30, 0.07f, head.Ball(0.1f, 0.22f, 0.09f), head.Ball(0.68f, 0.04f, 0.07f));
-            head.Horn(0xb98a52, 0x241b15, head.Path(0.08f, 0.14f, 0, 0.06f, 0.11f, 0.42f, -0.08f, 0.04f, 0.12f, 0.54f, -0.11f,
-                0.058f, 0.125f, 0.6f, -0.125f, 0.02f));
+            head.Horn(0xb98a52, 0x241b15, head.Path(
+                (0.08f, 0.14f, 0, 0.06f), (0.11f, 0.42f, -0.08f, 0.04f),
+                (0.12f, 0.54f, -0.11f, 0.058f), (0.125f, 0.6f, -0.125f, 0.02f)));
             body.Coat.Tint(0x6b3a1a, 0.005f, body.AlongNeck(0.98f, 0.022f, 0.6f));
             body.Figure.Shaggy(260, 0.04f, new(0, 0.4f, -0.6f), body.AlongNeck(0.98f, 0.022f, 0.45f));
             body.Coat.Tint(Ink, 0.015f, body.Tail[3] with { Radius = 0.06f });

@@ -21,11 +21,11 @@ public static class RiverBeasts
         Skull = new(0.8f, 14, 0.27f, 0.19f, 0.205f, 0.07f)
         {
             Width = 1, NoseWidth = 1.25f, NosePad = 0,
-            Nostril = new(0.35f, 1, 0.4f), Opens = 42, Fangs = 0.75f, Eye = 0.03f, Gaze = new(0.7f, 0.9f, 0.2f)
+            Nostril = new(0.35f, 1, 0.4f), Opens = 42, Jaw = 1.35f, Fangs = 0.75f, Eye = 0.03f, Gaze = new(0.7f, 0.9f, 0.2f)
         },
         Ears = new(new(0.07f, 0.14f, -0.03f), new(0.42f, 0x5f5860, 0xc29488) { Roundness = 0.9f })
         { Seat = new(0.6f, 0.9f, -0.25f) },
-        Legs = new(Foot.Pillar, 0.125f, 0.088f, 0.42f, 0.42f, 0.05f) { Toes = 0x4a4244 },
+        Legs = new(Foot.Pillar, 0.13f, 0.1f, 0.42f, 0.42f, 0.05f) { Toes = 0x4a4244 },
         Tail = [Ball(0, -0.04f, 0.045f), Ball(-0.12f, -0.13f, 0.03f), Ball(-0.15f, -0.3f, 0.016f)],
         Manner = Manner.Hunter,
         Features = body =>
@@ -33,7 +33,7 @@ public static class RiverBeasts
             var head = body.Head;
             head.Flesh(0.04f, head.ByEye(-0.01f, -0.005f, 0.055f, -0.015f));
             head.Flesh(0.05f, head.Ball(0.6f, 0.1f, 0.05f, 0.09f));
-            head.Flesh(0.05f, head.Ball(0.54f, -0.1f, 0.13f, 0.15f));
+            head.Flesh(0.05f, head.Ball(0.54f, -0.07f, 0.12f, 0.14f));
             body.Figure.Flesh(body.Neck[1].Bone, 0.012f, Ball(0.9f, 0.64f, 0.3f));
             Markings.Leather(body.Coat, 0x5a4c4e, 0x6b6058);
             body.Coat.Wash(0xc29488, 0.85f, 0.1f, head.Ball(-0.1f, -0.26f, 0.2f, 0, 1.6f), head.Ball(0.55f, -0.28f, 0.14f, 0, 2));
@@ -71,9 +71,7 @@ public static class RiverBeasts
             for (float ahead = 0.3f; ahead < 0.84f; ahead += 0.055f)
             {
                 var gum = body.Figure.Field.Exit(head.Ball(ahead, -0.066f, 0).At, Vector3.Right);
-                body.Figure.Trim(Trimming.Horn(head.Bone, Tooth, Tooth,
-                    [new(gum, 0.011f), new(gum + new Vector3(0.006f, -0.042f, 0), 0)]) with
-                { Levels = 1, Sides = 4 });
+                body.Figure.Trim(Trimming.Spike(head.Bone, Tooth, new(gum, 0.011f), new(0.006f, -0.042f, 0)));
             }
         },
     };
@@ -86,18 +84,15 @@ public static class RiverBeasts
         for (float z = 0.9f; z > -2.4f; z -= 0.115f)
         {
             int next = Math.Max(Array.FindIndex(spine, knot => knot.At.Z < z), 1);
-            var middle = spine[next - 1].At.Blend(spine[next].At, Maths.Progress(spine[next - 1].At.Z, spine[next].At.Z, z))
-                with
-            { Z = z };
+            Vector3 ahead = spine[next - 1].At, behind = spine[next].At;
+            var middle = ahead.Blend(behind, Maths.Progress(ahead.Z, behind.Z, z));
             int bone = z < body.Tail[0].At.Z ? body.Tail.Last(knot => knot.At.Z > z).Bone
                 : spine.MinBy(knot => MathF.Abs(knot.At.Z - z)).Bone;
             foreach (float side in (float[])(z < -1.6f ? [0] : z < -0.8f ? [0.45f] : [0.22f, 0.75f]))
             {
                 var root = body.Figure.Field.Exit(middle, new(side, 1, 0));
-                var tip = root + new Vector3(side * 0.02f, z < -0.8f ? 0.075f : 0.04f, -0.025f);
-                body.Figure.Trim(Trimming.Horn(bone, 0x3a4228, 0x5c6338, [new(root - Vector3.Up * 0.02f, 0.05f), new(tip, 0)])
-                    with
-                { Levels = 2, Sides = 4, Rings = 2 });
+                var keel = new Vector3(side * 0.02f, z < -0.8f ? 0.095f : 0.06f, -0.025f);
+                body.Figure.Trim(Trimming.Spike(bone, 0x454d2e, new(root - Vector3.Up * 0.02f, 0.05f), keel, levels: 2));
             }
         }
     }

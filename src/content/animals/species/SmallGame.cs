@@ -35,9 +35,15 @@ public static class SmallGame
         Trunk = [(0.9f, 0.24f), (1, 0.18f), (1.04f, 0.18f), (0.94f, 0.22f)],
         Poll = (0.36f, 1),
         Neck = (0.27f, 0.2f, 0),
-        Skull = Hare.Skull
-            with
-        { Length = 0.62f, Cranium = 0.36f, Muzzle = 0.28f, Nose = 0.195f, Iris = 0x24140c, NoseColor = 0xb98a84 },
+        Skull = Hare.Skull with
+        {
+            Length = 0.62f,
+            Cranium = 0.36f,
+            Muzzle = 0.28f,
+            Nose = 0.195f,
+            Iris = 0x24140c,
+            NoseColor = 0xb98a84,
+        },
         Ears = Hare.Ears! with { Reach = new(0.22f, 0.88f, -0.2f), Shape = new(0.2f, 0x8a7f73, 0xe6b8b0) { Roundness = 0.8f } },
         Legs = Hare.Legs with { Upper = 0.085f, Lower = 0.048f, Crouch = 0.2f, Hind = 1.05f },
         Tail = [Ball(-0.06f, -0.3f, 0.08f), Ball(-0.16f, -0.26f, 0.12f), Ball(-0.18f, -0.2f, 0.1f)],
