@@ -9,7 +9,7 @@ internal sealed class Gpu
     /// After how many triangles a software renderer is told to get on with them. It places vertices on the calling thread,
     /// and would leave its other threads idle until the whole frame was in.
     /// </summary>
-    private const int Batch = 8000;
+    private const int Batch = 4000;
 
     private readonly Dictionary<(string File, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly uint viewBuffer;
