@@ -62,7 +62,12 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
-    public static void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+    /// <summary>Where the driver can, a frame that is late is shown at once rather than held for the next refresh.</summary>
+    public static void WaitForDisplay(bool wait)
+    {
+        if (!SDL_GL_SetSwapInterval(wait ? -1 : 0))
+            SDL_GL_SetSwapInterval(1);
+    }
 
     public static void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Device.ProductName, message, null);

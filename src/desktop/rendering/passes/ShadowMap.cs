@@ -40,7 +40,10 @@ internal sealed class ShadowMap
         if (Texel == 0)
             surfaces.Clear(null);
         Texel = 2 * Box.Radius / Depths.Width;
-        gpu.SetView(new() { WorldToClip = Box.WorldToClip, Eye = new(Box.Eye, Time.Now) });
+
+        // In a map that is shown for many frames the wind stands still, or shadows would sway in jerks.
+        float seconds = gpu.Level.ShadowFrames > 1 ? 0 : Time.Now;
+        gpu.SetView(new() { WorldToClip = Box.WorldToClip, Eye = new(Box.Eye, seconds) });
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2, 4);
         surfaces.DrawCasters(casters);

@@ -42,7 +42,7 @@ void main()
     color += sqrt(uLightColor.rgb) * glitter;
 
     float lapping = vDepth + (chop.r - 0.5) * 0.25;
-    float foam = smoothstep(0.3, 0.12, lapping) * 0.35;
+    float foam = (1.0 - smoothstep(0.12, 0.3, lapping)) * 0.35;
     color = mix(color, develop(daylight * 0.8), foam);
     float alpha = saturate(vDepth * 8.0) * saturate(vDepth * 0.85 + fresnel + foam + glitter);
     oColor = vec4(mix(color, vHaze.rgb, uZenith.w > 0.0 ? 1.0 - exp(-range * uHorizon.w) : vHaze.a), 1) * alpha;
