@@ -23,7 +23,6 @@ public sealed class Ground
 
     private readonly Lazy<Relief> relief;
     private readonly Lazy<Stand[]> stands;
-    private readonly Lazy<GroundPaint> paint;
     private readonly Lazy<Scenery> scenery;
 
     private Ground(string id)
@@ -31,7 +30,6 @@ public sealed class Ground
         (Id, Plan) = (id, GroundPlan.Of(id));
         relief = new(() => new(Plan));
         stands = new(() => new Planting(Plan, Relief).Plant());
-        paint = new(() => new(Plan, Relief, Stands));
         scenery = new(() => new(this));
         Map = GroundMap.Of(this);
     }
@@ -46,8 +44,6 @@ public sealed class Ground
 
     /// <summary>The whole map seen from above, north up.</summary>
     public Texture Map { get; }
-
-    internal GroundPaint Paint => paint.Value;
 
     public static Ground Load(string id) => last?.Id == id ? last : last = new(id);
 

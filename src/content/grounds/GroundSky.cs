@@ -22,12 +22,10 @@ public static class GroundSky
         sky.SetFloat("_CloudCover", climate.Clouds);
         root.Child("Sky").Add(new EnvironmentController { cloudSpeed = 0.12f });
 
-        DeclareMotes(root.Child("Motes"));
-
         var sun = root.Child("Sun");
         sun.Transform.Rotation = SunAt(climate.StartAngle);
         sun.Add(new Light { kind = LightKind.Sun });
-        return sun.Add(new DayTimeCycle
+        var cycle = sun.Add(new DayTimeCycle
         {
             nightDayColor = new([.. climate.Hours.Select(hour => (Daylight(hour), hour.Light))]),
             nightDayFogColor = new([.. climate.Hours.Select(hour => (Daylight(hour), hour.Air))]),
@@ -40,17 +38,19 @@ public static class GroundSky
             nightEmission = Color.Hex(0xffb458), nightProjectorColor = Color.Hex(0x8a5a24),
             dayProjectorColor = Color.Clear,
         });
+        DeclareFireflies(root.Child("Fireflies"), cycle);
+        return cycle;
     }
 
-    /// <summary>Faint pollen by day; the same specks are fireflies against the dark.</summary>
-    private static void DeclareMotes(SceneObject motes)
+    private static void DeclareFireflies(SceneObject swarm, DayTimeCycle sun)
     {
-        var glow = Color.Hex(0xf4f0a0);
-        motes.Add(new FollowCamera { height = -0.5f });
-        motes.Add(new ParticleEmitter
+        var glow = Color.Hex(0xe4f478);
+        swarm.Add(new FollowCamera { height = -4 });
+        swarm.Add(new NightSwarm { sun = sun, rate = 90 });
+        swarm.Add(new ParticleEmitter
         {
-            look = ParticleLook.Glow, rate = 55, life = (4, 7), speed = (0.1f, 0.4f),
-            size = (0.03f, 0.05f), cone = 360, radius = 11,
+            look = ParticleLook.Glow, life = (4, 7), speed = (0.1f, 0.4f),
+            size = (0.04f, 0.07f), cone = 360, radius = 10,
             colorOverLife = new((0, glow with { A = 0 }), (0.3f, glow), (0.5f, glow with { A = 0.3f }),
                 (0.7f, glow), (1, glow with { A = 0 })),
         });

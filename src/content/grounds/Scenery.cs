@@ -8,19 +8,21 @@ internal sealed class Scenery
     private readonly Horizon horizon;
     private readonly WaterSheet water;
     private readonly Boundary boundary;
+    private readonly Texture paint;
     private readonly Meadow meadow;
 
     public Scenery(Ground ground)
     {
         this.ground = ground;
-        _ = ground.Stands;
-        var painting = Task.Run(() => new Meadow(ground.Plan, ground.Relief, ground.Paint.Texture));
+        var stands = ground.Stands;
+        var painting = Task.Run(() => new GroundPaint(ground.Plan, ground.Relief, stands).Texture);
         var mapping = Task.Run(() => ground.Map.Pixels);
         var fencing = Task.Run(() => new Boundary(ground));
         chunks = TerrainChunks.Build(ground.Relief.Heights);
         horizon = new(ground.Plan, ground.Relief);
         water = new(ground.Relief);
-        (boundary, meadow) = (fencing.Result, painting.Result);
+        (boundary, paint) = (fencing.Result, painting.Result);
+        meadow = new(ground.Plan, ground.Relief, paint);
         mapping.Wait();
     }
 
@@ -39,7 +41,7 @@ internal sealed class Scenery
     {
         land.Layer = Layers.Ground;
         land.Add(new GroundCollider { field = ground.Relief.Surface });
-        Material[] near = [new(Shading.Terrain) { Texture = ground.Paint.Texture }];
+        Material[] near = [new(Shading.Terrain) { Texture = paint }];
         Material far = new(Shading.Terrain) { Texture = horizon.Texture };
         far.SetTexture(HeightTexture.Property, new HeightTexture(ground.Relief.Distant.ToSurface()));
         foreach (var levels in chunks)

@@ -6,15 +6,19 @@ internal sealed class GrassGatherer(QualityLevel quality)
     /// <summary>No blade grows where the cover is thinner than this.</summary>
     private const float Barren = 0.05f;
 
+    private const float FarthestStretch = 2.8f;
+
     private readonly List<List<Copy>> byLevel = [];
 
-    public void Gather(GrassRenderer grass, in CameraSight sight, DrawList list)
+    public void Gather(GrassRenderer grass, in CameraSight sight, float magnification, DrawList list)
     {
         var levels = grass.levels;
         while (byLevel.Count < levels.Length)
             byLevel.Add([]);
 
-        float size = grass.tileSize, reach = levels[^1].UpTo * quality.GrassReach;
+        // A scope looks over the dense grass at the hunter's feet, which pays for grass where it is aimed.
+        float stretch = MathF.Max(quality.GrassReach, MathF.Min(magnification * 0.7f, FarthestStretch));
+        float size = grass.tileSize, reach = levels[^1].UpTo * stretch;
         var first = Vector2.Round((sight.Eye.XZ - new Vector2(reach + size)) / size);
         int across = (int)(2 * reach / size) + 3;
         for (int i = 0; i < across * across; i++)
@@ -26,7 +30,7 @@ internal sealed class GrassGatherer(QualityLevel quality)
             if (grass.sharedMaterials[0].Texture is { } cover && IsBare(cover, grass, tile))
                 continue;
             int level = 0, name = (int)tile.X * 7919 + (int)tile.Y;
-            while (distance > levels[level].UpTo * quality.GrassReach)
+            while (distance > levels[level].UpTo * stretch)
                 level++;
             var shift = new Vector2(Scramble.Fraction(name), Scramble.Fraction(~name));
             byLevel[level].Add(new((tile * size).AtHeight(size), reach, shift, Tint: 0));

@@ -58,9 +58,7 @@ internal static class Buildings
         const float Deck = 13;
         var parts = new LandmarkParts();
         var mesh = parts.Body;
-        Stilts(parts, foot: 3, head: 1.7f, Deck, storeys: 4);
-        Platform(parts, Deck, half: 2.7f);
-        Room(parts, Deck, half: 1.7f);
+        RaisedRoom(parts, Deck, foot: 3, deck: 2.7f, room: 1.7f);
         using (mesh.At(new(0, Deck + 2.4f, 0), Quaternion.Euler(0, 45, 0)))
             mesh.With(Color.Hex(0x9a4632)).Lathe(Outlines.Of(3.9f, -0.15f, 3.9f, 0, 0, 1.7f), sides: 4);
         Ladder(mesh, new(0, 0, 4.2f), new(0, Deck + 0.9f, 2.75f));
@@ -73,9 +71,7 @@ internal static class Buildings
         const float Deck = 2.6f;
         var parts = new LandmarkParts();
         var mesh = parts.Body;
-        Stilts(parts, foot: 2.7f, head: 2.6f, Deck, storeys: 1);
-        Platform(parts, Deck, half: 3.2f);
-        Room(parts, Deck, half: 2.1f);
+        RaisedRoom(parts, Deck, foot: 2.7f, deck: 3.2f, room: 2.1f);
         for (int layer = 0; layer < 4; layer++)
         {
             float radius = 4.7f - layer * 1.1f, eaves = Deck + 2.1f + layer * 0.8f;
@@ -87,6 +83,14 @@ internal static class Buildings
         Ladder(mesh, new(0, 0, 4.6f), new(0, Deck + 0.7f, 3.2f));
         Lantern(parts, new(1.4f, Deck - 0.55f, 3.1f));
         return parts;
+    }
+
+    /// <summary>The last three measures are half widths.</summary>
+    private static void RaisedRoom(LandmarkParts parts, float height, float foot, float deck, float room)
+    {
+        Stilts(parts, foot, deck - 0.8f, height, storeys: (int)MathF.Round(height / 3));
+        Platform(parts, height, deck);
+        Room(parts, height, room);
     }
 
     /// <summary>Adds the same shapes to each of four sides.</summary>

@@ -39,7 +39,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         var clumps = Enumerable.Range(0, Clumps).Select(index => PlaceClump(index, random)).ToArray();
         var leaves = new Leafage(point => Shade(point, Heart, Radii(Crown)));
         if (detail == 4)
-            AddMass(leaves, Heart, Radii(Crown) * 1.04f, sides: 4, closed: false, random);
+            AddMass(leaves, Heart, Radii(Crown) * 0.96f, sides: 4, closed: false, random);
         foreach (var (centre, radii) in detail < 4 ? clumps.Where((_, index) => detail < 3 || index % 3 != 1) : [])
         {
             leaves.Shade = point => Shade(point, centre, radii);

@@ -70,7 +70,7 @@ internal sealed class Meadow
     {
         var random = blade.Random;
         var head = (Vector3.Up + Leafage.AnyDirection(random) * 0.22f) * plan.Grass.Height * random.Range(0.85f, 1.3f);
-        Color stem = plan.Colors.Lush, petal = bloom.Color * random.Range(0.88f, 1);
+        Color stem = plan.Colors.Grass, petal = bloom.Color * random.Range(0.88f, 1);
         var rise = Vector3.Up * (bloom.Spike ? 0.1f : 0.02f);
         float half = bloom.Spike ? 0.013f : 0.024f;
         blade.Widening = 0.35f;

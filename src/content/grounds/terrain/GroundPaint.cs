@@ -65,7 +65,8 @@ internal sealed class GroundPaint
             .Blend(Bare(colors.Sand), Maths.Smooth(0.28f, 0.1f, height + fine * 0.15f + broad * 0.35f))
             .Blend(Bare(colors.Sand * 0.68f), Maths.Smooth(0.1f, -0.05f, height))
             .Blend(Bare(colors.Water * 0.5f), -height / 2.5f);
-        return color * (1 - 0.3f * shaded);
+        float mown = Maths.Smooth(Ground.CampFloor, 9, Vector2.Distance(place, plan.Camp.At));
+        return color with { A = MathF.Min(color.A, 1 - 0.52f * mown) } * (1 - 0.3f * shaded);
     }
 
     private Color ColorAt(Vector2 uv)

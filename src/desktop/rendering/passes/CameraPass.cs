@@ -80,7 +80,7 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
             else if (renderers[i] is ScatterRenderer scatter)
                 gatherer.Gather(scatter, sight, magnification, list);
             else if (renderers[i] is GrassRenderer grass)
-                lawns.Gather(grass, sight, list);
+                lawns.Gather(grass, sight, magnification, list);
             else if (renderers[i] is ParticleEmitter emitter)
                 particles.Gather(emitter, sight);
         }

@@ -17,10 +17,10 @@ void main()
     // Where little grows the blades are fewer as well as shorter. Far ones are fewer too, so they widen to fill in.
     float luck = fract(dot(aUv, vec2(171.3, 313.7)));
     float size = saturate((aColor.a - range) / aColor.a * 3.5) * saturate(cover.a * 7.0 - luck * 3.5 - 0.3);
-    float widened = 1.0 + range * 9.0 * min(uUp.w * 1.7, 1.0) * aNormal.y;
+    float widened = 1.0 + range * 9.0 * sqrt(min(uUp.w * 1.7, 1.0)) * aNormal.y;
 
     // Further off it also lies lower, or it would hide a hare at the distances from which one is shot.
-    vec3 offset = aPosition * (size * (0.3 + 0.7 * cover.a) * (1.0 - 0.62 * smoothstep(6.0, 38.0, length(away))));
+    vec3 offset = aPosition * (size * (0.3 + 0.7 * cover.a) * (1.0 - 0.55 * smoothstep(6.0, 38.0, length(away))));
     offset += vec3(away.z, 0, -away.x) * (aNormal.x * size * widened * inversesqrt(dot(away.xz, away.xz) + 1e-4));
     cover.g = max(cover.g, cover.r * (1.05 - 0.3 * cover.a)); // what grows from bare soil is still not brown
     vec3 wind = windAt(world) * (aSway * size);
@@ -31,8 +31,9 @@ void main()
     float against = saturate(dot(normalize(away), uToLight.xyz));
     float facing = saturate(dot(land.xyz, uToLight.xyz) * 0.9 + 0.1) + wind.x * 1.2 + aSway * against * against * 5.0;
     vec3 light = ambientOn(land.xyz) + lampsOn(world, land.xyz) + uLightColor.rgb * (facing * sunshineAt(world, land.xyz));
+    vec3 own = mix(aColor.rgb * uColor.rgb, vec3(1.04), aNormal.y * aNormal.y * saturate(range * 1.3) * 0.6); // melts into the land
     vec4 haze = hazeAt(world);
-    vColor = mix(develop(linear(cover.rgb * aColor.rgb * uColor.rgb) * light), haze.rgb, haze.a);
+    vColor = mix(develop(linear(cover.rgb * own) * light), haze.rgb, haze.a);
 }
 #else
 void main() { oColor = vec4(vColor, 1); }
