@@ -42,5 +42,5 @@ public static class Buttons
         }
     }
 
-    internal static void Click() => Audio.Play(InterfaceSounds.Click);
+    internal static void Click() => Audio.PlayInterface(InterfaceSounds.Click);
 }

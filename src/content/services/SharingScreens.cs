@@ -5,7 +5,7 @@ internal static class SharingScreens
 {
     public static RectTransform Sheet()
     {
-        var sheet = new ShareSheet { onOpened = { () => Audio.Play(InterfaceSounds.Shutter) } };
+        var sheet = new ShareSheet { onOpened = { () => Audio.PlayInterface(InterfaceSounds.Shutter) } };
         var copied = Row(Icon(Icons.Check, 18, Ink.Good), Label("share_copied").In(Ink.Good)).Named("Copied").Inactive();
         sheet.onOpened.Bind(copied.Object.Deactivate);
         return Layer("Sharing",

@@ -6,7 +6,7 @@ public static class Audio
     private static readonly PerRun<List<Voice>> Pool = new(() => []);
     private static readonly PerRun<float> Volume = new(() => 1);
 
-    /// <summary>Over everything: 0 is silence, 1 is full.</summary>
+    /// <summary>Over everything but the menus' sounds: 0 is silence, 1 is full.</summary>
     public static float ListenerVolume
     {
         get => Volume.Value;
@@ -24,6 +24,9 @@ public static class Audio
         if (sound != null)
             FreeVoice().Start(sound, null, oneShot: true, volume, pitch);
     }
+
+    /// <summary>Plays a sound of the menus, which is heard even while the listener is turned down for a pause.</summary>
+    public static void PlayInterface(Sound sound) => FreeVoice().Start(sound, null, oneShot: true, 1, 1).IsInterface = true;
 
     /// <summary>Plays a sound to its end from a place in the world.</summary>
     public static void PlayAt(Sound sound, Vector3 point, float volume = 1, float pitch = 1, float near = 4, float far = 150) =>

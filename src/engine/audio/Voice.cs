@@ -17,6 +17,7 @@ internal sealed class Voice
     public SoundPlace? Place { get; set; }
     public bool IsOneShot { get; private set; }
     public bool IsPaused { get; set; }
+    public bool IsInterface { get; set; }
 
     private bool Loops => !IsOneShot && Source is { loop: true };
     private float Speed => MathF.Max(0, pitch * (Source?.pitch ?? 1));
@@ -24,7 +25,7 @@ internal sealed class Voice
     public Voice Start(Sound sound, AudioSource? source, bool oneShot, float gain, float pitch)
     {
         (Sound, Source, IsOneShot, this.gain, this.pitch) = (sound, source, oneShot, gain, pitch);
-        (Place, IsPaused, elapsed) = (null, false, 0);
+        (Place, IsPaused, IsInterface, elapsed) = (null, false, false, 0);
         return this;
     }
 
@@ -48,7 +49,7 @@ internal sealed class Voice
         if (Source != null)
             Place = Source.spatial ? new(Source.Transform.Position, Source.nearDistance, Source.farDistance) : null;
         var (ears, brightness) = Place is { } place && listener != null ? place.HeardBy(listener) : (Vector2.One, 1);
-        ears *= IsPaused ? 0 : gain * (Source?.volume ?? 1) * Audio.ListenerVolume;
+        ears *= IsPaused ? 0 : gain * (Source?.volume ?? 1) * (IsInterface ? 1 : Audio.ListenerVolume);
 
         if (ears.X + ears.Y < Inaudible)
             LetGo(fade: true);

@@ -1,6 +1,6 @@
 namespace Tallgrass.Foundation;
 
-/// <summary>Stops game time and, if the scene has a listener, all sound. A pause ends with its scene.</summary>
+/// <summary>Stops game time and, if the scene has a listener, all sound but the menus'. A pause ends with its scene.</summary>
 public sealed class PauseController : Component
 {
     public bool IsPaused { get; private set; }
