@@ -71,7 +71,7 @@ public sealed class LanguageTests : IDisposable
     [Fact]
     public void The_document_can_be_checked_tidied_and_edited()
     {
-        var document = LangDocumentUtil.LoadFile(Document);
+        var document = LangDocumentUtil.LoadFile(new StringReader(Document));
         Assert.Equal(["hello", "it's"], LangDocumentUtil.GetConflictValues(document));
         Assert.Equal(1, new LangDocumentUtil().CleanDocument(document, "Texts"));
 

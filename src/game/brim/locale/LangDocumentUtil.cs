@@ -11,6 +11,7 @@ public sealed class LangDocumentUtil
     public const string LANGUAGE_ATTRIBUTE_NAME = "lang";
     public const string NODE_FORMAT = "data/string[@id = '{0}']";
     public const string PATH_FORMAT = "data/string[@id = '{0}']/text[@lang = '{1}']";
+    public const string FILENAME_PATH_FORMAT = "Assets/Resources/{0}.xml";
 
     public enum FileMode
     {
@@ -24,7 +25,7 @@ public sealed class LangDocumentUtil
     {
         get
         {
-            var document = LoadFile(DefaultXmlRaw);
+            var document = LoadFile(new StringReader(DefaultXmlRaw));
             Log.Info(document.OuterXml);
             WriteValue(document, "hello_world", [new(DeviceLanguage.English, "Hello, world!")]);
             return document;
@@ -33,14 +34,18 @@ public sealed class LangDocumentUtil
 
     private static List<DeviceLanguage> Languages => LocalizationSettings.GetSettings().languages;
 
-    public static XmlDocument LoadFile(string markup)
+    public static XmlDocument LoadFile(TextReader markup)
     {
         var document = new XmlDocument();
-        document.LoadXml(markup);
+        document.Load(markup);
         return document;
     }
 
-    public static void SaveFile(XmlDocument document, string name, FileMode mode) =>
+    /// <summary>The document among the resources, named without its extension; none if there is no such one.</summary>
+    public static XmlDocument? LoadFile(string name) =>
+        Resources.Load<string>(name + ".xml") is { } markup ? LoadFile(new StringReader(markup)) : null;
+
+    public static void SaveFile(XmlDocument document, string name, FileMode mode, bool absolutePath = false) =>
         Log.Info("Saving the language data is available only in the editor");
 
     /// <summary>None for a missing id or language; an empty element gives an empty text.</summary>

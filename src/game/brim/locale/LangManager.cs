@@ -30,7 +30,7 @@ public sealed class LangManager : Component
         set => Preferences.SetInt(LANGUAGE_PREF, (int)value);
     }
 
-    public XmlDocument LangDoc => langDoc ??= LangDocumentUtil.LoadFile(langFile);
+    public XmlDocument LangDoc => langDoc ??= LangDocumentUtil.LoadFile(new StringReader(langFile));
 
     protected override int Order => -900;
 

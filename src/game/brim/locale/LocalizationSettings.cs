@@ -4,6 +4,7 @@ namespace Brim.Locale;
 public sealed class LocalizationSettings
 {
     public const string SETTINGS_FILENAME = "Lang/Settings";
+    public const string SETTINGS_PATH = "Assets/Resources/Lang/Settings.asset";
 
     /// <summary>The language of every fallback.</summary>
     public DeviceLanguage defaultLanguage = DeviceLanguage.English;

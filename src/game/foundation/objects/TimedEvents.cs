@@ -13,7 +13,7 @@ public sealed class TimedEvents : Component
 
     protected override void OnDisable() => StopRoutines();
 
-    private IEnumerator<Wait> InvokeEvents()
+    public IEnumerator<Wait> InvokeEvents()
     {
         onStart.Raise();
         yield return Wait.Seconds(duration);

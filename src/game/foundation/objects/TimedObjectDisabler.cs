@@ -10,7 +10,7 @@ public sealed class TimedObjectDisabler : Component
 
     protected override void OnDisable() => StopRoutines();
 
-    private IEnumerator<Wait> DisableAt(float delay)
+    public IEnumerator<Wait> DisableAt(float delay)
     {
         yield return Wait.Seconds(delay);
         Object.Deactivate();

@@ -22,6 +22,10 @@ public sealed class MouseOrbitImproved : Component
     /// <summary>How many seconds manual control lasts after a drag.</summary>
     public float delay = 5;
 
+    // Kept for scenes that set them; the orbit does not read them.
+    public int yStart;
+    public float minDistance = 0.5f, maxDistance = 1.5f;
+
     private float x, targetX, y, targetY;
     private float endTime = float.MinValue;
 
@@ -49,6 +53,7 @@ public sealed class MouseOrbitImproved : Component
     {
         x = targetX = Transform.Angles.Y;
         y = targetY = Transform.Angles.X;
+        Get<Body>()?.frozenRotation = Axes.All;
     }
 
     protected override void OnFrame()
