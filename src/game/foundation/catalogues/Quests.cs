@@ -29,8 +29,8 @@ public sealed class Quests
     /// <summary>For those who cannot work without the catalogue.</summary>
     public static Quests Required => Resources.Require<Quests>(Path);
 
-    /// <summary>The quest in progress, if any.</summary>
-    public static Quest? Active => PlayerInfo.ActiveQuest is { } id ? Instance?.findById(id) : null;
+    /// <summary>The quest in progress, if any. A completed one is not, or it would keep all others locked for good.</summary>
+    public static Quest? Active => Instance?.findById(PlayerInfo.ActiveQuest) is { Completed: false } quest ? quest : null;
 
     public Quest? findById(string? id)
     {
@@ -77,7 +77,7 @@ public sealed class Quests
         public string Description => Translated(description);
 
         /// <summary>From 0 to <see cref="count"/>, or -1 once completed.</summary>
-        public int CompletedCount { get => Preferences.GetInt(Key); private set => Preferences.SetInt(Key, value); }
+        public int CompletedCount { get => Math.Max(Preferences.GetInt(Key), Done); private set => Preferences.SetInt(Key, value); }
 
         public bool Completed => CompletedCount == Done;
 

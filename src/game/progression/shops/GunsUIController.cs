@@ -99,7 +99,7 @@ public sealed class GunsUIController : Component
     {
         var gun = GunAt(index);
         if (Checkout.Pay(gun.ammoCost))
-            gun.Ammo += gun.clipSize;
+            gun.Ammo = Restocked(gun.Ammo, gun.clipSize);
     }
 
     public void OnTrapBought()
@@ -241,6 +241,9 @@ public sealed class GunsUIController : Component
 
     protected override void OnFrame() => selectedStats?.Approach(CurrentGunState);
 
+    /// <summary>Whatever the profile held, a purchase leaves the player with at least what was bought.</summary>
+    private static int Restocked(int held, int bought) => Math.Clamp(held, 0, int.MaxValue - bought) + bought;
+
     private GunState GunAt(int index) => index == Previewed ? CurrentGunState : Guns[index];
 
     private void ShowSupplies()
@@ -251,7 +254,7 @@ public sealed class GunsUIController : Component
 
     private void AddTrap()
     {
-        PlayerInfo.TrapsCount++;
+        PlayerInfo.TrapsCount = Restocked(PlayerInfo.TrapsCount, 1);
         ShowSupplies();
     }
 
