@@ -41,8 +41,19 @@ public sealed class DataFolder : IDisposable
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
     /// <summary>Reads a saved file. One that cannot be parsed is set aside, and the last good copy is used.</summary>
-    public T? Load<T>(string name, Func<string, T> parse) where T : class =>
-        TryLoad(PathOf(name), parse) ?? TryLoad(PathOf(name + ".bak"), parse);
+    /// <param name="salvage">Makes what it can of the damaged text, if there is no good copy either.</param>
+    public T? Load<T>(string name, Func<string, T> parse, Func<string, T>? salvage = null) where T : class
+    {
+        List<string> texts = [];
+        T Remembering(string text)
+        {
+            texts.Add(text);
+            return parse(text);
+        }
+
+        return TryLoad(PathOf(name), Remembering) ?? TryLoad(PathOf(name + ".bak"), Remembering)
+            ?? (texts.MaxBy(text => text.Length) is { } fullest ? salvage?.Invoke(fullest) : null);
+    }
 
     /// <summary>Replaces a file, keeping what it held as the last good copy. Of several saves in a hurry the newest wins.</summary>
     public void Save(string name, string text)

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Tallgrass.Engine;
 
@@ -35,11 +37,32 @@ internal sealed class PreferenceValues
         var read = new PreferenceValues();
         foreach (var section in document.RootElement.EnumerateObject().Where(s => s.Value.ValueKind == JsonValueKind.Object))
         {
+            if (section.Name is not ("ints" or "floats" or "strings"))
+                throw new JsonException($"A profile has no section \"{section.Name}\".");
             foreach (var entry in section.Value.EnumerateObject())
             {
                 if (ValueOf(section.Name, entry.Value) is { } value)
                     read.values[entry.Name] = value;
             }
+        }
+        return read;
+    }
+
+    /// <summary>Keeps the entries that still stand whole in a text which cannot be parsed.</summary>
+    public static PreferenceValues Salvage(string damaged)
+    {
+        const string WholeEntry = """
+            "(?<key>[^"\n]+)": ?(?:"(?<text>(?:[^"\\\n]|\\["\\nrt]|\\u[0-9A-Fa-f]{4})*)"|(?<number>[-+.0-9Ee]+)(?=[,\r\n}]))
+            """;
+        var read = new PreferenceValues();
+        int floats = damaged.IndexOf("\"floats\"", StringComparison.Ordinal);
+        foreach (Match entry in Regex.Matches(damaged, WholeEntry))
+        {
+            string number = entry.Groups["number"].Value;
+            read[entry.Groups["key"].Value] =
+                entry.Groups["text"] is { Success: true } text ? Regex.Unescape(text.Value)
+                : (floats < 0 || entry.Index < floats) && int.TryParse(number, out int whole) ? whole
+                : float.TryParse(number, CultureInfo.InvariantCulture, out float real) && float.IsFinite(real) ? real : null;
         }
         return read;
     }

@@ -8,7 +8,8 @@ public static class Preferences
 {
     public const string FileName = "profile.json";
 
-    private static readonly PerRun<PreferenceValues> Store = new(() => Device.Data?.Load(FileName, PreferenceValues.Parse) ?? new());
+    private static readonly PerRun<PreferenceValues> Store =
+        new(() => Device.Data?.Load(FileName, PreferenceValues.Parse, PreferenceValues.Salvage) ?? new());
 
     public static int GetInt(string key, int fallback = 0) => Store.Value[key] is int value ? value : fallback;
 
