@@ -64,6 +64,20 @@ public class AudioTests
         }
     }
 
+    [Fact]
+    public void A_silenced_listener_still_hears_the_menus()
+    {
+        var mixer = new Mixer();
+        using var run = new TestRun(settings => settings with { Mixer = mixer });
+        Audio.ListenerVolume = 0;
+
+        Audio.PlayInterface(Steady());
+        Assert.True(Listen(run, mixer).Max() > 0.2f);
+        run.Seconds(0.2f);
+        Audio.Play(Steady());
+        Assert.Equal(0, Listen(run, mixer).Max(), 1e-4f);
+    }
+
     private static Sound Steady()
     {
         var sound = new Sound("steady", 0.1f, 1000, 1, () => [.. Enumerable.Repeat(0.5f, 100)]);
