@@ -1,9 +1,10 @@
 using System.CommandLine;
 using Tallgrass.Tools;
 
-return new RootCommand("The workbench: journeys, galleries and benchmarks.")
+return new RootCommand("The workbench: journeys, galleries, benchmarks and soaks.")
 {
     TourCommand.Create(),
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
 }.Parse(args).Invoke();

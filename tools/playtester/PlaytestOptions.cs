@@ -14,6 +14,9 @@ public sealed record PlaytestOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>The beginnings of the logged errors that do not end the journey.</summary>
+    public string[] ExpectedErrors { get; init; } = [];
+
     /// <summary>Told of each step.</summary>
     public Action<string>? Narrate { get; init; }
 }

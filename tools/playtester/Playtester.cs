@@ -24,7 +24,7 @@ public sealed class Playtester : IDisposable
         folder = options.DataFolder ?? Directory.CreateTempSubdirectory("tallgrass").FullName;
         Host = options.Window ?? (IHost)new HeadlessHost();
         Hands = new(this);
-        Log.ErrorWritten += errors.Add;
+        Log.ErrorWritten += Note;
     }
 
     public IHost Host { get; }
@@ -121,8 +121,14 @@ public sealed class Playtester : IDisposable
     public void Dispose()
     {
         Close();
-        Log.ErrorWritten -= errors.Add;
+        Log.ErrorWritten -= Note;
         if (options.DataFolder == null)
             Directory.Delete(folder, recursive: true);
+    }
+
+    private void Note(string error)
+    {
+        if (!options.ExpectedErrors.Any(error.StartsWith))
+            errors.Add(error);
     }
 }

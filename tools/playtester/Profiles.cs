@@ -35,4 +35,21 @@ public static class Profiles
                 UserStatistics.AddKilledAnimals(species);
         }
     }
+
+    /// <summary>Owns nothing yet, and can afford most of it.</summary>
+    public static void Wealthy()
+    {
+        Settled();
+        Endow();
+    }
+
+    /// <summary>A <see cref="Veteran"/> with money and traps.</summary>
+    public static void Rich()
+    {
+        Veteran();
+        Endow();
+        PlayerInfo.TrapsCount = 20;
+    }
+
+    private static void Endow() => new PlayerMoney().AddMoney(60_000);
 }

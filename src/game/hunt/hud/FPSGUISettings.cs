@@ -6,7 +6,7 @@ namespace Tallgrass.Hunt;
 public sealed class FPSGUISettings() : ControlSettings("fps_gui_settings")
 {
     /// <summary>Stored profiles use this spelling.</summary>
-    private const string SensitivityKey = "fps_gui_senstivity";
+    public const string SensitivityKey = "fps_gui_senstivity";
 
     /// <summary>The layouts, one for each toggle of the first group below this object.</summary>
     public List<GUIHolder> settings = [];

@@ -1,0 +1,193 @@
+namespace Tallgrass.Tools;
+
+/// <summary>
+/// Works keys, mouse and fingers at random, on a machine that misbehaves. It prefers the controls it has tried least, so
+/// that it gets everywhere, and now and then really hunts, since chance alone hardly ever hits anything.
+/// </summary>
+public sealed class Monkey(Playtester game, Random random)
+{
+    private const int Fingers = 3;
+
+    /// <summary>Left alone until the monkey has had enough of a scene.</summary>
+    private static readonly string[] Exits = ["pause_garage", "pause_restart", "Set out", "quit_leave"];
+
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+    private static readonly Key[] LikelyKeys =
+    [
+        Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Shift, Key.C, Key.F, Key.R, Key.T,
+        Key.MouseLeft, Key.MouseRight, Key.Escape,
+    ];
+    private static readonly Vector2[] Screens = [new(1280, 720), new(960, 540), new(2560, 1080), new(3840, 2160), new(600, 900), new(1)];
+    private static readonly float[] FrameTimes = [1f / 144, 1f / 30, 1f / 15, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f];
+
+    private readonly Hunter hunter = new(game);
+    private readonly Dictionary<string, int> tries = [];
+    private (int Visit, float Until) stay;
+
+    /// <summary>The names of the controls that it has worked.</summary>
+    public IEnumerable<string> Tried => tries.Keys;
+
+    private bool IsAfoot => Scene.Index == Scenes.Hunt && !Modal.AnyOpen && Time.Scale > 0
+        && Scene.Find<PlayerController>() is { health: > 0 };
+
+    /// <summary>Lets go of every key and finger.</summary>
+    public static void LetGo()
+    {
+        foreach (var key in Keys)
+            Input.Send(InputEvent.Key(key, down: false));
+        foreach (var touch in Input.Touches)
+            Hands.Finger(touch.Id, touch.Position, down: false);
+    }
+
+    /// <summary>Does one thing, and lets from no frame at all to a few seconds pass.</summary>
+    public void Act()
+    {
+        if (stay.Visit != Scene.Visit)
+            stay = (Scene.Visit, Time.RealNow + (Chance(0.15) ? 0 : random.Next(Scene.Index == Scenes.Garage ? 90 : 400)));
+
+        Action act = random.Next(100) switch
+        {
+            < 36 => WorkControl,
+            < 58 => WorkKey,
+            < 64 => () => Press(AnyPixel(), Chance(0.5)),
+            < 70 => () => Drag(AnyPixel()),
+            < 76 => () => Hands.Finger(random.Next(Fingers), AnyPixel(), down: Chance(0.5)),
+            < 82 => () => Hands.MoveMouse(Jolt(400)),
+            < 85 => () => Input.Send(InputEvent.Wheel(random.Next(-6, 7))),
+            < 88 => LetGo,
+            < 94 => Hunt,
+            _ => Misbehave,
+        };
+        act();
+        if (Chance(0.8))
+            game.Seconds(MathF.Pow(random.NextSingle(), 3) * (Modal.AnyOpen || Scene.Index == Scenes.Garage ? 0.6f : 3));
+    }
+
+    private bool Chance(double of) => random.NextDouble() < of;
+
+    private T Any<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    private Vector2 Jolt(float reach) => (new Vector2(random.NextSingle(), random.NextSingle()) * 2 - Vector2.One) * reach;
+
+    /// <summary>Sometimes just outside the window.</summary>
+    private Vector2 AnyPixel() => Device.ScreenSize * (new Vector2(0.5f) + Jolt(0.52f));
+
+    private void WorkControl()
+    {
+        var control = Scene.FindAll<Control>()
+            .Where(control => control.IsLive && (Time.RealNow > stay.Until || !Exits.Contains(control.Name)))
+            .OrderBy(control => (tries.GetValueOrDefault(control.Name) + 2) * random.NextDouble())
+            .FirstOrDefault(Hands.IsInReach);
+        if (control == null)
+            return;
+
+        tries[control.Name] = tries.GetValueOrDefault(control.Name) + 1;
+        var middle = control.RectTransform.ScreenRect.Centre;
+        if (control is DragArea or Engine.Slider or ScrollView)
+            Drag(middle);
+        else
+        {
+            for (int presses = Chance(0.2) ? 3 : 1; presses > 0; presses--)
+                Press(middle, byFinger: Input.PointerCaptured || Chance(0.4));
+            game.Frames(random.Next(3));
+        }
+        if (AdCard.Current is { } card && Chance(0.3))
+            game.Seconds(card.SecondsLeft + 0.2f);
+    }
+
+    private void WorkKey()
+    {
+        var key = Any(Chance(0.6) ? LikelyKeys : Keys);
+        Input.Send(InputEvent.Key(key, down: true));
+        if (Chance(0.7))
+            Input.Send(InputEvent.Key(key, down: false));
+    }
+
+    private void Press(Vector2 pixel, bool byFinger)
+    {
+        int finger = random.Next(Fingers);
+        Point(pixel, byFinger ? finger : null, down: true);
+        Point(pixel, byFinger ? finger : null, down: false);
+    }
+
+    private void Drag(Vector2 from)
+    {
+        int? finger = Input.PointerCaptured || Chance(0.5) ? random.Next(Fingers) : null;
+        var step = Jolt(40);
+        for (int left = random.Next(2, 12); left > 0; left--, from += step)
+        {
+            Point(from, finger, down: true);
+            game.Frames(1);
+        }
+        Point(from, finger, down: Chance(0.3));
+    }
+
+    private static void Point(Vector2 pixel, int? finger, bool down)
+    {
+        if (finger is { } id)
+        {
+            Hands.Finger(id, pixel, down);
+            return;
+        }
+        Input.Send(InputEvent.MouseMove(pixel, pixel - Input.MousePosition));
+        if (!down || !Input.Held(Key.MouseLeft))
+            Input.Send(InputEvent.Key(Key.MouseLeft, down));
+    }
+
+    /// <summary>Goes for a carcass, for the car or for the nearest animal, for as long as nothing gets in the way.</summary>
+    private void Hunt()
+    {
+        if (!IsAfoot)
+            return;
+        var carcass = Scene.FindAll<Animal>().Where(animal => animal.IsDead).MinBy(Hunter.DistanceTo);
+        var car = Scene.Find<CarController>();
+        if (carcass != null && Chance(0.5))
+            Chase(carcass, () => GlobalEvents.Instance?.focusedObjects.Count > 0, Key.F);
+        else if (car != null && Chance(0.2))
+            Chase(car, () => Hunter.Player.IsPlayerCarNear, Key.C);
+        else if (Hunter.Nearest(_ => true) is { } animal)
+            Chase(animal, () => Hunter.DistanceTo(animal) < 45, Key.MouseLeft);
+    }
+
+    private void Chase(Component quarry, Func<bool> near, Key then)
+    {
+        LetGo();
+        Input.Send(InputEvent.Key(Key.W, down: true));
+        void Turn() => hunter.Turn(quarry is Animal animal ? Hunter.SpotOn(animal, AnimalHit.HitType.BODY) : quarry.Transform.Position);
+        bool Lost() => !IsAfoot || !quarry.IsLive;
+        game.TryUntil(() => Lost() || near(), 25, Turn);
+        Input.Send(InputEvent.Key(Key.W, down: false));
+        for (int presses = quarry is Animal { IsDead: false } ? 4 : 1; presses > 0; presses--)
+        {
+            game.TryUntil(Lost, 1.5f, Turn);
+            game.Hands.Press(then);
+        }
+    }
+
+    private void Misbehave()
+    {
+        switch (random.Next(8))
+        {
+            case 0 or 1 when game.Host is HeadlessHost host:
+                host.ScreenSize = Any(Screens);
+                game.Frames(2);
+                if (host.ScreenSize.X < Canvas.DesignSize.X / 2)
+                    host.ScreenSize = Screens[0];
+                break;
+            case 2:
+                LetGo();
+                Input.Send(InputEvent.Focus(false));
+                game.Seconds(random.NextSingle());
+                Input.Send(InputEvent.Focus(true));
+                break;
+            case 3:
+                // From no time at all to a night with the lid shut.
+                game.FrameTime = Any([0, 2, 60, 30_000]);
+                game.Frames(1);
+                goto default;
+            default:
+                game.FrameTime = Any(FrameTimes);
+                break;
+        }
+    }
+}
