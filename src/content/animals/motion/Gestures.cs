@@ -50,7 +50,7 @@ public sealed class Gestures(Rig rig)
     {
         var risen = pose.Of(limb).Position - rig.Bones[limb].At;
         float raised = Maths.Smooth(0.02f, 0.2f, risen.Y);
-        var clawing = risen + new Vector3(0, 0.36f + lead * 0.1f, 0.45f + lead * 0.08f) * rig.LegLength;
+        var clawing = risen + new Vector3(0, 0.46f + lead * 0.16f, 0.5f + lead * 0.08f) * rig.LegLength;
         pose.Plant(limb, (Vector3.Forward * rig.LegLength * 0.04f * lead).Blend(clawing, raised), raised * 20, raised * 15);
     }
 
@@ -111,6 +111,7 @@ public sealed class Gestures(Rig rig)
     {
         float windUp = Pulse(t, 0, 0.16f, 0.18f, 0.3f), blow = Pulse(t, 0.16f, 0.3f, 0.4f, 0.85f);
         Bristle(pose, 1 - blow * 0.8f);
+        pose.Turn(rig.Head.Jaw, rig.Head.Skull.Opens * (blow * 0.8f - Pulse(t, 0.45f, 0.55f, 0.65f, 0.9f)));
         pose.Move(0, Vector3.Forward * rig.LegLength * (blow * 0.25f - windUp * 0.1f));
         pose.Turn(rig.Head.Bone, -blow * (rig.Manner == Manner.Grazer ? 25 : 8), blow * 14 * Wave(t * 3), blow * 12);
         if (IsUpright)

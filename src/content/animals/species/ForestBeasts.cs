@@ -31,6 +31,7 @@ public static class ForestBeasts
             body.Head.Tint(0xa88458, 0.08f, body.Head.Ball(0.52f, -0.1f, 0.2f));
             body.Figure.Shaggy(700, 0.085f, new(0, -2.4f, -1.2f), Ball(-0.4f, 0.52f, 0.34f, 0.08f),
                 Ball(0.4f, 0.55f, 0.36f, 0.06f), Ball(0.72f, 0.72f, 0.21f));
+            body.Figure.Shaggy(140, 0.06f, new(0.3f, -0.8f, -1.6f), body.Head.Ball(-0.16f, -0.05f, 0.3f, 0.2f));
         },
     };
 
