@@ -25,10 +25,14 @@ install_missing() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >&2
 }
 
-# Says nothing unless the build fails.
-build() {
+# Says nothing unless the command fails.
+quietly() {
     local output
-    output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; return 1; }
+    output=$("$@" 2>&1) || { echo "$output" >&2; return 1; }
+}
+
+build() {
+    quietly dotnet build "$root/$1" --configuration Release --verbosity quiet
 }
 
 # Runs a command on the screen there is, or on a virtual one.
