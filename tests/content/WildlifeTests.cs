@@ -63,6 +63,22 @@ public sealed class WildlifeTests : IDisposable
         Assert.InRange(trunk.Min(point => point.Y) / size, -0.1f, 0.13f);
     }
 
+    [Theory]
+    [InlineData(AnimalStage.WALK, 0, ClipNames.Walk)]
+    [InlineData(AnimalStage.DEAD, 1000, ClipNames.Death)]
+    public void One_that_was_never_in_view_shows_its_stage_when_it_first_is(AnimalStage stage, int wound, string clip)
+    {
+        var hare = Spawn(nameof(AnimalType.Hare));
+        run.Frames(3);
+        hare.currentHealth -= wound;
+        hare.ChangeStage(stage);
+
+        new SceneObject("Camera") { Transform = { Position = new(0, 1, -10) } }.Add<Camera>();
+        run.Frames(3);
+
+        Assert.Equal(clip, hare.AllBelow<ClipPlayer>().Single().CurrentClip);
+    }
+
     [Fact]
     public void A_leg_shot_leaves_a_stag_carrying_a_leg_on_a_slope_that_it_leans_to()
     {

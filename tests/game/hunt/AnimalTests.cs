@@ -88,7 +88,9 @@ public sealed class AnimalTests : IDisposable
         herd[3].Object.DestroyNow();
 
         last.attackEntity = stranger.Require<AttackEntity>();
+        last.targetPosition = stranger.Transform.Position;
         last.ChangeStage(ATTACK_RUN);
+        paddock.Run.Frames(1, Time.PhysicsStep * 1.5f);
 
         Assert.Equal([ATTACK_RUN, DEAD, IDLE, IDLE, IDLE], herd.Append(stranger).Select(animal => animal.Stage));
         Assert.Same(herd[0], last.herdLeader);

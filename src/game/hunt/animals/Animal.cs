@@ -39,6 +39,9 @@ public class Animal : AnimalBehaviour
     /// <summary>The animal senses its surroundings.</summary>
     public bool useOverlap = true;
 
+    /// <summary>Follows the largest of the three ranges below.</summary>
+    public float overlapRange = 30;
+
     public LayerMask escapeLayerMask, attackLayerMask, lureLayerMask;
     public List<AnimalType> attackAnimals = [];
     public float escapeRange = 5, lureRange = 40, attackRange = 20;
@@ -56,15 +59,16 @@ public class Animal : AnimalBehaviour
     public int minWorldX, minWorldZ, maxWorldX = 1000, maxWorldZ = 1000;
 
     private readonly Dictionary<AnimalStage, StageConfig> stageConfigs = [];
-    private readonly AnimalAnimator m_Animation = new();
     private readonly AnimalSenses senses;
+    private readonly AnimalAttack attack;
+    private readonly AnimalDisplay display;
     private readonly Routine updatebehaviourCoroutine, checkTargetPositionCoroutine;
-    private bool diedAnimationPlayed;
+    private int stagesEntered;
 
     public Animal()
     {
-        senses = new(this);
-        updatebehaviourCoroutine = new(Updatebehaviour());
+        (senses, attack, display) = (new(this), new(this), new(this));
+        updatebehaviourCoroutine = new(senses.Updatebehaviour());
         checkTargetPositionCoroutine = new(CheckTargetPosition());
     }
 
@@ -82,23 +86,24 @@ public class Animal : AnimalBehaviour
     public StageConfig? currentStage { get; private set; }
 
     public AnimalStage? Stage => currentStage?.stage;
-    public string? currentAnimation { get; private set; }
+    public string? currentAnimation => display.currentAnimation;
 
     /// <summary>What it is after, as long as that exists.</summary>
     public AttackEntity? attackEntity { get => field.IfAlive(); set; }
 
     public AnimalZone? animalZone { get; private set; }
-    public bool IsVisible { get; private set; }
+    public bool IsVisible => display.IsVisible;
     public bool IsDead => currentStage != null && currentHealth <= 0;
 
     public float SpeedMultiplier => currentStage is { useMultiplier: true }
         ? 1 - (1 - Maths.Clamp01((float)currentHealth / maxHealth)) * woundedSpeedMultiplier
         : 1;
 
+    internal float DistanceToTarget => Transform.Position.DistanceTo(targetPosition);
+
     protected Body? selfRig { get; private set; }
 
     private bool IsRoaming => Stage is AnimalStage.WALK or AnimalStage.RUN or AnimalStage.ESCAPE;
-    private float DistanceToTarget => Transform.Position.DistanceTo(targetPosition);
 
     public override bool CanInteract() => IsDead;
 
@@ -109,7 +114,7 @@ public class Animal : AnimalBehaviour
 
     public void Resurrection()
     {
-        (currentHealth, diedAnimationPlayed) = (100, false);
+        (currentHealth, display.diedAnimationPlayed) = (100, false);
         ChangeStage(AnimalStage.IDLE);
     }
 
@@ -118,10 +123,10 @@ public class Animal : AnimalBehaviour
     public List<string> findAnimations(AnimalStage stage) =>
         [.. stages.Where(config => config.stage == stage).SelectMany(config => config.animations)];
 
-    /// <summary>The one way into a stage. Without health only <see cref="AnimalStage.DEAD"/> is entered, until the fall was seen.</summary>
+    /// <summary>The one way into a stage. Without health it leads to death, and once the fall was seen, nowhere.</summary>
     public virtual void ChangeStage(AnimalStage newStage)
     {
-        if (IsDead && diedAnimationPlayed)
+        if (IsDead && display.diedAnimationPlayed)
             return;
         if (IsDead)
             newStage = AnimalStage.DEAD;
@@ -161,6 +166,29 @@ public class Animal : AnimalBehaviour
         AnimalStage AttackOrEscape() => Rng.Value <= attackChance ? AnimalStage.ATTACK_RUN : AnimalStage.ESCAPE;
     }
 
+    public IEnumerator<Wait> ChangeStageDelayed(float delay, AnimalStage newStage)
+    {
+        yield return Wait.Seconds(delay);
+        ChangeStage(newStage);
+    }
+
+    /// <summary>Whether the strikes go on; a target that has got away is chased.</summary>
+    public bool UpdateAttackTarget()
+    {
+        if (Stage != AnimalStage.ATTACK || DistanceToTarget <= attackMeeleeRange)
+            return true;
+        ChangeStage(AnimalStage.ATTACK_RUN);
+        return false;
+    }
+
+    public void OnVisibleStateChanged(Renderer renderer, bool visible) => display.SetVisible(visible);
+
+    public void OnGunShot(GunBehaviour gun, Vector3 position)
+    {
+        if (Transform.Position.DistanceTo(position) < gun.GetShootSoundDistance())
+            OnShootNear(Transform.Position - position);
+    }
+
     public override void OnShootNear(Vector3 direction)
     {
         if (!escapeOnShoot || Stage is AnimalStage.ESCAPE or AnimalStage.DEAD || attackEntity != null)
@@ -198,9 +226,7 @@ public class Animal : AnimalBehaviour
     {
         animalZone = GetAbove<AnimalZone>();
         selfRig = Get<Body>();
-        m_Animation.CreateFrom(Object);
-        foreach (var renderer in AllBelow<Renderer>(includeInactive: true))
-            (renderer.Get<AnimalRenderer>() ?? renderer.Object.Add<AnimalRenderer>()).onVisibleStateChanged += OnVisibleStateChanged;
+        display.Attach();
     }
 
     protected override void OnEnable()
@@ -208,7 +234,7 @@ public class Animal : AnimalBehaviour
         stageConfigs.Clear();
         foreach (var config in stages)
             stageConfigs[config.stage] = config;
-        (currentHealth, diedAnimationPlayed) = (maxHealth, false);
+        (currentHealth, display.diedAnimationPlayed) = (maxHealth, false);
         ChangeStage(AnimalStage.IDLE);
         GlobalEvents.onShoot += OnGunShot;
     }
@@ -233,21 +259,7 @@ public class Animal : AnimalBehaviour
         TurnTowardsTarget(5);
     }
 
-    protected override void OnPhysicsStep()
-    {
-        float distance = DistanceToTarget;
-        if (Stage == AnimalStage.ATTACK_RUN)
-        {
-            if (distance < attackMeeleeRange)
-                ChangeStage(AnimalStage.ATTACK);
-            if (distance > stopAttackingRange)
-                ChangeStage(AnimalStage.WALK);
-        }
-        if (attackEntity?.IsActive() == false)
-            ChangeStage(AnimalStage.WALK);
-        if (attackEntity?.IsDead() == true && distance < attackMeeleeRange && Stage != AnimalStage.EATING)
-            ChangeStage(canEat ? AnimalStage.EATING : AnimalStage.IDLE);
-    }
+    protected override void OnPhysicsStep() => attack.Pursue();
 
     /// <summary>An armed lure, or else anywhere in the zone. Flight, too, goes anywhere rather than away.</summary>
     protected virtual void UpdateTargetPosition() => targetPosition =
@@ -255,22 +267,22 @@ public class Animal : AnimalBehaviour
             ? lure.Transform.Position
             : animalZone?.RandomPosition() ?? new(Rng.Range(minWorldX, maxWorldX), 50, Rng.Range(minWorldZ, maxWorldZ));
 
-    protected void MoveTowardsTarget(float speed) => Transform.Position = Transform.Position.MoveTowards(targetPosition, Time.Delta * speed);
+    protected void MoveTowardsTarget(float speed) =>
+        Transform.Position = Transform.Position.MoveTowards(targetPosition, Time.Delta * speed);
 
     protected void TurnTowardsTarget(float rate)
     {
-        if (IsVisible)
-            Transform.Rotation = Transform.Rotation.Blend(Quaternion.Facing(targetPosition - Transform.Position), Time.Delta * rate);
+        if (!IsVisible)
+            return;
+        var targetRotation = Quaternion.Facing(targetPosition - Transform.Position);
+        Transform.Rotation = Transform.Rotation.Blend(targetRotation, Time.Delta * rate);
     }
 
-    protected void KeepAnimating(float speed)
-    {
-        if (IsVisible && !m_Animation.isPlaying && currentStage?.wrapMode == WrapMode.Loop)
-            m_Animation.CrossFade(currentAnimation, fadeTime, speed);
-    }
+    protected void KeepAnimating(float speed) => display.KeepPlaying(speed);
 
     private void UpdateStage(StageConfig config)
     {
+        int entry = ++stagesEntered;
         StopRoutines();
         if (IsRoaming || config.stage == AnimalStage.IDLE)
             attackEntity = null;
@@ -282,65 +294,21 @@ public class Animal : AnimalBehaviour
         if (config.stage is AnimalStage.IDLE or AnimalStage.WALK or AnimalStage.RUN or AnimalStage.ATTACK_IDLE)
             StartRoutine(updatebehaviourCoroutine);
         // Sensing resumes with a look around, which may have changed the stage again.
-        if (currentStage != config)
+        if (entry != stagesEntered)
             return;
         if (IsRoaming)
             StartRoutine(checkTargetPositionCoroutine);
         if (config.stage == AnimalStage.ATTACK)
-            StartRoutine(AttackLoop());
+            StartRoutine(attack.AttackLoop());
         if (!config.infiniteTime)
             StartRoutine(ChangeStage(config.fixedStageTime ? config.minTime : Rng.Range(config.minTime, config.maxTime)));
-
-        if (config.animations.Count > 0)
-            currentAnimation = Rng.Pick(config.animations);
-        if (logging && IsVisible)
-            Log.Info($"CrossFade animation : {currentAnimation} (speed {SpeedMultiplier})");
-        if (IsVisible)
-            ShowStage();
-    }
-
-    private void ShowStage()
-    {
-        diedAnimationPlayed |= Stage == AnimalStage.DEAD;
-        m_Animation.CrossFade(currentAnimation, fadeTime, SpeedMultiplier);
-    }
-
-    /// <summary>The living animate only while they are seen; one that died unseen falls when it is first seen.</summary>
-    private void OnVisibleStateChanged(Renderer renderer, bool visible)
-    {
-        IsVisible = visible;
-        if (m_Animation.isPlaying && !visible && !IsDead)
-            m_Animation.Stop();
-        if (!m_Animation.isPlaying && visible && !string.IsNullOrEmpty(currentAnimation) && !(IsDead && diedAnimationPlayed))
-            ShowStage();
-    }
-
-    private void OnGunShot(GunBehaviour gun, Vector3 position)
-    {
-        if (Transform.Position.DistanceTo(position) < gun.GetShootSoundDistance())
-            OnShootNear(Transform.Position - position);
+        display.Enter(config);
     }
 
     private IEnumerator<Wait> ChangeStage(float delay)
     {
         yield return Wait.Seconds(delay);
         NextStage();
-    }
-
-    private IEnumerator<Wait> ChangeStageDelayed(float delay, AnimalStage newStage)
-    {
-        yield return Wait.Seconds(delay);
-        ChangeStage(newStage);
-    }
-
-    private IEnumerator<Wait> Updatebehaviour()
-    {
-        while (!IsDead)
-        {
-            yield return Wait.Seconds(updateBehaviourTime);
-            if (useOverlap && !IsDead)
-                senses.LookAround();
-        }
     }
 
     private IEnumerator<Wait> CheckTargetPosition()
@@ -352,27 +320,6 @@ public class Animal : AnimalBehaviour
                 UpdateTargetPosition();
             yield return Wait.Seconds(20 * Time.Delta);
         }
-    }
-
-    private IEnumerator<Wait> AttackLoop()
-    {
-        yield return Wait.Frame;
-        do
-        {
-            yield return Wait.Seconds(0.3f);
-            attackEntity?.ApplyDamage(attackDamage, Object);
-            yield return Wait.Seconds(0.7f);
-        }
-        while (UpdateAttackTarget());
-    }
-
-    /// <summary>Whether the strikes go on; a target that has got away is chased.</summary>
-    private bool UpdateAttackTarget()
-    {
-        if (Stage != AnimalStage.ATTACK || DistanceToTarget <= attackMeeleeRange)
-            return true;
-        ChangeStage(AnimalStage.ATTACK_RUN);
-        return false;
     }
 
     /// <summary>How one stage goes.</summary>
@@ -399,6 +346,7 @@ public class Animal : AnimalBehaviour
         public float minTime = 5, maxTime = 10;
     }
 
+    /// <summary>What the carcass fetches.</summary>
     public sealed class RewardConfig
     {
         public int rewardMoney = 100;

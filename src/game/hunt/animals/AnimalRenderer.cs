@@ -7,9 +7,8 @@ public sealed class AnimalRenderer : Component
 
     public event VisibleStateDelegate? onVisibleStateChanged;
 
-    protected override void OnCreate()
-    {
-        var selfRenderer = Require<Renderer>();
+    public Renderer selfRenderer => Require<Renderer>();
+
+    protected override void OnCreate() =>
         selfRenderer.VisibilityChanged += visible => onVisibleStateChanged?.Invoke(selfRenderer, visible);
-    }
 }

@@ -8,11 +8,23 @@ internal sealed class AnimalSenses(Animal animal)
     /// <summary>Once found, a lure is remembered at any distance until it is destroyed.</summary>
     public AnimalLure? lureNear { get => field.IfAlive(); private set; }
 
-    public void LookAround()
+    /// <summary>One routine serves a whole life: started again, it looks around at once.</summary>
+    public IEnumerator<Wait> Updatebehaviour()
+    {
+        while (!animal.IsDead)
+        {
+            yield return Wait.Seconds(animal.updateBehaviourTime);
+            if (animal.useOverlap && !animal.IsDead)
+                LookAround();
+        }
+    }
+
+    private void LookAround()
     {
         var position = animal.Transform.Position;
-        float overlapRange = MathF.Max(animal.attackRange, MathF.Max(animal.escapeRange, animal.lureRange));
-        Physics.Overlap(position, overlapRange, animal.escapeLayerMask | animal.attackLayerMask | animal.lureLayerMask, nearby);
+        var noticed = animal.escapeLayerMask | animal.attackLayerMask | animal.lureLayerMask;
+        animal.overlapRange = MathF.Max(animal.attackRange, MathF.Max(animal.escapeRange, animal.lureRange));
+        Physics.Overlap(position, animal.overlapRange, noticed, nearby);
         foreach (var other in nearby)
             Notice(other, position.DistanceTo(other.Transform.Position));
         nearby.Clear();

@@ -24,7 +24,8 @@ public sealed class HerdAnimal : Animal
         {
             if (!member.IsLive || member.IsDead || member.Stage == AnimalStage.ATTACK_RUN)
                 continue;
-            member.attackEntity = target;
+            // The next physics step judges the charge by the target's place, before the member has had a frame to look it up.
+            (member.attackEntity, member.targetPosition) = (target, target.Transform.Position);
             member.ChangeStage(AnimalStage.ATTACK_RUN);
         }
     }
@@ -32,7 +33,8 @@ public sealed class HerdAnimal : Animal
     protected override void OnCreate()
     {
         base.OnCreate();
-        herdAnimals = (animalZone?.AllBelow<HerdAnimal>() ?? Scene.FindAll<HerdAnimal>()).FindAll(other => other.animalType == animalType);
+        var neighbours = animalZone?.AllBelow<HerdAnimal>() ?? Scene.FindAll<HerdAnimal>();
+        herdAnimals = neighbours.FindAll(other => other.animalType == animalType);
     }
 
     protected override void UpdateTargetPosition()

@@ -1,0 +1,55 @@
+namespace Tallgrass.Hunt;
+
+/// <summary>Shows one animal's stage. The living animate only while seen; one that died unseen falls when first seen.</summary>
+internal sealed class AnimalDisplay(Animal animal)
+{
+    private readonly AnimalAnimator m_Animation = new();
+
+    public bool IsVisible { get; private set; }
+    public string? currentAnimation { get; private set; }
+    public bool diedAnimationPlayed { get; set; }
+
+    public void Attach()
+    {
+        m_Animation.CreateFrom(animal.Object);
+        // Nobody has seen it yet. Left to idle by itself, the model would pass for one that already shows its stage.
+        m_Animation.Stop();
+        foreach (var renderer in animal.AllBelow<Renderer>(includeInactive: true))
+        {
+            var reporter = renderer.Get<AnimalRenderer>() ?? renderer.Object.Add<AnimalRenderer>();
+            reporter.onVisibleStateChanged += animal.OnVisibleStateChanged;
+        }
+    }
+
+    public void Enter(Animal.StageConfig stage)
+    {
+        if (stage.animations.Count > 0)
+            currentAnimation = Rng.Pick(stage.animations);
+        if (animal.logging && IsVisible)
+            Log.Info($"CrossFade animation : {currentAnimation} (speed {animal.SpeedMultiplier})");
+        if (IsVisible)
+            Show();
+    }
+
+    public void KeepPlaying(float speed)
+    {
+        if (IsVisible && !m_Animation.isPlaying && animal.currentStage?.wrapMode == WrapMode.Loop)
+            m_Animation.CrossFade(currentAnimation, animal.fadeTime, speed);
+    }
+
+    public void SetVisible(bool visible)
+    {
+        IsVisible = visible;
+        if (m_Animation.isPlaying && !visible && !animal.IsDead)
+            m_Animation.Stop();
+        bool hasFallen = animal.IsDead && diedAnimationPlayed;
+        if (!m_Animation.isPlaying && visible && !string.IsNullOrEmpty(currentAnimation) && !hasFallen)
+            Show();
+    }
+
+    private void Show()
+    {
+        diedAnimationPlayed |= animal.Stage == Animal.AnimalStage.DEAD;
+        m_Animation.CrossFade(currentAnimation, animal.fadeTime, animal.SpeedMultiplier);
+    }
+}
