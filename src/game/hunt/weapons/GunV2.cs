@@ -69,16 +69,14 @@ public sealed class GunV2 : GunBehaviour
     public int clip;
     public int pack;
 
+    private readonly GunAudio audio;
+    private readonly GunAnimation animation;
     private bool isShotDone;
     private float stageTimer;
-    private float dryUntil;
     private Routine? shootLoopRoutine;
-    private SceneObject? fireParticle;
-    private SceneObject? audioParent;
-    private AudioSource? sourceFire, sourceReloadClip, sourceChangeZoomFactor, sourceRollingShutter;
-    private StateAnimator? animator;
-    private (Vector3 Position, Quaternion Rotation) idlePose;
     private Camera? cam;
+
+    public GunV2() => (audio, animation) = (new(this), new(this));
 
     public enum ShutterType
     {
@@ -103,9 +101,10 @@ public sealed class GunV2 : GunBehaviour
     public Scope? scope { get; set; }
     public HuntingGunsSettings.GunState? State { get; set; }
 
+    internal bool IsOverSights => Zooming && scopeType == ScopeType.SIGHT;
+
     private bool IsLoaded => clip > 0 || infinityClip;
     private bool CanChangeZoom => zoomEnabled && (reloadingInScope || !IsReloading);
-    private bool IsOverSights => Zooming && scopeType == ScopeType.SIGHT;
 
     public override int GetDamage() => damage;
 
@@ -121,17 +120,19 @@ public sealed class GunV2 : GunBehaviour
         if (!fire)
         {
             StopFiring();
-            animator?.ResetTrigger(fireTrigger);
-            ShowRest();
+            animation.ShowRelease();
         }
         else if (CanFire())
         {
             if (shutterType == ShutterType.AUTO || (!isShotDone && stageTimer >= fireAnimTime))
                 StartFiring();
             if (!IsLoaded)
-                ClickDry();
+                audio.ClickDry();
         }
     }
+
+    /// <summary>A bare tap does nothing: firing goes by whether the trigger is held.</summary>
+    public void Fire() { }
 
     public void Reload()
     {
@@ -146,6 +147,21 @@ public sealed class GunV2 : GunBehaviour
         StartRoutine(ReloadRoutine());
     }
 
+    public void OnStartReloading()
+    {
+        animation.ShowReload(true);
+        audio.PlayReload();
+    }
+
+    public void OnFinishReloading()
+    {
+        int taken = infinityPack ? clipSize - clip : Math.Min(clipSize - clip, pack);
+        clip += taken;
+        if (!infinityPack)
+            pack -= taken;
+        animation.ShowReload(false);
+    }
+
     public void SetZooming(bool zooming)
     {
         if (!CanChangeZoom)
@@ -153,7 +169,7 @@ public sealed class GunV2 : GunBehaviour
         Zooming = zooming;
         ShowScope(zooming && scopeType == ScopeType.OPTICAL);
         if (scopeType == ScopeType.SIGHT)
-            ShowRest();
+            animation.ShowRest();
     }
 
     public void ChangeZoomState() => SetZooming(!Zooming);
@@ -165,7 +181,7 @@ public sealed class GunV2 : GunBehaviour
             return;
         currentZoom = (currentZoom + 1) % zoomFactors.Length;
         SetZooming(currentZoom > 0);
-        sourceChangeZoomFactor?.Play();
+        audio.PlayZoom();
     }
 
     /// <summary>Lowers the scope and lets go of the trigger, whatever the weapon is doing.</summary>
@@ -180,17 +196,11 @@ public sealed class GunV2 : GunBehaviour
 
     public Vector3 GetBulletForwardDirection() => GetBulletSpawnPosition().Forward + Rng.InCube(spread) * 0.1f;
 
-    protected override void OnCreate()
-    {
-        fireParticle = Declaration.Build(CreateMuzzleEffect);
-        animator = GetBelow<StateAnimator>();
-        if (animator != null)
-            idlePose = (animator.Transform.LocalPosition, animator.Transform.LocalRotation);
-    }
+    protected override void OnCreate() => animation.Attach();
 
     protected override void OnEnable()
     {
-        InstantiateAudio();
+        audio.InstantiateAudio();
         cam = Scene.Find<IdleCamera>()?.Get<Camera>();
         cam?.fieldOfView = idleCameraFOV;
         FPSmotor = GetAbove<FPSController>();
@@ -211,23 +221,18 @@ public sealed class GunV2 : GunBehaviour
 
         float ease = Time.Delta * 10;
         cam?.fieldOfView = Maths.Lerp(cam.fieldOfView, Zooming ? idleCameraFOV / GetZoomFactor() : idleCameraFOV, ease);
-        if (!Zooming)
-            MoveModel(idlePose.Position, idlePose.Rotation, ease);
-        else if (IsOverSights && animatorInSightTransform is { } sight)
-            MoveModel(sight.LocalPosition, sight.LocalRotation, ease);
+        animation.Carry(ease);
     }
 
     private void StartFiring()
     {
         IsFiring = true;
-        if (IsLoaded && shutterType == ShutterType.AUTO)
-            animator?.SetInt(stateTag, fireAnimState);
-        else if (IsLoaded)
-            animator?.SetTrigger(fireTrigger);
+        if (IsLoaded)
+            animation.ShowFiring();
         if (shootLoopRoutine != null)
             StartRoutine(shootLoopRoutine);
         if (IsLoaded && shutterType == ShutterType.ROLLING)
-            sourceRollingShutter?.Play();
+            audio.PlayBolt();
     }
 
     private void StopFiring()
@@ -259,19 +264,16 @@ public sealed class GunV2 : GunBehaviour
             if (autoReload)
                 Reload();
             else
-                ClickDry();
+                audio.ClickDry();
             return;
         }
 
         if (!Zooming || IsOverSights)
-        {
-            fireParticle?.Deactivate();
-            fireParticle?.Activate();
-        }
+            animation.Flash();
         for (int i = 0; i < bulletsPerShot && bulletTemplate != null; i++)
             Launch(bulletTemplate, GetBulletSpawnPosition().Position, GetBulletForwardDirection(), bulletForce);
         FPSmotor?.Stun(kickPowerVertical, kickPowerHorizontal);
-        sourceFire?.PlayOneShot(soundFire);
+        audio.PlayShot();
         GlobalEvents.OnShoot(this, Transform.Position);
 
         SpendCartridge();
@@ -306,71 +308,9 @@ public sealed class GunV2 : GunBehaviour
         IsReloading = false;
     }
 
-    private void OnStartReloading()
-    {
-        animator?.SetTrigger(reloadTrigger);
-        sourceReloadClip?.PlayOneShot(soundReloadClip);
-    }
-
-    private void OnFinishReloading()
-    {
-        int taken = infinityPack ? clipSize - clip : Math.Min(clipSize - clip, pack);
-        clip += taken;
-        if (!infinityPack)
-            pack -= taken;
-        animator?.ResetTrigger(reloadTrigger);
-    }
-
-    /// <summary>A held trigger asks for this in every frame, so one click is heard out before the next.</summary>
-    private void ClickDry()
-    {
-        if (soundFireDry == null || Time.Now < dryUntil)
-            return;
-        dryUntil = Time.Now + soundFireDry.Length;
-        sourceFire?.PlayOneShot(soundFireDry);
-    }
-
-    private void ShowRest() => animator?.SetInt(stateTag, IsOverSights ? zoomInScopeAnimState : idleAnimState);
-
     private void ShowScope(bool shown)
     {
         scope?.Object.SetActive(shown);
         FPSmotor?.SetGunVisible(!shown);
-    }
-
-    private void MoveModel(Vector3 position, Quaternion rotation, float ease)
-    {
-        if (animator?.Transform is { } model)
-            (model.LocalPosition, model.LocalRotation) =
-                (model.LocalPosition.Blend(position, ease), model.LocalRotation.Blend(rotation, ease));
-    }
-
-    private SceneObject? CreateMuzzleEffect()
-    {
-        var effect = fireParticleTemplate?.Create(fireParticleContainer);
-        effect?.AllBelow<ParticleEmitter>(includeInactive: true)
-            .ForEach(emitter => emitter.Object.Add<ParticleSystemController>());
-        effect?.Deactivate();
-        return effect;
-    }
-
-    private void InstantiateAudio()
-    {
-        audioParent ??= Object.Child("Audio");
-        sourceFire ??= CreateAudioSource(soundFire, soundFireVolume);
-        sourceReloadClip ??= CreateAudioSource(soundReloadClip, soundReloadClipVolume);
-        sourceChangeZoomFactor ??= CreateAudioSource(soundChangeZoomFactor, soundChangeZoomFactorVolume);
-        sourceRollingShutter ??= CreateAudioSource(soundRollingShutter, soundRollingShutterVolume);
-    }
-
-    private AudioSource? CreateAudioSource(Sound? sound, float volume)
-    {
-        if (templateAudio == null)
-            return null;
-        var source = ObjectCopy.Of(templateAudio.Object, audioParent?.Transform).Require<AudioSource>();
-        source.Object.Name = sound?.Name ?? "NONE";
-        source.Transform.LocalPosition = Vector3.Zero;
-        (source.clip, source.volume, source.loop, source.playOnEnable) = (sound, volume, false, false);
-        return source;
     }
 }
