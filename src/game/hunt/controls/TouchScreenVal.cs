@@ -11,6 +11,9 @@ public sealed class TouchScreenVal
     /// <summary>Offset and side of the square; the height is not used.</summary>
     public Rect ButtonArea;
 
+    /// <summary>Not drawn: the area itself is unseen.</summary>
+    public Texture? ImgBG, ImgButton;
+
     private Vector2 controllerPositionTemp;
 
     public TouchScreenVal() : this(default, TouchPosition.Middle) { }
@@ -28,6 +31,8 @@ public sealed class TouchScreenVal
 
     /// <summary>Under the finger, or at rest in the middle.</summary>
     public Vector2 buttonPosition { get; private set; }
+
+    public Vector2 buttonPositionInitial => AreaTouch.Centre;
 
     /// <summary>Places the area on the screen as it is now.</summary>
     public void Initial()
@@ -63,7 +68,7 @@ public sealed class TouchScreenVal
     private (Vector2 Sum, Vector2 Last) Follow(bool fixdrag)
     {
         Initial();
-        buttonPosition = AreaTouch.Centre;
+        buttonPosition = buttonPositionInitial;
         Vector2 sum = default, last = default;
         foreach (var touch in Input.Touches)
         {

@@ -10,6 +10,9 @@ public sealed class MaterialUpdateExample : Component
 
     public Material? material;
 
+    /// <summary>Those that wear it. They need no refresh, since no light is baked.</summary>
+    public List<Renderer> renderers = [];
+
     protected override void OnFrame()
     {
         if (material == null)

@@ -7,6 +7,9 @@ public abstract class ControlSettings(string key) : Component
     /// <summary>The cross-scene value that is true on the way into the hunt's tutorial.</summary>
     public const string TutorialTransaction = "tutorial_transaction";
 
+    /// <summary>Not read: the panel opens by itself once at most.</summary>
+    public bool showAlways;
+
     public bool showOnStart;
     public readonly SceneEvent onSettingsShown = new();
     public readonly SceneEvent onSettingsHide = new();

@@ -24,6 +24,9 @@ public sealed class FPSCanvas : Component
 
     public void OnZoomPressed() => handdle?.AutoZoom();
 
+    /// <summary>Does nothing: firing goes by whether <see cref="fireButton"/> is held.</summary>
+    public void OnFirePressed() { }
+
     public void OnReloadPressed() => handdle?.Reload();
 
     public void OnCarEnterPressed() => gameController?.EnterCar();

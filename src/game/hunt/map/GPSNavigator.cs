@@ -55,7 +55,7 @@ public sealed class GPSNavigator : Component
     }
 
     /// <summary>How far a <see cref="MapType.STATIC"/> map is panned, in the picture's own units.</summary>
-    public Vector2 offset { get; private set; }
+    public Vector2 offset { get; set; }
 
     public float ZoomFactor { get; set => field = Math.Clamp(value, 1, maxZoomFactor); } = 1;
 
@@ -124,7 +124,7 @@ public sealed class GPSNavigator : Component
 
         foreach (var (subject, icon) in mapObjects)
         {
-            var place = CalculateScreenPosition(subject.Transform.Position);
+            var place = CalculateScreenPosition(subject.selfTransform.Position);
             icon.LocalPosition = subject.holdInMap ? Held(place + shift, RimFor(icon)) - shift : place;
         }
     }

@@ -20,6 +20,7 @@ public class MapProjectable : Component
     public GPSNavigator? Map => customMap.useCustomMap ? customMap.map : Scene.Find<GPSNavigator>();
 
     public Image? image { get; private set; }
+    public Transform selfTransform => Transform;
 
     protected override void OnEnable()
     {

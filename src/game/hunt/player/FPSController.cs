@@ -15,6 +15,9 @@ public sealed class FPSController : Component
     public Camera? GunView;
 
     public SceneObject? scopeView;
+    /// <summary>Not read: <see cref="AimSenstivity"/> alone scales the look.</summary>
+    public float sensitivityXMult = 1, sensitivityYMult = 1, delayMouse = 3;
+
     public float minimumX = -360, maximumX = 360;
     public float minimumY = -60, maximumY = 60;
 

@@ -16,6 +16,11 @@ public sealed class FPSInputController : Component
     public float zoomFactorSensMult = 1;
     public float timeToAutosprint = 1;
 
+    // Not read: the HUD draws the buttons and passes them on, and head tracking starts with the first pose given to the view.
+    public TouchScreenVal? touchShoot, touchZoom;
+    public Texture? ImgButton;
+    public bool headTracking;
+
     private float timer;
     private bool keysHeld;
     private VirtualJoistick? joistick;

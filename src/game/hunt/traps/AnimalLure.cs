@@ -3,5 +3,7 @@ namespace Tallgrass.Hunt;
 /// <summary>The bait that draws animals to the trap on its object while that is set.</summary>
 public sealed class AnimalLure : Component
 {
-    public bool IsActive() => Get<Trap>()?.CanInteract() == false;
+    public Trap? trap => Get<Trap>();
+
+    public bool IsActive() => trap?.CanInteract() == false;
 }

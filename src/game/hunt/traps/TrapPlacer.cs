@@ -45,6 +45,7 @@ public sealed class TrapPlacer : Component
     {
         if (!(startPosition?.DistanceTo(Transform.Position) > Leeway))
             return;
+        placeTimer?.StopTimer();
         onPlayerMoved.Raise();
         End(placed: false);
     }
@@ -56,6 +57,7 @@ public sealed class TrapPlacer : Component
             trap = trapTemplate?.Create(ground.Point, Quaternion.Between(Vector3.Up, ground.Normal)).Get<Trap>();
         trap?.onActivateStateChanged += OnTrapStateChanged;
         End(placed: trap != null);
+        placeTimer?.StopTimer();
         Analytics.Send(AnalyticsEvent.PLACE_TRAP);
     }
 
@@ -63,7 +65,6 @@ public sealed class TrapPlacer : Component
     {
         var callback = pending;
         (pending, startPosition) = (null, null);
-        placeTimer?.StopTimer();
         callback?.Invoke(placed);
     }
 

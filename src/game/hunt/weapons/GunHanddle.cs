@@ -58,8 +58,11 @@ public sealed class GunHanddle : Component
 
     public float CurrentZoomFactor() => CurrentGun.IfAlive()?.GetZoomFactor() ?? 1;
 
-    /// <summary>The player carries one gun into a hunt, so there is none to switch to.</summary>
+    /// <summary>The player carries one gun into a hunt, fired and zoomed by the operations above, so these do nothing.</summary>
     public void SwitchGun() { }
+    public void SwitchGun(int index) { }
+    public void Shoot() { }
+    public void ZoomAdjust(int delta) { }
 
     protected override void OnEnable()
     {
