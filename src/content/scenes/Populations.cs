@@ -6,6 +6,9 @@ public static class Populations
     /// <summary>Places to appear for each animal, so that two seldom get the same one.</summary>
     private const int PlacesEach = 6;
 
+    /// <summary>The depth of water, in metres, beyond which a hunter could not wade in after an animal.</summary>
+    public const float OutOfDepth = 1.6f;
+
     public static IEnumerable<Action> Prepare(Ground ground) =>
     [
         .. Wildlife.Prepare(ground.Plan.Habitats.Select(habitat => habitat.Species)),
@@ -18,6 +21,7 @@ public static class Populations
             Declare(ground, habitat, parent);
         if (ground.Plan.RareCreature.Length > 0)
             DeclareRareCreature(ground, parent);
+        DeclareDeeps(parent);
     }
 
     public static AnimalSpawner Declare(Ground ground, Habitat habitat, SceneObject parent)
@@ -42,12 +46,23 @@ public static class Populations
         });
     }
 
-    /// <summary>It has no home: it roams among all the places where it may appear.</summary>
+    /// <summary>All water stands at one level, so a single box below it fills exactly the deeps of every lake and river.</summary>
+    private static void DeclareDeeps(SceneObject parent)
+    {
+        var size = new Vector3(Ground.Size, 50, Ground.Size);
+        var deeps = parent.Child("Deeps", size / 2 + Vector3.Up * (Ground.WaterLevel - OutOfDepth - size.Y));
+        deeps.Layer = Layers.Zone;
+        deeps.Add(new BoxCollider { size = size, isTrigger = true });
+        deeps.Add(new AnimalBlockZone { mask = LayerMask.Of(Layers.Animal) });
+    }
+
+    /// <summary>It keeps to the haunt where it appears: nothing would replace it if it strayed into the deeps.</summary>
     private static void DeclareRareCreature(Ground ground, SceneObject parent)
     {
         var haunts = Array.ConvertAll(ground.Plan.RareCreature, site => ground.PointAt(site.At));
-        var zone = parent.Child("Rare creature", haunts.Aggregate(Vector3.Add) / haunts.Length);
-        zone.Add(new AnimalZone { radius = MathF.Max(40, haunts.Max(haunt => haunt.DistanceTo(zone.Transform.Position)) / 2) });
+        var zone = parent.Child("Rare creature");
+        var home = zone.Child("Home").Transform;
+        zone.Add(new AnimalZone { center = home, radius = 40 });
         var places = zone.Child("Spawn points").Add<SpawnPoints>();
         foreach (var haunt in haunts)
         {
@@ -55,6 +70,7 @@ public static class Populations
             places.spawnPoints[^1].Position = haunt;
         }
         var creature = Wildlife.RareCreature.Create(zone.Transform);
+        creature.Add(new ObjectEvents { onEnabled = { () => home.Position = creature.Transform.Position } });
         creature.Deactivate();
         zone.Add(new Yeti { spawnChance = 0.04f, yetiAnimal = creature.Require<Animal>() });
     }
