@@ -82,12 +82,14 @@ public sealed class Camp
             look = ParticleLook.Glow, rate = 5, life = (1, 2), speed = (1, 2), size = (0.02f, 0.04f), cone = 40, radius = 0.2f, drag = 0.6f,
             colorOverLife = new((0, Color.Hex(0xffc060)), (1, Color.Hex(0xff5010, 0))),
         });
-        burning.Child("Smoke", Vector3.Forward).Add(new ParticleEmitter
+        var smoke = burning.Child("Smoke", Vector3.Forward).Add(new ParticleEmitter
         {
             look = ParticleLook.Puff, rate = 2.5f, life = (4, 6), speed = (0.7f, 1), size = (0.5f, 0.8f), cone = 16,
-            sizeOverLife = new((0, 0.5f), (1, 2.6f)),
+            sizeOverLife = new((0, 0.5f), (1, 2.6f)), playOnEnable = false,
             colorOverLife = new((0, Color.Hex(0x8c8884, 0)), (0.15f, Color.Hex(0x8c8884, 0.3f)), (1, Color.Hex(0xb8b8bc, 0))),
         });
+        // The kindling burns clean; the smoke comes once the logs have caught.
+        burning.Add(new TimedEvents { duration = 2, onStart = { smoke.Stop }, onFinish = { smoke.Play } });
         burning.Child("Glow", Vector3.Forward * 0.5f).Add(new Light { color = Color.Hex(0xff9a48), intensity = 3, range = 14 });
         burning.Add(new AudioSource { clip = CampSounds.Fire, loop = true, playOnEnable = true, spatial = true, farDistance = 30 });
         burning.Deactivate();

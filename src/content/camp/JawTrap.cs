@@ -4,7 +4,9 @@ namespace Tallgrass.Content;
 public static class JawTrap
 {
     private const float Radius = 0.3f;
+    private const string Sprung = "sprung";
 
+    private static readonly string[] Jaws = ["Front jaw", "Back jaw"];
     private static readonly Color Steel = Color.Hex(0x7d8288), Rust = Color.Hex(0x6e4630);
     private static readonly Lazy<Mesh> Frame = new(MakeFrame), Jaw = new(MakeJaw);
 
@@ -15,30 +17,40 @@ public static class JawTrap
         var steel = new Material { Gloss = 0.45f };
         root.Layer = Layers.Trap;
         root.Add(new MeshRenderer(Frame.Value, steel));
-        Transform[] jaws = [.. Enumerable.Range(0, 2).Select(_ => root.Child("Jaw", Vector3.Up * 0.08f).Add(new MeshRenderer(Jaw.Value, steel)).Transform)];
-        Raise(4);
+        foreach (string jaw in Jaws)
+            root.Child(jaw).Add(new MeshRenderer(Jaw.Value, steel));
+        root.Add(new StateAnimator
+        {
+            states = [new("set", Raised(4)), new(Sprung, Raised(86))],
+            transitions =
+            [
+                new("set", Sprung, 0.06f) { When = animator => animator.GetBool(Sprung) },
+                new(Sprung, "set", 0.5f) { When = animator => !animator.GetBool(Sprung) },
+            ],
+        });
+        var jaws = root.Add<AnimatorParameterController>();
 
         root.Add(new SphereCollider { radius = 1.1f });
         root.Add(new Trap
         {
             collisionMask = LayerMask.Of(Layers.Animal),
             damage = 150,
-            onTrapActivated = { () => Move(86, CampSounds.TrapSnap) },
-            onTrapDeactivated = { () => Move(4, CampSounds.TrapSet) },
+            onTrapActivated = { () => jaws.SetBooleanTrue(Sprung), () => Sound(CampSounds.TrapSnap) },
+            onTrapDeactivated = { () => jaws.SetBooleanFalse(Sprung), () => Sound(CampSounds.TrapSet) },
         });
         root.Add<AnimalLure>();
         root.Add(new AudioSource { clip = CampSounds.TrapSet, playOnEnable = true, spatial = true });
         root.Add(new TrapCameraTarget { title = "marker_trap" });
         root.Add(new TrapMapProjector { icon = Icons.Trap, color = new((0, Theme.Of(Ink.Bad)), (1, Theme.Of(Ink.Plain))), holdInMap = true });
 
-        void Raise(float degrees) => (jaws[0].LocalAngles, jaws[1].LocalAngles) = (new(-degrees, 0, 0), new(-degrees, 180, 0));
-
-        void Move(float degrees, Sound sound)
-        {
-            Raise(degrees);
-            Audio.PlayAt(sound, root.Transform.Position);
-        }
+        void Sound(Sound sound) => Audio.PlayAt(sound, root.Transform.Position);
     }
+
+    private static Clip Raised(float degrees) => new("Jaws", 1, loops: false, Jaws, (_, poses) =>
+    {
+        for (int side = 0; side < poses.Length; side++)
+            poses[side] = new(Vector3.Up * 0.08f, Quaternion.Euler(-degrees, side * 180, 0));
+    }, steps: 1);
 
     private static Mesh MakeFrame()
     {
