@@ -46,7 +46,7 @@ public static class Populations
         });
     }
 
-    /// <summary>All water stands at one level, so a single box below it fills exactly the deeps of every lake and river.</summary>
+    /// <summary>All water stands at one level, so a single box below it fills the deeps of every lake and river.</summary>
     private static void DeclareDeeps(SceneObject parent)
     {
         var size = new Vector3(Ground.Size, 50, Ground.Size);

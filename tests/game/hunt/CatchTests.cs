@@ -1,0 +1,116 @@
+namespace Tallgrass.Tests;
+
+/// <summary>What the player picks up, finds and lights in the shipped valley.</summary>
+public sealed class CatchTests : IDisposable
+{
+    private readonly TestRun run = ShippedHunt.On(Ground.Valley);
+
+    private static List<InteractiveObject> Focus => Scene.Require<GlobalEvents>().focusedObjects;
+
+    public void Dispose() => run.Dispose();
+
+    /// <param name="inReach">In order: carcasses by their weight, and 0 for the camp fire.</param>
+    /// <param name="chosen">The place in that order of the one thing that is acted on.</param>
+    [Theory]
+    [InlineData(0, false, 300)]
+    [InlineData(null, true, 301)]
+    [InlineData(1, true, 301, 0)]
+    [InlineData(1, true, 301, 300, 10)]
+    [InlineData(0, false, 0, 10)]
+    public void With_room_for_300_a_press_takes_the_first_thing_that_fits(int? chosen, bool warned, params int[] inReach)
+    {
+        int loaded = Scene.Require<CarSpawnPoint>().Tonnage - 300;
+        GlobalEvents.OnAnimalPickedUp(Carcass(loaded));
+        InteractiveObject fire = Scene.Require<CampFire>();
+        var things = Array.ConvertAll(inReach, weight => weight > 0 ? Carcass(weight) : fire);
+        Focus.AddRange(things);
+
+        Scene.Require<GameController>().InteractWithFocusedObjects();
+
+        var taken = chosen is { } index ? things[index] : null;
+        Assert.Equal(things.Where(thing => thing != taken), Focus);
+        Assert.Equal(Focus, things.Where(thing => thing.IsLive && thing.CanInteract()));
+        Assert.Equal(loaded + ((taken as Animal)?.weight ?? 0), Hunter.Trunk.TotalWeight);
+        Assert.Equal(warned, Scene.Require<UnloadPlace>().Require<CameraTarget>().IsLive);
+    }
+
+    [Fact]
+    public void A_warning_that_interrupts_another_leaves_the_tonnage_bar_at_its_true_size()
+    {
+        var ui = Scene.Require<GameUIHolder>();
+        ui.HighlightTonnageGUI();
+        run.Seconds(0.8f);
+        Assert.True(ui.tonnageSlider!.Transform.LocalScale.X > 1.1f);
+
+        ui.HighlightTonnageGUI();
+        run.Seconds(ui.tonnagePopupTime + 0.1f);
+
+        Assert.Equal(Vector3.One, ui.tonnageSlider.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_traps_jaws_close_on_an_animal_and_open_when_it_is_set_again()
+    {
+        var trap = JawTrap.Template.Create(Hunter.Nearest(animal => animal is not Bird)!.Transform.Position, Quaternion.Identity);
+        var jaw = trap.Transform.Children[0];
+        run.Seconds(0.2f);
+        Assert.True(jaw.Forward.Y > 0.95f);
+
+        trap.Require<Trap>().Interact();
+        run.Seconds(0.6f);
+        Assert.InRange(jaw.Forward.Y, 0, 0.1f);
+    }
+
+    [Fact]
+    public void The_fire_heals_a_point_a_second_whoever_stands_by_it_while_it_burns()
+    {
+        var (fire, player) = (Scene.Require<CampFire>(), Hunter.Player);
+        var (away, beside) = (Hunter.Position, fire.Transform.Position);
+        (fire.activeTime, player.health) = (12, 50);
+        fire.Interact();
+
+        int[] healths = [.. new[] { away, beside, away, beside, beside }.Select(place =>
+        {
+            run.Seconds(0.5f);
+            player.Transform.Position = place;
+            run.Seconds(2.5f);
+            return player.health;
+        })];
+
+        Assert.Equal([50, 52, 53, 55, 55], healths);
+        Assert.True(fire.CanInteract());
+    }
+
+    [Fact]
+    public void The_rare_creature_keeps_to_its_haunt_and_comes_no_more_once_it_was_brought_home()
+    {
+        var rare = Scene.Require<Yeti>();
+        var creature = rare.yetiAnimal!;
+        rare.spawnAlways = true;
+        Assert.True(Appears());
+        var haunt = creature.Transform.Position;
+        creature.ChangeStage(Animal.AnimalStage.WALK);
+        Assert.InRange(haunt.XZ.DistanceTo(creature.targetPosition.XZ), 0, 60);
+
+        GlobalEvents.OnAnimalPickedUp(Carcass(1));
+        Assert.True(Appears());
+
+        GlobalEvents.OnAnimalPickedUp(creature);
+        Assert.Equal((false, 1), (Appears(), Preferences.GetInt("yeti_finded")));
+
+        bool Appears()
+        {
+            rare.Enabled = false;
+            rare.Enabled = true;
+            return creature.IsLive;
+        }
+    }
+
+    private static Animal Carcass(int weight)
+    {
+        var animal = Hunter.Nearest(_ => true)!;
+        animal.weight = weight;
+        animal.ApplyDamage(animal.maxHealth, Vector3.Zero);
+        return animal;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tallgrass.Tests;
+
+/// <summary>The map, the markers, the stick and the settings of the shipped HUD.</summary>
+public sealed class HudTests : IDisposable
+{
+    private readonly TestRun run = ShippedHunt.On(Ground.Valley);
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_far_carcass_is_held_on_the_minimaps_rim_in_its_direction_at_every_zoom()
+    {
+        var map = Scene.Require<GPSNavigator>();
+        var carcass = Scene.FindAll<Animal>().MaxBy(Hunter.DistanceTo)!;
+        carcass.ApplyDamage(carcass.maxHealth, Vector3.Zero);
+        var bearing = (carcass.Transform.Position - Hunter.Position).XZ.Normalized;
+
+        foreach (float zoom in new[] { 1, 2.5f, map.maxZoomFactor })
+        {
+            map.Open(zoom);
+            run.Frames(4);
+            var (window, icon) = (map.maskRect!.ScreenRect, carcass.Require<MapProjectable>().image!.RectTransform.ScreenRect);
+            Assert.Equal(0, icon.Centre.DistanceTo(window.Centre + bearing * (window.Width - icon.Width) / 2), 0.5f);
+        }
+    }
+
+    /// <param name="side">Where the marker shows: -1 at the left edge, 0 in the middle, 1 at the right edge.</param>
+    [Theory]
+    [InlineData(0, 199.9f, 0, "199m")]
+    [InlineData(0, 1234, 0, "1.2km")]
+    [InlineData(160, 120.1f, 1, "0.2km")]
+    [InlineData(-40, -30.5f, -1, "50m")]
+    public void A_marker_shows_the_way_and_the_distance_from_within_the_screen(float right, float ahead, int side, string reading)
+    {
+        run.Seconds(0.5f);
+        var place = new SceneObject("Place") { Transform = { Position = Hunter.Eye.ToWorld(new(right, 0, ahead)) } };
+        var target = CameraTarget.AddTarget(place, "There", showDistance: true, localized: false);
+        var marker = target.controller!;
+        run.Frames(2);
+
+        Assert.Equal(("There", reading), (marker.Title, marker.distanceText!.Value));
+        Assert.Equal(side * 0.8f, marker.Transform.Position.X / Device.ScreenSize.X * 2 - 1, 0.15f);
+        target.Destroy();
+        run.Frames(2);
+        Assert.True(marker.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_stick_follows_only_the_finger_that_landed_on_it_and_its_knob_stays_on_the_rim()
+    {
+        var stick = Scene.Require<VirtualJoistick>();
+        Vector3 reported = default;
+        stick.onPositionUpdate.AddListener(direction => reported = direction);
+        run.Finger(1, new(900, 400));
+        var ring = stick.joistick!.ScreenRect;
+        Assert.Equal((false, Vector3.Zero), (stick.Pressed, reported));
+
+        run.Finger(2, ring.Centre + new Vector2(0, 10));
+        run.Finger(2, ring.Centre + new Vector2(0, ring.Width * 0.8f));
+        Assert.Equal(0, reported.DistanceTo(Vector3.UnitY), 0.001f);
+        Assert.Equal(ring.Max.Y, stick.thumb!.Middle.Y, 0.1f);
+
+        run.Finger(2, ring.Centre + new Vector2(0, ring.Width * 0.8f), down: false);
+        run.Frames(1);
+        Assert.Equal((false, Vector3.Zero), (stick.Pressed, reported));
+    }
+
+    [Fact]
+    public void The_settings_open_by_themselves_once_and_are_kept_for_the_next_hunt()
+    {
+        Preferences.Delete("fps_gui_settings");
+        run.Finger(1, new(900, 400));
+        var settings = NextHunt();
+        Assert.True(Modal.AnyOpen);
+        Assert.Equal(1.15f, FPSController.AimSenstivity, 0.001f);
+
+        settings.GetBelow<ToggleGroup>()!.AllBelow<Toggle>()[2].IsOn = true;
+        settings.senstivitySlider!.Normalized = 1;
+        FPSController.AimSenstivity = 1;
+        settings = NextHunt();
+
+        Assert.Equal((false, 2, 2), (Modal.AnyOpen, FPSController.AimSenstivity, Preferences.GetInt("fps_gui_settings")));
+        var trigger = settings.Require<FPSCanvas>().fireButton!.RectTransform;
+        Assert.Equal(settings.settings[2].fire.AnchoredPosition, trigger.AnchoredPosition);
+
+        FPSGUISettings NextHunt()
+        {
+            Scene.Load(Scenes.Hunt);
+            run.Frames(3);
+            return Scene.Require<FPSGUISettings>();
+        }
+    }
+}

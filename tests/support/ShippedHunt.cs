@@ -1,0 +1,23 @@
+namespace Tallgrass.Tests;
+
+/// <summary>Opens the shipped hunt without the way through the garage.</summary>
+public static class ShippedHunt
+{
+    public static TheoryData<string> Grounds => [Ground.Valley, Ground.Plains, Ground.Delta];
+
+    /// <param name="prepareProfile">Writes to a settled profile before the hunt is declared.</param>
+    public static TestRun On(string ground, Action? prepareProfile = null)
+    {
+        var run = new TestRun(settings => settings with
+        {
+            Resources = GameContent.Library,
+            Scenes = [new("Services", StartScene.Services), .. Scenes.All.Skip(1)],
+        });
+        Profiles.Settled();
+        prepareProfile?.Invoke();
+        SceneTransaction.Instance.Put(Ground.ChoiceKey, ground);
+        Scene.Load(Scenes.Hunt);
+        run.Frames(2);
+        return run;
+    }
+}
