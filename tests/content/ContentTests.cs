@@ -15,7 +15,7 @@ public sealed class ContentTests : IDisposable
 
     private readonly TestRun run = new(settings => settings with { Resources = GameContent.Library, Scenes = Scenes.All });
     private readonly HashSet<string> texts =
-        [.. LangDocumentUtil.GetAllValues(LangDocumentUtil.LoadFile(GameContent.Library.Require<string>("Lang/Texts.xml")))];
+        [.. LangDocumentUtil.GetAllValues(LangDocumentUtil.LoadFile(GameContent.Library.Require<string>("Lang/Texts.xml"))!)];
 
     private static IEnumerable<string> CatalogueIds =>
     [

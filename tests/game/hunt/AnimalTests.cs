@@ -15,7 +15,8 @@ public sealed class AnimalTests : IDisposable
     [InlineData(LEG, 0.5f, 0.25f, 18)]
     [InlineData(BODY, 0.5f, 0.5f, 40)]
     [InlineData(HEAD, 1.5f, 0, 0)]
-    public void Armour_and_zone_decide_the_damage_and_any_hit_makes_it_reel(AnimalHit.HitType zone, float armour, float penetration, int loss)
+    public void Armour_and_zone_decide_the_damage_and_any_hit_makes_it_reel(
+        AnimalHit.HitType zone, float armour, float penetration, int loss)
     {
         var animal = Paddock.Animal(0, tuned => tuned.bulletAbsorbValue = armour);
 
@@ -69,7 +70,8 @@ public sealed class AnimalTests : IDisposable
     [Fact]
     public void A_predator_runs_down_its_prey_and_eats_it()
     {
-        var (hare, deer) = (Paddock.Animal(15, tuned => tuned.maxHealth = 50), Paddock.Animal(5, tuned => tuned.animalType = Animal.AnimalType.Deer));
+        var hare = Paddock.Animal(15, tuned => tuned.maxHealth = 50);
+        var deer = Paddock.Animal(5, tuned => tuned.animalType = Animal.AnimalType.Deer);
         var wolf = Paddock.Animal(0, MakePredator);
 
         Assert.Equal([IDLE, ATTACK_IDLE, ATTACK_RUN, ATTACK, EATING], paddock.Watch(wolf, 9).Take(5));
@@ -131,7 +133,7 @@ public sealed class AnimalTests : IDisposable
     [Fact]
     public void A_spawner_replaces_what_was_taken_one_at_a_time_but_not_what_lies_dead()
     {
-        new Template("Spawner", root => root.Add(new AnimalSpawner { templates = [Paddock.Template<Animal>()], maxSceneCount = 4 })).Create();
+        new SceneObject("Spawner").Add(new AnimalSpawner { templates = [Paddock.Template<Animal>()], maxSceneCount = 4 });
         var animals = Scene.FindAll<Animal>();
         animals.ForEach(animal => Paddock.Shoot(animal, 100));
         animals[0].Interact();

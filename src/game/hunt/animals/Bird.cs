@@ -1,6 +1,6 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>An animal that flies from point to point until it is dead. Any fright or wound only makes it pick a new point.</summary>
+/// <summary>An animal that flies from point to point until it is dead. A fright or wound only makes it pick a new one.</summary>
 public sealed class Bird : Animal
 {
     public override void ChangeStage(AnimalStage newStage) =>

@@ -1,6 +1,6 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>A square of the screen that turns the fingers inside it into a direction or a drag. Its y runs from the top.</summary>
+/// <summary>A square of the screen that turns the fingers in it into a direction or a drag. Its y runs downward.</summary>
 public sealed class TouchScreenVal
 {
     /// <summary>The share of the screen that one unit of <see cref="ButtonArea"/> covers.</summary>

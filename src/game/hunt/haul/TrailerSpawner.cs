@@ -20,7 +20,8 @@ public sealed class TrailerSpawner : Component
 
     public CarsSettings.TrailerState? TrailerState { get; private set; }
 
-    public string? trailerId => customTrailer ? customTrailerId : PlayerInfo.CurrentTrailer is { Length: > 0 } stored ? stored : defaultId;
+    public string? trailerId =>
+        customTrailer ? customTrailerId : PlayerInfo.CurrentTrailer is { Length: > 0 } stored ? stored : defaultId;
 
     public void SpawnTrailer(bool gameModel, string? customId)
     {

@@ -1,6 +1,6 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>Says whether there is something to unload here: the car stands in the bay with a load, and the player is with it.</summary>
+/// <summary>Says whether there is something to unload here: the loaded car stands in the bay, and the player with it.</summary>
 public sealed class UnloadBay : Component
 {
     public float radius = 12;

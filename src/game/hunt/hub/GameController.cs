@@ -1,6 +1,6 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>Carries out the player's actions on the scene, and turns the hub's events into damage, money and the right HUD.</summary>
+/// <summary>Carries out the player's actions, and turns the hub's events into damage, money and the right HUD.</summary>
 public sealed class GameController : MobileBehaviour
 {
     private const float FlashLightIntensity = 8;
@@ -126,7 +126,9 @@ public sealed class GameController : MobileBehaviour
     {
         var catalogue = HuntingGunsSettings.Instance;
         var gun = catalogue?.FindById(PlayerInfo.CurrentGun) ?? catalogue?.guns.FirstOrDefault();
-        string skin = gun is { CurrentSkinIndex: not 0, CurrentSkin.texture: { } texture } ? $"{gun.id} : {texture.Name}" : "none";
+        string skin = gun is { CurrentSkinIndex: not 0, CurrentSkin.texture: { } texture }
+            ? $"{gun.id} : {texture.Name}"
+            : "none";
         Analytics.Send(AnalyticsEvent.USE_CAR, "car", PlayerInfo.CurrentCar);
         Analytics.Send(AnalyticsEvent.USE_GUN, "gun", gun?.id);
         Analytics.Send(AnalyticsEvent.USE_TRAILER, "trailer", PlayerInfo.CurrentTrailer);

@@ -62,7 +62,8 @@ public sealed class GlobalEvents : Component
 
     public static void OnCarSpawned(CarsSettings.CarState state, SceneObject car) => onCarSpawned?.Invoke(state, car);
 
-    public static void OnTrailerSpawned(CarsSettings.TrailerState state, SceneObject trailer) => onTrailerSpawned?.Invoke(state, trailer);
+    public static void OnTrailerSpawned(CarsSettings.TrailerState state, SceneObject trailer) =>
+        onTrailerSpawned?.Invoke(state, trailer);
 
     protected override void OnEnable()
     {

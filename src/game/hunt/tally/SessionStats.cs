@@ -1,6 +1,6 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>The tally of what was picked up in this hunt, for each species that has a row. Its total goes to the leaderboard.</summary>
+/// <summary>What was picked up in this hunt, for each species that has a row. Its total goes to the leaderboard.</summary>
 public sealed class SessionStats : Component
 {
     private const float EmptyRowAlpha = 0.5f;
