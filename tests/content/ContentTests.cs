@@ -14,8 +14,8 @@ public sealed class ContentTests : IDisposable
         [typeof(EditorLogger), typeof(RandomObjectSpawner), typeof(RoutineHost), typeof(SkinnedMeshCollider)];
 
     private readonly TestRun run = new(settings => settings with { Resources = GameContent.Library, Scenes = Scenes.All });
-    private readonly HashSet<string> texts =
-        [.. LangDocumentUtil.GetAllValues(LangDocumentUtil.LoadFile(GameContent.Library.Require<string>("Lang/Texts.xml"))!)];
+    private readonly HashSet<string> texts = [.. LangDocumentUtil.GetAllValues(
+        new LangManager { langFile = GameContent.Library.Require<string>("Lang/Texts.xml") }.LangDoc)];
 
     private static IEnumerable<string> CatalogueIds =>
     [
