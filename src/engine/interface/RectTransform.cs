@@ -14,6 +14,9 @@ public sealed class RectTransform : Transform
 
     internal Vector2 wanted;
 
+    /// <summary>As the layout pass last found them.</summary>
+    internal (Layout? Layout, Text? Text, Control? Control) parts;
+
     public bool IsShown => !hidden && Object.IsActive;
 
     /// <summary>The corners it is held to, as fractions of the parent.</summary>

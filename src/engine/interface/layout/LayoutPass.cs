@@ -19,7 +19,9 @@ internal static class LayoutPass
             if (child is RectTransform { IsShown: true } inner)
                 Measure(inner, axis);
         }
-        float needed = rect.Get<Layout>()?.Measure(axis) ?? rect.Get<Text>()?.Measure(axis) ?? 0;
+        if (axis == 0)
+            FindParts(rect);
+        float needed = rect.parts.Layout?.Measure(axis) ?? rect.parts.Text?.Measure(axis) ?? 0;
         rect.wanted[axis] = rect.sizing.Fixed(axis) ?? needed;
     }
 
@@ -27,7 +29,7 @@ internal static class LayoutPass
     {
         if (!placed && (axis == 0 ? rect.sizing.hugsWidth : rect.sizing.hugsHeight))
             rect.Size = rect.Size.WithElement(axis, rect.wanted[axis]);
-        var layout = rect.Get<Layout>();
+        var layout = rect.parts.Layout;
         layout?.Arrange(axis);
         foreach (var child in rect.children)
         {
@@ -35,6 +37,15 @@ internal static class LayoutPass
                 Arrange(inner, axis, placed: layout != null && !inner.sizing.floats);
         }
         if (axis == 1)
-            rect.Get<Control>()?.Present();
+            rect.parts.Control?.Present();
+    }
+
+    /// <summary>One look through the components serves the whole pass, which runs for every element in every frame.</summary>
+    private static void FindParts(RectTransform rect)
+    {
+        (Layout? Layout, Text? Text, Control? Control) parts = default;
+        foreach (var component in rect.Object.components)
+            parts = (parts.Layout ?? component as Layout, parts.Text ?? component as Text, parts.Control ?? component as Control);
+        rect.parts = parts;
     }
 }
