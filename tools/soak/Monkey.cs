@@ -8,6 +8,9 @@ public sealed class Monkey(Playtester game, Random random)
 {
     private const int Fingers = 3;
 
+    /// <summary>Most frames are as long as the engine allows, which is what makes an hour of play cheap.</summary>
+    private const float LongFrame = 0.1f;
+
     /// <summary>Left alone until the monkey has had enough of a scene.</summary>
     private static readonly string[] Exits = ["pause_garage", "pause_restart", "Set out", "quit_leave"];
 
@@ -18,7 +21,7 @@ public sealed class Monkey(Playtester game, Random random)
         Key.MouseLeft, Key.MouseRight, Key.Escape,
     ];
     private static readonly Vector2[] Screens = [new(1280, 720), new(960, 540), new(2560, 1080), new(3840, 2160), new(600, 900), new(1)];
-    private static readonly float[] FrameTimes = [1f / 144, 1f / 30, 1f / 15, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f];
+    private static readonly float[] ShortFrames = [0, 1f / 300, 1f / 60, 1f / 30];
 
     private readonly Hunter hunter = new(game);
     private readonly Dictionary<string, int> tries = [];
@@ -43,10 +46,14 @@ public sealed class Monkey(Playtester game, Random random)
     public void Act()
     {
         if (stay.Visit != Scene.Visit)
-            stay = (Scene.Visit, Time.RealNow + (Chance(0.15) ? 0 : random.Next(Scene.Index == Scenes.Garage ? 90 : 400)));
+            stay = (Scene.Visit, Time.RealNow + (Chance(0.15) ? 0 : random.Next(Scene.Index == Scenes.Garage ? 60 : 500)));
 
+        game.FrameTime = Chance(0.2) ? Any(ShortFrames) : LongFrame;
+        bool inMenu = Modal.AnyOpen || Scene.Index == Scenes.Garage;
         Action act = random.Next(100) switch
         {
+            < 12 when Modal.AnyOpen => () => Tap(Key.Escape),
+            < 20 when IsAfoot => Hunt,
             < 36 => WorkControl,
             < 58 => WorkKey,
             < 64 => () => Press(AnyPixel(), Chance(0.5)),
@@ -54,13 +61,13 @@ public sealed class Monkey(Playtester game, Random random)
             < 76 => () => Hands.Finger(random.Next(Fingers), AnyPixel(), down: Chance(0.5)),
             < 82 => () => Hands.MoveMouse(Jolt(400)),
             < 85 => () => Input.Send(InputEvent.Wheel(random.Next(-6, 7))),
-            < 88 => LetGo,
-            < 94 => Hunt,
+            < 90 => LetGo,
+            < 96 => WorkControl,
             _ => Misbehave,
         };
         act();
         if (Chance(0.8))
-            game.Seconds(MathF.Pow(random.NextSingle(), 3) * (Modal.AnyOpen || Scene.Index == Scenes.Garage ? 0.6f : 3));
+            game.Frames((int)(MathF.Pow(random.NextSingle(), 3) * (inMenu ? 5 : 30)) + 1);
     }
 
     private bool Chance(double of) => random.NextDouble() < of;
@@ -92,15 +99,25 @@ public sealed class Monkey(Playtester game, Random random)
             game.Frames(random.Next(3));
         }
         if (AdCard.Current is { } card && Chance(0.3))
+        {
+            game.FrameTime = LongFrame;
             game.Seconds(card.SecondsLeft + 0.2f);
+        }
+    }
+
+    private static void Tap(Key key)
+    {
+        Input.Send(InputEvent.Key(key, down: true));
+        Input.Send(InputEvent.Key(key, down: false));
     }
 
     private void WorkKey()
     {
         var key = Any(Chance(0.6) ? LikelyKeys : Keys);
-        Input.Send(InputEvent.Key(key, down: true));
         if (Chance(0.7))
-            Input.Send(InputEvent.Key(key, down: false));
+            Tap(key);
+        else
+            Input.Send(InputEvent.Key(key, down: true));
     }
 
     private void Press(Vector2 pixel, bool byFinger)
@@ -137,8 +154,7 @@ public sealed class Monkey(Playtester game, Random random)
     /// <summary>Goes for a carcass, for the car or for the nearest animal, for as long as nothing gets in the way.</summary>
     private void Hunt()
     {
-        if (!IsAfoot)
-            return;
+        game.FrameTime = LongFrame;
         var carcass = Scene.FindAll<Animal>().Where(animal => animal.IsDead).MinBy(Hunter.DistanceTo);
         var car = Scene.Find<CarController>();
         if (carcass != null && Chance(0.5))
@@ -166,27 +182,25 @@ public sealed class Monkey(Playtester game, Random random)
 
     private void Misbehave()
     {
-        switch (random.Next(8))
+        switch (random.Next(3))
         {
-            case 0 or 1 when game.Host is HeadlessHost host:
+            case 0 when game.Host is HeadlessHost host:
                 host.ScreenSize = Any(Screens);
                 game.Frames(2);
                 if (host.ScreenSize.X < Canvas.DesignSize.X / 2)
                     host.ScreenSize = Screens[0];
                 break;
-            case 2:
+            case 1:
                 LetGo();
                 Input.Send(InputEvent.Focus(false));
-                game.Seconds(random.NextSingle());
+                game.Frames(random.Next(10));
                 Input.Send(InputEvent.Focus(true));
                 break;
-            case 3:
-                // From no time at all to a night with the lid shut.
-                game.FrameTime = Any([0, 2, 60, 30_000]);
-                game.Frames(1);
-                goto default;
             default:
-                game.FrameTime = Any(FrameTimes);
+                // From a hiccup to a night with the lid shut.
+                game.FrameTime = Any([2, 60, 30_000]);
+                game.Frames(1);
+                game.FrameTime = LongFrame;
                 break;
         }
     }

@@ -12,7 +12,7 @@ public sealed class RandomPlay(double seconds) : Trial
     public override string Play(int seed)
     {
         using var folder = new ScratchFolder();
-        using var game = new Playtester(new() { Seed = seed, DataFolder = folder.Path });
+        using var game = new Playtester(new() { Seed = seed, DataFolder = folder.Path }) { FrameTime = 0.1f };
         Analytics.Sent += CountEvent;
         try
         {
@@ -42,10 +42,11 @@ public sealed class RandomPlay(double seconds) : Trial
             Soundness.Check(game);
         };
 
-        game.FrameTime = 0.05f;
         game.Launch((seed % 3) switch { 0 => null, 1 => Profiles.Rich, _ => Profiles.Wealthy });
         while (true)
         {
+            if (random.Next(2) == 0)
+                wayfinder.GoHunting();
             float until = Time.RealNow + random.NextSingle() * LongestSpell;
             while (Time.RealNow < until && played < seconds && !Runtime.Current.HasQuit)
                 monkey.Act();
@@ -55,13 +56,12 @@ public sealed class RandomPlay(double seconds) : Trial
             if (Runtime.Current.HasQuit || random.Next(6) == 0)
             {
                 Count("restarts");
+                game.FrameTime = 0.1f;
                 game.Launch();
                 continue;
             }
             Count("ways out found");
             wayfinder.GoHome();
-            if (random.Next(2) == 0)
-                wayfinder.GoHunting();
         }
 
         string world = $"{Time.Frame} {Rng.Value} {string.Concat(Scene.FindAll<Body>().Select(body => body.Transform.Position))}";
