@@ -29,6 +29,10 @@ public static class Launcher
             catch (Exception exception)
             {
                 Log.Info(exception.ToString());
+
+                // A damaged resource may come wrapped in the failure of whatever was reading it.
+                if (GameContent.Library.Damage is { } damage)
+                    throw damage;
                 throw;
             }
             return 0;
