@@ -29,7 +29,7 @@ public sealed class DamagedProfiles : Trial
         Count(kind);
 
         var readable = Readable(intact, Encoding.UTF8.GetString(damaged));
-        using var game = new Playtester(new() { Seed = seed, DataFolder = folder.Path, ExpectedErrors = Complaints }) { FrameTime = 0.1f };
+        using var game = new Playtester(new() { Seed = seed, DataFolder = folder.Path, ExpectedErrors = Complaints }) { FrameTime = Monkey.LongFrame };
         game.Launch(() => readable.ForEach(entry => game.ExpectEqual(entry.Value, Stored(entry.Key), $"the stored {entry.Key}")));
         Soundness.Check(game);
         new Wayfinder(game, random).GoHunting();

@@ -2,14 +2,14 @@ namespace Tallgrass.Tools;
 
 /// <summary>
 /// Works keys, mouse and fingers at random, on a machine that misbehaves. It prefers the controls it has tried least, so
-/// that it gets everywhere, and now and then really hunts, since chance alone hardly ever hits anything.
+/// that it gets everywhere, and now and then follows one of its <see cref="Whims"/>.
 /// </summary>
 public sealed class Monkey(Playtester game, Random random)
 {
     private const int Fingers = 3;
 
     /// <summary>Most frames are as long as the engine allows, which is what makes an hour of play cheap.</summary>
-    private const float LongFrame = 0.1f;
+    public const float LongFrame = 0.1f;
 
     /// <summary>Left alone until the monkey has had enough of a scene.</summary>
     private static readonly string[] Exits = ["pause_garage", "pause_restart", "Set out", "quit_leave"];
@@ -23,15 +23,12 @@ public sealed class Monkey(Playtester game, Random random)
     private static readonly Vector2[] Screens = [new(1280, 720), new(960, 540), new(2560, 1080), new(3840, 2160), new(600, 900), new(1)];
     private static readonly float[] ShortFrames = [0, 1f / 300, 1f / 60, 1f / 30];
 
-    private readonly Hunter hunter = new(game);
+    private readonly Whims whims = new(game, random);
     private readonly Dictionary<string, int> tries = [];
     private (int Visit, float Until) stay;
 
     /// <summary>The names of the controls that it has worked.</summary>
     public IEnumerable<string> Tried => tries.Keys;
-
-    private bool IsAfoot => Scene.Index == Scenes.Hunt && !Modal.AnyOpen && Time.Scale > 0
-        && Scene.Find<PlayerController>() is { health: > 0 };
 
     /// <summary>Lets go of every key and finger.</summary>
     public static void LetGo()
@@ -53,7 +50,7 @@ public sealed class Monkey(Playtester game, Random random)
         Action act = random.Next(100) switch
         {
             < 12 when Modal.AnyOpen => () => Tap(Key.Escape),
-            < 20 when IsAfoot => Hunt,
+            < 20 when Whims.IsFree => whims.Follow,
             < 36 => WorkControl,
             < 58 => WorkKey,
             < 64 => () => Press(AnyPixel(), Chance(0.5)),
@@ -149,35 +146,6 @@ public sealed class Monkey(Playtester game, Random random)
         Input.Send(InputEvent.MouseMove(pixel, pixel - Input.MousePosition));
         if (!down || !Input.Held(Key.MouseLeft))
             Input.Send(InputEvent.Key(Key.MouseLeft, down));
-    }
-
-    /// <summary>Goes for a carcass, for the car or for the nearest animal, for as long as nothing gets in the way.</summary>
-    private void Hunt()
-    {
-        game.FrameTime = LongFrame;
-        var carcass = Scene.FindAll<Animal>().Where(animal => animal.IsDead).MinBy(Hunter.DistanceTo);
-        var car = Scene.Find<CarController>();
-        if (carcass != null && Chance(0.5))
-            Chase(carcass, () => GlobalEvents.Instance?.focusedObjects.Count > 0, Key.F);
-        else if (car != null && Chance(0.2))
-            Chase(car, () => Hunter.Player.IsPlayerCarNear, Key.C);
-        else if (Hunter.Nearest(_ => true) is { } animal)
-            Chase(animal, () => Hunter.DistanceTo(animal) < 45, Key.MouseLeft);
-    }
-
-    private void Chase(Component quarry, Func<bool> near, Key then)
-    {
-        LetGo();
-        Input.Send(InputEvent.Key(Key.W, down: true));
-        void Turn() => hunter.Turn(quarry is Animal animal ? Hunter.SpotOn(animal, AnimalHit.HitType.BODY) : quarry.Transform.Position);
-        bool Lost() => !IsAfoot || !quarry.IsLive;
-        game.TryUntil(() => Lost() || near(), 25, Turn);
-        Input.Send(InputEvent.Key(Key.W, down: false));
-        for (int presses = quarry is Animal { IsDead: false } ? 4 : 1; presses > 0; presses--)
-        {
-            game.TryUntil(Lost, 1.5f, Turn);
-            game.Hands.Press(then);
-        }
     }
 
     private void Misbehave()

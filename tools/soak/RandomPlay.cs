@@ -12,7 +12,7 @@ public sealed class RandomPlay(double seconds) : Trial
     public override string Play(int seed)
     {
         using var folder = new ScratchFolder();
-        using var game = new Playtester(new() { Seed = seed, DataFolder = folder.Path }) { FrameTime = 0.1f };
+        using var game = new Playtester(new() { Seed = seed, DataFolder = folder.Path }) { FrameTime = Monkey.LongFrame };
         Analytics.Sent += CountEvent;
         try
         {
@@ -56,7 +56,7 @@ public sealed class RandomPlay(double seconds) : Trial
             if (Runtime.Current.HasQuit || random.Next(6) == 0)
             {
                 Count("restarts");
-                game.FrameTime = 0.1f;
+                game.FrameTime = Monkey.LongFrame;
                 game.Launch();
                 continue;
             }

@@ -40,9 +40,6 @@ public static class SoakCommand
         Process.Start(new ProcessStartInfo("dotnet", [typeof(SoakCommand).Assembly.Location, "soak", .. arguments])
         {
             RedirectStandardOutput = true,
-
-            // With every core busy, code that waits to be optimised in the background waits long. A shopper is too short-lived to care.
-            Environment = { ["DOTNET_TieredCompilation"] = arguments.First() == "worker" ? "0" : "1", ["DOTNET_gcConcurrent"] = "0" },
         }) ?? throw new InvalidOperationException("No process could be started.");
 
     private static Option<int> Number(string name, int usual, string description) =>

@@ -24,7 +24,7 @@ public sealed class Wayfinder(Playtester game, Random random)
     private void Seek(string place, Func<bool> arrived, params string[] signposts)
     {
         Monkey.LetGo();
-        game.FrameTime = 0.1f;
+        game.FrameTime = Monkey.LongFrame;
         game.Hands.ByTouch = random.Next(2) == 0;
         game.Frames(4);
         game.Hands.Click(new Vector2(-1));
