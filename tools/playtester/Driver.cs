@@ -35,7 +35,7 @@ public sealed class Driver(Playtester game, Hunter hunter)
     {
         for (float end = Time.RealNow + seconds; !arrived() && Time.RealNow < end;)
         {
-            var route = new Route(Car.Transform.Position, place, clearance: 2.8f);
+            var route = new Route(Car.Require<Collider>(), place, clearance: 2.8f);
             float movingAt = Time.RealNow;
             game.TryUntil(() => arrived() || Time.RealNow > movingAt + 1.5f, 10, () =>
             {

@@ -50,7 +50,7 @@ public sealed class Hunter(Playtester game)
     {
         for (float end = Time.RealNow + seconds; !arrived() && Time.RealNow < end && Player.health > 0;)
         {
-            var (route, start) = (new Route(Position, place(), clearance: 1), Position);
+            var (route, start) = (new Route(Player.Require<CapsuleCollider>(), place(), clearance: 1), Position);
             game.TryUntil(arrived, 4, () =>
             {
                 Turn(route.Next(Position, 2.5f).AtHeight(Eye.Position.Y));

@@ -10,16 +10,16 @@ public sealed class Route
 
     private static readonly float[] Swerves = [0, 8, -8, 16, -16, 26, -26, 40, -40, 60, -60, 90, -90];
 
-    private readonly List<Collider> found = [];
+    private readonly Collider traveller;
     private readonly Queue<Vector2> ahead;
     private readonly Vector2 goal;
     private readonly float clearance;
 
     /// <param name="clearance">How far to keep from anything solid.</param>
-    public Route(Vector3 from, Vector3 to, float clearance)
+    public Route(Collider traveller, Vector3 to, float clearance)
     {
-        (goal, this.clearance) = (to.XZ, clearance);
-        ahead = new(Search(Vector2.Round(from.XZ / Cell), Vector2.Round(goal / Cell)));
+        (this.traveller, goal, this.clearance) = (traveller, to.XZ, clearance);
+        ahead = new(Search(Vector2.Round(traveller.Transform.Position.XZ / Cell), Vector2.Round(goal / Cell)));
     }
 
     /// <summary>The point to head for, about so far along the way.</summary>
@@ -86,7 +86,6 @@ public sealed class Route
     private bool IsCrowded(Vector2 place, float radius)
     {
         var point = Physics.Ground?.PointAt(place) ?? default;
-        Physics.Overlap(point + Vector3.Up * 0.4f, radius, LayerMask.Of(Layers.Scenery, Layers.Boundary), found);
-        return found.Count > 0;
+        return Physics.WayOut(Volume.Sphere(point + Vector3.Up * 0.4f, radius), traveller) != Vector3.Zero;
     }
 }
