@@ -9,12 +9,12 @@ public sealed class Hunter(Playtester game)
     private bool holdsStick;
 
     public static PlayerController Player => Scene.FindAll<PlayerController>(includeInactive: true)[0];
-    public static Vector3 Position => Player.Transform.Position;
+    public static Vector3 Position => Look.Transform.Position;
     public static GunV2 Gun => Player.Handdle!.CurrentGun!;
     public static Transform Eye => Look.FPSCamera!.Transform;
     public static CarTrunkController Trunk => Scene.Require<CarTrunkController>();
 
-    private static FPSController Look => Player.Require<FPSController>();
+    private static FPSController Look => Scene.FindAll<FPSController>(includeInactive: true)[0];
 
     /// <summary>The nearest living animal that is wanted.</summary>
     public static Animal? Nearest(Func<Animal, bool> wanted) =>
@@ -48,7 +48,7 @@ public sealed class Hunter(Playtester game)
     /// <summary>Walks towards a place, which may move, until something holds.</summary>
     public bool TryWalk(Func<Vector3> place, Func<bool> arrived, float seconds = 240)
     {
-        for (float end = Time.RealNow + seconds; !arrived() && Time.RealNow < end && Player.health > 0;)
+        for (float end = Time.RealNow + seconds; !arrived() && Time.RealNow < end && Look.Get<PlayerController>() is not { health: <= 0 };)
         {
             var (route, start) = (new Route(Player.Require<CapsuleCollider>(), place(), clearance: 1), Position);
             game.TryUntil(arrived, 4, () =>
@@ -137,8 +137,9 @@ public sealed class Hunter(Playtester game)
     {
         var wanted = Quaternion.Facing((Look.Pivot.Parent?.Rotation.Inverted ?? Quaternion.Identity) * (point - Eye.Position)).Angles;
         var degrees = new Vector2(Maths.Turn(Look.mouseDirection.X, wanted.Y), Maths.Turn(Look.mouseDirection.Y, -wanted.X));
-        var input = Player.Require<FPSInputController>();
-        var pixels = degrees.AtMost(8) * 0.7f * Gun.GetZoomFactor() / (input.TouchSensMult * FPSController.AimSenstivity);
+        var input = Look.Require<FPSInputController>();
+        float zoom = (input.gunHanddle?.CurrentZoomFactor() ?? 1) / input.zoomFactorSensMult;
+        var pixels = degrees.AtMost(8) * 0.7f * zoom / (input.TouchSensMult * FPSController.AimSenstivity);
         if (!game.Hands.ByTouch)
         {
             Hands.MoveMouse(pixels);

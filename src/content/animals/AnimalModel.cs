@@ -29,6 +29,10 @@ public sealed class AnimalModel
     /// <summary>The capsule around its trunk, in the unit of its meshes.</summary>
     public HitShape Trunk => hitShapes[0];
 
+    /// <summary>The capsule that it walks on.</summary>
+    public CapsuleCollider NewCapsule() => CapsuleCollider.Upright(
+        MathF.Max(Trunk.Radius * Size * 1.2f, 0.2f), (MathF.Max(Trunk.From.Y, Trunk.To.Y) + Trunk.Radius) * Size);
+
     public static AnimalModel Walker(string name, Figure figure, float size, Rig rig, SpeciesTraits traits) =>
         new(name, figure, size, [6400, 1100, 330], hull =>
         [
@@ -57,7 +61,8 @@ public sealed class AnimalModel
     }
 
     /// <param name="leastRadius">In metres: thinner parts are made this thick, so that a fair shot counts.</param>
-    public void AddHitZones(SkinnedRenderer model, float leastRadius)
+    /// <param name="taker">Makes what takes the hits on a part, where that is not an <see cref="AnimalHit"/>.</param>
+    public void AddHitZones(SkinnedRenderer model, float leastRadius, Func<AnimalHit.HitType, Component>? taker = null)
     {
         foreach (var (bone, from, to, radius) in hitShapes)
         {
@@ -68,7 +73,7 @@ public sealed class AnimalModel
                 from = from, to = to, radius = MathF.Max(radius, leastRadius / Size),
                 raysOnly = true
             });
-            zone.Add(new AnimalHit { type = bones[bone].Part });
+            zone.Add(taker?.Invoke(bones[bone].Part) ?? new AnimalHit { type = bones[bone].Part });
         }
     }
 }

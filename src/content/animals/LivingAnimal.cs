@@ -18,10 +18,9 @@ internal static class LivingAnimal
         model.AddHitZones(skin, flies ? 0.14f : 0.04f);
         skin.Require<ClipPlayer>().loopStart = Rng.Value;
 
-        var (_, front, back, radius) = model.Trunk;
+        var (_, front, back, _) = model.Trunk;
         root.Add(new Body { motion = flies ? Motion.Flying : Motion.Walking, mass = traits.Weight });
-        float height = (MathF.Max(front.Y, back.Y) + radius) * model.Size;
-        root.Add(CapsuleCollider.Upright(MathF.Max(radius * model.Size * 1.2f, 0.2f), height));
+        root.Add(model.NewCapsule());
         root.Add(Creature(species, traits));
         root.Add(new AnimalHit { type = AnimalHit.HitType.BODY });
         root.Add<AnimalAttackEntity>();

@@ -3,9 +3,9 @@ namespace Tallgrass.Content;
 /// <summary>The things that stand about a camp, each on its own origin and facing +Z.</summary>
 public static class CampProps
 {
-    private static readonly Color Bark = Color.Hex(0x5b412c), Cut = Color.Hex(0xd2ac72), Plank = Color.Hex(0x9a7248);
-    private static readonly Color Canvas = Color.Hex(0xdcd0ac), Rope = Color.Hex(0xc4b088), Iron = Color.Hex(0x33353a);
-    private static readonly Color Amber = Color.Hex(0xe59a2c), Green = Color.Hex(0x4c6344);
+    internal static readonly Color Bark = Color.Hex(0x5b412c), Cut = Color.Hex(0xd2ac72), Plank = Color.Hex(0x9a7248);
+    internal static readonly Color Canvas = Color.Hex(0xdcd0ac), Rope = Color.Hex(0xc4b088), Iron = Color.Hex(0x33353a);
+    internal static readonly Color Amber = Color.Hex(0xe59a2c), Green = Color.Hex(0x4c6344);
 
     extension(MeshBuilder mesh)
     {

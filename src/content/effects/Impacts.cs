@@ -10,7 +10,7 @@ internal static class Impacts
         Sprays.Bits(Color.Hex(0x4f3d29), 18, size: 0.06f, cone: 60),
     ]);
 
-    private static readonly Template Wood = Effect("Splinters", ImpactSounds.Wood, () =>
+    public static Template Wood { get; } = Effect("Splinters", ImpactSounds.Wood, () =>
     [
         Sprays.Cloud(Color.Hex(0xb89a70, 0.5f), size: 0.5f, seconds: 0.9f),
         Sprays.Bits(Color.Hex(0xe0c08c), 12, size: 0.025f, cone: 110, stretch: 0.03f),
@@ -45,7 +45,7 @@ internal static class Impacts
         earth = Earth, wood = Wood, stone = Stone, water = Water,
     }));
 
-    private static Template Effect(string name, Sound sound, Func<ParticleEmitter[]> sprays) => new(name, effect =>
+    public static Template Effect(string name, Sound sound, Func<ParticleEmitter[]> sprays) => new(name, effect =>
     {
         foreach (var spray in sprays())
             effect.Add(spray);

@@ -25,7 +25,11 @@ public static class GunAssets
     public static IEnumerable<Action> PrepareHunt()
     {
         var catalogue = HuntingGunsSettings.Required;
-        var gun = catalogue.FindById(PlayerInfo.CurrentGun) ?? catalogue.guns[0];
+        return PrepareHeld(catalogue.FindById(PlayerInfo.CurrentGun) ?? catalogue.guns[0]);
+    }
+
+    public static IEnumerable<Action> PrepareHeld(HuntingGunsSettings.GunState gun)
+    {
         var grip = GunModels.All[gun.id].Grip;
         var reticle = GunFeel.Of(gun.id).reticle as TextureSprite;
         return

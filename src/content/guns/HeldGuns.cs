@@ -12,30 +12,38 @@ internal static class HeldGuns
         var feel = GunFeel.Of(id);
         var listed = HuntingGunsSettings.Required.guns.Single(entry => entry.id == id);
 
+        root.Layer = Layers.HeldGun;
         var weapon = root.Add(Weapon(model, feel));
         var sway = root.Child("Sway");
         sway.Add(new GunSway { gun = weapon });
         weapon.animatorInSightTransform = sway.Child("Aimed", -model.Eye * GunModel.Millimetre).Transform;
 
-        var hold = sway.Child("Hold", Carried.Position);
-        hold.Transform.LocalRotation = Carried.Rotation;
+        var (hold, muzzle, port) = DeclareHold(sway, listed);
         hold.Add(new StateAnimator
         {
             states = GunAnimator.States(model, feel, listed.FireTime),
             transitions = GunAnimator.Transitions(weapon),
         });
 
+        (weapon.fireParticleContainer, weapon.sleeveSpawnPoint) = (muzzle, port);
+        weapon.bulletTemplate = Cartridges.Bullet(feel, listed.penetrationValue);
+        weapon.templateAudio = root.Child("Speaker").Add<AudioSource>();
+    });
+
+    /// <summary>Declares the gun and the hands where they are carried, below an object at the eye.</summary>
+    public static (SceneObject Hold, Transform Muzzle, Transform Port) DeclareHold(
+        SceneObject eye, HuntingGunsSettings.GunState listed)
+    {
+        var model = GunModels.All[listed.id];
+        var hold = eye.Child("Hold", Carried.Position);
+        hold.Transform.LocalRotation = Carried.Rotation;
         var gun = hold.Child(nameof(Stance.Gun));
         GunBody.Declare(gun, model, listed.skins[0].texture, listed.skins[0].secondaryTexture);
         GunBody.DeclareHands(gun, model.Grip);
-        weapon.fireParticleContainer = gun.Child("Muzzle", Vector3.Forward * model.Muzzle * GunModel.Millimetre).Transform;
-        weapon.sleeveSpawnPoint = gun.Child("Port", new(0.02f, 0.01f, 0.085f)).Transform;
-        weapon.bulletTemplate = Cartridges.Bullet(feel, listed.penetrationValue);
-        weapon.templateAudio = root.Child("Speaker").Add<AudioSource>();
-
-        root.SetLayerBelow(Layers.HeldGun);
-        root.AllBelow<Renderer>(includeInactive: true).ForEach(renderer => renderer.castsShadows = false);
-    });
+        hold.AllBelow<Renderer>(includeInactive: true).ForEach(renderer => renderer.castsShadows = false);
+        var muzzle = gun.Child("Muzzle", Vector3.Forward * model.Muzzle * GunModel.Millimetre);
+        return (hold, muzzle.Transform, gun.Child("Port", new(0.02f, 0.01f, 0.085f)).Transform);
+    }
 
     private static GunV2 Weapon(GunModel model, GunFeel feel) => new()
     {

@@ -34,7 +34,7 @@ internal sealed record ButtonLayout(string Id, Spot Fire, Spot Zoom, Spot Gun, S
     {
         const float Scale = 0.13f;
         return Element("Preview",
-                OnFootHud.StickSpot.Place(Blot(Ink.Muted, Space.Round), Scale),
+                ShooterHud.StickSpot.Place(Blot(Ink.Muted, Space.Round), Scale),
                 Gun.Place(Blot(Ink.Muted, 2), Scale), Enter.Place(Blot(Ink.Plain, 2), Scale),
                 Catch.Place(Blot(Ink.Plain, 2), Scale),
                 Zoom.Place(Blot(Ink.Plain, Space.Round), Scale), Fire.Place(Blot(Ink.Accent, Space.Round), Scale))

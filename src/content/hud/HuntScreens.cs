@@ -13,7 +13,7 @@ public sealed class HuntScreens
         Shared = new(hunt, Map, tally, pause);
         OnFoot = new(hunt, Shared.Messages);
         Driving = new(hunt);
-        Pause = new(hunt, pause, Shared.Holder, OnFoot.Settings, Driving.Settings);
+        Pause = new(hunt.Music, hunt.Trunk, pause, Shared.Holder, OnFoot.Settings, Driving.Settings);
         Death = new(hunt, Shared.Holder);
         Screen("Panels", HuntOrder.Panels, Map.Panel, TallyPanel.Declare(hunt, tally), Pause.Root, Death.Root).With(attention);
 

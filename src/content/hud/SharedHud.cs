@@ -16,7 +16,7 @@ public sealed class SharedHud
             Column(Purse(hunt), QuestTracker.Declare()).Wide(SideWidth).AtEdge(Anchor.TopLeft),
             Row(
                     Tool("Tally", Icons.List, Key.Tab).Clickable(tally.Show).OnKey(Key.Tab),
-                    Tool("Pause", Icons.Pause, Key.Escape).Clickable(pause.Show).AsBackButton(),
+                    PausePanel.Opener(pause),
                     map.Minimap)
                 .Across(Align.Start).AtEdge(Anchor.TopRight),
             Unload(hunt),

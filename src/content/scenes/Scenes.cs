@@ -14,8 +14,10 @@ public static class Scenes
 
         GarageScene.Definition,
 
-        HuntScene.Definition,
+        new("Hunt", () => Outing.Declare()) { Prepare = () => Outing.Prepare() },
 
         LoadingScene.Definition,
     ];
+
+    private static SceneDefinition Outing => Ground.Chosen.Id == Ground.Range ? RangeScene.Definition : HuntScene.Definition;
 }

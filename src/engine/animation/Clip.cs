@@ -26,6 +26,12 @@ public sealed class Clip
 
     public IReadOnlyList<string> Targets { get; }
 
+    public Clip Renamed(string name) => new(name, Seconds, Loops, [.. Targets], (progress, copied) =>
+    {
+        for (int target = 0; target < copied.Length; target++)
+            copied[target] = PoseOf(target, progress);
+    }, steps);
+
     /// <summary>The pose of one of the <see cref="Targets"/> at a progress from 0 to 1.</summary>
     public Pose PoseOf(int target, float progress)
     {

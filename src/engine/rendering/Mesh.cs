@@ -6,7 +6,16 @@ namespace Tallgrass.Engine;
 public record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv = default, float Sway = 0);
 
 /// <summary>The four bones that move a vertex and their weights, which add up to 255: one byte each, lowest first.</summary>
-public readonly record struct BoneWeights(uint Bones, uint Weights);
+public readonly record struct BoneWeights(uint Bones, uint Weights)
+{
+    internal Matrix4x4 Blend(ReadOnlySpan<Matrix4x4> boneMatrices)
+    {
+        Matrix4x4 blend = default;
+        for (int shift = 0; shift < 32; shift += 8)
+            blend += boneMatrices[(int)(Bones >> shift & 255)] * ((Weights >> shift & 255) / 255f);
+        return blend;
+    }
+}
 
 /// <summary>
 /// Triangles that never change once made, so any thread may make them and any number of objects share them. A triangle
@@ -17,7 +26,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Vertex[] Vertices => vertices;
     public int[] Indices => indices;
     public int TriangleCount => indices.Length / 3;
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+    public Bounds Bounds { get; internal set; } =
+        vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
     /// <summary>Runs of <see cref="Indices"/>, each drawn with the renderer's material of the same position.</summary>
     public Range[] Sections { get; init; } = [Range.All];

@@ -24,14 +24,5 @@ public sealed record PosedMesh(Mesh Mesh, Material[] Materials, Matrix4x4 Pose)
             Bones = renderer is SkinnedRenderer skinned ? [.. skinned.bones.Select((_, bone) => skinned.BoneMatrix(bone))] : [],
         };
 
-    private Matrix4x4 MatrixOf(int vertex)
-    {
-        if (Bones.Length == 0 || Mesh.Skin == null)
-            return Pose;
-        var (bones, weights) = Mesh.Skin[vertex];
-        Matrix4x4 blend = default;
-        for (int shift = 0; shift < 32; shift += 8)
-            blend += Bones[bones >> shift & 255] * ((weights >> shift & 255) / 255f);
-        return blend;
-    }
+    private Matrix4x4 MatrixOf(int vertex) => Bones.Length == 0 || Mesh.Skin == null ? Pose : Mesh.Skin[vertex].Blend(Bones);
 }

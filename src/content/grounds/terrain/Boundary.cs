@@ -16,9 +16,15 @@ internal sealed class Boundary
     {
         var (low, high) = (ground.Plan.Fence[0], ground.Plan.Fence[1]);
         corners = [low, new(low.X, high.Y), high, new(high.X, low.Y), low];
-        Vector3[] posts = [.. corners.Zip(corners[1..], PostsBetween).SelectMany(side =>
-            side).Append(low).Select(ground.PointAt)];
-        stretches = [.. posts.Zip(posts[1..]).Chunk(BaysInAStretch)
+        stretches = Rails(ground, corners);
+    }
+
+    /// <summary>A fence from corner to corner, in stretches.</summary>
+    public static Mesh[] Rails(Ground ground, Vector2[] corners)
+    {
+        var places = corners.Zip(corners[1..], PostsBetween).SelectMany(side => side).Append(corners[^1]);
+        Vector3[] posts = [.. places.Select(ground.PointAt)];
+        return [.. posts.Zip(posts[1..]).Chunk(BaysInAStretch)
             .Select(bays => bays.Where(bay => MathF.Min(bay.First.Y, bay.Second.Y) > Ground.WaterLevel - 0.6f).ToArray())
             .Where(bays => bays.Length > 0).Select(Stretch)];
     }

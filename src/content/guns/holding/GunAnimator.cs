@@ -43,6 +43,9 @@ internal static class GunAnimator
     private static bool IsBursting(GunV2 weapon) =>
         weapon is { shutterType: GunV2.ShutterType.AUTO, IsFiring: true, clip: > 0 };
 
+    public static Clip ClipOf(string name, float seconds, bool loops, Func<float, Stance> stanceAt) =>
+        new(name, seconds, loops, Stance.Parts, (t, poses) => stanceAt(t).Write(poses), steps: 90);
+
     private static AnimatorState State(string name, float seconds, bool loops, Func<float, Stance> stanceAt) =>
-        new(name, new Clip(name, seconds, loops, Stance.Parts, (t, poses) => stanceAt(t).Write(poses), steps: 90));
+        new(name, ClipOf(name, seconds, loops, stanceAt));
 }

@@ -1,15 +1,13 @@
 namespace Tallgrass.Foundation;
 
-/// <summary>
-/// Keeps the mesh collider on its object in the pose of the skinned mesh there. It bakes a mesh every step, which is dear.
-/// </summary>
+/// <summary>Keeps the mesh collider on its object in the pose of the skinned mesh there.</summary>
 public sealed class SkinnedMeshCollider : Component
 {
-    protected override void OnPhysicsStep()
-    {
-        var posed = PosedMesh.Of(Require<SkinnedRenderer>());
-        var vertices =
-            posed.Mesh.Vertices.Zip(posed.Points, (vertex, point) => vertex with { Position = Transform.ToLocal(point) });
-        Require<MeshCollider>().mesh = new([.. vertices], posed.Mesh.Indices);
-    }
+    private MeshCollider? collider;
+    private SkinnedRenderer? meshRenderer;
+    private Mesh? mesh;
+
+    protected override void OnEnable() => (collider, meshRenderer, mesh) = (Get<MeshCollider>(), Get<SkinnedRenderer>(), null);
+
+    protected override void OnPhysicsStep() => collider?.mesh = mesh = meshRenderer?.Bake(mesh);
 }
