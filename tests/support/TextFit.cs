@@ -25,16 +25,18 @@ public static class TextFit
         return faults;
     }
 
-    /// <summary>Returns the objects that it had to activate.</summary>
-    private static List<SceneObject> Reveal(Transform? element)
+    /// <summary>Also shows what is meant for another device. Returns the objects that it had to activate.</summary>
+    private static List<SceneObject> Reveal(Transform text)
     {
         List<SceneObject> opened = [];
-        for (; element != null; element = element.Parent)
+        for (var element = text; element != null; element = element.Parent)
         {
             if (!element.Object.IsActiveSelf)
                 opened.Add(element.Object);
             element.Object.Activate();
         }
+        for (var shown = text as RectTransform; shown != null; shown = shown.Parent as RectTransform)
+            shown.hidden = false;
         Canvas.LayOut();
         return opened;
     }

@@ -6,7 +6,7 @@ internal static class GarageScreens
     /// <summary>The controls that lead from each picture to the next.</summary>
     private static readonly (string Name, string[] Clicks)[] Walk =
     [
-        ("daily", []), ("home", ["daily_claim", "garage_daily dialog/Close"]),
+        ("daily", []), ("home", ["daily_claim", "garage_daily dialog/Close", "tour_skip"]),
         ("grounds", ["Hunt"]), ("guns", ["Back", "garage_guns"]), ("paint", ["Paint 2"]), ("gun-for-sale", ["Gun marksman"]),
         ("money", ["Buy gun"]), ("cars", ["money_title dialog/Close", "Back", "garage_cars"]),
         ("trailers", ["garage_trailers", "Trailer flatbed"]),

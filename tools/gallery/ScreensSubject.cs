@@ -28,6 +28,7 @@ public sealed class ScreensSubject : ISubject
     {
         ServiceScreens.Draw(gallery);
         GarageScreens.Draw(gallery);
+        TutorialScreens.Draw(gallery);
         gallery.Run(HuntScene.Definition with
         {
             Declare = () =>

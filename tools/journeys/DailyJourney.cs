@@ -8,7 +8,7 @@ public sealed class DailyJourney : Journey
     protected override void Play()
     {
         Hands.ByTouch = true;
-        Game.Launch();
+        Game.Launch(Profiles.Taught);
         var ladder = GarageSettings.Instance.DailyLadder;
         int start = Money;
         for (int day = 1; day <= ladder.Length; day++)

@@ -12,6 +12,7 @@ public sealed class ShoppingJourney : HuntJourney
     {
         Game.Launch();
         Hands.Click("garage_daily dialog/Close");
+        Hands.Click("tour_skip");
         Game.Step("garage");
         BeRefusedAndReadCards();
         BuyTheGun();

@@ -6,8 +6,11 @@ public sealed class Driver(Playtester game, Hunter hunter)
     /// <summary>Metres a second on a straight; corners are taken slower.</summary>
     private const float CruisingSpeed = 12;
 
+    private const int SteeringFinger = 3;
+
     private readonly HashSet<Key> touched = [];
     private int stalls;
+    private bool dragging;
 
     public static CarController Car => Scene.Require<CarSpawnPoint>().Car!;
     public static bool IsInside => Car.Require<CarDoor>().IsPlayerInside;
@@ -72,8 +75,20 @@ public sealed class Driver(Playtester game, Hunter hunter)
     {
         Set(Key.W, "Gas", pedal > 0);
         Set(Key.S, "Brake", pedal < 0);
+        if (game.Hands.ByTouch && VehicleSettings.Instance.steerByTilt)
+        {
+            Drag("Tilt", steer);
+            return;
+        }
         Set(Key.A, "Left", steer < 0);
         Set(Key.D, "Right", steer > 0);
+    }
+
+    /// <summary>The finger comes down in the middle of the control, moves to one side, and lifts to go straight.</summary>
+    private void Drag(string control, int side)
+    {
+        if (Hands.Find(control)?.RectTransform.ScreenRect is { } strip && (dragging || side != 0))
+            Hands.Finger(SteeringFinger, strip.Centre + new Vector2(dragging ? side * strip.Width / 4 : 0, 0), dragging = side != 0);
     }
 
     private void Set(Key key, string control, bool down)

@@ -3,11 +3,13 @@ namespace Tallgrass.Tools;
 /// <summary>Profiles that a journey can start from.</summary>
 public static class Profiles
 {
+    /// <summary>Has seen the tutorials, and is otherwise new.</summary>
+    public static void Taught() => Array.ForEach(TutorialFlags.All, flag => Preferences.SetInt(flag, 1));
+
     /// <summary>Has seen the tutorials, chosen the controls and taken today's bonus, so nothing opens by itself.</summary>
     public static void Settled()
     {
-        foreach (string flag in new[] { "tutorial", "hunt_tutorial" })
-            Preferences.SetInt(flag, 1);
+        Taught();
         Preferences.SetInt("fps_gui_settings", 0);
         Preferences.SetInt("car_gui_settings", 1);
         TimedBonusController.LastBonusTime = Device.UtcNow.Ticks;

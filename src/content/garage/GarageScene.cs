@@ -46,6 +46,7 @@ public static class GarageScene
             MoneyShop.Balance(money),
             menus.Daily.Root, menus.Settings.Root, menus.Quit.Root,
             MoneyShop.Declare(money), SaveWarning().AtEdge(Anchor.Top));
+        GarageGuide.Declare(home, menus);
     }
 
     private static MouseOrbitImproved OrbitCamera()

@@ -20,7 +20,7 @@ public sealed class SharedHud
                     map.Minimap)
                 .Across(Align.Start).AtEdge(Anchor.TopRight),
             Unload(hunt),
-            Column(SaveWarning(), BreathBar(), Warning(), KeysHint()).Across(Align.Centre).Wide(440).AtEdge(Anchor.Top),
+            Notices = Column(SaveWarning(), BreathBar(), Warning(), KeysHint()).Across(Align.Centre).Wide(440).AtEdge(Anchor.Top),
             Reward(),
             Element("Messages").Sized(0).At(Anchor.Centre, 0, 90).With(Messages));
         Root.With(Holder);
@@ -30,6 +30,9 @@ public sealed class SharedHud
     }
 
     public RectTransform Root { get; }
+
+    /// <summary>The column at the top of the screen, where what is said to the player stacks up.</summary>
+    public RectTransform Notices { get; }
 
     public GameUIHolder Holder { get; } = new()
     {

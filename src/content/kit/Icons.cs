@@ -70,6 +70,8 @@ public static class Icons
     public static readonly Sprite Tent = Draw(
         Solid("M12 5l10 15.5h-6.5L12 13.5l-3.5 7H2z"),
         Line("M10.3 2.5L13 6.5M13.7 2.5L11 6.5", 1.5f));
+    public static readonly Sprite Map = Draw(Line("M3 6.5l6-2.5 6 2.5L21 4v13.5L15 20l-6-2.5L3 20zM9 4v13.5M15 6.5V20", 1.9f));
+    public static readonly Sprite Flag = Draw(Line("M5.5 21.5V3"), Plump("M6 4h13l-3 4.2 3 4.3H6z"));
     public static readonly Sprite Arrow = Draw(Plump("M12 3l7 17-7-4-7 4z"));
     public static readonly Sprite Dot = Draw(Solid(Circle(12, 12, 7)));
     public static readonly Sprite Diamond = Draw(

@@ -30,13 +30,17 @@ public static class HuntScene
 
         var (site, facing) = ground.PoseOf(ground.Plan.Camp);
         var camp = new Camp(site, facing);
+        if (InGameTutorial.IsLaunched)
+            LessonField.StartFrom(ground, camp);
         camp.Parking.Object.Add(new CarSpawnPoint { defaultCarId = Vehicles.FirstCar });
-        var player = PlayerRig.Declare(camp.Arrival.Position, ground.Plan.Camp.Heading, JawTrap.Template);
-        HuntScreens.Declare(new(ground, player, controller, money, trunk, camp.Bay, music));
+        var player = PlayerRig.Declare(camp.Arrival.Position, camp.Arrival.Forward.Heading, JawTrap.Template);
+        var screens = HuntScreens.Declare(new(ground, player, controller, money, trunk, camp.Bay, music));
 
         var wild = new SceneObject("Wild");
         Populations.Declare(ground, wild);
         if (ground.Plan.LostHunter is { } lost)
             LostHunter.Declare(ground.PoseOf(lost).Position, ground.PoseOf(lost).Rotation, wild);
+        if (InGameTutorial.IsLaunched)
+            HuntLesson.Declare(ground, screens, camp.Bay, wild);
     }
 }

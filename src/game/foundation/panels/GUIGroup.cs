@@ -29,6 +29,8 @@ public class GUIGroup : Widget
     /// <summary>A panel that is fading out still counts as shown.</summary>
     public bool IsShown => Object.IsActiveSelf;
 
+    public bool IsHiding => stage == Stage.HIDING;
+
     protected float Progress => fadeDuration > 0 ? Maths.Clamp01(timer / fadeDuration) : 1;
 
     public void Show()

@@ -8,6 +8,7 @@ public static class PlayerInfo
     private static readonly string GunKey = GenerateTag("player_gun_id");
     private static readonly string QuestKey = GenerateTag("player_active_quest");
     private static readonly string TrapsKey = GenerateTag("player_traps_count");
+    private static readonly PerRun<int?> Lent = new(() => null);
 
     public static string? CurrentCar { get => Preferences.GetString(CarKey); set => Preferences.SetString(CarKey, value); }
 
@@ -20,7 +21,20 @@ public static class PlayerInfo
 
     public static string? CurrentGun { get => Preferences.GetString(GunKey); set => Preferences.SetString(GunKey, value); }
     public static string? ActiveQuest { get => Preferences.GetString(QuestKey); set => Preferences.SetString(QuestKey, value); }
-    public static int TrapsCount { get => Preferences.GetInt(TrapsKey); set => Preferences.SetInt(TrapsKey, value); }
+    public static int TrapsCount
+    {
+        get => LentTraps ?? Preferences.GetInt(TrapsKey);
+        set
+        {
+            if (LentTraps != null)
+                LentTraps = value;
+            else
+                Preferences.SetInt(TrapsKey, value);
+        }
+    }
+
+    /// <summary>While set, these stand in for the player's own traps. They are never stored, so not even a crash can lose those.</summary>
+    public static int? LentTraps { get => Lent.Value; set => Lent.Value = value; }
 
     private static string GenerateTag(string plain) => HashedKey.Of(plain);
 }

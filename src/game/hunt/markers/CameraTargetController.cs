@@ -7,6 +7,9 @@ public sealed class CameraTargetController : Component
     public Text? distanceText;
     public bool DisplayDistance = true;
 
+    /// <summary>Metres above the target.</summary>
+    public float height;
+
     private float distance;
 
     public Transform? target { get => field.IfAlive(); set; }
@@ -36,7 +39,7 @@ public sealed class CameraTargetController : Component
     private void Follow(Camera camera, Vector3 place)
     {
         distance = place.DistanceTo(camera.Transform.Position);
-        var point = camera.WorldToScreen(place);
+        var point = camera.WorldToScreen(place + Vector3.Up * height);
         if (point.Z < 0)
             point = -point;
         var margin = Vector2.Min(screenOffset, Device.ScreenSize / 2);

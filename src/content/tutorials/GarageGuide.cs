@@ -1,0 +1,89 @@
+using static Tallgrass.Content.GuideCards;
+
+namespace Tallgrass.Content;
+
+/// <summary>The garage's tutorials: a tour that ends at the offer of the first hunt, and a word on coming home from it.</summary>
+internal static class GarageGuide
+{
+    private const int Order = 50, Stops = 4;
+
+    /// <summary>From a side of the screen to a card that stands beside the home page's buttons.</summary>
+    private const float BesideMenu = 280, BesideHunt = 354;
+
+    public static void Declare(RectTransform home, Menus menus)
+    {
+        var screen = Overlay(Order, out var veil);
+        home.Holding(Offer());
+        home.With(new TutorialCue { tutorial = Tour(screen, veil, home, menus) }, new TutorialCue { tutorial = Homecoming(screen, home) });
+    }
+
+    private static RectTransform Offer()
+    {
+        var launcher = new InGameTutorialController { prefsTag = TutorialFlags.Hunt };
+        var card = Panel("Lesson",
+                Row(Icon(Icons.Book, 24, Ink.Accent), Heading("lesson_title").FontSize(18).Grow(), Price(16).Saying($"{HuntLesson.Reward}")),
+                Paragraph("lesson_offer").FontSize(14),
+                Button("lesson_start", SetOut, Icons.Play).Primary())
+            .Gap(Space.Small).Pad(Space.Large).Wide(310).At(Anchor.TopRight, Space.Margin, Pages.TopBar);
+        launcher.onTutorialObjectActive.Bind(card.Object.SetActive);
+        return Layer("Offer", card).With(launcher);
+
+        void SetOut()
+        {
+            SceneTransaction.Instance.Put(Ground.ChoiceKey, Ground.Valley);
+            launcher.StartTutorial();
+        }
+    }
+
+    private static TutorialController Tour(RectTransform screen, Image veil, RectTransform home, Menus menus)
+    {
+        var tour = new SceneObject("Tour").Add(new TutorialController { prefsTag = TutorialFlags.Garage });
+        var dim = veil.color;
+        tour.stages =
+        [
+            new(null, Popup("tour_welcome", Icons.Antlers, Row(Skip(), Onward("tour_begin", tour.CompleteStage).Grow())).Wide(460).At(Anchor.Centre)),
+            .. Visit(1, "guns", Icons.Rifle, menus.Guns),
+            .. Visit(2, "cars", Icons.Car, menus.Cars),
+            .. Visit(3, "quests", Icons.Quest, menus.Quests),
+            new(home.Part("lesson_start"), Stop(4, "tour_lesson", Icons.Target, "tour_later").At(Anchor.TopRight, BesideHunt, Pages.TopBar)),
+        ];
+        screen.Holding(tour.stages.Select(stage => stage.stageUI));
+        return tour;
+
+        // The way in, and then the way back from a page that is hardly dimmed, since it is there to be seen.
+        TutorialController.Stage[] Visit(int stop, string page, Sprite icon, Menu menu) =>
+        [
+            new(home.Part($"garage_{page}"), Stop(stop, $"tour_{page}", icon).At(Anchor.BottomLeft, BesideMenu, 230 - stop * 60)),
+            new(menu.Root.Part("Back"), Stop(stop, $"tour_{page}_page", icon).At(Anchor.TopLeft, Space.Margin, Pages.TopBar)
+                .WhileActive(shown => veil.color = shown ? dim with { A = 0.15f } : dim)),
+        ];
+
+        RectTransform Stop(int stop, string id, Sprite icon, string skipId = "tour_skip") => Popup(id, icon,
+            Row(Icon(Icons.MouseLeft, 20, Ink.Accent), Label("tour_click").FontSize(14).In(Ink.Accent)).ForMouse(),
+            Row(Icon(Icons.Finger, 20, Ink.Accent), Label("tour_tap").FontSize(14).In(Ink.Accent)).ForTouch(),
+            Row(Dots(stop, Stops), Spacer(), Skip(skipId).High(32).FontSize(13)));
+
+        RectTransform Skip(string id = "tour_skip") => Button(id, tour.Skip);
+    }
+
+    private static TutorialBehaviour Homecoming(RectTransform screen, RectTransform home)
+    {
+        var tutorial = new SceneObject("Homecoming").Add(new TutorialBehaviour
+        {
+            prefsTag = TutorialFlags.Homecoming, depended = true, dependedTutorialId = TutorialFlags.Hunt,
+        });
+        var stage = tutorial.Object.Child("Next hunt").Add(new TutorialStageGUI
+        {
+            highlightUI = home.Part("Hunt").With(new TutorialButton()), hideCanvasOnComplete = true,
+        });
+        stage.popupUI = Popup("tour_home", Icons.Trophy,
+                Advice(Icons.Rifle, "tour_home_shop"), Advice(Icons.Quest, "tour_home_quest"), Advice(Icons.Target, "tour_home_hunt"),
+                Onward("guide_got_it", stage.Complete).AsBackButton())
+            .Wide(440).At(Anchor.BottomRight, BesideHunt, Space.Margin);
+        screen.Holding(stage.popupUI);
+        return tutorial;
+
+        static RectTransform Advice(Sprite icon, string id) =>
+            Row(Icon(icon, 24, Ink.Accent), Label(id).FontSize(15).Wrapping().Grow()).Gap(Space.Medium).Pad(Space.Medium, Space.Small).On(Fill.Card);
+    }
+}

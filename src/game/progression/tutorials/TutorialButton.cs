@@ -1,0 +1,7 @@
+namespace Tallgrass.Progression;
+
+/// <summary>Marks the button on its object as one that completes a stage.</summary>
+public sealed class TutorialButton : Component
+{
+    public Button button => Require<Button>();
+}
