@@ -45,11 +45,11 @@ public sealed class VirtualJoistick : Component
     /// <summary>Follows the nearest finger, and lets go when that is too far off to be the same one.</summary>
     private bool FollowFinger(RectTransform area)
     {
-        float nearest = float.MaxValue;
+        var (thumbAt, nearest) = (localJoistickPos, float.MaxValue);
         foreach (var touch in Input.Touches)
         {
             var finger = On(area, touch);
-            if (Vector2.Distance(localJoistickPos, finger) is var distance && distance < nearest)
+            if (Vector2.Distance(thumbAt, finger) is var distance && distance < nearest)
                 (nearest, localJoistickPos) = (distance, finger);
         }
         float leap = Vector2.Distance(localJoistickPos, lastJoistickPos);
