@@ -39,29 +39,38 @@ internal static class GarageGuide
     {
         var tour = new SceneObject("Tour").Add(new TutorialController { prefsTag = TutorialFlags.Garage });
         var dim = veil.color;
+        var welcome = Popup("tour_welcome", Icons.Antlers, Row(Skip(), Onward("tour_begin", tour.CompleteStage).Grow()));
         tour.stages =
         [
-            new(null, Popup("tour_welcome", Icons.Antlers, Row(Skip(), Onward("tour_begin", tour.CompleteStage).Grow())).Wide(460).At(Anchor.Centre)),
+            new(null, welcome.Wide(460).At(Anchor.Centre)),
             .. Visit(1, "guns", Icons.Rifle, menus.Guns),
             .. Visit(2, "cars", Icons.Car, menus.Cars),
             .. Visit(3, "quests", Icons.Quest, menus.Quests),
-            new(home.Part("lesson_start"), Stop(4, "tour_lesson", Icons.Target, "tour_later").At(Anchor.TopRight, BesideHunt, Pages.TopBar)),
+            Step(4, "tour_lesson", Icons.Target, home.Part("lesson_start"), new(Anchor.TopRight, BesideHunt, Pages.TopBar)),
         ];
         screen.Holding(tour.stages.Select(stage => stage.stageUI));
         return tour;
 
         // The way in, and then the way back from a page that is hardly dimmed, since it is there to be seen.
-        TutorialController.Stage[] Visit(int stop, string page, Sprite icon, Menu menu) =>
-        [
-            new(home.Part($"garage_{page}"), Stop(stop, $"tour_{page}", icon).At(Anchor.BottomLeft, BesideMenu, 230 - stop * 60)),
-            new(menu.Root.Part("Back"), Stop(stop, $"tour_{page}_page", icon).At(Anchor.TopLeft, Space.Margin, Pages.TopBar)
-                .WhileActive(shown => veil.color = shown ? dim with { A = 0.15f } : dim)),
-        ];
+        TutorialController.Stage[] Visit(int stop, string page, Sprite icon, Menu menu)
+        {
+            Spot beside = new(Anchor.BottomLeft, BesideMenu, 230 - stop * 60);
+            Spot below = new(Anchor.TopLeft, Space.Margin, Pages.TopBar);
+            var there = Step(stop, $"tour_{page}", icon, home.Part($"garage_{page}"), beside);
+            var back = Step(stop, $"tour_{page}_page", icon, menu.Root.Part("Back"), below);
+            back.stageUI?.WhileActive(shown => veil.color = shown ? dim with { A = 0.15f } : dim);
+            return [there, back];
+        }
 
-        RectTransform Stop(int stop, string id, Sprite icon, string skipId = "tour_skip") => Popup(id, icon,
-            Row(Icon(Icons.MouseLeft, 20, Ink.Accent), Label("tour_click").FontSize(14).In(Ink.Accent)).ForMouse(),
-            Row(Icon(Icons.Finger, 20, Ink.Accent), Label("tour_tap").FontSize(14).In(Ink.Accent)).ForTouch(),
-            Row(Dots(stop, Stops), Spacer(), Skip(skipId).High(32).FontSize(13)));
+        TutorialController.Stage Step(int stop, string id, Sprite icon, RectTransform button, Spot spot) => new(button,
+            Popup(id, icon,
+                    Invitation(Icons.MouseLeft, "tour_click").Holding(KeyCap(Key.Enter)).ForMouse()
+                        .Clickable(Pages.Both(button.Require<Button>().onClick.Raise, tour.CompleteStage)).OnKey(Key.Enter),
+                    Invitation(Icons.Finger, "tour_tap").ForTouch(),
+                    Row(Dots(stop, Stops), Spacer(), Skip(stop == Stops ? "tour_later" : "tour_skip").High(32).FontSize(13)))
+                .At(spot.Anchor, spot.X, spot.Y));
+
+        static RectTransform Invitation(Sprite icon, string id) => Row(Icon(icon, 20, Ink.Accent), Label(id).FontSize(14).In(Ink.Accent));
 
         RectTransform Skip(string id = "tour_skip") => Button(id, tour.Skip);
     }

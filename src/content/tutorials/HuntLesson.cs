@@ -58,10 +58,10 @@ internal sealed class HuntLesson
 
     private void ShowHud()
     {
-        Explain("lesson_gun", Icons.Ammo, OnFoot.Part("Gun"), new(Anchor.BottomRight, Space.Margin, 126, default),
+        Explain("lesson_gun", Icons.Ammo, OnFoot.Part("Gun"), new(Anchor.BottomRight, Space.Margin, 126),
                 Hints([Keys("keys_reload", KeyCap(Key.R))], [Touch("lesson_tap_gun", Icons.Finger)]), more: true)
             .events.activate.Bind(meadow.Deer.Object.Activate);
-        Explain("lesson_map", Icons.Map, hud.Map.Minimap.Part("Frame"), new(Anchor.TopRight, 216, 84, default),
+        Explain("lesson_map", Icons.Map, hud.Map.Minimap.Part("Frame"), new(Anchor.TopRight, 216, 84),
             Hints([Keys("lesson_open_map", KeyCap(Key.M))], [Touch("lesson_tap_map", Icons.Finger)]));
     }
 
@@ -86,7 +86,7 @@ internal sealed class HuntLesson
     {
         var set = Stage("Trap", new TutorialStage { events = { complete = { meadow.Hares.Activate } } }, StageGoal.State.TrapsUsed);
         Assign("lesson_trap", Icons.Trap, [set], OnFoot.Part("Trap"), [Keys("keys_trap", KeyCap(Key.T))], [Touch("keys_trap", Icons.Trap)]);
-        Explain("lesson_load", Icons.Weight, hud.Shared.Root.Part("Purse"), new(Anchor.TopLeft, Space.Margin, 134, default), []);
+        Explain("lesson_load", Icons.Weight, hud.Shared.Root.Part("Purse"), new(Anchor.TopLeft, Space.Margin, 134), []);
     }
 
     private void Drive(UnloadBay bay)
