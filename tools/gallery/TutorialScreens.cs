@@ -31,7 +31,8 @@ internal static class TutorialScreens
         Take(gallery, "home");
     }
 
-    private static void Take(Gallery gallery, string? card) => ScreenSheet.Take(gallery, $"tutorial-{card?.Replace(' ', '-').ToLowerInvariant()}");
+    private static void Take(Gallery gallery, string? card) =>
+        ScreenSheet.Take(gallery, $"tutorial-{card?.Replace(' ', '-').ToLowerInvariant()}");
 
     private static void Await(Gallery gallery, int scene)
     {

@@ -1,10 +1,13 @@
 namespace Tallgrass.Tools;
 
-/// <summary>From an empty profile round the garage, through the first hunt and home: by keys and mouse, then by touch alone.</summary>
+/// <summary>From an empty profile through the tutorials: by keys and mouse, then by touch alone.</summary>
 public sealed class TutorialJourney : HuntJourney
 {
     private static readonly string[] Tour =
-        ["tour_begin", "Overlay/garage_guns", "Overlay/Back", "Overlay/garage_cars", "Overlay/Back", "Overlay/garage_quests", "Overlay/Back", "Overlay/lesson_start"];
+    [
+        "tour_begin", "Overlay/garage_guns", "Overlay/Back", "Overlay/garage_cars", "Overlay/Back",
+        "Overlay/garage_quests", "Overlay/Back", "Overlay/lesson_start",
+    ];
 
     protected override void Play()
     {

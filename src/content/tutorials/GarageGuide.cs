@@ -14,14 +14,17 @@ internal static class GarageGuide
     {
         var screen = Overlay(Order, out var veil);
         home.Holding(Offer());
-        home.With(new TutorialCue { tutorial = Tour(screen, veil, home, menus) }, new TutorialCue { tutorial = Homecoming(screen, home) });
+        home.With(
+            new TutorialCue { tutorial = Tour(screen, veil, home, menus) },
+            new TutorialCue { tutorial = Homecoming(screen, home) });
     }
 
     private static RectTransform Offer()
     {
         var launcher = new InGameTutorialController { prefsTag = TutorialFlags.Hunt };
         var card = Panel("Lesson",
-                Row(Icon(Icons.Book, 24, Ink.Accent), Heading("lesson_title").FontSize(18).Grow(), Price(16).Saying($"{HuntLesson.Reward}")),
+                Row(Icon(Icons.Book, 24, Ink.Accent), Heading("lesson_title").FontSize(18).Grow(),
+                    Price(16).Saying($"{HuntLesson.Reward}")),
                 Paragraph("lesson_offer").FontSize(14),
                 Button("lesson_start", SetOut, Icons.Play).Primary())
             .Gap(Space.Small).Pad(Space.Large).Wide(310).At(Anchor.TopRight, Space.Margin, Pages.TopBar);
@@ -70,7 +73,8 @@ internal static class GarageGuide
                     Row(Dots(stop, Stops), Spacer(), Skip(stop == Stops ? "tour_later" : "tour_skip").High(32).FontSize(13)))
                 .At(spot.Anchor, spot.X, spot.Y));
 
-        static RectTransform Invitation(Sprite icon, string id) => Row(Icon(icon, 20, Ink.Accent), Label(id).FontSize(14).In(Ink.Accent));
+        static RectTransform Invitation(Sprite icon, string id) =>
+            Row(Icon(icon, 20, Ink.Accent), Label(id).FontSize(14).In(Ink.Accent));
 
         RectTransform Skip(string id = "tour_skip") => Button(id, tour.Skip);
     }
@@ -86,13 +90,16 @@ internal static class GarageGuide
             highlightUI = home.Part("Hunt").With(new TutorialButton()), hideCanvasOnComplete = true,
         });
         stage.popupUI = Popup("tour_home", Icons.Trophy,
-                Advice(Icons.Rifle, "tour_home_shop"), Advice(Icons.Quest, "tour_home_quest"), Advice(Icons.Target, "tour_home_hunt"),
+                Advice(Icons.Rifle, "tour_home_shop"),
+                Advice(Icons.Quest, "tour_home_quest"),
+                Advice(Icons.Target, "tour_home_hunt"),
                 Onward("guide_got_it", stage.Complete).AsBackButton())
             .Wide(440).At(Anchor.BottomRight, BesideHunt, Space.Margin);
         screen.Holding(stage.popupUI);
         return tutorial;
 
         static RectTransform Advice(Sprite icon, string id) =>
-            Row(Icon(icon, 24, Ink.Accent), Label(id).FontSize(15).Wrapping().Grow()).Gap(Space.Medium).Pad(Space.Medium, Space.Small).On(Fill.Card);
+            Row(Icon(icon, 24, Ink.Accent), Label(id).FontSize(15).Wrapping().Grow())
+                .Gap(Space.Medium).Pad(Space.Medium, Space.Small).On(Fill.Card);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tallgrass.Content;
 
-/// <summary>What the tutorials speak with. A card named <c>x</c> takes its heading from the text <c>x</c>, and its words from <c>x_about</c>.</summary>
+/// <summary>What the tutorials speak with. The card <c>x</c> has the texts <c>x</c> and <c>x_about</c>.</summary>
 internal static class GuideCards
 {
     private const float Width = 400, RingGap = 6;
@@ -15,7 +15,8 @@ internal static class GuideCards
 
     /// <summary>A card that has the player's whole attention. It is hidden until its step.</summary>
     public static RectTransform Popup(string id, Sprite icon, params IEnumerable<RectTransform?> rest) =>
-        Panel(id, [Head(id, icon, 44), Words(id), .. rest]).Wide(Width).In(Theme.Of(Fill.Panel) with { A = 1 }).With(new Modal()).Appearing();
+        Panel(id, [Head(id, icon, 44), Words(id), .. rest]).Wide(Width).In(Theme.Of(Fill.Panel) with { A = 1 })
+            .With(new Modal()).Appearing();
 
     /// <summary>A card that stays on the HUD while the player does as it says.</summary>
     public static RectTransform Errand(string id, Sprite icon, RectTransform progress, params IEnumerable<RectTransform?> rest) =>

@@ -13,8 +13,10 @@ internal sealed class LessonField
 
     public LessonField(Ground ground)
     {
-        Flag = Root.Child("Flag", ground.PointAt(FlagAt)).Add(new MeshRenderer(Pennant.Value, new Material(Shading.Foliage))).Transform;
-        Deer = Tame(Wildlife.Template(Animal.AnimalType.Deer).Create(ground.PointAt(DeerAt), Quaternion.Euler(0, 80, 0), Root.Transform));
+        Flag = Root.Child("Flag", ground.PointAt(FlagAt))
+            .Add(new MeshRenderer(Pennant.Value, new Material(Shading.Foliage))).Transform;
+        Deer = Tame(Wildlife.Template(Animal.AnimalType.Deer)
+            .Create(ground.PointAt(DeerAt), Quaternion.Euler(0, 80, 0), Root.Transform));
         Hares = Root.Child("Hares");
         Populations.Declare(ground, new Habitat(Animal.AnimalType.Hare, HaresAt, Radius: 12, Count: 1), Hares);
         Hares.Deactivate();

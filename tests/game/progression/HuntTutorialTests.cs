@@ -37,18 +37,18 @@ public sealed class HuntTutorialTests : IDisposable
 
     [Theory]
     [InlineData("Walk", Exit.Garage)]
-    [InlineData("lesson_map", Exit.Restart)]
-    [InlineData("lesson_gun", Exit.Quit)]
+    [InlineData("lesson_gun", Exit.Restart)]
+    [InlineData("lesson_map", Exit.Quit)]
     [InlineData("Shoot", Exit.Garage)]
     [InlineData("Reach", Exit.Death)]
     [InlineData("Take", Exit.Restart)]
-    [InlineData("lesson_load", Exit.Garage)]
     [InlineData("Trap", Exit.Quit)]
+    [InlineData("lesson_load", Exit.Garage)]
     [InlineData("Approach", Exit.Death)]
     [InlineData("Get in", Exit.Garage)]
     [InlineData("Drive", Exit.Restart)]
     [InlineData("Unload", Exit.Quit)]
-    [InlineData("Farewell", Exit.Garage)]
+    [InlineData("lesson_done", Exit.Garage)]
     public void Abandoning_it_leaves_the_profile_sound_and_the_next_hunt_normal(string stage, Exit exit)
     {
         SkipTo(stage);
@@ -63,7 +63,8 @@ public sealed class HuntTutorialTests : IDisposable
             game.WaitForScene(Scenes.Hunt);
         }
 
-        Assert.Equal((OwnTraps, money, false), (PlayerInfo.TrapsCount, Money, TutorialBehaviour.IsTutorialViewed(TutorialFlags.Hunt)));
+        Assert.Equal((OwnTraps, money), (PlayerInfo.TrapsCount, Money));
+        Assert.False(TutorialBehaviour.IsTutorialViewed(TutorialFlags.Hunt));
         Assert.Equal((null, false, false), (Pupil.Stage, Hunter.Gun.infinityPack, Modal.AnyOpen));
         Assert.True(Scene.FindAll<Animal>().Count > 20 && AdsShower.Instance != null && Scene.Find<QuestController>() != null);
         Assert.DoesNotContain(HubListeners(), listener => listener.IsDestroyed);
@@ -114,10 +115,20 @@ public sealed class HuntTutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_gives_no_control_to_the_empty_car()
+    {
+        SkipTo("Shoot");
+
+        Assert.False(Tools.Driver.Car.hasControl);
+    }
+
+    [Fact]
     public void Every_card_fits_in_every_language() => Assert.Empty(TextFit.Faults());
 
-    private static IEnumerable<Component> HubListeners() => typeof(GlobalEvents).GetFields(BindingFlags.Static | BindingFlags.NonPublic)
-        .SelectMany(field => (field.GetValue(null) as Delegate)?.GetInvocationList() ?? []).Select(handler => handler.Target).OfType<Component>();
+    private static IEnumerable<Component> HubListeners() => typeof(GlobalEvents)
+        .GetFields(BindingFlags.Static | BindingFlags.NonPublic)
+        .SelectMany(field => (field.GetValue(null) as Delegate)?.GetInvocationList() ?? [])
+        .Select(handler => handler.Target).OfType<Component>();
 
     private void SkipTo(string stage)
     {

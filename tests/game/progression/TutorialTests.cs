@@ -31,7 +31,8 @@ public sealed class TutorialTests : IDisposable
 
         var tutorial = Declare(new TutorialBehaviour
         {
-            prefsTag = "own", depended = true, dependedTutorialId = "elsewhere", hyerarhycal = true, previous = new() { prefsTag = "before" },
+            prefsTag = "own", depended = true, dependedTutorialId = "elsewhere",
+            hyerarhycal = true, previous = new() { prefsTag = "before" },
         }, new TutorialStage());
 
         Assert.Equal(starts, tutorial.IsActive);
@@ -73,7 +74,8 @@ public sealed class TutorialTests : IDisposable
         int completions = 0;
         TutorialStageGUI Popup() => new()
         {
-            popupUI = button, completeButtonInPopup = true, hideCanvasOnComplete = true, events = { complete = { () => completions++ } },
+            popupUI = button, completeButtonInPopup = true, hideCanvasOnComplete = true,
+            events = { complete = { () => completions++ } },
         };
         var tutorial = Declare(new TutorialBehaviour(), Popup(), Popup(), Popup());
 
@@ -83,6 +85,17 @@ public sealed class TutorialTests : IDisposable
             run.Seconds(1);
             Assert.Equal((step, true, 1), (completions, tutorial.IsActive, canvas.overlay!.Group.alpha));
         }
+    }
+
+    [Fact]
+    public void A_lesson_without_stages_ends_with_the_players_own_traps()
+    {
+        PlayerInfo.TrapsCount = 5;
+        var lesson = new SceneObject("Lesson").Add<InGameTutorial>();
+
+        lesson.StartTutorial();
+
+        Assert.Equal((true, 5), (lesson.IsViewed, PlayerInfo.TrapsCount));
     }
 
     [Fact]

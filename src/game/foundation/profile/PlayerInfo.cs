@@ -33,7 +33,7 @@ public static class PlayerInfo
         }
     }
 
-    /// <summary>While set, these stand in for the player's own traps. They are never stored, so not even a crash can lose those.</summary>
+    /// <summary>While set, these stand in for the stored traps, which not even a crash can then lose.</summary>
     public static int? LentTraps { get => Lent.Value; set => Lent.Value = value; }
 
     private static string GenerateTag(string plain) => HashedKey.Of(plain);

@@ -13,7 +13,7 @@ public class TutorialBehaviour : Component
     public bool logStates;
     public bool runOnStart;
 
-    /// <summary>It waits for the tutorial whose flag is <see cref="dependedTutorialId"/>, which may be in another scene.</summary>
+    /// <summary>It waits for the tutorial whose flag is <see cref="dependedTutorialId"/>, in whatever scene.</summary>
     public bool depended;
 
     public string dependedTutorialId = "";

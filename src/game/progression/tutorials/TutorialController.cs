@@ -1,6 +1,6 @@
 namespace Tallgrass.Progression;
 
-/// <summary>The tour of the garage: each step explains something and offers one button, which also leads to the next step.</summary>
+/// <summary>The tour of the garage: each step explains one button, and pressing that leads to the next step.</summary>
 public sealed class TutorialController : TutorialBehaviour
 {
     public Stage[] stages = [];

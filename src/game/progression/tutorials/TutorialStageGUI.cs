@@ -1,6 +1,6 @@
 namespace Tallgrass.Progression;
 
-/// <summary>Lifts a piece of the interface onto the overlay and explains it, until a <see cref="TutorialButton"/> is pressed.</summary>
+/// <summary>Highlights and explains a piece of the interface, until a <see cref="TutorialButton"/> is pressed.</summary>
 public sealed class TutorialStageGUI : TutorialStage
 {
     public RectTransform? highlightUI;
