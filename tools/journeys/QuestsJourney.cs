@@ -23,13 +23,14 @@ public sealed class QuestsJourney : HuntJourney
 
         SetOut();
         Kill(Animal.AnimalType.Boar);
-        Game.Expect(Hands.Reads($"1 / {Quest.count}"), "the tracker to count the kill");
+        int fallen = Scene.FindAll<Animal>().Count(animal => animal is { IsDead: true, animalType: Animal.AnimalType.Boar });
+        Game.Expect(Hands.Reads($"{fallen} / {Quest.count}"), "the tracker to count the kill, and any by a stray shot");
         Game.Step("under way");
 
         Game.Launch();
-        Game.Expect(Hands.Reads($"1/{Quest.count}"), "the garage to show the progress after a restart");
+        Game.Expect(Hands.Reads($"{fallen}/{Quest.count}"), "the garage to show the progress after a restart");
         SetOut();
-        for (int kills = 1; kills < Quest.count; kills++)
+        for (int kills = fallen; kills < Quest.count; kills++)
             Kill(Animal.AnimalType.Boar);
         Game.Step("fulfilled");
         GoHome();
