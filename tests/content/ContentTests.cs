@@ -105,6 +105,7 @@ public sealed class ContentTests : IDisposable
     private static IEnumerable<string> FaultsOf(Animal animal)
     {
         Animal.AnimalStage[] reached = animal is Bird ? [IDLE, WALK, DEAD] : [IDLE, WALK, RUN, HIT, ESCAPE, DEAD];
+        reached = animal.stages.TrueForAll(config => config.moveSpeed == 0) ? [IDLE, HIT, DEAD] : reached;
         reached = animal.canAttack ? [.. reached, ATTACK_IDLE, ATTACK_RUN, ATTACK] : reached;
         reached = animal.canEat ? [.. reached, EATING] : reached;
         foreach (var stage in reached.Where(stage => animal.stages.Count(config => config.stage == stage) != 1))
@@ -123,7 +124,7 @@ public sealed class ContentTests : IDisposable
         RandomText random when random.Get<LocalizedText>() != null => random.texts,
         CameraTarget { localized: true } marker => [marker.title],
         _ => ContentWalk.Fields<string>(component).Where(field => field.Name.EndsWith("Id")).Select(field => field.Value)
-            .Except(CatalogueIds),
+            .Except([.. CatalogueIds, .. TutorialFlags.All]),
     };
 
     private IEnumerable<string> MissingTexts(IEnumerable<string> ids) =>

@@ -11,6 +11,7 @@ public static class ContentWalk
         VisitScene(Scenes.Loading, Ground.Valley);
 
         // A newcomer meets the tutorials, which a settled player does not.
+        SceneTransaction.Instance.Put(InGameTutorial.TUTORIAL_TRANSACTION, true);
         VisitScenes([Ground.Valley]);
         Profiles.Settled();
         VisitScenes(Ground.Ids);

@@ -87,8 +87,10 @@ public sealed class Driver(Playtester game, Hunter hunter)
     /// <summary>The finger comes down in the middle of the control, moves to one side, and lifts to go straight.</summary>
     private void Drag(string control, int side)
     {
-        if (Hands.Find(control)?.RectTransform.ScreenRect is { } strip && (dragging || side != 0))
-            Hands.Finger(SteeringFinger, strip.Centre + new Vector2(dragging ? side * strip.Width / 4 : 0, 0), dragging = side != 0);
+        if (Hands.Find(control)?.RectTransform.ScreenRect is not { } strip || (!dragging && side == 0))
+            return;
+        var offset = new Vector2(dragging ? side * strip.Width / 4 : 0, 0);
+        Hands.Finger(SteeringFinger, strip.Centre + offset, dragging = side != 0);
     }
 
     private void Set(Key key, string control, bool down)

@@ -85,7 +85,7 @@ internal sealed class HuntLesson
             script.Stage("Trap", new TutorialStage { events = { complete = { meadow.Hares.Activate } } }, TrapsUsed));
 
         var load = Popup("lesson_load", Icons.Weight, Onward("guide_got_it"));
-        script.Explain(load.At(Anchor.TopLeft, Space.Margin, 134), hud.Shared.Root.Part("Purse"));
+        script.Explain(load.At(Anchor.TopLeft, Space.Margin, 146), hud.Shared.Root.Part("Load"));
     }
 
     private void GetIn() => script.Assign("lesson_car", Icons.Car, Place.Anywhere, hud.OnFoot.Root.Part("Enter"),

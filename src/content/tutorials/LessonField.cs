@@ -8,7 +8,7 @@ internal sealed class LessonField
     /// <summary>On the track, facing the camp.</summary>
     private static readonly Site Parking = new(new(518.5f, 360), 195);
 
-    private static readonly Vector2 FlagAt = new(506, 382), DeerAt = new(507, 400), HaresAt = new(484, 412);
+    private static readonly Vector2 FlagAt = new(506, 382), DeerAt = new(495, 396), HaresAt = new(484, 412);
     private static readonly Lazy<Mesh> Pennant = new(MakePennant);
 
     public LessonField(Ground ground)
@@ -16,7 +16,7 @@ internal sealed class LessonField
         Flag = Root.Child("Flag", ground.PointAt(FlagAt))
             .Add(new MeshRenderer(Pennant.Value, new Material(Shading.Foliage))).Transform;
         Deer = Tame(Wildlife.Template(Animal.AnimalType.Deer)
-            .Create(ground.PointAt(DeerAt), Quaternion.Euler(0, 80, 0), Root.Transform));
+            .Create(ground.PointAt(DeerAt), Quaternion.Euler(0, 60, 0), Root.Transform));
         Hares = Root.Child("Hares");
         Populations.Declare(ground, new Habitat(Animal.AnimalType.Hare, HaresAt, Radius: 12, Count: 1), Hares);
         Hares.Deactivate();

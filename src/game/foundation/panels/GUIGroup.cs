@@ -29,8 +29,6 @@ public class GUIGroup : Widget
     /// <summary>A panel that is fading out still counts as shown.</summary>
     public bool IsShown => Object.IsActiveSelf;
 
-    public bool IsHiding => stage == Stage.HIDING;
-
     protected float Progress => fadeDuration > 0 ? Maths.Clamp01(timer / fadeDuration) : 1;
 
     public void Show()
@@ -39,6 +37,14 @@ public class GUIGroup : Widget
             return;
         Object.Activate();
         OnShowInvoked();
+    }
+
+    /// <summary>Shows it, and also turns a fade-out round where it stands.</summary>
+    public void KeepShown()
+    {
+        Show();
+        if (stage == Stage.HIDING)
+            stage = Stage.SHOWING;
     }
 
     public void Show(float delay) => After(delay, Show);

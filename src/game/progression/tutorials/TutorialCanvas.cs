@@ -17,9 +17,7 @@ public sealed class TutorialCanvas : SingletoneBehaviour<TutorialCanvas>
 
     public void ShowTutorialUI(IEnumerable<SceneObject> elements)
     {
-        if (overlay is { IsShown: true, IsHiding: true })
-            overlay.OnShowInvoked();
-        overlay?.Show();
+        overlay?.KeepShown();
         foreach (var element in elements)
         {
             var copy = (RectTransform)ObjectCopy.Of(element, overlayTransform).Transform;
