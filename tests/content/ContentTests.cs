@@ -10,8 +10,7 @@ namespace Tallgrass.Tests;
 public sealed class ContentTests : IDisposable
 {
     /// <summary>These would do nothing wherever they stood, and no rule looks for them.</summary>
-    private static readonly Type[] Unplaced =
-        [typeof(EditorLogger), typeof(RandomObjectSpawner), typeof(RoutineHost), typeof(SkinnedMeshCollider)];
+    private static readonly Type[] Unplaced = [typeof(EditorLogger), typeof(RandomObjectSpawner), typeof(RoutineHost)];
 
     private readonly TestRun run = new(settings => settings with { Resources = GameContent.Library, Scenes = Scenes.All });
     private readonly HashSet<string> texts = [.. LangDocumentUtil.GetAllValues(

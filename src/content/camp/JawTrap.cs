@@ -17,11 +17,15 @@ public static class JawTrap
         var steel = new Material { Gloss = 0.45f };
         root.Layer = Layers.Trap;
         root.Add(new MeshRenderer(Frame.Value, steel));
-        foreach (string jaw in Jaws)
-            root.Child(jaw).Add(new MeshRenderer(Jaw.Value, steel));
+        var open = Raised(4);
+        foreach (var (side, name) in Jaws.Index())
+        {
+            var jaw = root.Child(name).Add(new MeshRenderer(Jaw.Value, steel)).Transform;
+            (jaw.LocalPosition, jaw.LocalRotation) = open.PoseOf(side, 0);
+        }
         root.Add(new StateAnimator
         {
-            states = [new("set", Raised(4)), new(Sprung, Raised(86))],
+            states = [new("set", open), new(Sprung, Raised(86))],
             transitions =
             [
                 new("set", Sprung, 0.06f) { When = animator => animator.GetBool(Sprung) },
