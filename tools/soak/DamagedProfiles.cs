@@ -3,14 +3,15 @@ using System.Text.Json.Nodes;
 
 namespace Tallgrass.Tools;
 
-/// <summary>Damages the profile of a seasoned player. The game must start, keep what was readable, and let the player hunt.</summary>
+/// <summary>Damages a seasoned player's profile. The game must start, keep what was readable, and let them hunt.</summary>
 public sealed class DamagedProfiles : Trial
 {
     private static readonly string[] Complaints =
         ["Cannot find car with id", "Cannot find trailer with id", "The stored balance", "The completion time"];
 
     private static readonly string[] WrongTypes = ["null", "true", "[1]", "{}", "\"7\"", "7", "0.5", "\"\""];
-    private static readonly string[] Extremes = ["-2147483648", "2147483647", "-1", "-2", "99", "4294967296", "3e38", "-3e38", "1e999"];
+    private static readonly string[] Extremes =
+        ["-2147483648", "2147483647", "-1", "-2", "99", "4294967296", "3e38", "-3e38", "1e999"];
     private static readonly string[] OddTexts =
         ["nothing_known", "", "{0}", "////fw==", "AAAAgA==", "AQ==", "9223372036854775807", "-9223372036854775808"];
 
@@ -29,13 +30,15 @@ public sealed class DamagedProfiles : Trial
         Count(kind);
 
         var readable = Readable(intact, Encoding.UTF8.GetString(damaged));
-        using var game = new Playtester(new() { Seed = seed, DataFolder = folder.Path, ExpectedErrors = Complaints }) { FrameTime = Monkey.LongFrame };
+        using var game = new Playtester(new() { Seed = seed, DataFolder = folder.Path, ExpectedErrors = Complaints });
+        game.FrameTime = Monkey.LongFrame;
         game.Launch(() => readable.ForEach(entry => game.ExpectEqual(entry.Value, Stored(entry.Key), $"the stored {entry.Key}")));
         Soundness.Check(game);
         new Wayfinder(game, random).GoHunting();
         Hunt(game);
         game.Close();
-        game.ExpectEqual(null, folder.Visit(() => readable.Find(entry => !Preferences.Has(entry.Key)).Key), "the entry that is lost");
+        string? lost = folder.Visit(() => readable.Find(entry => !Preferences.Has(entry.Key)).Key);
+        game.Expect(lost == null, $"the stored {lost} to be saved again");
         Count("entries kept", readable.Count);
         return null;
     }
@@ -89,7 +92,8 @@ public sealed class DamagedProfiles : Trial
             case 2:
                 return ("wrong types", Rewrite(profile, random, 0.3, _ => true, WrongTypes));
             case 3:
-                return ("unknown ids", Rewrite(profile, random, 0.5, value => value[0] == '"', [.. OddTexts.Select(text => $"\"{text}\"")]));
+                string[] quoted = Array.ConvertAll(OddTexts, text => $"\"{text}\"");
+                return ("unknown ids", Rewrite(profile, random, 0.5, value => value[0] == '"', quoted));
             default:
                 return ("extreme numbers", Rewrite(profile, random, 0.5, value => value[0] != '"', Extremes));
         }
@@ -111,6 +115,8 @@ public sealed class DamagedProfiles : Trial
             .Select(entry => (entry.Key, $"{entry.Value}")),
     ];
 
-    private static string? Stored(string key) => !Preferences.Has(key) ? null
-        : Preferences.GetString(key) ?? (Preferences.GetFloat(key, float.NaN) is var real and not float.NaN ? $"{real}" : $"{Preferences.GetInt(key)}");
+    private static string? Stored(string key) =>
+        !Preferences.Has(key) ? null
+        : Preferences.GetFloat(key, float.NaN) is not float.NaN and var real ? $"{real}"
+        : Preferences.GetString(key) ?? $"{Preferences.GetInt(key)}";
 }

@@ -20,7 +20,8 @@ public sealed class Monkey(Playtester game, Random random)
         Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Shift, Key.C, Key.F, Key.R, Key.T,
         Key.MouseLeft, Key.MouseRight, Key.Escape,
     ];
-    private static readonly Vector2[] Screens = [new(1280, 720), new(960, 540), new(2560, 1080), new(3840, 2160), new(600, 900), new(1)];
+    private static readonly Vector2[] Screens =
+        [new(1280, 720), new(960, 540), new(2560, 1080), new(3840, 2160), new(600, 900), new(1)];
     private static readonly float[] ShortFrames = [0, 1f / 300, 1f / 60, 1f / 30];
 
     private readonly Whims whims = new(game, random);

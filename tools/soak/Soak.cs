@@ -27,8 +27,8 @@ public sealed class Soak(string trial, int processes, double seconds)
         var met = rounds.SelectMany(round => round.Tally).GroupBy(entry => entry.Key, entry => entry.Value)
             .OrderBy(group => group.Key, StringComparer.Ordinal).ToLookup(group => group.Key.StartsWith(Control));
         Console.WriteLine("  " + string.Join(", ", met[false].Select(group => $"{group.Key} {group.Sum()}")));
-        if (met[true].Any())
-            Console.WriteLine($"  {met[true].Count()} controls: {string.Join(", ", met[true].Select(group => group.Key[Control.Length..]))}");
+        if (met[true].Select(group => group.Key[Control.Length..]).ToList() is { Count: > 0 } controls)
+            Console.WriteLine($"  {controls.Count} controls: {string.Join(", ", controls)}");
         return passed == count && strays.Count == 0;
     }
 

@@ -11,9 +11,9 @@ public static class SoakCommand
 
     public static Command Create()
     {
-        var only = new Argument<string?>("trial") { Description = "What to try; without it, all.", Arity = ArgumentArity.ZeroOrOne };
+        var only = new Argument<string?>("trial") { Description = "Without it, all of them.", Arity = ArgumentArity.ZeroOrOne };
         only.AcceptOnlyFromAmong(Play, Kills, Damage);
-        var hours = new Option<double>("--hours") { Description = "Of random play, over all seeds.", DefaultValueFactory = _ => 10 };
+        var hours = new Option<double>("--hours") { Description = "Of random play in all.", DefaultValueFactory = _ => 10 };
         var rounds = new Dictionary<string, Option<int>>
         {
             [Play] = Number("--seeds", 60, "Rounds of random play."),
@@ -29,8 +29,9 @@ public static class SoakCommand
         command.SetAction(given =>
         {
             double seconds = given.GetValue(hours) * 3600 / given.GetValue(rounds[Play]);
-            return rounds.Keys.Where(trial => trial == (given.GetValue(only) ?? trial)).Count(trial =>
-                !new Soak(trial, Math.Max(1, given.GetValue(processes)), seconds).Run(given.GetValue(first), given.GetValue(rounds[trial])));
+            int workers = Math.Max(1, given.GetValue(processes));
+            return rounds.Keys.Where(trial => trial == (given.GetValue(only) ?? trial))
+                .Count(trial => !new Soak(trial, workers, seconds).Run(given.GetValue(first), given.GetValue(rounds[trial])));
         });
         return command;
     }
@@ -47,7 +48,9 @@ public static class SoakCommand
 
     private static Command Worker()
     {
-        var (name, seconds, seeds) = (new Argument<string>("name"), new Argument<double>("seconds"), new Argument<int[]>("seeds"));
+        var name = new Argument<string>("name");
+        var seconds = new Argument<double>("seconds");
+        var seeds = new Argument<int[]>("seeds");
         var command = new Command("worker") { name, seconds, seeds };
         command.Hidden = true;
         command.SetAction(given =>

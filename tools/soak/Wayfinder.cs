@@ -8,6 +8,9 @@ public sealed class Wayfinder(Playtester game, Random random)
     private static bool IsHome => Scene.Index == Scenes.Garage && Scene.Loading == null && !Modal.AnyOpen
         && Hands.Find("Hunt") is { } hunt && Hands.IsInReach(hunt);
 
+    private static bool IsHunting =>
+        Scene.Index == Scenes.Hunt && Scene.Loading == null && Time.SinceSceneLoad > 0.5f && !Modal.AnyOpen;
+
     /// <summary>To the garage's front page, where nothing of the way there may linger.</summary>
     public void GoHome()
     {
@@ -18,8 +21,7 @@ public sealed class Wayfinder(Playtester game, Random random)
     }
 
     /// <summary>To the camp, with no panel open.</summary>
-    public void GoHunting() => Seek("the hunt",
-        () => Scene.Index == Scenes.Hunt && Scene.Loading == null && Time.SinceSceneLoad > 0.5f && !Modal.AnyOpen, "Set out", "Hunt");
+    public void GoHunting() => Seek("the hunt", () => IsHunting, "Set out", "Hunt");
 
     private void Seek(string place, Func<bool> arrived, params string[] signposts)
     {
@@ -30,8 +32,9 @@ public sealed class Wayfinder(Playtester game, Random random)
         game.Hands.Click(new Vector2(-1));
         if (!game.TryUntil(arrived, Patience, () => Step(signposts)))
         {
-            throw game.Failure($"no way {(game.Hands.ByTouch ? "by touch" : "by keys and mouse")} leads to {place} from scene "
-                + $"{Scene.Index}, panel \"{Modal.Top?.Name}\", controls: {string.Join(", ", InReach().Select(control => control.Name))}");
+            string means = game.Hands.ByTouch ? "touch" : "keys and mouse";
+            string controls = string.Join(", ", InReach().Select(control => control.Name));
+            throw game.Failure($"no way by {means} to {place} from scene {Scene.Index}, panel {Modal.Top?.Name}, with {controls}");
         }
         game.Hands.ByTouch = false;
     }

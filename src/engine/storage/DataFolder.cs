@@ -55,7 +55,7 @@ public sealed class DataFolder : IDisposable
             ?? (texts.MaxBy(text => text.Length) is { } fullest ? salvage?.Invoke(fullest) : null);
     }
 
-    /// <summary>Replaces a file, keeping what it held as the last good copy. Of several saves in a hurry the newest wins.</summary>
+    /// <summary>Replaces a file, keeping what it held as the last good copy. Of hurried saves the newest wins.</summary>
     public void Save(string name, string text)
     {
         lock (unsaved)

@@ -77,7 +77,11 @@ public sealed class Quests
         public string Description => Translated(description);
 
         /// <summary>From 0 to <see cref="count"/>, or -1 once completed.</summary>
-        public int CompletedCount { get => Math.Max(Preferences.GetInt(Key), Done); private set => Preferences.SetInt(Key, value); }
+        public int CompletedCount
+        {
+            get => Math.Max(Preferences.GetInt(Key), Done);
+            private set => Preferences.SetInt(Key, value);
+        }
 
         public bool Completed => CompletedCount == Done;
 
