@@ -45,13 +45,16 @@ public sealed class DamagedProfiles : Trial
 
     private static void Hunt(Playtester game)
     {
-        var (start, gun) = (Hunter.Position, Hunter.Gun);
-        int cartridges = gun.clip;
+        var start = Hunter.Position;
         game.Hands.Press(Key.W, 0.5f);
         game.Expect(Hunter.Position.DistanceTo(start) > 0.5f, "the player to walk");
         Hands.MoveMouse(new(20, 20));
+
+        // The Range lends its own rifle, which owes nothing to the profile.
+        var gun = Ground.Chosen.Id == Ground.Range ? null : Hunter.Gun;
+        int cartridges = gun?.clip ?? 0;
         game.Hands.Press(Key.MouseLeft, 0.2f);
-        game.Expect(cartridges == 0 || gun.clip != cartridges || gun.IsReloading, "the gun to fire");
+        game.Expect(gun == null || cartridges == 0 || gun.clip != cartridges || gun.IsReloading, "the gun to fire");
         Soundness.Check(game);
     }
 

@@ -31,11 +31,15 @@ public sealed class RandomPlay(double seconds) : Trial
         var (monkey, wayfinder) = (new Monkey(game, random), new Wayfinder(game, random));
         double played = 0;
         float checkAt = 0;
+        int visit = 0;
         game.PlayFrame = run =>
         {
             run.Frame(game.FrameTime);
             played += Time.Delta;
             game.Expect(Scene.Find<PlayerMoney>() is not { Money: < 0 }, "a balance of 0 or more");
+            if (visit != Scene.Visit && Scene.Index == Scenes.Hunt)
+                Count($"visits to the {Ground.Chosen.Id}");
+            visit = Scene.Visit;
             if ((checkAt -= Time.RealDelta) > 0)
                 return;
             checkAt = CheckedEvery;

@@ -16,6 +16,9 @@ public sealed class Whims(Playtester game, Random random)
         Monkey.LetGo();
         switch (IsAfoot ? random.Next(10) : 0)
         {
+            case 0 when Scene.FindAll<BulletHitZone>() is { Count: > 0 } targets && random.Next(4) > 0:
+                Practise(targets[random.Next(targets.Count)]);
+                break;
             case 0:
                 Roam();
                 break;
@@ -46,6 +49,13 @@ public sealed class Whims(Playtester game, Random random)
             game.Hands.Press(random.Next(2) == 0 ? Key.A : Key.D, random.NextSingle());
             game.Seconds(3);
         }
+    }
+
+    /// <summary>Stops at the shot, so that whatever comes next falls into the flight of the round.</summary>
+    private void Practise(BulletHitZone target)
+    {
+        game.TryUntil(() => !IsFree || !target.IsLive, 2, () => TurnTo(target));
+        game.Hands.Press(Key.MouseLeft);
     }
 
     private void Shoot()
