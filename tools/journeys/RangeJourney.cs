@@ -86,7 +86,8 @@ public sealed class RangeJourney : HuntJourney
         Game.WaitUntil(() => !Film.IsFilming && Time.Scale == 1, "the view to come back");
 
         var boar = Scene.Require<EntityStatus>();
-        Game.WaitUntil(() => (boar = Scene.Require<EntityStatus>()).Transform.Position.X is < 473 and > 472, "the boar to run", 20);
+        Game.WaitUntil(() =>
+            (boar = Scene.Require<EntityStatus>()).Transform.Position.X is < 473 and > 472, "the boar to run", 20);
         Fire(boar, wait: false);
         Game.WaitUntil(() => Film.lookAt?.GetAbove<RagdollReplace>() != null, "the camera to turn to the boar's body");
         Game.Seconds(2.2f);
@@ -112,7 +113,8 @@ public sealed class RangeJourney : HuntJourney
         Game.Step("the far paddock");
         FireUntil(buffalo, () => buffalo.IsDead);
         Game.WaitUntil(
-            () => stag.hp > 0 && Scene.Require<Status2>().hp > 0 && !Scene.Require<CreatureControl>().IsDead && Scene.Find<Enemy>() != null,
+            () => stag.hp > 0 && Scene.Require<Status2>().hp > 0 && !Scene.Require<CreatureControl>().IsDead
+                && Scene.Find<Enemy>() != null,
             "all of them to come back", 10);
     }
 

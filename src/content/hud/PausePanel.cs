@@ -19,7 +19,8 @@ public sealed class PausePanel
             GarageButton(),
             Paragraph("pause_load_lost").FontSize(13).In(Ink.Accent).Centred().Out(out SceneObject warning))
             .Wide(340).With(new MenuController());
-        var panels = Row(Menu, KeyList(hunting: trunk != null).ForMouse()).Gap(Space.Large).Across(Align.Stretch).At(Anchor.Centre);
+        var panels = Row(Menu, KeyList(hunting: trunk != null).ForMouse()).Gap(Space.Large).Across(Align.Stretch)
+            .At(Anchor.Centre);
         Root = Dialog("Pause panel", group, panels).WhileActive(pause.SetPause);
 
         warning.SetActive(trunk != null);

@@ -15,7 +15,8 @@ internal static class Butts
     private static readonly Mesh Gallows = new MeshBuilder().Gallows().Build();
 
     private static readonly Clip Swinging = new(Swing, 4, loops: false, ["Plate"], (t, poses) =>
-        poses[0] = new(Vector3.Up * RangeProps.GongBeam, Quaternion.Euler(-48 * MathF.Sin(t * 19) * (1 - t) * (1 - t), 0, 0)), 120);
+        poses[0] = new(Vector3.Up * RangeProps.GongBeam,
+            Quaternion.Euler(-48 * MathF.Sin(t * 19) * (1 - t) * (1 - t), 0, 0)), 120);
 
     public static void Declare(SceneObject range, Ground ground)
     {

@@ -22,7 +22,8 @@ internal static class Creatures
             walkSpeed = traits.Walk, runSpeed = lion ? traits.Sprint : traits.Run,
             timethinkShootPanic = 3, timethinkClosePanic = 3, maxRange = lion ? 36 : 14, attackRange = 4,
             anims = [ClipNames.Idle, lion ? ClipNames.Look : ClipNames.Graze, ClipNames.Walk],
-            idle1AnimName = ClipNames.Idle, idle2AnimName = lion ? ClipNames.Look : ClipNames.Graze, walkAnimName = ClipNames.Walk,
+            idle1AnimName = ClipNames.Idle,
+            idle2AnimName = lion ? ClipNames.Look : ClipNames.Graze, walkAnimName = ClipNames.Walk,
             runAnimName = lion ? ClipNames.Sprint : ClipNames.Run, attackAnimName = ClipNames.Strike,
             minWorldX = (int)home.Min.X, minWorldZ = (int)home.Min.Y, maxWorldX = (int)home.Max.X, maxWorldZ = (int)home.Max.Y,
         });

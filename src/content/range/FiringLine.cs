@@ -54,7 +54,8 @@ internal static class FiringLine
     }
 
     /// <summary>Squares a ball off into a pillow.</summary>
-    private static float Stuffed(Vector3 way) => MathF.Pow(MathF.Pow(way.X, 4) + MathF.Pow(way.Y, 4) + MathF.Pow(way.Z, 4), -0.25f);
+    private static float Stuffed(Vector3 way) =>
+        MathF.Pow(MathF.Pow(way.X, 4) + MathF.Pow(way.Y, 4) + MathF.Pow(way.Z, 4), -0.25f);
 
     extension(MeshBuilder mesh)
     {
@@ -62,7 +63,8 @@ internal static class FiringLine
         private void Frame(float width, int bays, Random random)
         {
             for (float z = 0.5f; z > -Depth + 0.6f; z -= 0.3f)
-                mesh.With(Plank.Weathered(random)).Box(new(0, 0.1f, z), new(width + random.Range(0.2f, 0.35f), 0.24f, 0.285f), 0.012f);
+                mesh.With(Plank.Weathered(random))
+                    .Box(new(0, 0.1f, z), new(width + random.Range(0.2f, 0.35f), 0.24f, 0.285f), 0.012f);
             for (int board = 0; board < 3; board++)
             {
                 mesh.With(Green.Weathered(random)).Box(new(0, 0.36f + board * 0.23f, 0.62f), new(width, 0.215f, 0.05f), 0.012f);
@@ -104,7 +106,8 @@ internal static class FiringLine
             for (float x = -GalleryWidth / 2 - 0.3f; x < GalleryWidth / 2 + 0.4f; x += 0.39f)
             {
                 mesh.With(Shingle.Weathered(random))
-                    .Beam(new(x, 3.25f, random.Range(1.15f, 1.3f)), new(x, 2.77f, -Depth + random.Range(0.1f, 0.25f)), 0.4f, 0.05f, 0.01f);
+                    .Beam(new(x, 3.25f, random.Range(1.15f, 1.3f)),
+                        new(x, 2.77f, -Depth + random.Range(0.1f, 0.25f)), 0.4f, 0.05f, 0.01f);
             }
         }
 
@@ -118,7 +121,8 @@ internal static class FiringLine
                 mesh.Cloth(color, 1, 6, (u, v) =>
                     new(left + u * wide, 2.8f + v * 0.42f + MathF.Sin(v * MathF.PI) * 0.1f, float.Lerp(-Depth + 0.4f, 1, v)));
                 foreach (var (y, z) in new[] { (2.8f, -Depth + 0.4f), (3.22f, 1f) })
-                    mesh.Cloth(color, 6, 1, (u, v) => new(left + u * wide, y - (1 - v) * (0.16f + MathF.Sin(u * MathF.PI) * 0.12f), z));
+                    mesh.Cloth(color, 6, 1, (u, v) =>
+                        new(left + u * wide, y - (1 - v) * (0.16f + MathF.Sin(u * MathF.PI) * 0.12f), z));
             }
         }
 
@@ -126,7 +130,8 @@ internal static class FiringLine
         private void FilmCamera()
         {
             for (int leg = 0; leg < 3; leg++)
-                mesh.With(Cut).Rod(Quaternion.Euler(0, leg * 120, 0) * new Vector3(0, -0.1f, 0.6f), new(0, 1.35f, 0), 0.018f, 0.032f, 6);
+                mesh.With(Cut)
+                    .Rod(Quaternion.Euler(0, leg * 120, 0) * new Vector3(0, -0.1f, 0.6f), new(0, 1.35f, 0), 0.018f, 0.032f, 6);
             mesh.With(Iron * 1.4f).Box(new(0, 1.5f, 0), new(0.22f, 0.3f, 0.44f), 0.03f);
             mesh.Rod(new(0, 1.5f, 0.3f), new(0, 1.5f, 0.5f), 0.06f, 0.11f, 12);
             mesh.With(Amber).Rod(new(0, 1.5f, 0.2f), new(0, 1.5f, 0.32f), 0.07f, sides: 12);

@@ -16,7 +16,8 @@ internal static class Hits
     public static Template Straw { get; } = Backward(Impacts.Wood);
 
     public static Template Steel { get; } = Backward(Impacts.Effect("Sparks", RangeSounds.Gong, () =>
-        [Sprays.Sparks(cone: 170), Sprays.Sparks(cone: 190), Sprays.Cloud(Color.Hex(0xcfcbc2, 0.4f), size: 0.3f, seconds: 0.7f)]));
+        [Sprays.Sparks(cone: 170), Sprays.Sparks(cone: 190),
+            Sprays.Cloud(Color.Hex(0xcfcbc2, 0.4f), size: 0.3f, seconds: 0.7f)]));
 
     public static Template Hole { get; } = new("Hole", hole =>
     {

@@ -6,7 +6,8 @@ namespace Tallgrass.Content;
 internal static class Pens
 {
     public static readonly AnimalType[] Species =
-        [AnimalType.Stag, AnimalType.Gazelle, AnimalType.Zebra, AnimalType.Buffalo, AnimalType.Lion, AnimalType.Boar, AnimalType.Bear];
+        [AnimalType.Stag, AnimalType.Gazelle, AnimalType.Zebra, AnimalType.Buffalo,
+            AnimalType.Lion, AnimalType.Boar, AnimalType.Bear];
 
     private static readonly Rect Near = new(513, 458, 28, 28), Far = new(519, 502, 32, 32), Den = new(468, 524, 20, 24);
     private static readonly Vector2 RunStart = new(478, 469), BearAt = new(510, 511);
@@ -81,7 +82,8 @@ internal static class Pens
             obstacles =
             [
                 .. walls.Select(wall => Volume.Box(
-                    (wall.From + wall.To) / 2, new(0.4f, 8, wall.From.DistanceTo(wall.To)), Quaternion.Facing((wall.To - wall.From).Level))),
+                    (wall.From + wall.To) / 2, new(0.4f, 8, wall.From.DistanceTo(wall.To)),
+                    Quaternion.Facing((wall.To - wall.From).Level))),
             ],
         });
     }

@@ -76,6 +76,7 @@ internal sealed class RangeHud : ShooterHud
         film.onDistance.Bind(metres => distance.Format("{0}m", metres));
         return frame.Inactive();
 
-        static RectTransform Bar(Anchor edge) => Element("Bar").With(new Image { color = Color.Black }).Sized(4000, BarHeight).At(edge);
+        static RectTransform Bar(Anchor edge) =>
+            Element("Bar").With(new Image { color = Color.Black }).Sized(4000, BarHeight).At(edge);
     }
 }

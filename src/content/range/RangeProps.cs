@@ -12,9 +12,11 @@ internal static class RangeProps
     /// <summary>Strokes a unit high.</summary>
     private static readonly Dictionary<char, Vector2[]> Digits = new()
     {
-        ['0'] = [.. Outlines.Arc(new(0, 0.74f), 0.26f, 0, 180, 6), .. Outlines.Arc(new(0, 0.26f), 0.26f, 180, 360, 6), new(0.26f, 0.76f)],
+        ['0'] = [.. Outlines.Arc(new(0, 0.74f), 0.26f, 0, 180, 6), .. Outlines.Arc(new(0, 0.26f), 0.26f, 180, 360, 6),
+            new(0.26f, 0.76f)],
         ['1'] = Outlines.Of(-0.2f, 0.78f, 0.03f, 0.98f, 0.07f, 0.96f, 0.07f, 0.85f, 0.07f, -0.04f),
-        ['2'] = [.. Outlines.Arc(new(0, 0.74f), 0.26f, 175, -35, 8), new(-0.24f, 0.06f), new(-0.22f, 0), new(-0.1f, 0), new(0.3f, 0)],
+        ['2'] = [.. Outlines.Arc(new(0, 0.74f), 0.26f, 175, -35, 8),
+            new(-0.24f, 0.06f), new(-0.22f, 0), new(-0.1f, 0), new(0.3f, 0)],
         ['5'] = [new(0.26f, 1), new(-0.14f, 1), new(-0.19f, 0.96f), .. Outlines.Arc(new(-0.01f, 0.31f), 0.31f, 128, -150, 10)],
     };
 
@@ -30,7 +32,8 @@ internal static class RangeProps
                     new Vector3(MathF.Sin(u * MathF.Tau), MathF.Cos(u * MathF.Tau), 0) * (ring + v) / rings.Length * FaceRadius);
             }
             using (mesh.At(Vector3.Zero, Quaternion.Euler(90, 0, 0), new(FaceRadius)))
-                return mesh.With(Straw * 0.9f).Lathe(Outlines.Of(1, 0, 1.05f, 0.08f, 1.05f, 0.25f, 1, 0.33f, 0, 0.33f), 28, capped: false);
+                return mesh.With(Straw * 0.9f)
+                    .Lathe(Outlines.Of(1, 0, 1.05f, 0.08f, 1.05f, 0.25f, 1, 0.33f, 0, 0.33f), 28, capped: false);
         }
 
         /// <summary>The easel of a boss, the wall of logs behind it, and above that its distance.</summary>
@@ -42,7 +45,8 @@ internal static class RangeProps
                 mesh.Log(new(1.5f, -0.2f, 1.25f), new(1.5f, 2.7f, 1.25f), 0.09f);
                 mesh.With(Plank).Beam(new(0.7f, 2.3f, 1.5f), new(0.7f, 3.3f, 1.5f), 0.08f, 0.08f);
             });
-            mesh.Log(new(-0.8f, FaceHeight - FaceRadius - 0.06f, 0.15f), new(0.8f, FaceHeight - FaceRadius - 0.06f, 0.15f), 0.05f);
+            mesh.Log(new(-0.8f, FaceHeight - FaceRadius - 0.06f, 0.15f),
+                new(0.8f, FaceHeight - FaceRadius - 0.06f, 0.15f), 0.05f);
             for (float y = 0.1f; y < 2.5f; y += 0.27f)
                 mesh.Log(new(-1.8f - random.Range(0, 0.2f), y, 1.5f), new(1.8f + random.Range(0, 0.2f), y, 1.5f), 0.145f);
             using (mesh.At(new(0, 2.65f, 1.4f), scale: new(0.8f + metres / 150f)))
@@ -77,7 +81,8 @@ internal static class RangeProps
                 mesh.BothSides(() =>
                 {
                     mesh.With(Red.Weathered(random) * 0.7f).Box(new(1.85f, 0.6f, along), new(0.06f, 1.6f, 0.41f));
-                    mesh.With(Plank.Weathered(random) * 0.8f).Beam(new(0, 2.25f, along * 1.12f), new(2.2f, 1.3f, along * 1.12f), 0.46f, 0.06f);
+                    mesh.With(Plank.Weathered(random) * 0.8f)
+                        .Beam(new(0, 2.25f, along * 1.12f), new(2.2f, 1.3f, along * 1.12f), 0.46f, 0.06f);
                 });
             }
             return mesh.BothSides(() => mesh.With(Paper).Box(new(1.85f, 0.6f, 1.92f), new(0.14f, 1.6f, 0.1f)));

@@ -72,11 +72,13 @@ internal static class Rounds
             int first = mesh.VertexCount;
             mesh.Cloth(Color.White, 32, 4, (u, v) =>
                 Quaternion.Euler(0, 0, u * 360) * new Vector3(radius + MathF.Sqrt(v) * depth * 0.55f, 0, -behind - v * depth));
-            mesh.Paint((vertex, _) => Haze(0.2f * MathF.Sin(Maths.Clamp01((-vertex.Position.Z - behind) / depth) * MathF.PI), vertex), first);
+            mesh.Paint((vertex, _) =>
+                Haze(0.2f * MathF.Sin(Maths.Clamp01((-vertex.Position.Z - behind) / depth) * MathF.PI), vertex), first);
         }
         return mesh.Build();
 
-        static Color Haze(float alpha, Vertex at) => Color.Hex(0xf2f6ff, MathF.Max(alpha, 0) * Maths.Smooth(-Length, 0, at.Position.Z));
+        static Color Haze(float alpha, Vertex at) =>
+            Color.Hex(0xf2f6ff, MathF.Max(alpha, 0) * Maths.Smooth(-Length, 0, at.Position.Z));
 
         static Vector3 Twisted(float t, int thread) =>
             Quaternion.Euler(0, 0, thread * 120 + MathF.Sqrt(t) * 1300) * new Vector3(0.009f + t * 0.05f, 0, -0.13f - t * Length);

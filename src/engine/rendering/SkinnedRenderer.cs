@@ -25,7 +25,9 @@ public sealed class SkinnedRenderer : MeshRenderer
     /// <summary>Takes the mesh's vertices to the world, as moved by one bone.</summary>
     public Matrix4x4 BoneMatrix(int bone) => bindPoses[bone] * bones[bone].Matrix;
 
-    /// <summary>The coarsest mesh as the bones have it now, in the object's own space. It is for colliding, not for drawing.</summary>
+    /// <summary>
+    /// The coarsest mesh as the bones have it now, in the object's own space. It is for colliding, not for drawing.
+    /// </summary>
     /// <param name="earlier">The last result, to be written over.</param>
     public Mesh Bake(Mesh? earlier = null)
     {

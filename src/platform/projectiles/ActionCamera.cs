@@ -6,7 +6,9 @@ namespace Tallgrass.Platform;
 /// </summary>
 public sealed class ActionCamera : Component
 {
-    /// <summary>The projectile seems to creep so many metres a second at either end, and this much faster for each metre away.</summary>
+    /// <summary>
+    /// The projectile seems to creep so many metres a second at either end, and this much faster for each metre away.
+    /// </summary>
     private const float Creep = 1.6f, Rush = 2.4f;
 
     /// <summary>Metres before the end at which the camera leaves the projectile.</summary>

@@ -1,6 +1,8 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>The older animal: it wanders within a box, and panics at a shot or near the player, whom a lion charges instead.</summary>
+/// <summary>
+/// The older animal: it wanders within a box, and panics at a shot or near the player, whom a lion charges instead.
+/// </summary>
 public sealed class Enemy2 : Component
 {
     private const float DeadGirth = 1.5f;

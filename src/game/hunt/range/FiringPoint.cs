@@ -1,6 +1,8 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>A place on the firing line. Whoever stands in its trigger gets free cartridges, and fires its kind of round.</summary>
+/// <summary>
+/// A place on the firing line. Whoever stands in its trigger gets free cartridges, and fires its kind of round.
+/// </summary>
 public sealed class FiringPoint : Component
 {
     public Gun? gun;

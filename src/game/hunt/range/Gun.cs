@@ -1,6 +1,8 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>The older weapon: it plays named clips, keeps one cartridge chambered apart from the clip, and zooms by steps.</summary>
+/// <summary>
+/// The older weapon: it plays named clips, keeps one cartridge chambered apart from the clip, and zooms by steps.
+/// </summary>
 public sealed class Gun : GunBehaviour
 {
     /// <summary>How long working the bolt takes, and reloading.</summary>

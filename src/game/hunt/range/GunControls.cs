@@ -1,6 +1,8 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>Joins the HUD to the older <see cref="Gun"/>: it passes the controls on and shows cartridges, zoom and range.</summary>
+/// <summary>
+/// Joins the HUD to the older <see cref="Gun"/>: it passes the controls on and shows cartridges, zoom and range.
+/// </summary>
 public sealed class GunControls : Component
 {
     private const float RangeFinderReach = 999;

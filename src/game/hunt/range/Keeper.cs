@@ -1,6 +1,8 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>Looks after the <see cref="Enemy2"/> on its object: it tells it of the player and of shots, and gets it up again.</summary>
+/// <summary>
+/// Looks after the <see cref="Enemy2"/> on its object: it tells it of the player and of shots, and gets it up again.
+/// </summary>
 public sealed class Keeper : Component
 {
     /// <summary>Seconds from a shot to the panic, which let the bullet arrive first.</summary>

@@ -1,6 +1,8 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>Lets a plain <see cref="Bullet"/> count on the range's targets: where it ends, the projectile on its object strikes.</summary>
+/// <summary>
+/// Lets a plain <see cref="Bullet"/> count on the range's targets: where it ends, the projectile on its object strikes.
+/// </summary>
 public sealed class ProjectileCarrier : Component
 {
     protected override void OnEnable() => GlobalEvents.onBulletDrop += Deliver;
