@@ -17,7 +17,10 @@ public sealed class RangeJourney : HuntJourney
         RideWithTheBullet();
         FellEveryCreature();
         FaceTheLion();
+        RunDry();
 
+        // Leaving in the middle of a slowed shot must not leave the garage slowed.
+        Fire(Named<BulletHitReceiver>("Butt 150"), wait: false);
         Hands.Press(Key.Escape);
         Game.Step("paused");
         Hands.Click("pause_garage");
@@ -60,7 +63,8 @@ public sealed class RangeJourney : HuntJourney
         Hunter.WalkTo(stand, within: 0.6f);
         Game.Expect(Hands.Reads("Slow motion"), "the stand to announce itself");
         var bear = Scene.Require<Status2>();
-        Hunter.LookAt(Middle(bear));
+        var standing = Middle(bear);
+        Hunter.LookAt(standing);
         Game.Step("the stand");
 
         Fire(bear, wait: false);
@@ -84,17 +88,29 @@ public sealed class RangeJourney : HuntJourney
         Game.Seconds(1.6f);
         Game.Step("struck");
         Game.WaitUntil(() => !Film.IsFilming && Time.Scale == 1, "the view to come back");
+        Game.Expect(Middle(bear).Y < standing.Y - 0.1f, "the bear's outline to fall with it");
 
-        var boar = Scene.Require<EntityStatus>();
-        Game.WaitUntil(() =>
-            (boar = Scene.Require<EntityStatus>()).Transform.Position.X is < 473 and > 472, "the boar to run", 20);
-        Fire(boar, wait: false);
+        var gong = Named<BulletHitReceiver>("Gong 18");
+        Fire(gong, wait: false);
+        Game.WaitUntil(() => gong.Require<ClipPlayer>().IsPlaying, "the gong to swing");
+        Game.Seconds(0.9f);
+        Game.Step("the gong");
+        Game.WaitUntil(() => !Film.IsFilming, "the view to come back");
+        Fire(Named<BulletHitReceiver>("Butt 100"), wait: false);
+        Game.WaitUntil(() => Film.lookAt != null, "the round to reach the far target");
+        Game.Seconds(1.5f);
+        Game.Step("a hundred metres");
+        Game.WaitUntil(() => !Film.IsFilming, "the view to come back");
+
+        Game.WaitUntil(() => Scene.Require<Enemy>().Transform.Position.X is < 473 and > 472, "the boar to run", 20);
+        Fire(Scene.Require<Enemy>(), wait: false);
         Game.WaitUntil(() => Film.lookAt?.GetAbove<RagdollReplace>() != null, "the camera to turn to the boar's body");
         Game.Seconds(2.2f);
         Game.Step("the boar falls");
         Hands.Use(Key.MouseLeft);
         Game.Expect(!Film.IsFilming, "the trigger to cut the film short");
         Hunter.WalkTo(stand + Vector3.Right * -3.5f, within: 0.8f);
+        Game.Expect(!Hands.Reads("Slow motion"), "the stand to be left behind");
     }
 
     private void FellEveryCreature()
@@ -130,6 +146,17 @@ public sealed class RangeJourney : HuntJourney
         FireUntil(lion, () => lion.hp <= 0);
         Game.Step("by touch");
         Hands.ByTouch = false;
+        Hands.Press(Key.S);
+    }
+
+    private void RunDry()
+    {
+        Game.WaitUntil(() => Hands.Reads("Free cartridges"), "word of where cartridges are", 40, () => Hands.Use(Key.MouseLeft));
+        Game.Step("empty");
+        var stand = Named<FiringPoint>("Slow-motion stand").Transform.Position;
+        Hunter.WalkTo(stand + Vector3.Right * -3.5f, within: 0.8f);
+        Hunter.WalkTo(stand, within: 0.6f);
+        Game.WaitUntil(() => Gun.AmmoIn == 1, "the gun to be loaded again");
     }
 
     private void FireUntil(Component target, Func<bool> down)

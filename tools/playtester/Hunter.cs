@@ -15,6 +15,7 @@ public sealed class Hunter(Playtester game)
     public static CarTrunkController Trunk => Scene.Require<CarTrunkController>();
 
     private static FPSController Look => Scene.FindAll<FPSController>(includeInactive: true)[0];
+    private static bool IsDead => Look.Get<PlayerController>() is { health: <= 0 };
 
     /// <summary>The nearest living animal that is wanted.</summary>
     public static Animal? Nearest(Func<Animal, bool> wanted) =>
@@ -48,9 +49,9 @@ public sealed class Hunter(Playtester game)
     /// <summary>Walks towards a place, which may move, until something holds.</summary>
     public bool TryWalk(Func<Vector3> place, Func<bool> arrived, float seconds = 240)
     {
-        for (float end = Time.RealNow + seconds; !arrived() && Time.RealNow < end && Look.Get<PlayerController>() is not { health: <= 0 };)
+        for (float end = Time.RealNow + seconds; !arrived() && Time.RealNow < end && !IsDead;)
         {
-            var (route, start) = (new Route(Player.Require<CapsuleCollider>(), place(), clearance: 1), Position);
+            var (route, start) = (new Route(Look.Require<CapsuleCollider>(), place(), clearance: 1), Position);
             game.TryUntil(arrived, 4, () =>
             {
                 Turn(route.Next(Position, 2.5f).AtHeight(Eye.Position.Y));

@@ -20,7 +20,7 @@ internal sealed class RangeHud : ShooterHud
             gun = rifle.Gun, film = film, muzzleFlash = rifle.Flash, rangeFinderMask = Layers.Shootable,
             drySound = GunSounds.Dry, zoomSound = GunSounds.Zoom,
         };
-        Controls(
+        var controls = Layer("Controls",
             LookArea(Hud.OnDrag),
             Sights(out var scope, out gun.crosshair),
             Stick(),
@@ -32,7 +32,8 @@ internal sealed class RangeHud : ShooterHud
             Welcome(),
             Notice(Icons.Video, "range_slow_motion").AtEdge(Anchor.Top).Out(out slowMotion),
             Notice(Icons.Ammo, "range_empty").At(Anchor.Centre, 0, -110).Out(out gun.emptyNotice),
-            PausePanel.Opener(pause).AtEdge(Anchor.TopRight)).With(gun, holder, shown);
+            PausePanel.Opener(pause).AtEdge(Anchor.TopRight));
+        Controls(controls.With(shown)).With(gun, holder);
 
         ((RectTransform)scope.Transform).Holding(
             Plate(Icon(Icons.Zoom, 18, Ink.Muted), Figure().Out(out gun.zoomText)).Rounded().At(Anchor.Centre, 150, 190));
@@ -51,7 +52,8 @@ internal sealed class RangeHud : ShooterHud
             scope.Object.Deactivate();
         });
 
-        var attention = new HuntAttention { onFocusLost = { pause.Show }, onPanelsChanged = { Hud.SetSettingsVisible } };
+        var attention = new HuntAttention { onFocusLost = { pause.Show } };
+        attention.onPanelsChanged.Bind(open => Hud.SetSettingsVisible(open || film.IsFilming));
         Screen("Panels", HuntOrder.Panels, new PausePanel(music, trunk: null, pause, holder, Settings).Root).With(attention);
     }
 
