@@ -9,8 +9,8 @@ namespace Tallgrass.Tests;
 /// <summary>What the rules take for granted of the scenes, templates and catalogues that ship.</summary>
 public sealed class ContentTests : IDisposable
 {
-    /// <summary>These would do nothing wherever they stood, and no rule looks for them.</summary>
-    private static readonly Type[] Unplaced = [typeof(EditorLogger), typeof(RandomObjectSpawner), typeof(RoutineHost)];
+    /// <summary>It only holds settings, and nothing reads them.</summary>
+    private static readonly Type[] Unplaced = [typeof(RandomObjectSpawner)];
 
     private readonly TestRun run = new(settings => settings with { Resources = GameContent.Library, Scenes = Scenes.All });
     private readonly HashSet<string> texts = [.. LangDocumentUtil.GetAllValues(

@@ -7,7 +7,12 @@ public static class StartScene
     {
         Services();
         var loader = new SceneObject("Loader").Add<SceneLoader>();
-        loader.Object.Add(new ObjectEvents { onEnabled = { () => loader.LoadSceneBehaviour(Scenes.Garage) } });
+        var logger = loader.Object.Add<EditorLogger>();
+        loader.Object.Add<RoutineHost>();
+        loader.Object.Add(new ObjectEvents
+        {
+            onEnabled = { () => logger.Log("The services are up."), () => loader.LoadSceneBehaviour(Scenes.Garage) },
+        });
     });
 
     public static void Services()
