@@ -1,13 +1,5 @@
 namespace Tallgrass.Content;
 
-/// <summary>The theme's colours for texts and icons, in the order of its list.</summary>
-public enum Ink { Plain, Muted, Accent, OnAccent, Good, Bad }
-
-/// <summary>
-/// The theme's colours for surfaces, in the order of its list. A plate lies over the world, a veil behind a dialog.
-/// </summary>
-public enum Fill { Panel, Plate, Card, Button, Accent, Danger, Well, Veil, Line }
-
 /// <summary>Colours things from the current theme.</summary>
 public static class Theme
 {

@@ -1,13 +1,5 @@
 namespace Tallgrass.Engine;
 
-public enum LightKind
-{
-    /// <summary>Shines along its forward axis from infinitely far, and casts the shadows.</summary>
-    Sun,
-    Point,
-    Spot,
-}
-
 /// <summary>The sun, or a lamp.</summary>
 public sealed class Light : Component
 {

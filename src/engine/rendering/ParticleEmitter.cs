@@ -2,21 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Tallgrass.Engine;
 
-public enum ParticleLook
-{
-    /// <summary>A frayed cloud that takes the scene's light: dust, smoke, spray.</summary>
-    Puff,
-
-    /// <summary>A small hard-edged bit that takes the scene's light: a clod, a chip, a drop.</summary>
-    Speck,
-
-    /// <summary>A soft round light, added to what is behind it: a spark, a flash.</summary>
-    Glow,
-
-    /// <summary>A frayed light, added to what is behind it.</summary>
-    Flame,
-}
-
 /// <summary>Throws particles along its object's forward axis. It draws on chance of its own, so it never changes a run.</summary>
 public sealed class ParticleEmitter : Renderer
 {

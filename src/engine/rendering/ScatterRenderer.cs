@@ -1,10 +1,5 @@
 namespace Tallgrass.Engine;
 
-/// <summary>One of many copies of a mesh, standing in the world.</summary>
-/// <param name="Yaw">In degrees.</param>
-/// <param name="Tint">A <see cref="Color.Packed"/> that multiplies the mesh's colours.</param>
-public readonly record struct Placement(Vector3 Position, float Yaw, float Scale, uint Tint = uint.MaxValue);
-
 /// <summary>Draws one still thing many times over: all the trees of a kind, say. Each has its own level of detail.</summary>
 public sealed class ScatterRenderer : Renderer
 {

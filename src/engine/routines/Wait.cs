@@ -17,9 +17,3 @@ public readonly struct Wait
     /// <summary>In game time; at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(Phase.Frame, seconds);
 }
-
-internal enum Phase
-{
-    Frame,
-    EndOfFrame,
-}

@@ -2,17 +2,6 @@ using System.Reflection;
 
 namespace Tallgrass.Engine;
 
-[Flags]
-internal enum Hook
-{
-    Start = 1,
-    PhysicsStep = 2,
-    Frame = 4,
-    LateFrame = 8,
-    GuiPass = 16,
-    Focus = 32,
-}
-
 /// <summary>Calls the recurring hooks, each on only those components that override it.</summary>
 internal static class Hooks
 {

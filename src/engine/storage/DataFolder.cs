@@ -131,6 +131,3 @@ public sealed class DataFolder : IDisposable
         }
     }
 }
-
-public sealed class DataFolderInUseException(string path)
-    : IOException($"Another copy of {Device.ProductName} is already running on {path}.");

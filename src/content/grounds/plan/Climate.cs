@@ -7,7 +7,3 @@ namespace Tallgrass.Content;
 /// <param name="Clouds">How much of the sky they cover, from 0 to 1.</param>
 /// <param name="Hours">From night to noon; the evening runs back through them.</param>
 public sealed record Climate(float StartAngle, float DayMinutes, Color Zenith, float Clouds, Hour[] Hours);
-
-/// <summary>The light and the air with the sun at one height, from -0.2, night, to 1, overhead.</summary>
-/// <param name="Haze">How much each kilometre of air hides.</param>
-public sealed record Hour(float Sun, Color Light, Color Air, float Haze);

@@ -16,6 +16,3 @@ public sealed record Landform(float Level, float Roll, float Rim, float Bank, fl
     public Stroke[] Waters { get; init; } = [];
     public Stroke[] Islands { get; init; } = [];
 }
-
-/// <summary>What stands on the horizon.</summary>
-public enum Skyline { Peaks, Mesas, Domes }

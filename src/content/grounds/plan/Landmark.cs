@@ -2,8 +2,3 @@ namespace Tallgrass.Content;
 
 /// <summary>Something to steer by.</summary>
 public sealed record Landmark(LandmarkKind Kind, Vector2 At, float Heading = 0, float Size = 1);
-
-public enum LandmarkKind
-{
-    Watchtower, Cabin, StiltHut, Arch, RedArch, Outcrop, RedOutcrop, StoneRing, GreatOak, GreatBaobab, GreatFig,
-}

@@ -4,7 +4,3 @@ namespace Tallgrass.Content;
 /// <param name="Height">Of an ordinary blade, in metres.</param>
 /// <param name="Bareness">How much of the open land is bare soil, from 0 to 1.</param>
 public sealed record Sward(float Height, float Bareness, Bloom[] Flowers);
-
-/// <summary>A wild flower.</summary>
-/// <param name="Spike">It flowers along its stem, not in one flat head.</param>
-public sealed record Bloom(Color Color, bool Spike = false);

@@ -48,12 +48,3 @@ internal sealed class GunModel(Action<MeshBuilder> frame, Action<MeshBuilder> ac
         return mesh.Adjust(vertex => vertex with { Uv = PaintSheet.UvOf(vertex) }).Build();
     }
 }
-
-/// <summary>How a gun brings up the next cartridge.</summary>
-internal enum Mechanism
-{
-    Bolt,
-    Lever,
-    Pump,
-    SelfLoading,
-}

@@ -32,6 +32,3 @@ internal static class GunPaints
     private static GunPaint Of(string name, Func<Vector2, Color> stock, Texture metal) =>
         new(PaintSheet.Paint(name, 0.8f, stock), metal);
 }
-
-/// <summary>One way to finish a gun.</summary>
-internal sealed record GunPaint(Texture Stock, Texture Metal);

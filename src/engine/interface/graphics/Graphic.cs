@@ -14,6 +14,3 @@ public abstract class Graphic : Widget
     /// <summary>Asked before each frame is drawn. The vertices added are kept, and drawn as a line through them.</summary>
     public virtual void BuildMesh(List<GraphicVertex> vertices) { }
 }
-
-/// <summary>A point of a graphic's own drawing, in its own space.</summary>
-public readonly record struct GraphicVertex(Vector3 Position, Color Color);

@@ -20,11 +20,3 @@ public class Image : Graphic
     /// <summary>How much of it shows, from 0 to 1.</summary>
     public float fillAmount = 1;
 }
-
-public enum FillMethod
-{
-    Rightward,
-
-    /// <summary>From twelve o'clock.</summary>
-    Clockwise,
-}

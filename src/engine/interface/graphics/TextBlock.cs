@@ -71,13 +71,3 @@ public sealed class TextBlock
         return new(start, end - start, width);
     }
 }
-
-public readonly record struct TextLine(int Start, int Length, float Width);
-
-internal readonly record struct TextStyle(
-    float Size,
-    float MinSize,
-    FontWeight Weight,
-    float Tracking,
-    bool Wraps,
-    bool Capitals);

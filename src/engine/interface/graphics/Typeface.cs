@@ -4,14 +4,6 @@ using System.Text;
 
 namespace Tallgrass.Engine;
 
-public enum FontWeight
-{
-    Regular,
-    Medium,
-    SemiBold,
-    Bold,
-}
-
 /// <summary>
 /// One weight of Inter. The engine reads its widths itself, so that text is laid out alike with and without a window.
 /// </summary>

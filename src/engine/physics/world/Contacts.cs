@@ -3,10 +3,6 @@ using Jitter2.LinearMath;
 
 namespace Tallgrass.Engine;
 
-/// <summary>Where two volumes overlap: the first is freed by moving <paramref name="Depth"/> along the normal.</summary>
-/// <param name="Point">The first volume's deepest point.</param>
-internal readonly record struct Contact(Vector3 Point, Vector3 Normal, float Depth);
-
 /// <summary>Finds the overlap of two volumes.</summary>
 internal static class Contacts
 {

@@ -40,31 +40,3 @@ internal abstract class Proxy : IDynamicTreeProxy, IRayCastable
 
     protected abstract bool Intersect(Vector3 from, Vector3 direction, out float distance, out Vector3 normal);
 }
-
-/// <summary>A leaf that is one volume.</summary>
-internal abstract class VolumeProxy(ulong id) : Proxy
-{
-    /// <summary>Tells its contacts from others' from one step to the next.</summary>
-    public ulong Id => id;
-
-    public abstract Volume Volume { get; }
-    public override Bounds Bounds => Volume.Bounds;
-}
-
-internal sealed class ShapeProxy(ShapeCollider shape, ulong id) : VolumeProxy(id)
-{
-    public override ShapeCollider Collider => shape;
-    public override Volume Volume => shape.Volume;
-
-    protected override bool Intersect(Vector3 from, Vector3 direction, out float distance, out Vector3 normal) =>
-        shape.Intersect(from, direction, out distance, out normal);
-}
-
-internal sealed class StillProxy(ObstacleField owner, Volume volume, ulong id) : VolumeProxy(id)
-{
-    public override Collider Collider => owner;
-    public override Volume Volume => volume;
-
-    protected override bool Intersect(Vector3 from, Vector3 direction, out float distance, out Vector3 normal) =>
-        RayTests.Intersect(volume, from, direction, out distance, out normal);
-}

@@ -2,8 +2,6 @@ using System.Xml;
 
 namespace Brim.Locale;
 
-public delegate void OnLanguageChanged(DeviceLanguage language);
-
 /// <summary>Keeps the player's language and looks texts up in it. Each scene that shows texts brings its own.</summary>
 public sealed class LangManager : Component
 {
