@@ -159,17 +159,17 @@ public sealed class HuntScreensTests : IDisposable
     public void Fingers_drive_and_steer_in_each_mode_and_a_pause_offers_the_cars_settings(int mode, string steering)
     {
         Preferences.SetInt("car_gui_settings", mode);
-        Hunter.Player.Transform.Position = Tools.Driver.Car.Transform.ToWorld(new(-2.5f, 0.5f, 0));
+        Hunter.Player.Transform.Position = Driver.Car.Transform.ToWorld(new(-2.5f, 0.5f, 0));
         run.Seconds(0.3f);
         run.Press(Key.C);
         run.Finger(0, new(640, 400));
-        float heading = Tools.Driver.Car.Transform.Forward.Heading;
+        float heading = Driver.Car.Transform.Forward.Heading;
 
         run.Finger(1, Hands.Find("Gas")!.Middle);
         run.Finger(2, Hands.Find(steering)!.Middle);
         run.Finger(2, Hands.Find(steering)!.Middle + new Vector2(50, 0));
         run.Seconds(1.5f);
-        Assert.InRange(Maths.Turn(heading, Tools.Driver.Car.Transform.Forward.Heading), 5, 120);
+        Assert.InRange(Maths.Turn(heading, Driver.Car.Transform.Forward.Heading), 5, 120);
 
         run.Press(Key.Escape);
         run.Click(Hands.Find("pause_settings")!);

@@ -76,7 +76,7 @@ internal static class CarTemplates
     {
         var occupied = root.Child("Occupied");
         occupied.Deactivate();
-        occupied.Child("Driver", design.DriverSeat).Add(new MeshRenderer(Driver.Mesh, Finishes.Materials));
+        occupied.Child("Driver", design.DriverSeat).Add(new MeshRenderer(DriverFigure.Mesh, Finishes.Materials));
 
         root.Add(new CarNoise { engine = Loop(design.Engine), tyres = Loop(CarSounds.Tyres), crash = CarSounds.Crash });
 

@@ -9,7 +9,7 @@ public sealed class HuntTutorialTests : IDisposable
 
     private readonly Playtester game = new(new());
     private readonly Hunter hunter;
-    private readonly Tools.Driver driver;
+    private readonly Driver driver;
     private readonly int money, cartridges;
 
     public HuntTutorialTests()
@@ -119,7 +119,7 @@ public sealed class HuntTutorialTests : IDisposable
     {
         SkipTo("Shoot");
 
-        Assert.False(Tools.Driver.Car.hasControl);
+        Assert.False(Driver.Car.hasControl);
     }
 
     [Fact]

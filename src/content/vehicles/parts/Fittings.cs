@@ -109,7 +109,7 @@ internal static class Fittings
             mesh.BothSides(() => mesh.Seat(driver, 0.5f, cloth));
             mesh.Matt(Finishes.Trim)
                 .Box(new(0, shell.Belt - 0.07f, shell.Scuttle - 0.16f), new(shell.HalfWidth * 2 - 0.24f, 0.22f, 0.28f), 0.06f);
-            var wheel = driver + Driver.Hands;
+            var wheel = driver + DriverFigure.Hands;
             mesh.Matt(Finishes.Rubber).Rod(wheel, wheel + new Vector3(0, -0.16f, 0.3f), 0.03f, sides: 6);
             using (mesh.At(wheel, Quaternion.Euler(-62, 0, 0)))
                 mesh.Hoop(0.17f, 0.017f, 14, 5).Box(default, new(0.33f, 0.02f, 0.05f));

@@ -1,7 +1,7 @@
 namespace Tallgrass.Content;
 
 /// <summary>The hunter at the wheel, from the middle of the seat's cushion.</summary>
-internal static class Driver
+internal static class DriverFigure
 {
     /// <summary>Where the steering wheel has to be.</summary>
     public static readonly Vector3 Hands = new(0, 0.42f, 0.42f);
