@@ -12,6 +12,7 @@ public sealed class Stage
         RenderSettings.Current.fogColor = Color.Hex(0xc9d8e2);
         RenderSettings.Current.fogDensity = 0.004f;
         Sun.Transform.Angles = new(42, -140, 0);
+        new SceneObject("Floor").Add(new MeshRenderer(Meadow(), new Material(Shading.Terrain)));
         Look(new(3, 1.6f, 3), Vector3.Up);
     }
 
@@ -19,8 +20,6 @@ public sealed class Stage
 
     public Light Sun { get; } =
         new SceneObject("Sun").Add(new Light { kind = LightKind.Sun, color = Color.Hex(0xfff2dc), intensity = 1.15f });
-
-    public MeshRenderer Floor { get; } = new SceneObject("Floor").Add(new MeshRenderer(Meadow(), new Material(Shading.Terrain)));
 
     /// <summary>Puts a model on the stage in place of the last one.</summary>
     public SceneObject Show(SceneObject model)

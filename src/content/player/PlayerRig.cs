@@ -6,7 +6,7 @@ public sealed class PlayerRig : WalkerRig
     private PlayerRig(Vector3 feet, float heading, Template? trap) : base(feet, heading)
     {
         // The scene controller takes the first light below the player for the flashlight.
-        Flashlight = Head.Child("Flashlight", new(0.1f, -0.1f, 1.4f)).Add(new Light
+        Head.Child("Flashlight", new(0.1f, -0.1f, 1.4f)).Add(new Light
         {
             kind = LightKind.Spot, color = Color.Hex(0x9c9890), intensity = 0, range = 60, cone = 64,
         });
@@ -29,7 +29,6 @@ public sealed class PlayerRig : WalkerRig
         Placer = Object.Add(new TrapPlacer { trapTemplate = trap, groundLayers = LayerMask.Of(Layers.Ground) });
     }
 
-    public Light Flashlight { get; }
     public GunHanddle Mount { get; }
     public PlayerController Controller { get; }
     public TrapPlacer Placer { get; }

@@ -24,8 +24,6 @@ public static class Vectors
         /// <summary>The compass heading of this direction in degrees: 0 along +Z, 90 along +X.</summary>
         public float Heading => MathF.Atan2(v.X, v.Z) * Maths.ToDegrees;
 
-        public bool IsFinite => float.IsFinite(v.X + v.Y + v.Z);
-
         public float DistanceTo(Vector3 other) => Vector3.Distance(v, other);
 
         /// <summary>Blends towards the target; the factor is clamped to 0..1.</summary>

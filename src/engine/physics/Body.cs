@@ -22,7 +22,6 @@ public sealed class Body : Component
 
     public float angularDrag = 0.05f;
     public float friction = 0.5f;
-    public float bounce;
     public Axes frozenRotation;
 
     /// <summary>In metres a second.</summary>

@@ -46,9 +46,6 @@ public sealed class Camera : Component
         return new((seen.XY / (Spread * depth) + Vector2.One) * Size / 2, seen.Z);
     }
 
-    public Vector3 ScreenToWorld(Vector2 pixel, float depth) =>
-        Transform.Position + Transform.Rotation * (new Vector3((pixel / Size * 2 - Vector2.One) * Spread, 1) * depth);
-
     /// <summary>Whether a sphere on a layer is in the picture, given this camera's <see cref="Frustum"/>.</summary>
     public bool Sees(in Frustum frustum, int layer, Vector3 centre, float radius) =>
         layers.Contains(layer)

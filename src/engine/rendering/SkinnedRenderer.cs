@@ -3,11 +3,10 @@ namespace Tallgrass.Engine;
 /// <summary>Draws a mesh that bones bend.</summary>
 public sealed class SkinnedRenderer : MeshRenderer
 {
-    public const int MostBones = 48;
-
     /// <summary>How far a pose may reach beyond the mesh at rest.</summary>
     private const float Reach = 1.3f;
 
+    /// <summary>At most 48, which is what the shaders have room for.</summary>
     public Transform[] bones = [];
 
     /// <summary>For each bone, from the mesh's space to the bone's own, as it stood when the mesh was made.</summary>

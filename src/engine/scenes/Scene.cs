@@ -90,7 +90,6 @@ public static class Scene
         Declaration.Build(load.Definition.Declare);
         Hooks.RunStarts();
         RunErrands();
-        load.IsDone = true;
     }
 
     private static void RunErrands()

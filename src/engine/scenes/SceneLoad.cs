@@ -23,7 +23,6 @@ public sealed class SceneLoad
     }
 
     public int Index { get; }
-    public bool IsDone { get; internal set; }
 
     /// <summary>How much of the scene's assets is made, from 0 to 1.</summary>
     public float Progress => jobCount == 0 ? 1 : jobsDone / (float)jobCount;

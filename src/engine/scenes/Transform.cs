@@ -81,12 +81,7 @@ public class Transform : SceneEntity
         set => Rotation = Quaternion.Facing(value);
     }
 
-    public Vector3 Up
-    {
-        get => Rotation * Vector3.Up;
-        set => Rotation = Quaternion.Between(Vector3.Up, value);
-    }
-
+    public Vector3 Up => Rotation * Vector3.Up;
     public Vector3 Right => Rotation * Vector3.Right;
 
     /// <summary>From this object's space to the world's, for row vectors.</summary>

@@ -3,7 +3,7 @@ namespace Tallgrass.Content;
 /// <summary>A landmark while it is being made.</summary>
 internal sealed class LandmarkParts
 {
-    public MeshBuilder Body { get; init; } = new();
+    public MeshBuilder Body { get; } = new();
     public Shading Shading { get; init; }
     public Texture? Texture { get; init; }
     public List<(Vector3 Centre, Vector3 Size)> Boxes { get; } = [];

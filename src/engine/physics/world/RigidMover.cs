@@ -70,7 +70,7 @@ internal sealed class RigidMover : Mover
             Body.Velocity += Vector3.Down * (Physics.Gravity * Step);
         Rigid.Velocity = Body.Velocity / (1 + Body.drag * Step);
         Rigid.AngularVelocity = Unfrozen(Body.Spin) / (1 + Body.angularDrag * Step);
-        (Rigid.Friction, Rigid.Restitution) = (Body.friction, Body.bounce);
+        Rigid.Friction = Body.friction;
     }
 
     public void EndStep()
