@@ -56,8 +56,8 @@ public static class Choices
     }
 
     /// <summary>Offers each language by its own name.</summary>
-    public static RectTransform LanguagePicker(LangManager manager, bool upward = false) =>
-        Dropdown("Language", LangManager.Settings.languages.Select(OwnName), Icons.Globe, upward)
+    public static RectTransform LanguagePicker(LangManager manager) =>
+        Dropdown("Language", LangManager.Settings.languages.Select(language => OwnName(manager, language)), Icons.Globe)
             .With(new LanguageDropDown { langManager = manager });
 
     /// <summary>Lets only one of the choices in this container be on.</summary>
@@ -77,11 +77,6 @@ public static class Choices
 
     private static RectTransform Knob(Ink ink) => Element("Knob").Sized(16).On(Fill.Card, Space.Round).In(ink);
 
-    private static string OwnName(DeviceLanguage language) => language switch
-    {
-        DeviceLanguage.Spanish => "Español",
-        DeviceLanguage.German => "Deutsch",
-        DeviceLanguage.Russian => "Русский",
-        _ => language.ToString(),
-    };
+    private static string OwnName(LangManager manager, DeviceLanguage language) =>
+        LangDocumentUtil.GetValueFrom(manager.LangDoc, "language_name", language) ?? $"{language}";
 }

@@ -5,6 +5,7 @@ public sealed class LanguageTests : IDisposable
 {
     private const string Document = """
         <data>
+          <string id="language_name"><text lang="German">Deutsch</text></string>
           <string id="hello">
             <text lang="English">Hello</text><text lang="German">Hallo</text><text lang="Russian"></text>
           </string>
