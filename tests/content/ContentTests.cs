@@ -58,7 +58,7 @@ public sealed class ContentTests : IDisposable
             .. ContentWalk.Items.Select(item => item.localizedId), guns.trap.localizedId,
             .. guns.guns.Select(gun => gun.description),
             .. Quests.Required.quests.SelectMany(quest => new[] { quest.nameFormat, quest.description }),
-            .. Enum.GetNames<Animal.AnimalType>().Select(species => $"species_{species}"),
+            .. Enum.GetNames<Animal.AnimalType>().SelectMany(species => new[] { $"species_{species}", $"fact_{species}" }),
         ]));
 
         Assert.DoesNotContain(AdShowingType.USE_ORDER, AdsSettingsV2.Instance.AdsShowOrder);

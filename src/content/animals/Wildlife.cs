@@ -40,7 +40,7 @@ public static class Wildlife
 
     public static void PrepareRareCreature() => Model(Rare);
 
-    public static bool IsBird(AnimalType species) => species is >= AnimalType.SPARROW and <= AnimalType.SEAGUL;
+    public static bool IsBird(AnimalType species) => Plan($"{species}") is Flier;
 
     public static SpeciesTraits Traits(string name) =>
         GameContent.Library.Require<Dictionary<string, SpeciesTraits>>("Hunting/Species")[name];
