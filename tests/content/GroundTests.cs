@@ -16,12 +16,16 @@ public sealed class GroundTests
     [InlineData(Ground.Valley, "Hare Rabbit Stag Deer Bear Boar Fox Wolf Goat Elch Raccon SPARROW DUCK CROW OWL EAGLE")]
     [InlineData(Ground.Plains, "Lion Cheetah Hyena Buffalo Elephant Giraffe Rhinocerop Gazelle Zebra EAGLE CROW")]
     [InlineData(Ground.Delta, "Hyppopotamus Crocodile Gorilla Buffalo Boar SEAGUL PIGEON DUCK")]
-    public void A_hunting_ground_is_laid_out_so_that_it_can_be_played(string id, string species)
+    public void A_ground_has_its_own_species(string id, string species) => Assert.Equal(
+        species.Split(' ').Order(), GroundPlan.Of(id).Habitats.Select(habitat => $"{habitat.Species}").Distinct().Order());
+
+    [Theory]
+    [MemberData(nameof(ShippedHunt.Grounds), MemberType = typeof(ShippedHunt))]
+    public void A_hunting_ground_is_laid_out_so_that_it_can_be_played(string id)
     {
         var ground = Ground.Load(id);
         var habitats = ground.Plan.Habitats;
 
-        Assert.Equal(species.Split(' ').Order(), habitats.Select(habitat => habitat.Species.ToString()).Distinct().Order());
         Assert.InRange(habitats.Sum(habitat => habitat.Count), 50, 70);
         Assert.Contains(habitats, habitat => !habitat.IsFlock && IsInSightOfCamp(ground, habitat.Centre));
         Assert.Contains(Square(new(Ground.Size / 2), 470), place => ground.WaterDepthAt(place) > 3);

@@ -3,7 +3,7 @@ namespace Tallgrass.Tests;
 /// <summary>Opens the shipped hunt without the way through the garage.</summary>
 public static class ShippedHunt
 {
-    public static TheoryData<string> Grounds => [Ground.Valley, Ground.Plains, Ground.Delta];
+    public static TheoryData<string> Grounds => [.. Ground.HuntingIds];
 
     /// <param name="prepareProfile">Writes to a settled profile before the hunt is declared.</param>
     public static TestRun On(string ground, Action? prepareProfile = null)

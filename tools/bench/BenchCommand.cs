@@ -8,7 +8,7 @@ public static class BenchCommand
     public static Command Create()
     {
         var ground = new Argument<string>("ground") { DefaultValueFactory = _ => Ground.Valley };
-        ground.AcceptOnlyFromAmong(Ground.Valley, Ground.Plains, Ground.Delta);
+        ground.AcceptOnlyFromAmong(Ground.HuntingIds);
         var animals = new Option<int?>("--animals") { Description = "How many the ground holds." };
         var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 1800 };
         var headless = new Option<bool>("--headless") { Description = "Draws nothing." };

@@ -30,7 +30,7 @@ public sealed class GroundsSubject : ISubject
             var ground = Ground.Load(id);
             gallery.Run(new SceneDefinition(id, () => ground.Declare()) { Prepare = ground.Prepare });
             var camera = new SceneObject("Camera").Add<Camera>();
-            (string Name, Site From)[] places = [("camp", ground.Plan.Camp), .. Places[id]];
+            (string Name, Site From)[] places = [("camp", ground.Plan.Camp), .. Places.GetValueOrDefault(id, [])];
             gallery.Resize(1280, 720);
             foreach (var (name, from) in places)
             {

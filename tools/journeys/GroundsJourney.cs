@@ -6,7 +6,7 @@ public sealed class GroundsJourney : HuntJourney
     protected override void Play()
     {
         Game.Launch(Profiles.Veteran);
-        foreach (string ground in new[] { Ground.Valley, Ground.Plains, Ground.Delta })
+        foreach (string ground in Ground.HuntingIds)
         {
             SetOut(ground);
             Game.Step($"{ground} camp");

@@ -16,7 +16,11 @@ public sealed class Ground
     /// <summary>How far round the camp the land is clear, and how far it is perfectly level.</summary>
     public const float CampRadius = 25, CampFloor = 19;
 
-    public static readonly string[] Ids = [Valley, Plains, Delta, Range];
+    /// <summary>The grounds with game on them.</summary>
+    public static readonly string[] HuntingIds = [Valley, Plains, Delta];
+
+    /// <summary>In the order in which the garage offers them.</summary>
+    public static readonly string[] Ids = [.. HuntingIds, Range];
 
     /// <summary>A ground is large, so only the last one is kept.</summary>
     private static Ground? last;
