@@ -24,6 +24,7 @@ public sealed class CampSubject : ISubject
 
         stage = gallery.NewStage();
         stage.Show(JawTrap.Template);
+        gallery.Frames(2);
         stage.Frame(20, 35);
         sheet.Capture("trap");
         Declaration.Build(() => LostHunter.Declare(default, Quaternion.Identity));

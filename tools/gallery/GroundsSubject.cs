@@ -43,6 +43,35 @@ public sealed class GroundsSubject : ISubject
             sheet.Add("map", ground.Map);
             sheet.Add("picture", GroundPictures.Of(id).Texture);
         }
+        foreach (string id in Ground.Ids.Where(id => gallery.Wants($"close-{id}")))
+            DrawClose(gallery, Ground.Load(id));
+    }
+
+    /// <summary>The camp, each landmark and each kind of plant, as someone sees it who walks up to it.</summary>
+    private static void DrawClose(Gallery gallery, Ground ground)
+    {
+        var (camp, facing) = ground.PoseOf(ground.Plan.Camp);
+        gallery.Run(new SceneDefinition(ground.Id, () => _ = (ground.Declare(), new Camp(camp, facing))) { Prepare = ground.Prepare });
+        var camera = new SceneObject("Camera").Add<Camera>();
+        using var sheet = gallery.Sheet($"ground-{ground.Id}-close", columns: 4, 640, 480);
+        Look("camp", camp + facing * new Vector3(-6, 0.5f, 6), 5.5f);
+        foreach (var landmark in ground.Plan.Landmarks)
+            Look($"{landmark.Kind}", ground.PointAt(landmark.At) + Vector3.Up * 2, landmark.Kind == LandmarkKind.StoneRing ? 4 : 22);
+        foreach (var stand in ground.Stands.DistinctBy(stand => stand.Kind))
+        {
+            var plant = stand.Placements.MinBy(plant => plant.Position.DistanceTo(camp));
+            float size = stand.Kind.Levels(0)[0].Mesh.Bounds.Radius * plant.Scale;
+            Look("", plant.Position + Vector3.Up * size * 0.3f, 1.6f + size * 0.6f);
+        }
+
+        void Look(string label, Vector3 target, float range)
+        {
+            var sunward = -Scene.Require<DayTimeCycle>().Transform.Forward.Level.Normalized;
+            var from = ground.PointAt((target + Quaternion.Euler(0, 35, 0) * sunward * range).XZ) + Vector3.Up * EyeHeight;
+            camera.Transform.SetPose(from, Quaternion.Facing(target - from));
+            gallery.Frames(10);
+            sheet.Capture(label);
+        }
     }
 
     private static void DrawHours(Gallery gallery, Camera camera, Ground ground, (string Name, Site From)[] places)

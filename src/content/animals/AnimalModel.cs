@@ -15,6 +15,7 @@ public sealed class AnimalModel
         (bones, hitShapes, Size) = ([.. figure.Bones], [.. figure.HitShapes], size);
         bindPoses = Array.ConvertAll(bones, bone => Matrix4x4.CreateTranslation(-bone.At));
         material = new() { Texture = coat };
+        Fur = figure.Coat.Ground;
         float extent = meshes[0].Bounds.Radius * size;
         Levels = [new(meshes[0], 5 + extent * 14), new(meshes[1], 15 + extent * 55), new(meshes[2], 220 + extent * 250)];
         Clips = [.. clips(meshes[1])];
@@ -22,6 +23,9 @@ public sealed class AnimalModel
 
     /// <summary>Metres to the unit of its meshes.</summary>
     public float Size { get; }
+
+    /// <summary>The colour under its markings.</summary>
+    public Color Fur { get; }
 
     public DetailLevel[] Levels { get; }
     public Clip[] Clips { get; }

@@ -16,7 +16,7 @@ internal static class LivingAnimal
         root.Layer = Layers.Animal;
         var skin = model.Declare(root);
         model.AddHitZones(skin, flies ? 0.14f : 0.04f);
-        skin.Require<ClipPlayer>().loopStart = Rng.Value;
+        Distinguish(skin, Rng.Value);
 
         var (_, front, back, _) = model.Trunk;
         root.Add(new Body { motion = flies ? Motion.Flying : Motion.Walking, mass = traits.Weight });
@@ -33,6 +33,16 @@ internal static class LivingAnimal
             Transform elbow = shoulder.Children[0], knee = elbow.Children[0];
             root.Add(new Limp { joints = [shoulder, elbow, knee, knee.Children[0]], bends = [20, -65, 100, 40] });
         }
+    }
+
+    /// <summary>No two of a herd are of one size or shade, nor in step.</summary>
+    private static void Distinguish(SkinnedRenderer skin, float luck)
+    {
+        var random = new Random((int)(luck * 1e6f));
+        float warmth = random.Range(-0.04f, 0.04f);
+        skin.Require<ClipPlayer>().loopStart = luck;
+        skin.Transform.LocalScale *= random.Range(0.93f, 1.07f);
+        skin.OwnMaterials[0].Color = new Color(1 + warmth, 1, 1 - warmth) * random.Range(0.87f, 1.08f);
     }
 
     private static Animal Creature(AnimalType species, SpeciesTraits traits)

@@ -28,7 +28,7 @@ public static class Wildlife
     public static Template Bare(string name) => new(name, root => { Model(name).Declare(root); });
 
     public static TextureSprite Portrait(AnimalType species) => Portraits.GetOrAdd(species, _ => new TextureSprite(
-        new Portrait($"{species}", 256, 256, Bare(species))
+        new Portrait($"{species}", 256, 256, Sitter($"{species}"))
         {
             SeenFrom = IsBird(species) ? new(1, 0.05f, 0.75f) : species == AnimalType.Crocodile ? new(0.6f, 0.45f, 1)
                 : new(1, 0.15f, 0.75f),
@@ -53,6 +53,13 @@ public static class Wildlife
         foreach (var species in Enum.GetValues<AnimalType>())
             library.Add<Sprite>($"Species/{species}", () => Portrait(species));
     }
+
+    /// <summary>A dark coat is lightened, or it would be lost against a dark panel.</summary>
+    private static Template Sitter(string name) => new(name, root =>
+    {
+        var model = Model(name);
+        model.Declare(root).OwnMaterials[0].Color = Color.White * Math.Clamp(1.3f / Vector3.Sum(model.Fur.Rgb), 1, 1.9f);
+    });
 
     private static BodyPlan Plan(string name) => name == Rare ? new ApeMan() : Enum.Parse<AnimalType>(name) switch
     {

@@ -30,6 +30,11 @@ public sealed class Camp
 
     public static void Prepare() => _ = Props.Value;
 
+    /// <summary>Metres from a place, in the camp's own space, to the bare earth that its props stand on.</summary>
+    public static float FromBareEarth(Vector3 place) => MathF.Min(
+        MathF.Min(Stroke.Distance(place.XZ, TentAt.XZ, FireAt.XZ) - 3, place.DistanceTo(WoodAt) - 1.5f),
+        place.DistanceTo(StandAt) - 3.4f);
+
     private static Mesh Furnish()
     {
         var (mesh, random) = (new MeshBuilder(), new Random(7));
@@ -90,7 +95,7 @@ public sealed class Camp
         });
         // The kindling burns clean; the smoke comes once the logs have caught.
         burning.Add(new TimedEvents { duration = 2, onStart = { smoke.Stop }, onFinish = { smoke.Play } });
-        burning.Child("Glow", Vector3.Forward * 0.5f).Add(new Light { color = Color.Hex(0xff9a48), intensity = 3, range = 14 });
+        burning.Child("Glow", Vector3.Forward * 0.5f).Add(new Light { color = Color.Hex(0xff9a48), intensity = 2.2f, range = 12 });
         burning.Add(new AudioSource { clip = CampSounds.Fire, loop = true, playOnEnable = true, spatial = true, farDistance = 30 });
         burning.Deactivate();
 

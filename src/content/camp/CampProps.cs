@@ -3,7 +3,7 @@ namespace Tallgrass.Content;
 /// <summary>The things that stand about a camp, each on its own origin and facing +Z.</summary>
 public static class CampProps
 {
-    internal static readonly Color Bark = Color.Hex(0x5b412c), Cut = Color.Hex(0xd2ac72), Plank = Color.Hex(0x9a7248);
+    internal static readonly Color Bark = Color.Hex(0x62503e), Cut = Color.Hex(0xd2ac72), Plank = Color.Hex(0x9a7248);
     internal static readonly Color Canvas = Color.Hex(0xdcd0ac), Rope = Color.Hex(0xc4b088), Iron = Color.Hex(0x33353a);
     internal static readonly Color Amber = Color.Hex(0xe59a2c), Green = Color.Hex(0x4c6344);
 
@@ -36,7 +36,7 @@ public static class CampProps
             mesh.Log(new(0, Ridge - 0.08f, -Length - 0.5f), new(0, Ridge - 0.08f, Length + 0.6f), 0.05f);
             foreach (float z in new[] { -Length - 0.3f, Length + 0.35f })
                 mesh.BothSides(() => mesh.Log(new(1.95f, -0.1f, z), new(-0.3f, Ridge + 0.25f, z), 0.04f));
-            mesh.With(Green * 0.5f).Box(new(0, 0.02f, 0), new(Half * 2, 0.06f, Length * 2));
+            mesh.With(Green * 1.15f).Box(new(0, 0.02f, 0), new(Half * 2, 0.06f, Length * 2));
             mesh.With(Color.Hex(0x9c3c2c)).Box(new(-0.7f, 0.2f, 0.3f), new(0.8f, 0.3f, 2), 0.12f);
         }
 
@@ -45,7 +45,7 @@ public static class CampProps
         {
             mesh.With(Color.Hex(0x35302c)).Lathe(Outlines.Of(0.7f, -0.1f, 0.6f, 0.04f, 0, 0.08f), 12);
             for (int i = 0; i < 13; i++)
-                mesh.Stone(Around(i * 360f / 13, 0.72f, 0.06f), new(random.Range(0.16f, 0.22f), random.Range(0.11f, 0.17f), 0.18f), random);
+                mesh.Stone(Around(i * 360f / 13, 0.72f, 0.06f), new(random.Range(0.15f, 0.22f), random.Range(0.11f, 0.18f), 0.16f), random);
             int logs = mesh.VertexCount;
             for (int i = 0; i < 6; i++)
                 mesh.Log(Around(i * 60 + random.Range(-15, 15), 0.48f, 0.07f), Around(i * 60 + 20, 0.05f, 0.46f), 0.055f);
@@ -117,17 +117,33 @@ public static class CampProps
 
         public void Log(Vector3 from, Vector3 to, float radius)
         {
-            int sides = radius > 0.15f ? 12 : 7, bark = mesh.VertexCount;
-            mesh.With(Bark).Rod(from, to, radius, radius * 0.92f, sides);
-            mesh.Paint((vertex, color) => color * (1 + Noise.At(vertex.Position * 9) * 0.25f), bark);
-            var beyond = (to - from).Normalized * 0.006f;
-            mesh.With(Cut).Rod(from - beyond, to + beyond, radius * 0.8f, radius * 0.74f, sides);
+            bool stout = radius > 0.15f;
+            int sides = stout ? 11 : 7;
+            var bark = new MeshBuilder { Color = Bark, Crease = 60 }.Rod(from, to, radius, radius * 0.92f, sides);
+            bark.Paint((vertex, color) => color * (1 + Noise.At(vertex.Position * 9) * 0.25f));
+            if (stout)
+                new Furrows(40 + (int)(from.DistanceTo(to) * 35), new(0.22f, 0.014f), 0.5f).On(bark);
+            mesh.With(Color.White).Add(bark.Build());
+            for (int ring = 0; ring < (stout ? 4 : 1); ring++)
+            {
+                var beyond = (to - from).Normalized * (0.008f + ring * 0.002f);
+                foreach (var (end, outward) in new[] { (from, -beyond), (to, beyond) })
+                {
+                    using (mesh.At(end + outward, Quaternion.Facing(outward)))
+                        mesh.With(Cut * (ring % 2 == 0 ? 1 : 0.84f)).Disc(radius * (0.8f - ring * 0.21f), sides);
+                }
+            }
         }
 
         public void Stone(Vector3 at, Vector3 radii, Random random)
         {
             int seed = random.Next();
-            mesh.With(Color.Hex(0x8b877e).Weathered(random)).Ball(at, radii, 7, direction => 1 + Noise.At(direction * 1.6f, seed) * 0.25f);
+            var color = Color.Hex(0x8b877e).Blend(Color.Hex(0x8a7660), random.NextSingle()) * random.Range(0.75f, 1.15f);
+            var stone = new MeshBuilder { Crease = 80, Color = color }
+                .Ball(default, radii, 7, direction => 1 + Noise.At(direction * 1.6f, seed) * 0.25f)
+                .Paint((vertex, own) => own * (0.92f + 0.2f * vertex.Normal.Y));
+            using (mesh.At(at, Quaternion.Euler(random.Range(-20, 20), random.Range(0, 360), 0)))
+                mesh.With(Color.White).Add(stone.Build());
         }
 
         /// <summary>A sheet that shows from both sides, darker within.</summary>
@@ -136,6 +152,9 @@ public static class CampProps
             mesh.With(color).Sheet(columns, rows, pointAt);
             mesh.Sheet(columns, rows, (u, v) => pointAt(1 - u, v));
         }
+
+        private void Disc(float radius, int sides) =>
+            mesh.Face([.. Outlines.Circle(radius, sides).Select(point => new Vector3(point, 0))]);
 
         private void Scale(Vector3 hook)
         {

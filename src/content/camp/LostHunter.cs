@@ -4,9 +4,9 @@ namespace Tallgrass.Content;
 public static class LostHunter
 {
     private static readonly Color Coat = Color.Hex(0xa8452c), Trousers = Color.Hex(0x55573f), Leather = Color.Hex(0x54351f);
-    private static readonly Lazy<Mesh> Resting = new(MakeResting), Cairn = new(MakeCairn);
+    private static readonly Lazy<Mesh> Resting = new(MakeResting), Cairn = new(MakeCairn), Boulder = new(MakeBoulder);
 
-    public static void Prepare() => _ = (Resting.Value, Cairn.Value);
+    public static void Prepare() => _ = (Resting.Value, Cairn.Value, Boulder.Value);
 
     public static void Declare(Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
@@ -15,10 +15,19 @@ public static class LostHunter
         var resting = root.Child("Resting").Add(new MeshRenderer(Resting.Value, new Material())).Object;
         var cairn = root.Child("Cairn").Add(new MeshRenderer(Cairn.Value, new Material())).Object;
         cairn.Deactivate();
+        var boulder = root.Child("Boulder", new(0, 0, -1.05f));
+        boulder.Layer = Layers.Scenery;
+        boulder.Add(new MeshRenderer(Boulder.Value, new Material { Texture = Stones.Grain }));
+        boulder.Add(new SphereCollider { radius = 0.9f });
         resting.Add(new PlaceMapProjectable { icon = Icons.Help, color = new(Theme.Of(Ink.Plain)) });
         root.Add(new SphereCollider { radius = 0.8f, isTrigger = true });
         root.Add(new DeadHunter { achievement = GamesIds.LostHunter, onFinded = { resting.Deactivate, cairn.Activate } });
     }
+
+    private static Mesh MakeBoulder() => new MeshBuilder { Crease = 30 }
+        .Stone(new(0, 0.4f, 0), new(1.35f, 1.15f, 0.95f), seed: 5, sides: 26)
+        .Stone(new(1.3f, 0.05f, 0.25f), new(0.55f, 0.45f, 0.5f), seed: 6, sides: 12)
+        .Weather(Color.Hex(0x85837c), Color.Hex(0x5e7040), scale: 1).Build();
 
     private static Mesh MakeResting()
     {
@@ -53,12 +62,10 @@ public static class LostHunter
         return mesh.Build();
     }
 
-    /// <summary>The boulder, the pack and the rifle that lie there before and after.</summary>
+    /// <summary>The pack and the rifle that lie there before and after.</summary>
     private static MeshBuilder Surroundings()
     {
         var mesh = new MeshBuilder();
-        mesh.With(Color.Hex(0x85837c)).Ball(new(0, 0.35f, -1.05f), new Vector3(1.15f, 0.95f, 0.8f), 14, side => 1 + Noise.At(side * 1.8f, 3) * 0.16f);
-        mesh.Paint((vertex, color) => color.Blend(Color.Hex(0x5e7040), vertex.Normal.Y - 0.45f + Noise.At(vertex.Position * 3) * 0.5f));
         using (mesh.At(new(0.72f, 0.24f, -0.1f), Quaternion.Euler(-14, 25, -8)))
         {
             mesh.With(Color.Hex(0x6f7444)).Box(default, new(0.38f, 0.52f, 0.24f), 0.08f).Box(new(0, -0.09f, 0.14f), new(0.26f, 0.22f, 0.1f), 0.035f);

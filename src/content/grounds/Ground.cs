@@ -57,6 +57,7 @@ public sealed class Ground
     public IEnumerable<Action> Prepare() =>
     [
         () => _ = scenery.Value,
+        () => _ = Greenery.Texture.Pixels,
         .. Plan.Plants.Select(growth => Flora.Of(growth.Kind)).Distinct().Select(kind => (Action)kind.Prepare),
     ];
 

@@ -55,7 +55,8 @@ internal sealed class Scenery
         plants.Layer = Layers.Scenery;
         var undergrowth = plants.Child("Undergrowth");
         undergrowth.Layer = Layers.Detail;
-        Material[] leaves = [new(Shading.Foliage)], solid = [new() { Texture = Stones.Grain }];
+        Material[] leaves = [new(Shading.Foliage) { Texture = Greenery.Texture }],
+            solid = [new() { Texture = Stones.Grain }];
         foreach (var (kind, variant, placements) in ground.Stands)
         {
             (kind.IsGroundCover ? undergrowth : plants).Add(new ScatterRenderer

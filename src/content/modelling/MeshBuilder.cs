@@ -109,6 +109,32 @@ public sealed class MeshBuilder
     public MeshBuilder Paint(Func<Vertex, Color, Color> colorOf, int from = 0) =>
         Adjust(vertex => vertex with { Color = colorOf(vertex, Color.Unpack(vertex.Color)).Packed }, from);
 
+    /// <summary>Lays a texture over all shapes so far, on each triangle from the side that it faces most.</summary>
+    /// <param name="tile">The width of one repeat, in metres.</param>
+    public MeshBuilder Drape(float tile)
+    {
+        Vertex[] old = [.. vertices];
+        Dictionary<Vertex, int> known = [];
+        vertices.Clear();
+        foreach (var section in sections)
+        {
+            for (int first = 0; first < section.Count; first += 3)
+            {
+                var facing = Vector3.Abs(old[section[first]].Normal + old[section[first + 1]].Normal + old[section[first + 2]].Normal);
+                for (int corner = first; corner < first + 3; corner++)
+                {
+                    var vertex = old[section[corner]];
+                    var at = vertex.Position / tile;
+                    vertex.Uv = facing.Y > MathF.Max(facing.X, facing.Z) ? at.XZ : facing.X > facing.Z ? new(at.Z, at.Y) : at.XY;
+                    if (known.TryAdd(vertex, vertices.Count))
+                        vertices.Add(vertex);
+                    section[corner] = known[vertex];
+                }
+            }
+        }
+        return this;
+    }
+
     public Mesh Build()
     {
         List<int> indices = [];

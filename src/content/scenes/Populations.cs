@@ -6,6 +6,9 @@ public static class Populations
     /// <summary>Places to appear for each animal, so that two seldom get the same one.</summary>
     private const int PlacesEach = 6;
 
+    /// <summary>No animal appears within this many metres of a trunk or a rock.</summary>
+    private const float Elbowroom = 1.2f;
+
     /// <summary>The depth of water, in metres, beyond which a hunter could not wade in after an animal.</summary>
     public const float OutOfDepth = 1.6f;
 
@@ -32,12 +35,15 @@ public static class Populations
 
         var places = zone.Child("Spawn points").Add<SpawnPoints>().Object;
         float spread = habitat.Herd ? MathF.Min(habitat.Radius, 18) : habitat.Radius * 0.9f;
+        Bounds[] obstacles = habitat.IsFlock ? [] : [.. ground.Stands.SelectMany(stand => stand.Obstacles)
+            .Where(obstacle => obstacle.Centre.XZ.DistanceTo(habitat.Centre) < spread + 5).Select(obstacle => obstacle.Bounds)];
         for (int i = 0, count = habitat.Count * PlacesEach; i < count; i++)
         {
             // A sunflower's spiral fills a disc evenly, whatever the count.
             var offset = Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * spread * MathF.Sqrt((i + 0.5f) / count);
-            places.Child("Place").Transform.Position = habitat.IsFlock ? zone.Transform.Position + offset
-                : ground.PointAt(habitat.Centre + offset.XZ);
+            var place = habitat.IsFlock ? zone.Transform.Position + offset : ground.PointAt(habitat.Centre + offset.XZ);
+            if (obstacles.All(bounds => Vector3.Clamp(place, bounds.Min, bounds.Max).DistanceTo(place) > Elbowroom))
+                places.Child("Place").Transform.Position = place;
         }
         return zone.Add(new AnimalSpawner
         {

@@ -7,4 +7,7 @@ public sealed record Bone(string Name, int Parent, Vector3 At, AnimalHit.HitType
 {
     /// <summary>How it is held at rest, turned from how it was sculpted.</summary>
     public Quaternion Rest { get; init; } = Quaternion.Identity;
+
+    /// <summary>An eyelid rests under the skin, and moves by this to cover its eye.</summary>
+    public Vector3 Shutting { get; init; }
 }

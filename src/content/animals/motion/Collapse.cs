@@ -19,6 +19,7 @@ public static class Collapse
             foreach (int limb in rig.Manner == Manner.Upright ? rig.Limbs[..2] : rig.Limbs)
                 pose.Plant(limb, fold: buckle * (limb / 2 == rig.Fore / 2 ? 45 : -25));
             pose.BlendTo(lying, fall * fall);
+            pose.ShutEyes(fall);
             float bounce = 0.02f * Posture.Pulse(t, 0.75f, 0.84f, 0.84f, 0.97f);
             pose.Move(0, Vector3.Up * (bounce - pose.Lowest(hull) - Sink * fall));
         });

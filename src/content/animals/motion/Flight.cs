@@ -37,6 +37,7 @@ public sealed class Flight(IReadOnlyList<Bone> bones, int wing, int tail, int he
         pose.TurnPair(wing + 2, 0, 35 * spun, flailing * 25 * Wave(t * 6, 0.2f) + limp * 10);
         pose.Turn(head, limp * 22, limp * 35, limp * 50);
         pose.Turn(tail, -limp * 14);
+        pose.ShutEyes(limp);
         pose.Move(0, Vector3.Down * limp * (pose.Lowest(hull) + 0.01f));
     }
 }

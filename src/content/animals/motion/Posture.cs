@@ -53,6 +53,12 @@ public sealed class Posture(IReadOnlyList<Bone> bones)
     public void Aim(int bone, Quaternion rotation) =>
         local[bone] = local[bone] with { Rotation = Quaternion.Normalize(ParentRotation(bone).Inverted * rotation) };
 
+    public void ShutEyes(float share)
+    {
+        for (int bone = 0; bone < local.Length; bone++)
+            local[bone] = local[bone] with { Position = local[bone].Position + bones[bone].Shutting * share };
+    }
+
     public void BlendTo(Posture other, float t)
     {
         for (int bone = 0; bone < local.Length; bone++)

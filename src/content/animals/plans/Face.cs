@@ -42,6 +42,27 @@ public static class Face
         }, Levels: 1));
         var glint = onSkin + frame * Vector3.Forward * radius * 0.26f + new Vector3(0, 0.3f, 0.08f) * radius;
         figure.Trim(Trimming.Bead(bone, glint, radius * 0.13f, 0xffffff));
+        AddLids(figure, bone, onSkin, frame, opening);
+    }
+
+    private static void AddLids(Figure figure, int head, Vector3 onSkin, Quaternion frame, Vector2 opening)
+    {
+        float radius = (opening.X + opening.Y) / 2;
+        Vector3 outward = frame * Vector3.Forward, brow = frame * Vector3.Right;
+        Vector3 shutting = outward * radius * 1.1f, hidden = onSkin - shutting;
+        int lid = figure.AddBone("Eyelid", head, hidden, AnimalHit.HitType.HEAD);
+        figure.Bones[lid] = figure.Bones[lid] with { Shutting = shutting };
+        figure.Bones[lid + 1] = figure.Bones[lid + 1] with { Shutting = shutting * Figure.Mirror };
+
+        var fur = figure.Coat.ColorAt(onSkin + brow * float.CopySign(radius * 2, brow.Y), outward) * 0.85f;
+        float[] rings = [-1, -0.65f, -0.16f, 0, 0.16f, 0.65f, 1];
+        figure.Trim(new(lid, 6, rings.Length - 1, (around, along) =>
+        {
+            float up = rings[(int)MathF.Round(along * (rings.Length - 1))], girth = MathF.Sqrt(1 - up * up);
+            var (sin, cos) = MathF.SinCos(around * MathF.Tau);
+            var offset = new Vector3(up * opening.X * 1.35f, cos * girth * opening.Y * 1.4f, sin * girth * radius * 0.62f);
+            return (hidden + frame * offset, up == 0 ? Color.Hex(Dark) : fur);
+        }, Levels: 1));
     }
 
     private static void AddLips(Figure figure, Head head)

@@ -139,6 +139,7 @@ public sealed record Flier : BodyPlan
         }
         var eye = figure.Field.Exit(skull.At, Eyes.Gaze);
         figure.Coat.Tint(0x15110f, 0.003f, new Knot(eye, Eyes.Radius * 1.05f));
-        Face.AddEye(figure, skull.Bone, eye, Quaternion.Facing(figure.Field.Normal(eye, 0.02f)), new(Eyes.Radius), Eyes.Iris);
+        Face.AddEye(figure, skull.Bone, eye, Quaternion.Facing(figure.Field.Normal(eye, 0.02f), Vector3.Forward),
+            new(Eyes.Radius), Eyes.Iris);
     }
 }

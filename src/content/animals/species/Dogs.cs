@@ -7,14 +7,14 @@ public static class Dogs
 {
     public static Quadruped Wolf { get; } = new()
     {
-        Size = 0.85f, Fur = 0x9c917e, Back = 0x4b4641, Belly = 0xddd6c6,
-        Length = 0.72f, Width = 0.68f, Trunk = [(1, 0.52f), (0.965f, 0.54f), (0.95f, 0.62f), (0.95f, 0.6f)],
-        Poll = (0.44f, 1.04f), Neck = (0.215f, 0.135f, 0),
-        Skull = new(0.48f, 12, 0.27f, 0.15f, 0.102f, 0.07f)
+        Size = 0.85f, Fur = 0x8c8880, Back = 0x403e3d, Belly = 0xddd6c6,
+        Length = 0.74f, Width = 0.74f, Trunk = [(1.03f, 0.48f), (0.98f, 0.5f), (0.95f, 0.57f), (0.95f, 0.57f)],
+        Poll = (0.46f, 1), Neck = (0.25f, 0.165f, 0),
+        Skull = new(0.48f, 12, 0.29f, 0.168f, 0.115f, 0.07f)
         { Width = 1.02f, Opens = 26, NosePad = 0.9f, Gaze = new(0.62f, 0.3f, 0.75f), Iris = 0xd9a435, Eye = 0.04f },
-        Ears = new(new(0.13f, 0.38f, 0.02f), new(0.35f, 0x5c4c3c, 0xc9b89c))
+        Ears = new(new(0.13f, 0.29f, 0.02f), new(0.42f, 0x5c4c3c, 0xc9b89c))
         { Seat = new(0.62f, 0.8f, -0.1f), Facing = new(0.4f, 0, 1) },
-        Legs = new(Foot.Paw, 0.068f, 0.034f, 0.3f, 0.42f, 0.16f),
+        Legs = new(Foot.Paw, 0.078f, 0.04f, 0.3f, 0.42f, 0.16f),
         Tail = [Ball(0, 0, 0.04f), Ball(-0.14f, -0.1f, 0.055f), Ball(-0.24f, -0.3f, 0.062f), Ball(-0.28f, -0.5f, 0.022f)],
         Sprint = Gait.PawedGallop, Manner = Manner.Hunter,
         Features = body =>
@@ -26,7 +26,7 @@ public static class Dogs
             body.Coat.Tint(0x2e2c2b, 0.05f, body.Tail[3] with { Radius = 0.1f });
             AddBibAndRuff(body, 0xe6e0d2);
             body.Head.Tint(0x8c7657, 0.04f, body.Head.Ball(0.3f, 0.1f, 0.07f), body.Head.Ball(0.58f, 0.01f, 0.05f));
-            body.Figure.Shaggy(560, 0.075f, new(0, -1.5f, -2.6f), body.Neck[1] with { Radius = 0.21f }, Ball(0.3f, 0.8f, 0.26f),
+            body.Figure.Shaggy(560, 0.095f, new(0, -1.5f, -2.4f), body.Neck[1] with { Radius = 0.25f }, Ball(0.3f, 0.8f, 0.3f),
                 Ball(-0.3f, 0.9f, 0.12f));
         },
     };

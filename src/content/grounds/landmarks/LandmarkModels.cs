@@ -23,7 +23,7 @@ internal static class LandmarkModels
     private static LandmarkModel Great(Broadleaf kind) => new(13, () =>
     {
         const float Growth = 2.3f;
-        var parts = new LandmarkParts { Shading = Shading.Foliage };
+        var parts = new LandmarkParts { Shading = Shading.Foliage, Texture = Greenery.Texture };
         using (parts.Body.At(Vector3.Zero, scale: new(Growth)))
             parts.Body.Add((kind with { Clumps = kind.Clumps * 2, Clump = kind.Clump * 0.8f, Leaves = 34 })
                 .Make(seed: 3, detail: 0));

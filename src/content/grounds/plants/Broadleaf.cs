@@ -9,7 +9,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     /// <summary>
     /// For each level of detail that has clumps: how much of a clump its solid core fills, and its share of the leaves.
     /// </summary>
-    private static readonly float[] Fullness = [0.74f, 0.8f, 0.95f, 1.3f], Leafiness = [2.4f, 1, 0.22f, 0];
+    private static readonly float[] Fullness = [0.68f, 0.8f, 0.95f, 1.3f], Leafiness = [2.25f, 1, 0.22f, 0];
 
     public Color Bark { get; init; } = Color.Hex(0x7a6650);
 
@@ -19,8 +19,8 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     /// <summary>How much of its girth the trunk keeps up to the fork.</summary>
     public float Taper { get; init; } = 0.7f;
 
-    /// <summary>How dark the scars across the bark are, from 0 to 1.</summary>
-    public float Scars { get; init; } = 0.25f;
+    /// <summary>Its bark is smooth, with black scars across it.</summary>
+    public bool IsPapery { get; init; }
 
     /// <summary>The colour of the flowers among its leaves, if it has any.</summary>
     public Color? Blossom { get; init; }
@@ -43,7 +43,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         foreach (var (centre, radii) in detail < 4 ? clumps.Where((_, index) => detail < 3 || index % 3 != 1) : [])
         {
             leaves.Shade = point => Shade(point, centre, radii);
-            leaves.Tint = Color.White * (detail < 2 ? 0.82f : 0.95f);
+            leaves.Tint = Color.White * (detail < 2 ? 0.8f : 0.82f + 0.26f * Noise.Hash((int)(centre.X * 99)));
             AddMass(leaves, centre, radii * Fullness[detail], sides: Math.Max(5 - detail, 3), closed: detail < 2, random);
             AddLeaves(leaves, centre, radii, detail, random);
         }
@@ -72,6 +72,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     private static void AddMass(Leafage leaves, Vector3 centre, Vector3 radii, int sides, bool closed, Random random)
     {
         float turn = random.Range(0, MathF.Tau);
+        leaves.Pattern = Greenery.Thicket;
         Vector3 Rim(int corner) => centre + radii
             * (Leafage.Outward(turn + corner * MathF.PI / sides) * (corner % 2 == 0 ? 1 : 0.88f)
                 + Vector3.Up * (corner % 2 * 1.05f - 0.55f));
@@ -87,6 +88,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     {
         int count = (int)(Leaves * Leafiness[detail]);
         float size = MathF.Sqrt(radii.X * (radii.X + radii.Y) / (count + 12)) * 1.2f;
+        leaves.Pattern = Greenery.Leaves;
         for (int i = 0; i < count; i++)
         {
             float up = 1 - 1.8f * (i + 0.5f) / count;
@@ -108,7 +110,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     /// <summary>From afar, one sliver stands for a limb.</summary>
     private void SketchLimbs(Leafage leaves, Vector3 fork, (Vector3 Centre, Vector3 Radii)[] clumps, int detail)
     {
-        (leaves.Shade, leaves.Tint) = (_ => (Vector3.Down, Bark), Color.White * 0.9f);
+        (leaves.Shade, leaves.Tint, leaves.Pattern) = (_ => (Vector3.Down, Bark), Color.White * 0.9f, []);
         foreach (var (index, (centre, _)) in clumps.TakeLast(15 - detail * 3).Index())
         {
             var half = Leafage.Outward(index * 1.1f) * Limb * (0.9f + detail * 0.2f);
@@ -127,14 +129,27 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         var trunk = Outlines.Spline([Vector3.Down * 0.6f, fork * 0.5f - lean * 0.7f, fork, fork * 1.14f], steps: 3 - detail);
         wood.Tube(trunk, t => Girth * float.Lerp(1.05f, Taper, t) * (1 + MathF.Exp(-t * 14)) * Maths.Lerp(1, 0.35f, t * 4 - 3),
             sides: 10 - detail * 3, capped: false);
-        foreach (var (centre, _) in detail < 2 ? clumps : [])
+        List<Vector3> elbows = [];
+        foreach (var (centre, _) in detail < 2 ? clumps.OrderBy(clump => clump.Centre.Y).ToArray() : [])
         {
             var elbow = Vector3.Lerp(fork, centre, 0.45f) + (centre - fork).Level * 0.2f + lean * 1.5f * MathF.Sin(centre.X * 9);
             var root = fork * (0.82f + 0.25f * centre.Y / Height);
+            bool isMain = elbows.Count < Math.Max(4, Clumps / 4);
+            if (isMain)
+                elbows.Add(elbow);
+            else
+            {
+                root = elbows.MinBy(each => each.DistanceTo(centre));
+                elbow = Vector3.Lerp(root, centre, 0.5f) + (centre - root).Level * 0.2f + lean * 0.5f * MathF.Sin(centre.X * 9);
+            }
             wood.Tube(Outlines.Spline([root, elbow, centre], 2 - detail), t =>
-                Limb * (1 - 0.85f * t), sides: 5 - detail * 2, capped: false);
+                Limb * (isMain ? 1.1f : 0.55f) * (1 - 0.85f * t), sides: 5 - detail * 2, capped: false);
         }
-        return wood.Paint((vertex, color) => color * (1 - Scars * Maths.Smooth(0, 0.6f, Noise.At(vertex.Position * 6)))
+        wood.Paint((vertex, color) => color * (1 - 0.25f * Maths.Smooth(0, 0.6f, Noise.At(vertex.Position * 6)))
             * Maths.Lerp(1, 0.65f, vertex.Position.Y / Heart.Y));
+        if (!IsPapery)
+            wood.Adjust(vertex => vertex with { Uv = Greenery.OnBark(vertex, Girth) });
+        Furrows furrows = IsPapery ? new(150, new(0.05f, Girth * 0.4f), 0.9f) : new(200, new(0.3f + Girth * 0.4f, Girth * 0.06f), 0.34f);
+        return detail == 0 ? furrows.On(wood, below: fork.Y * 0.7f) : wood;
     }
 }

@@ -11,9 +11,9 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
     {
         var random = new Random(seed);
         var needles = new Leafage(Shade);
+        AddCones(needles, random, detail);
         if (detail < 3)
             AddBoughs(needles, random, detail);
-        AddCones(needles, random, detail);
 
         var wood = new MeshBuilder { Crease = 130, Color = Bark };
         float girth = Height * 0.017f;
@@ -21,7 +21,10 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
         {
             wood.Lathe(Outlines.Of(girth * 2.2f, -0.6f, girth * 1.15f, 0.45f, girth, 2, girth * 0.4f, Height * 0.7f),
                 7, capped: false);
-            wood.Paint((vertex, color) => color * (0.95f + 0.3f * Noise.At(vertex.Position * 7) - vertex.Position.Y / Height));
+            wood.Paint((vertex, color) => color * (0.95f + 0.3f * Noise.At(vertex.Position * 7) - vertex.Position.Y / Height))
+                .Adjust(vertex => vertex with { Uv = Greenery.OnBark(vertex, girth) });
+            if (detail == 0)
+                new Furrows((int)(Height * 6), new(0.3f, girth * 0.05f), 0.36f).On(wood, below: 1.5f);
         }
         else if (detail < 4)
             wood.With(Bark * 0.8f).Lathe(Outlines.Of(girth * 1.6f, -1, 0, Height * 0.8f), 6 - detail, capped: false);
@@ -42,7 +45,8 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
 
     private void AddBoughs(Leafage needles, Random random, int detail)
     {
-        var (count, pairs, width) = detail switch { 0 => (150, 9, 0.26f), 1 => (92, 3, 0.33f), _ => (44, 1, 0.44f) };
+        var (count, pairs, width) = detail switch { 0 => (144, 9, 0.26f), 1 => (92, 3, 0.33f), _ => (44, 1, 0.44f) };
+        needles.Pattern = detail < 2 ? Greenery.Needles : [];
         for (int i = 0; i < count; i++)
         {
             float up = 0.97f * MathF.Pow((float)i / count, 1.12f),
@@ -60,14 +64,15 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
     {
         var (tiers, sides, fullness) = detail switch
         {
-            < 2 => (4, 6, 0.28f),
+            0 => (4, 6, 0.17f),
+            1 => (4, 6, 0.28f),
             2 => (2, 4, 0.42f),
             3 => (5, 5, 1.05f),
             _ => (2, 4, 1.08f),
         };
         for (int tier = 0; tier < tiers; tier++)
         {
-            float up = (float)tier / tiers, turn = tier * 0.7f;
+            float up = detail == 0 ? 0.1f + 0.9f * tier / tiers : (float)tier / tiers, turn = tier * 0.7f;
             needles.Tint = Color.White * (detail < 3 ? 1 : 0.84f);
             needles.Cone(StemAt(MathF.Min(up + 1.7f / tiers, 1.03f)), sides, angle =>
                 StemAt(up + random.Range(-0.05f, 0.02f)) + Leafage.Outward(angle + turn) * RadiusAt(up) * fullness);

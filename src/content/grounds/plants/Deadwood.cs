@@ -14,14 +14,27 @@ internal static class Deadwood
         for (int stub = 1; stub < (detail == 0 ? 5 : 0); stub++)
             mesh.Rod(path[stub + 1], path[stub + 1] + new Vector3(0.3f, 0.6f, MathF.Sin(stub * 2.4f + seed) * 0.6f),
                 0.07f, 0.025f, 4);
-        return mesh.Paint((vertex, _) => MathF.Abs(vertex.Normal.X) > 0.9f ? Heartwood : Mossy(vertex)).Build();
+        mesh.Paint((vertex, _) => MathF.Abs(vertex.Normal.X) > 0.9f ? Heartwood : Mossy(vertex));
+        return (detail == 0 ? new Furrows(90, new(0.4f, 0.022f), 0.45f).On(mesh) : mesh).Build();
     }
 
-    public static Mesh Stump(int seed, int detail) => new MeshBuilder { Crease = 55 }
-        .Lathe(Outlines.Of(0.75f, -0.25f, 0.42f, 0.18f, 0.35f, 0.6f), sides: detail == 0 ? 9 : 5)
-        .Adjust(vertex => vertex with { Position = vertex.Position * (1 + 0.2f * Noise.At(vertex.Position * 5, seed)) })
-        .Paint((vertex, _) => vertex.Normal.Y > 0.9f ? Heartwood : Mossy(vertex))
-        .Build();
+    public static Mesh Stump(int seed, int detail)
+    {
+        var mesh = new MeshBuilder { Crease = 55 }
+            .Lathe(Outlines.Of(0.75f, -0.25f, 0.42f, 0.18f, 0.35f, 0.6f), sides: detail == 0 ? 12 : 5, capped: detail > 0);
+        mesh.Paint((vertex, _) => vertex.Normal.Y > 0.9f ? Heartwood : Mossy(vertex));
+        if (detail == 0)
+        {
+            new Furrows(70, new(0.22f, 0.02f), 0.5f).On(mesh);
+            for (int ring = 0; ring < 5; ring++)
+            {
+                mesh.With(ring == 0 ? Bark : Heartwood * (0.74f + ring % 2 * 0.14f))
+                    .Lathe(Outlines.Of(0.35f - ring * 0.07f, 0.6f, 0.28f - ring * 0.07f, 0.602f), sides: 12, capped: false);
+            }
+        }
+        return mesh.Adjust(vertex => vertex with { Position = vertex.Position * (1 + 0.1f * Noise.At(vertex.Position * 3, seed)) })
+            .Build();
+    }
 
     /// <summary>A dead tree that still stands.</summary>
     public static Mesh Snag(int seed, int detail)
@@ -29,7 +42,8 @@ internal static class Deadwood
         var random = new Random(seed);
         var mesh = new MeshBuilder { Crease = 130, Color = Color.Hex(0x8d8272) };
         Limb(Vector3.Down * 0.5f, Vector3.Up, 3.4f, 0.27f, 3 - detail);
-        return mesh.Paint((vertex, color) => color * (0.7f + 0.05f * vertex.Position.Y)).Build();
+        mesh.Paint((vertex, color) => color * (0.7f + 0.05f * vertex.Position.Y));
+        return (detail == 0 ? new Furrows(60, new(0.5f, 0.014f), 0.45f).On(mesh, below: 2.5f) : mesh).Build();
 
         void Limb(Vector3 from, Vector3 direction, float length, float radius, int forks)
         {

@@ -7,14 +7,14 @@ internal static class Flora
 
     public static readonly Broadleaf Baobab = new(13, new(6.2f, 2.1f), 11, new(1.7f, 0.8f), 1.5f, Hex(0x44552a), Hex(0x97a548))
     {
-        Bark = Hex(0xa58a74), Fork = 0.6f, Taper = 0.72f, Scars = 0.15f, Leaves = 30,
+        Bark = Hex(0xa58a74), Fork = 0.6f, Taper = 0.72f, Leaves = 30,
     };
 
     public static readonly Broadleaf Fig = new(15, new(7, 4.6f), 10, new(3, 2), 0.55f, Hex(0x28523a), Hex(0x66a04c));
 
     private static readonly Broadleaf Birch = new(12, new(2.7f, 4.3f), 10, new(1.45f, 1.5f), 0.17f, Hex(0x4a6e2a), Hex(0xb4cc55))
     {
-        Bark = Hex(0xf0ebdd), Fork = 0.5f, Scars = 0.7f,
+        Bark = Hex(0xf0ebdd), Fork = 0.5f, IsPapery = true,
     };
 
     private static readonly Broadleaf Shrub = new(1.6f, new(1.25f, 1), 4, new(0.75f, 0.6f), 0, Hex(0x34562c), Hex(0x7ea448))
@@ -32,7 +32,7 @@ internal static class Flora
         { Spread = 1 },
         ["pine"] = Tree(new Broadleaf(19, new(3.8f, 3.6f), 8, new(2.1f, 0.95f), 0.3f, Hex(0x244430), Hex(0x5e8c4c))
         {
-            Bark = Hex(0xa56c48), Fork = 0.68f, Taper = 0.55f,
+            Bark = Hex(0x94694c), Fork = 0.68f, Taper = 0.55f,
         }),
         ["birch"] = Tree(Birch),
         ["aspen"] = Tree(Birch with { Dark = Hex(0x8c7422), Light = Hex(0xf2cc4c) }),
@@ -70,7 +70,7 @@ internal static class Flora
         ["sandstone"] = Rock(Hex(0xb98c66), Hex(0xd4b585)),
         ["mossy rock"] = Rock(Hex(0x767b76), Hex(0x4f7c38)),
         ["termite mound"] = new(2, Stones.TermiteMound, 60, 350) { IsRigid = true, Obstacle = (0.5f, 2) },
-        ["log"] = new(2, Deadwood.Log, 35, 130) { IsRigid = true },
+        ["log"] = new(2, Deadwood.Log, 35, 130) { IsRigid = true, Lying = (0.3f, 2) },
         ["stump"] = new(1, Deadwood.Stump, 30, 100) { IsRigid = true },
         ["snag"] = new(2, Deadwood.Snag, 70, 160, 400) { IsRigid = true, Obstacle = (0.27f, 3) },
     };

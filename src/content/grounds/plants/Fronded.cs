@@ -10,6 +10,7 @@ internal sealed record Fronded(float Stem, float Length, int Fronds, Color Dark,
         var leaves = new Leafage(point =>
             ((point - top).Level / Length + Vector3.Up,
                 Dark.Blend(Light, (point.DistanceTo(top) + (point.Y - top.Y) * 0.5f) / Length)));
+        leaves.Pattern = detail == 0 && Stem == 0 ? Greenery.Needles : [];
         int count = Fronds / (detail == 2 && Stem > 0 ? 2 : 1);
         for (int i = 0; i < count; i++)
         {
@@ -28,6 +29,7 @@ internal sealed record Fronded(float Stem, float Length, int Fronds, Color Dark,
         var path = Outlines.Spline([Vector3.Down * 0.6f, top * 0.5f + top.Level * 0.25f, top], detail == 0 ? 6 : 1);
         return new MeshBuilder { Crease = 130, Color = Color.Hex(0x8b775a) }
             .Tube(path, t => 0.15f + 0.18f * MathF.Exp(-t * 6), sides: detail == 0 ? 6 : 3, capped: false)
-            .Paint((vertex, color) => color * (0.85f + 0.15f * MathF.Sin(vertex.Position.Y * 3.6f)));
+            .Paint((vertex, color) => color * (0.85f + 0.15f * MathF.Sin(vertex.Position.Y * 3.6f)))
+            .Adjust(vertex => vertex with { Uv = Greenery.OnBark(vertex, girth: 0) });
     }
 }

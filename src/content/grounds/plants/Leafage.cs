@@ -14,6 +14,9 @@ internal sealed class Leafage(Func<Vector3, (Vector3 Normal, Color Color)> shade
     /// <summary>Multiplies the colour of what is added next.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Where in the <see cref="Greenery"/> the corners of what is added next lie; with none, it is plain.</summary>
+    public Vector2[] Pattern { get; set; } = [];
+
     /// <summary>A direction on the level, from an angle in radians.</summary>
     public static Vector3 Outward(float angle) => new(MathF.Cos(angle), 0, MathF.Sin(angle));
 
@@ -27,10 +30,10 @@ internal sealed class Leafage(Func<Vector3, (Vector3 Normal, Color Color)> shade
     public void Fan(params ReadOnlySpan<Vector3> corners)
     {
         int first = vertices.Count;
-        foreach (var corner in corners)
+        for (int i = 0; i < corners.Length; i++)
         {
-            var (normal, color) = Shade(corner);
-            vertices.Add(new(corner, normal.Normalized, (color * Tint).Packed));
+            var (normal, color) = Shade(corners[i]);
+            vertices.Add(new(corners[i], normal.Normalized, (color * Tint).Packed, Pattern.ElementAtOrDefault(i)));
         }
         for (int i = 2; i < corners.Length; i++)
             indices.AddRange(first, first + i - 1, first + i);

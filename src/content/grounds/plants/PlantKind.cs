@@ -19,6 +19,9 @@ public sealed class PlantKind
     /// <summary>The radius and height of what is in a walker's way; zero if they walk through.</summary>
     public (float Radius, float Height) Obstacle { get; init; }
 
+    /// <summary>The same for one that lies along its x axis: its radius, and how far it reaches each way.</summary>
+    public (float Radius, float Reach) Lying { get; init; }
+
     /// <summary>Neither bends in the wind nor lets light through.</summary>
     public bool IsRigid { get; init; }
 

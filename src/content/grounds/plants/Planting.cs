@@ -55,12 +55,12 @@ internal sealed class Planting(GroundPlan plan, Relief relief)
     private void TryPlace(PlantKind kind, Vector2 place, float size, Random random, List<Placement> placements)
     {
         float scale = size * random.Range(0.72f, 1.28f) * (1 + Maths.Progress(0, Overhang, LandShape.Outside(place)) * 0.3f);
-        float room = kind.Obstacle.Radius * scale + (kind.IsTree ? 3 : 0.8f);
+        float room = (kind.Obstacle.Radius + kind.Lying.Reach) * scale + (kind.IsTree ? 3 : 0.8f);
         if (relief.FromTrack.At(place) < Relief.TrackReach + room || relief.FromSite.At(place) < room)
             return;
         float steep = relief.NormalAt(place).Level.Length(), warmth = random.Range(-1, 1) * 0.05f + Noise.At(place / 60) * 0.05f;
         var tint = new Color(0.9f + warmth, 0.95f, 0.9f - warmth) * random.Range(0.86f, 1.05f);
-        float footprint = MathF.Max(kind.Obstacle.Radius, kind.IsTree ? 0.5f : 1) * scale;
+        float footprint = MathF.Max(kind.Obstacle.Radius + kind.Lying.Reach, kind.IsTree ? 0.5f : 1) * scale;
         float height = kind.Floats ? Ground.WaterLevel : relief.HeightAt(place) - steep * footprint;
         placements.Add(new(place.AtHeight(height), random.Range(0, 360), scale, tint.Packed));
     }

@@ -11,12 +11,12 @@ internal static class Stones
             * Maths.Clamp01(Noise.At(point * 4) + 0.4f);
         float lichen = Maths.Smooth(0.3f, 0.36f, Noise.Rough(point * 9, 3, seed: 2));
         return Color.White
-            * (0.88f + 0.07f * Noise.Rough(point * 14, 4) + 0.04f * Noise.At(point * 70) + 0.08f * lichen - 0.25f * crack);
+            * (0.86f + 0.13f * Noise.Rough(point * 11, 4) + 0.05f * Noise.At(point * 70) + 0.11f * lichen - 0.35f * crack);
     });
 
     public static Mesh Boulder(int seed, int detail, Color rock, Color growth)
     {
-        var mesh = new MeshBuilder { Crease = 34 };
+        var mesh = new MeshBuilder { Crease = 24 };
         int sides = detail switch { 0 => 24, 1 => 12, 2 => 7, _ => 5 };
         mesh.Stone(new(0, 0.3f, 0), new(1.15f, 0.75f + seed % 3 * 0.15f, 0.95f), seed, sides);
         if (detail < 2)
@@ -49,17 +49,13 @@ internal static class Stones
             color * (0.8f + 0.1f * vertex.Position.Y + 0.12f * Noise.At(vertex.Position * 4))).Build();
     }
 
-    /// <summary>A slanting view of a point, in which no upright or level face is seen edge on.</summary>
-    private static Vector2 Flattened(Vertex vertex) =>
-        new(Vector3.Dot(vertex.Position, new(0.75f, 0.1f, 0.66f)), Vector3.Dot(vertex.Position, new(0.42f, 0.8f, -0.48f)));
-
     extension(MeshBuilder mesh)
     {
         public MeshBuilder Stone(Vector3 centre, Vector3 radii, int seed, int sides)
         {
             var random = new Random(seed);
-            var flats = Enumerable.Range(0, 22)
-                .Select(_ => (Normal: Leafage.AnyDirection(random), Depth: random.Range(0.74f, 0.98f))).ToArray();
+            var flats = Enumerable.Range(0, 18)
+                .Select(_ => (Normal: Leafage.AnyDirection(random), Depth: random.Range(0.68f, 0.95f))).ToArray();
             return mesh.Ball(centre, radii, sides, direction => 0.05f * Noise.At(direction * 3, seed)
                 + MathF.Min(1.08f, flats.Min(flat => flat.Depth / MathF.Max(Vector3.Dot(direction, flat.Normal), 0.01f))));
         }
@@ -71,6 +67,6 @@ internal static class Stones
             float mottle = Noise.At(point * 3), strata = Noise.At(point * new Vector3(0.6f, 9, 0.6f));
             return rock.Blend(growth, Maths.Smooth(0.62f, 1, vertex.Normal.Y + mottle * 0.35f) * 0.8f)
                 * (Maths.Lerp(0.78f, 1.16f, point.Y * 1.6f) + mottle * 0.07f + strata * 0.09f);
-        }).Adjust(vertex => vertex with { Uv = Flattened(vertex) / (2.6f * MathF.Sqrt(scale)) });
+        }).Drape(2.6f * MathF.Sqrt(scale));
     }
 }

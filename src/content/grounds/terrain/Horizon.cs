@@ -63,7 +63,11 @@ internal sealed class Horizon
             var place = new Vector2(Ground.Size / 2) + new Vector2(east, north) * away;
             float land = relief.Distant.At(place), trees = treetops * relief.Forest.At(place) * plan.Woodedness * 1.6f;
             if (land > 1 && land + trees > away * rise)
-                return (ColorAt(place) * (0.8f - 0.25f * relief.Distant.NormalAt(place).Z)) with { A = MathF.Exp(-away / 2400) };
+            {
+                var cover = ColorAt(place);
+                var seen = cover.Blend(plan.Colors.Summit, cover.A) * (0.8f - 0.25f * relief.Distant.NormalAt(place).Z);
+                return seen with { A = MathF.Exp(-away / 2400) };
+            }
         }
         return plan.Colors.Rock with { A = 0 };
     }
@@ -77,6 +81,7 @@ internal sealed class Horizon
             - land.At(place);
     }
 
+    /// <summary>Alpha is how likely snow is to lie there.</summary>
     private Color ColorAt(Vector2 place)
     {
         var colors = plan.Colors;
@@ -85,19 +90,20 @@ internal sealed class Horizon
         float hollow = Math.Clamp(Hollowness(place) * 0.012f, -0.12f, 0.12f);
         float wild = Maths.Smooth(-0.1f, 0.1f, Noise.At(place / 210, plan.Seed) * 0.5f + grain * 0.4f + plan.Woodedness - 0.2f);
         float forest = float.Lerp(relief.Forest.At(place), wild, Maths.Smooth(150, 300, LandShape.Outside(place)));
-        var color = (colors.Grass.Blend(colors.Dry, 0.4f + grain) * 0.9f)
+        var color = (colors.Grass.Blend(colors.Dry, 0.4f + grain).Blend(colors.Canopy, share * 2.2f) * 0.9f)
             .Blend(colors.Canopy * (0.95f + 0.25f * Noise.At(place / 7)), forest);
 
         color = plan.Land.Skyline switch
         {
             Skyline.Peaks => color
                 .Blend(colors.Rock * (0.85f + 0.3f * grain),
-                    Maths.Smooth(0.35f, 0.38f, share + steep * 0.4f + grain * 0.1f - hollow))
-                .Blend(colors.Summit, Maths.Smooth(0.36f, 0.39f, share - steep * 0.3f + grain * 0.1f + hollow)),
+                    Maths.Smooth(0.35f, 0.38f, share + steep * 0.4f + grain * 0.1f - hollow)),
             Skyline.Mesas => color.Blend(colors.Summit, Maths.Smooth(0.06f, 0.2f, share + grain * 0.05f))
                 .Blend(colors.Rock, Maths.Smooth(0.06f, 0.25f, steep)),
             _ => color.Blend(colors.Summit, Maths.Smooth(0.5f, 0.62f, steep + grain * 0.25f - hollow)),
         };
-        return color.Blend(colors.Sand, Maths.Smooth(0.8f, 0.2f, height)).Blend(colors.Water * 0.5f, -height / 2);
+        float snow = plan.Land.Skyline == Skyline.Peaks ? Maths.Progress(0.29f, 0.46f, share - steep * 0.3f + hollow) : 0;
+        color = color.Blend(colors.Sand, Maths.Smooth(0.8f, 0.2f, height)).Blend(colors.Water * 0.5f, -height / 2);
+        return color with { A = snow };
     }
 }

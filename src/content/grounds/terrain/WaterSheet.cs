@@ -75,12 +75,15 @@ internal sealed class WaterSheet
         }
     }
 
-    /// <summary>Its red says how much of the banks it mirrors: the open sea has none.</summary>
+    /// <summary>
+    /// Its red says how much of the banks it mirrors: the open sea has none. Its alpha is the depth, and what its green lacks
+    /// is the height of the land above it.
+    /// </summary>
     private static Vertex Corner(Field heights, int x, int z)
     {
         var place = heights.PlaceOf(x, z);
         float sheltered = Maths.Smooth(-70, -150, LandShape.Outside(place));
-        return new(place.AtHeight(0), Vector3.Up, new Color(sheltered, 1, 1, -heights[x, z] / Opaque).Packed);
+        return new(place.AtHeight(0), Vector3.Up, new Color(sheltered, 1 - heights[x, z] / Opaque, 1, -heights[x, z] / Opaque).Packed);
     }
 
     private static (float Lowest, float Highest) Extremes(Field heights, int x, int z, int size)

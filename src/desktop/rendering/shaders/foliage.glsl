@@ -28,10 +28,12 @@ void main()
 #else
 void main()
 {
-    vec4 pattern = texel();
-#ifdef TEXTURED
+#if defined(TEXTURED) && defined(FINE)
+    vec4 pattern = texel() * 1.25;
     if (pattern.a < 0.5)
         discard;
+#else
+    const vec4 pattern = vec4(1);
 #endif
 #ifdef DISTANT
     oColor = vec4(vSunlit * pattern.rgb, 1);

@@ -16,6 +16,7 @@ void main()
 }
 #elif defined(CRAGGY)
 // Far mountains have few vertices: their crags come from the height texture, and level strata run across their faces.
+// The picture's alpha says how likely snow is to lie, and the crags give it its edge.
 void main()
 {
     vec3 normal = landAt(vWorld.xz).xyz;
@@ -23,9 +24,10 @@ void main()
     vec4 crags = texture(uNoise, vec2(vWorld.x - vWorld.z * 0.8, vWorld.y * 0.8 + vWorld.z * 0.5) * 0.0021);
     float steep = saturate(2.6 - normal.y * 2.8);
     normal = normalize(normal + vec3(crags.b - 0.5, 0, crags.a - 0.5) * (0.2 + steep * 1.1));
-    vec3 painted = texel().rgb;
-    painted *= 1.0 + (strata.g - 0.5) * steep * (1.0 - painted.b) * 0.55;
-    vec3 light = ambientOn(normal) + uLightColor.rgb * ((1.2 + 1.6 * smoothstep(0.7, 0.95, painted.b)) * smoothstep(0.0, 0.85, dot(normal, uToLight.xyz)));
+    vec4 cover = texel();
+    float snow = saturate(cover.a * (4.0 + crags.g * 20.0) - 6.0);
+    vec3 painted = mix(cover.rgb * (0.8 + crags.g * 0.4 + (strata.g - 0.5) * steep * 0.3), vec3(0.96, 0.97, 1), snow);
+    vec3 light = ambientOn(normal) + uLightColor.rgb * ((1.2 + 1.6 * snow) * smoothstep(0.0, 0.85, dot(normal, uToLight.xyz)));
     oColor = vec4(seenThroughHaze(linear(painted) * light), 1);
 }
 #else

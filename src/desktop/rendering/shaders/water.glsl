@@ -9,7 +9,7 @@ WITHIN float vDepth, vSheltered;
 void main()
 {
     vWorld = placeSurface().world;
-    vDepth = aColor.a;
+    vDepth = aColor.a + aColor.g - 1.0;
     vSheltered = aColor.r;
 }
 #else
@@ -41,10 +41,10 @@ void main()
     float glitter = pow(saturate(dot(mirrored, uToLight.xyz)), 260.0);
     color += sqrt(uLightColor.rgb) * glitter;
 
-    float lapping = vDepth + (chop.r - 0.5) * 0.25;
-    float foam = (1.0 - smoothstep(0.12, 0.3, lapping)) * 0.35;
+    float lapping = vDepth + (chop.r - 0.8) * 0.05;
+    float foam = saturate(chop.g * 1.6 - lapping * 36.0) * 0.6;
     color = mix(color, develop(daylight * 0.8), foam);
-    float alpha = saturate(vDepth * 8.0) * saturate(vDepth * 0.85 + fresnel + foam + glitter);
+    float alpha = saturate(lapping * 300.0) * saturate(vDepth * 0.95 + fresnel + foam + glitter);
     oColor = vec4(mix(color, vHaze.rgb, uZenith.w > 0.0 ? 1.0 - exp(-range * uHorizon.w) : vHaze.a), 1) * alpha;
 }
 #endif
