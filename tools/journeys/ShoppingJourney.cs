@@ -1,12 +1,15 @@
 namespace Tallgrass.Tools;
 
 /// <summary>
-/// From an empty profile: earns money with cards, buys one of everything, and finds it all in the hunt after a restart.
+/// From an empty profile: reads cards until they run out, buys one of everything, and finds it all in the hunt after a
+/// restart.
 /// </summary>
 public sealed class ShoppingJourney : HuntJourney
 {
     private const string Gun = "plinker", Car = "scout", Trailer = "cart";
     private const int Paint = 1;
+
+    private static AdCardSettings Cards => Resources.Require<AdCardSettings>("AdCards");
 
     protected override void Play()
     {
@@ -15,6 +18,8 @@ public sealed class ShoppingJourney : HuntJourney
         Hands.Click("tour_skip");
         Game.Step("garage");
         BeRefusedAndReadCards();
+        // Stands in for the hunts that pay for the rest.
+        Scene.Require<PlayerMoney>().AddMoney(10_000);
         BuyTheGun();
         BuyTheCar();
         int left = Money;
@@ -22,6 +27,7 @@ public sealed class ShoppingJourney : HuntJourney
         Game.Launch();
         Hands.Click("garage_daily dialog/Close");
         Game.ExpectEqual(left, Money, "the balance after a restart");
+        WaitForACard();
         SetOut();
 
         var (parking, gun) = (Scene.Require<CarSpawnPoint>(), HuntingGunsSettings.Required.FindById(Gun)!);
@@ -35,7 +41,7 @@ public sealed class ShoppingJourney : HuntJourney
 
     private void BeRefusedAndReadCards()
     {
-        int start = Money, reward = GarageSettings.Instance.VideoReward;
+        int start = Money;
         Click("garage_guns", $"Gun {Gun}", "Buy gun");
         Game.Step("refused");
 
@@ -43,14 +49,37 @@ public sealed class ShoppingJourney : HuntJourney
         Hands.Click("card_skip");
         Game.ExpectEqual(start, Money, "the balance after a skipped card");
 
-        for (int cards = 1; Money < 5500; cards++)
-        {
-            Hands.Click("Watch card");
-            Game.WaitUntil(() => AdCard.Current is { SecondsLeft: 0 }, "the card to run out", 20);
-            Hands.Click("card_claim");
-            Game.ExpectEqual(start + cards * reward, Money, "the balance after a card");
-        }
+        for (int cards = 0; cards < Cards.Stock; cards++)
+            ReadACard();
         Game.Step("paid");
+        BeRefusedACard();
+        Game.Step("out of cards");
+        Hands.Click("money_title dialog/Close");
+    }
+
+    private void ReadACard()
+    {
+        int before = Money;
+        Hands.Click("Watch card");
+        Game.WaitUntil(() => AdCard.Current is { SecondsLeft: 0 }, "the card to run out", 20);
+        Hands.Click("card_claim");
+        Game.ExpectEqual(before + GarageSettings.Instance.VideoReward, Money, "the balance after a card");
+    }
+
+    private void BeRefusedACard()
+    {
+        Hands.Click("Watch card");
+        Game.Expect(AdCard.Current == null && Hands.Reads(LangManager.Translate("cards_out_title")), "to be told that no card is left");
+    }
+
+    /// <summary>A restart brings no cards; time does, one by one.</summary>
+    private void WaitForACard()
+    {
+        Hands.Click("Balance");
+        BeRefusedACard();
+        Game.Clock.Advance(TimeSpan.FromSeconds(Cards.RestockSeconds));
+        ReadACard();
+        BeRefusedACard();
         Hands.Click("money_title dialog/Close");
     }
 

@@ -45,7 +45,8 @@ public static class GarageScene
             home, menus.Grounds.Root, menus.Guns.Root, menus.Cars.Root, menus.Quests.Root,
             MoneyShop.Balance(money),
             menus.Daily.Root, menus.Settings.Root, menus.Quit.Root,
-            MoneyShop.Declare(money), SaveWarning().AtEdge(Anchor.Top));
+            MoneyShop.Declare(money),
+            Column(SaveWarning(), HudWidgets.Warning()).Across(Align.Centre).Wide(440).AtEdge(Anchor.Top));
         GarageGuide.Declare(home, menus);
     }
 

@@ -36,6 +36,17 @@ internal static class HudWidgets
         element.With(new CanvasGroup(), new TimedPopup { autoShow = true, durationSeconds = seconds, fadeDuration = fade })
             .Inactive();
 
+    /// <summary>The scene's one <see cref="UIPopup"/>, which says why something was refused.</summary>
+    public static RectTransform Warning()
+    {
+        var popup = new UIPopup();
+        var words = Column(Heading().FontSize(18).Out(out popup.title), Paragraph().Out(out popup.message)).Gap(2).Grow();
+        var card = Row(Icon(Icons.Warning, 30, Ink.Accent), words).Named("Warning").Gap(Space.Large)
+            .Pad(Space.Large, Space.Medium)
+            .Wide(420).On(Fill.Panel, Space.PanelCorner).Outlined().Passing(5).Sounding(() => InterfaceSounds.Refusal);
+        return Column(card.Out(out popup.popupTransform)).With(popup);
+    }
+
     public static RectTransform WhileActive(this RectTransform element, Action<bool> changed) =>
         element.With(new ObjectEvents { onEnabled = { () => changed(true) }, onDisabled = { () => changed(false) } });
 

@@ -98,16 +98,6 @@ public sealed class SharedHud
             .Named("Breath bar").Pad(Space.Large, 0).Sized(300, Space.ControlHeight).Rounded().Inactive().Out(out Breath.drownUI);
     }
 
-    private static RectTransform Warning()
-    {
-        var popup = new UIPopup();
-        var words = Column(Heading().FontSize(18).Out(out popup.title), Paragraph().Out(out popup.message)).Gap(2).Grow();
-        var card = Row(Icon(Icons.Warning, 30, Ink.Accent), words).Named("Warning").Gap(Space.Large)
-            .Pad(Space.Large, Space.Medium)
-            .Wide(420).On(Fill.Panel, Space.PanelCorner).Outlined().Passing(5).Sounding(() => InterfaceSounds.Refusal);
-        return Column(card.Out(out popup.popupTransform)).With(popup);
-    }
-
     /// <summary>It rises into view, and flies off to the load that it adds to.</summary>
     private static RectTransform Reward()
     {

@@ -27,13 +27,18 @@ public sealed class AdCard
             return;
         Open.Value = null;
         Time.IsHeld = false;
+        if (IsRewarded && SecondsLeft == 0)
+            CardShelf.Take(Settings);
         ended(SecondsLeft > 0 ? ShowResult.Skipped : ShowResult.Finished);
     }
 
-    /// <summary>Opens a card, unless one is open already or it is too early in the run for one that nobody asked for.</summary>
+    /// <summary>
+    /// Opens a card, unless one is open already, the rewarded ones have run out, or it is too early in the run for one that
+    /// nobody asked for.
+    /// </summary>
     internal static bool TryOpen(bool rewarded, Action<ShowResult> ended)
     {
-        if (Current != null || !rewarded && Time.RealNow < Settings.QuietSeconds)
+        if (Current != null || (rewarded ? !CardShelf.HasCard(Settings) : Time.RealNow < Settings.QuietSeconds))
             return false;
         Open.Value = new(rewarded, ended);
         Time.IsHeld = true;

@@ -27,6 +27,12 @@ internal static class Checkout
 
     public static bool IsForSale(CatalogueItem item) => item.lockType == LockType.DEFAULT && !item.Unlocked;
 
-    public static void WatchVideo(AdsManagerV2.VoidDelegate reward) =>
+    /// <summary>Shows a card that pays if it is seen out, or says that there is none.</summary>
+    public static void WatchVideo(AdsManagerV2.VoidDelegate reward)
+    {
         AdsManagerV2.Instance.IfAlive()?.ShowRewardedVideoWithCallback(AdShowingType.USE_ORDER, reward);
+        // A source may accept the request and still have nothing to show.
+        if (AdCard.Current == null)
+            UIPopup.ShowPopup("cards_out_title", "cards_out_message", localized: true, time: 5, fadeTime: 0.2f);
+    }
 }
