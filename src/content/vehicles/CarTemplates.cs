@@ -25,7 +25,11 @@ internal static class CarTemplates
             onEntered = { player => player.Get<FPSController>()?.Reset(), _ => Audio.Play(CarSounds.Starter) },
             onLeft = { () => Audio.Play(CarSounds.Door) },
         });
-        root.Add(new CarRecovery { water = LayerMask.Of(Layers.Water) });
+        root.Add(new CarRecovery
+        {
+            water = LayerMask.Of(Layers.Water),
+            onRecovered = { () => Scene.Find<HuntMessages>()?.Say("hud_car_recovered") },
+        });
         root.Add<CarAttackEntity>();
         root.Add(new CarMapProjector { icon = Icons.Car, holdInMap = true });
         AddModel(root, design, towing: true);

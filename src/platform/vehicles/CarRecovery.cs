@@ -19,6 +19,8 @@ public sealed class CarRecovery : Component
     /// <summary>The layers whose colliders' tops are the surface of water.</summary>
     public LayerMask water;
 
+    public readonly SceneEvent onRecovered = new();
+
     private Chassis[] train = [];
     private (Vector3 Position, Quaternion Rotation)[] older = [], newer = [];
     private float trouble, struggle;
@@ -76,5 +78,6 @@ public sealed class CarRecovery : Component
             train[i].Transform.SetPose(older[i].Position + Vector3.Up * 0.2f, older[i].Rotation);
             train[i].Body.Velocity = train[i].Body.Spin = Vector3.Zero;
         }
+        onRecovered.Raise();
     }
 }
