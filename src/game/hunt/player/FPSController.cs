@@ -139,7 +139,10 @@ public sealed class FPSController : Component
         (rotationDif, lastRotation) = (angles - lastRotation, angles);
     }
 
-    private static float Sway(float now, float bound) => Maths.Lerp(now, Rng.Range(-bound, bound), Time.Delta / 5);
+    /// <summary>Many small random pulls cancel out more than a few large ones, so short frames pull harder.</summary>
+    private static float Sway(float now, float bound) => Time.Delta > 0
+        ? Maths.Lerp(now, Rng.Range(-bound, bound) / MathF.Sqrt(Time.Delta * 60), Time.Delta / 5)
+        : now;
 
     private void Look()
     {
