@@ -22,6 +22,9 @@ internal static class LivingAnimal
         root.Add(new Body { motion = flies ? Motion.Flying : Motion.Walking, mass = traits.Weight });
         root.Add(model.NewCapsule());
         root.Add(Creature(species, traits));
+        // Until it first moves, an animal faces its target. Left at the origin, that would line them all up.
+        root.Transform.Rotation = Quaternion.Euler(0, Rng.Range(0, 360f), 0);
+        root.Require<Animal>().targetPosition = root.Transform.Forward * Ground.Size * 100;
         root.Add(new AnimalHit { type = AnimalHit.HitType.BODY });
         root.Add<AnimalAttackEntity>();
         root.Add(MapIcons.Animal(flies));

@@ -3,7 +3,7 @@ namespace Tallgrass.Content;
 /// <summary>Declares a ground's animals: a zone and a spawner for each habitat, and the rare creature.</summary>
 public static class Populations
 {
-    /// <summary>Places to appear for each animal, so that two seldom get the same one.</summary>
+    /// <summary>Places to appear for each animal, so that there is always a free one.</summary>
     private const int PlacesEach = 6;
 
     /// <summary>No animal appears within this many metres of a trunk or a rock.</summary>

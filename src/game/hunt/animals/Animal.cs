@@ -181,7 +181,13 @@ public class Animal : AnimalBehaviour
         return false;
     }
 
-    public void OnVisibleStateChanged(Renderer renderer, bool visible) => display.SetVisible(visible);
+    public void OnVisibleStateChanged(Renderer renderer, bool visible)
+    {
+        // It does not turn while unseen, and would be caught spinning round to where it has long been heading.
+        if (visible && !IsVisible && !IsDead && (targetPosition - Transform.Position).Level is var way && way != Vector3.Zero)
+            Transform.Rotation = Quaternion.Facing(way);
+        display.SetVisible(visible);
+    }
 
     public void OnGunShot(GunBehaviour gun, Vector3 position)
     {

@@ -3,6 +3,9 @@ namespace Tallgrass.Hunt;
 /// <summary>Keeps a number of animals in the scene, adding one now and then. A carcass counts until it is taken.</summary>
 public sealed class AnimalSpawner : Component
 {
+    /// <summary>Metres between a newcomer and the others.</summary>
+    private const float ElbowRoom = 5;
+
     public int updatePopulationSeconds = 30;
     public List<Template> templates = [];
     public int maxSceneCount = 1;
@@ -16,7 +19,7 @@ public sealed class AnimalSpawner : Component
         if (GetObject() is not { } animal)
             return;
         animal.Activate();
-        animal.Transform.Position = spawnPoints?.Children is { Count: > 0 } places ? Rng.Pick(places).Position : Vector3.Zero;
+        animal.Transform.Position = spawnPoints?.Children is { Count: > 0 } places ? PickPlace(places).Position : Vector3.Zero;
     }
 
     /// <summary>A new animal, unless there are enough.</summary>
@@ -39,12 +42,24 @@ public sealed class AnimalSpawner : Component
     {
         spawnPoints = GetBelow<SpawnPoints>()?.Transform;
         poolContainer = GetBelow<AnimalsContainer>()?.Transform;
-        for (int i = 0; i < maxSceneCount; i++)
-            Spawn();
+        // They wake together, or the first of a herd would know nothing of the rest and charge alone.
+        Declaration.Build(() =>
+        {
+            for (int i = 0; i < maxSceneCount; i++)
+                Spawn();
+        });
         StartRoutine(UpdatePopulation());
     }
 
     protected override void OnDisable() => StopRoutines();
+
+    /// <summary>One where nobody stands, if there is any.</summary>
+    private Transform PickPlace(IReadOnlyList<Transform> places)
+    {
+        List<Transform> free = [.. places.Where(place => !objects.SkipLast(1).Any(other =>
+            other.IsActiveSelf && other.Transform.Position.DistanceTo(place.Position) < ElbowRoom))];
+        return Rng.Pick(free.Count > 0 ? free : places);
+    }
 
     private IEnumerator<Wait> UpdatePopulation()
     {
