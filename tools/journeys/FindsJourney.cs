@@ -1,6 +1,6 @@
 namespace Tallgrass.Tools;
 
-/// <summary>Finds the lost hunter once, heals by the fire and reads the tally.</summary>
+/// <summary>Finds the lost hunter and the rare creature, each only once, heals by the fire and reads the tally.</summary>
 public sealed class FindsJourney : HuntJourney
 {
     protected override void Play()
@@ -27,9 +27,41 @@ public sealed class FindsJourney : HuntJourney
         Game.Seconds(0.6f);
         Game.Step("found");
 
-        Game.Launch();
+        Game.Launch(() => PlayerInfo.CurrentGun = "thunder");
         SetOut();
         Game.Expect(!Scene.Require<DeadHunter>().CanInteract(), "the hunter to stay found");
+        BagTheRareCreature();
+
+        Game.Launch();
+        SetOut();
+        Game.Expect(!OnALuckyDay().IsLive && HasTheFeat, "the rare creature to stay found");
+    }
+
+    private static bool HasTheFeat => GamesService.Instance.IsUnlocked(
+        GamesService.Instance.Catalogue.Achievements.Single(achievement => achievement.Id == GamesIds.RareCreature));
+
+    /// <summary>Stands in for the dozens of hunts that it takes until the rare creature is about.</summary>
+    private static Animal OnALuckyDay()
+    {
+        var luck = Scene.Require<Yeti>();
+        (luck.spawnAlways, luck.Enabled) = (true, false);
+        luck.Enabled = true;
+        return luck.yetiAnimal!;
+    }
+
+    private void BagTheRareCreature()
+    {
+        var creature = OnALuckyDay();
+        Approach(creature, within: 80);
+        Game.Expect(Hunter.TryStalk(creature, range: 35), "to get near the rare creature");
+        Hunter.LookAt(creature.Transform.Position + Vector3.Up);
+        Game.Step("in no field guide");
+
+        Game.Expect(Hunter.TryKill(creature) && !HasTheFeat, "to bring it down, which is not yet the feat");
+        Catch(creature);
+        Game.WaitUntil(() => HasTheFeat && Hands.Reads(LangManager.Translate("achievement_rare_creature")), "the feat to be announced", 15);
+        Game.Seconds(0.5f);
+        Game.Step("the feat");
     }
 
     private void HealByTheFire()
