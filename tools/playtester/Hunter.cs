@@ -81,7 +81,8 @@ public sealed class Hunter(Playtester game)
     }
 
     /// <summary>Takes one shot, loading first if need be, and says whether it struck.</summary>
-    public bool TryShoot(Animal animal, AnimalHit.HitType zone)
+    /// <param name="wide">How far from the spot the sights rest, in metres.</param>
+    public bool TryShoot(Animal animal, AnimalHit.HitType zone, Vector3 wide = default)
     {
         if (Gun.clip == 0)
             Reload();
@@ -99,7 +100,7 @@ public sealed class Hunter(Playtester game)
             if (Time.Frame != seen)
                 (drift, last, seen) = (drift.Blend((spot - last) / game.FrameTime, 0.2f), spot, Time.Frame);
             var bullet = Gun.bulletForce * Time.PhysicsStep;
-            return spot + drift * (0.06f + MathF.Min(spot.DistanceTo(Eye.Position) / MathF.Max(bullet, 500), 0.3f));
+            return spot + wide + drift * (0.06f + MathF.Min(spot.DistanceTo(Eye.Position) / MathF.Max(bullet, 500), 0.3f));
         }
     }
 
@@ -140,7 +141,7 @@ public sealed class Hunter(Playtester game)
         var degrees = new Vector2(Maths.Turn(Look.mouseDirection.X, wanted.Y), Maths.Turn(Look.mouseDirection.Y, -wanted.X));
         var input = Look.Require<FPSInputController>();
         float zoom = (input.gunHanddle?.CurrentZoomFactor() ?? 1) / input.zoomFactorSensMult;
-        var pixels = degrees.AtMost(8) * 0.7f * zoom / (input.TouchSensMult * FPSController.AimSenstivity);
+        var pixels = degrees.AtMost(480 * game.FrameTime) * 0.7f * zoom / (input.TouchSensMult * FPSController.AimSenstivity);
         if (!game.Hands.ByTouch)
         {
             Hands.MoveMouse(pixels);

@@ -112,6 +112,9 @@ public sealed class Playtester : IDisposable
         window.SavePng(Path.Combine(pictures, $"{++steps:00}-{name.Replace(' ', '-')}.png"));
     }
 
+    /// <summary>Tells of something that was measured.</summary>
+    public void Say(string finding) => options.Narrate?.Invoke(finding);
+
     public JourneyFailure Failure(string message)
     {
         Step("failed");
