@@ -11,14 +11,8 @@ public sealed class HuntingGroundTests
     public void Every_species_is_shot_loaded_and_paid_for_with_gear_that_money_buys(string ground)
     {
         using var game = new Playtester(new());
-        game.Launch(() =>
-        {
-            Profiles.Veteran();
-            (PlayerInfo.CurrentGun, PlayerInfo.CurrentCar, PlayerInfo.CurrentTrailer) = ("thunder", "hauler", "flatbed");
-        });
-        SceneTransaction.Instance.Put(Ground.ChoiceKey, ground);
-        Scene.Load(Scenes.Hunt);
-        game.WaitForScene(Scenes.Hunt);
+        ShippedHunt.Open(game, ground, () =>
+            (PlayerInfo.CurrentGun, PlayerInfo.CurrentCar, PlayerInfo.CurrentTrailer) = ("thunder", "hauler", "flatbed"));
         var (money, camp) = (Scene.Require<PlayerMoney>(), Hunter.Position);
         // Put down among lions and never stepping back, no hunter would last the day.
         Hunter.Player.health = int.MaxValue;

@@ -20,4 +20,17 @@ public static class ShippedHunt
         run.Frames(2);
         return run;
     }
+
+    /// <summary>The same for a playtester, who owns everything.</summary>
+    public static void Open(Playtester game, string ground, Action? prepareProfile = null)
+    {
+        game.Launch(() =>
+        {
+            Profiles.Veteran();
+            prepareProfile?.Invoke();
+        });
+        SceneTransaction.Instance.Put(Ground.ChoiceKey, ground);
+        Scene.Load(Scenes.Hunt);
+        game.WaitForScene(Scenes.Hunt);
+    }
 }
