@@ -98,7 +98,7 @@ public sealed class FeelTests : IDisposable
         game.WaitUntil(() => Hunter.Player.health < 100, "the attack", 15);
         game.Seconds(0.5f);
 
-        for (int shots = 0; shots < 40 && Hunter.Player.health > 0 && attackers.Find(animal => !animal.IsDead) is { } next; shots++)
+        for (int shots = 0; shots < 40 && attackers.Find(animal => !animal.IsDead) is { } next; shots++)
             hunter.TryShoot(next, AnimalHit.HitType.BODY);
 
         Assert.InRange(Hunter.Player.health, 1, 90);
@@ -113,10 +113,12 @@ public sealed class FeelTests : IDisposable
 
         Driver.Car.Transform.SetPose(Driver.Car.Transform.Position + Vector3.Up * 2.5f, Quaternion.Euler(0, 0, 180));
 
-        game.WaitUntil(() => Driver.Car.Transform.Up.Y > 0.9f && Hands.Reads(LangManager.Translate("hud_car_recovered")), "help", 8);
+        game.WaitUntil(() => Hands.Reads(LangManager.Translate("hud_car_recovered")), "help", 8);
+        Assert.True(Driver.Car.Transform.Up.Y > 0.9f);
     }
 
-    private static Vector3 Ahead(float metres) => Ground.Chosen.PointAt(Hunter.Player.Transform.ToWorld(Vector3.Forward * metres).XZ);
+    private static Vector3 Ahead(float metres) =>
+        Ground.Chosen.PointAt(Hunter.Player.Transform.ToWorld(Vector3.Forward * metres).XZ);
 
     private static Animal PutAhead(AnimalType species, float metres) =>
         Wildlife.Template(species).Create(Ahead(metres), Quaternion.Identity).Require<Animal>();

@@ -19,11 +19,12 @@ public sealed class HabitsTests : IDisposable
         string ground, AnimalType predator, AnimalType prey)
     {
         ShippedHunt.Open(game, ground);
-        Assert.All(Walkers, one => Assert.DoesNotContain(Walkers, other =>
-            other != one && other.animalZone == one.animalZone && other.Transform.Position.DistanceTo(one.Transform.Position) < 2));
+        Assert.All(Walkers, one => Assert.DoesNotContain(Walkers, other => other != one && other.animalZone == one.animalZone
+            && other.Transform.Position.DistanceTo(one.Transform.Position) < 2));
         game.Seconds(2);
         var seen = Walkers.FindAll(animal => animal.IsVisible);
-        Assert.InRange(seen.Aggregate(Vector3.Zero, (sum, animal) => sum + animal.Transform.Forward).Length() / seen.Count, 0, 0.7f);
+        var meanFacing = seen.Aggregate(Vector3.Zero, (sum, animal) => sum + animal.Transform.Forward) / seen.Count;
+        Assert.InRange(meanFacing.Length(), 0, 0.7f);
 
         bool hunted = false;
         int moving = 0, held = 0;
@@ -59,8 +60,8 @@ public sealed class HabitsTests : IDisposable
         game.TryUntil(() => false, 1, () =>
         {
             hunter.Turn(ahead);
-            Assert.All(unseen.Where(animal => animal.IsVisible && !animal.IsDead), animal => Assert.InRange(
-                Maths.Turn(animal.Transform.Forward.Heading, (animal.targetPosition - animal.Transform.Position).Heading), -5, 5));
+            Assert.All(unseen.Where(animal => animal.IsVisible && !animal.IsDead), animal => Assert.True(
+                Vector3.Dot(animal.Transform.Forward, (animal.targetPosition - animal.Transform.Position).Normalized) > 0.99f));
             unseen.RemoveAll(animal => animal.IsVisible);
         });
     }

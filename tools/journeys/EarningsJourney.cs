@@ -1,12 +1,12 @@
 namespace Tallgrass.Tools;
 
-/// <summary>Hunts with the gear of each stretch of a career, and works out from the takings how long it takes to own everything.</summary>
+/// <summary>Hunts with the gear of each stretch of a career, and works out how long it takes to own everything.</summary>
 public sealed class EarningsJourney : PacedJourney
 {
     /// <summary>Each is hunted with until the next one's gear is paid for, and the last until nothing is left to buy.</summary>
     private static readonly Stretch[] Stretches =
     [
-        new(Ground.Valley, "woodsman", "pickup", null),
+        new(Ground.Valley, "woodsman", "pickup", ""),
         new(Ground.Plains, "marksman", "scout", "cart"),
         new(Ground.Delta, "longshot", "safari", "cart"),
         new(Ground.Plains, "thunder", "hauler", "flatbed"),
@@ -49,7 +49,8 @@ public sealed class EarningsJourney : PacedJourney
         Game.Launch(() =>
         {
             Profiles.Veteran();
-            (PlayerInfo.CurrentGun, PlayerInfo.CurrentCar, PlayerInfo.CurrentTrailer) = (stretch.Gun, stretch.Car, stretch.Trailer ?? "");
+            (PlayerInfo.CurrentGun, PlayerInfo.CurrentCar) = (stretch.Gun, stretch.Car);
+            PlayerInfo.CurrentTrailer = stretch.Trailer;
         });
         float before = Worth();
         HuntOneLoad(stretch.Ground);
@@ -58,7 +59,7 @@ public sealed class EarningsJourney : PacedJourney
         static float Worth() => Money + (float)GunInHand.Ammo * GunInHand.ammoCost / GunInHand.clipSize;
     }
 
-    private sealed record Stretch(string Ground, string Gun, string Car, string? Trailer)
+    private sealed record Stretch(string Ground, string Gun, string Car, string Trailer)
     {
         public override string ToString() => $"The {Gun} and the {Car} ({Ground})";
     }

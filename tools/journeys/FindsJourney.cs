@@ -59,7 +59,8 @@ public sealed class FindsJourney : HuntJourney
 
         Game.Expect(Hunter.TryKill(creature) && !HasTheFeat, "to bring it down, which is not yet the feat");
         Catch(creature);
-        Game.WaitUntil(() => HasTheFeat && Hands.Reads(LangManager.Translate("achievement_rare_creature")), "the feat to be announced", 15);
+        Game.WaitUntil(() => HasTheFeat && Hands.Reads(LangManager.Translate("achievement_rare_creature")),
+            "the feat to be announced", 15);
         Game.Seconds(0.5f);
         Game.Step("the feat");
     }

@@ -12,8 +12,8 @@ public abstract class PacedJourney : HuntJourney
 
     protected Amateur Amateur => field ??= new(Game, Hunter, Driver);
 
-    protected string Caveat =>
-        $"played at a person's pace, with pauses to look and aim, bought cartridges and {Amateur.Hits} hits in {Amateur.Shots} shots";
+    protected string Caveat => "played at a person's pace, with pauses to look and aim, bought cartridges and "
+        + $"{Amateur.Hits} hits in {Amateur.Shots} shots";
 
     /// <summary>From the garage and back: buys cartridges, brings in one load and sells it.</summary>
     protected void HuntOneLoad(string ground)
@@ -38,7 +38,8 @@ public abstract class PacedJourney : HuntJourney
         }
         Game.Expect(bag.Count > 0, "to bring something home");
         Deliver();
-        Game.Step($"sold {string.Join(", ", bag.CountBy(species => species).Select(kind => $"{kind.Value} {kind.Key}"))}, has {Money}");
+        var sold = bag.CountBy(species => species).Select(kind => $"{kind.Value} {kind.Key}");
+        Game.Step($"sold {string.Join(", ", sold)}, has {Money}");
         GoHome();
 
         void Take(Animal carcass)

@@ -41,7 +41,7 @@ public sealed class WildlifeJourney : HuntJourney
             var animal = icon.Require<Animal>();
             bool wanted = animal.animalType is Animal.AnimalType.Gazelle or Animal.AnimalType.Zebra;
             if (animal.currentHealth == animal.maxHealth)
-                Game.ExpectEqual((wanted ? icon.questTargetColor : icon.color).At(1), icon.image?.color, $"the {animal.Name}'s colour");
+                Game.ExpectEqual((wanted ? icon.questTargetColor : icon.color).At(1), icon.image?.color, animal.Name);
         }
         Game.Step("the quest's animals on the map");
         Hands.Press(Key.Escape);

@@ -108,9 +108,11 @@ public sealed class Amateur(Playtester game, Hunter hunter, Driver driver)
     {
         bool there = false;
         do
-            hunter.TryWalk(() => thing.Transform.Position, () => (there = arrived()) || !thing.IsLive || Attacker() != null, seconds);
+            hunter.TryWalk(() => thing.Transform.Position, Stops, seconds);
         while (FightsBack());
         return there && thing.IsLive && Hunter.Player.health > 0;
+
+        bool Stops() => (there = arrived()) || !thing.IsLive || Attacker() != null;
     }
 
     private void Pause(float seconds)
