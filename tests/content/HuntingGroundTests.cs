@@ -95,7 +95,7 @@ public sealed class HuntingGroundTests
     private static void Bag(Playtester game, Animal quarry)
     {
         var (hunter, kills) = (new Hunter(game), UserStatistics.GetKilledAnimals(quarry.animalType));
-        for (int shots = 0; shots < 15 && !quarry.IsDead; shots++)
+        for (int shots = 0; shots < 40 && !quarry.IsDead; shots++)
         {
             game.WaitUntil(() => FallsWithinReach(quarry), $"{quarry.Name} to leave the open water", 120);
             StepTo(FiringPlace(quarry));

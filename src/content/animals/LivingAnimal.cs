@@ -23,8 +23,8 @@ internal static class LivingAnimal
         root.Add(model.NewCapsule());
         root.Add(Creature(species, traits));
         // Until it first moves, an animal faces its target. Left at the origin, that would line them all up.
-        root.Transform.Rotation = Quaternion.Euler(0, Rng.Range(0, 360f), 0);
-        root.Require<Animal>().targetPosition = root.Transform.Forward * Ground.Size * 100;
+        var horizon = Quaternion.Euler(0, Rng.Range(0, 360f), 0) * Vector3.Forward * Ground.Size * 100;
+        root.Require<Animal>().targetPosition = horizon;
         root.Add(new AnimalHit { type = AnimalHit.HitType.BODY });
         root.Add<AnimalAttackEntity>();
         root.Add(MapIcons.Animal(flies));
