@@ -45,8 +45,9 @@ public sealed class Wayfinder(Playtester game, Random random)
     /// <summary>Follows a signpost if there is one, or else goes back, or else tries any button.</summary>
     private void Step(string[] signposts)
     {
-        var controls = InReach();
-        var buttons = controls.FindAll(control => control is Button && control.Name != "quit_leave");
+        if (Scene.Loading != null)
+            return;
+        var buttons = InReach().FindAll(control => control is Button && control.Name != "quit_leave");
         var chosen = buttons.Find(button => signposts.Contains(button.Name))
             ?? buttons.Find(button => button.Get<BackButton>() != null)
             ?? buttons.ElementAtOrDefault(random.Next(buttons.Count));
