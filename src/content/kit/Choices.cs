@@ -39,19 +39,17 @@ public static class Choices
         return Element(name, track).High(36).With(new Slider { fill = fill, handle = handle });
     }
 
-    /// <summary>Its list opens below it, or above it for one near the bottom of the screen.</summary>
-    public static RectTransform Dropdown(string name, IEnumerable<string> options, Sprite? icon = null, bool upward = false)
+    private static RectTransform Dropdown(string name, IEnumerable<string> options, Sprite icon)
     {
         var dropdown =
             new Dropdown { options = [.. options.Select(option => new Dropdown.Option(option))], entryTemplate = Entry };
         var entries = Column().Named("Entries").Gap(0).Pad(Space.Tiny).On(Fill.Panel).Outlined()
-            .At(upward ? Anchor.Bottom : Anchor.Top, 0, Space.ControlHeight + Space.Tiny).Wide(0);
+            .At(Anchor.Top, 0, Space.ControlHeight + Space.Tiny).Wide(0);
         (entries.AnchorMin, entries.AnchorMax) = (entries.AnchorMin with { X = 0 }, entries.AnchorMax with { X = 1 });
         var outside = Element("Outside").Cover(-10000).Clickable(dropdown.Close).AsBackButton();
         var list = Layer("List", outside, entries).With(new Canvas { sortOrder = Panels.TopOrder }).Inactive();
         (dropdown.entries, dropdown.list) = (entries, list.Object);
-        var arrow = Icon(upward ? Icons.Up : Icons.Down, 16);
-        return Row(icon == null ? null : Icon(icon, 20), Label().Grow().Out(out dropdown.caption), arrow, list)
+        return Row(Icon(icon, 20), Label().Grow().Out(out dropdown.caption), Icon(Icons.Down, 16), list)
             .Named(name).Pad(Space.Large, 0).High(Space.ControlHeight).On(Fill.Button).With(dropdown);
     }
 

@@ -5,7 +5,6 @@ public sealed class LanguageTests : IDisposable
 {
     private const string Document = """
         <data>
-          <string id="language_name"><text lang="German">Deutsch</text></string>
           <string id="hello">
             <text lang="English">Hello</text><text lang="German">Hallo</text><text lang="Russian"></text>
           </string>
@@ -55,9 +54,9 @@ public sealed class LanguageTests : IDisposable
             LanguagePicker(Manager())).Wide(300).At(Anchor.Top));
 
         run.Click(column.Find("Language")!);
-        run.Click(column.Find("Deutsch")!);
+        run.Click(column.Find("German")!);
 
-        Assert.Equal(["Hallo", "Kept", "b and a", "", "Deutsch"], column.AllBelow<Text>().Select(text => text.Value));
+        Assert.Equal(["Hallo", "Kept", "b and a", "", "German"], column.AllBelow<Text>().Select(text => text.Value));
     }
 
     [Fact]
