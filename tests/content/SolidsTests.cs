@@ -23,7 +23,8 @@ public sealed class SolidsTests
         Shapes[name].Shape(builder);
         var mesh = builder.Build();
         var faces = mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3)
-            .Select(t => (Corner: t[0], Area: Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position))).ToList();
+            .Select(t => (Corner: t[0], Area: Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)))
+            .ToList();
 
         Assert.Equal(Shapes[name].Volume, faces.Sum(face => Vector3.Dot(face.Corner.Position, face.Area)) / 6, 0.05f);
         Assert.All(faces, face => Assert.True(Vector3.Dot(face.Corner.Normal, face.Area) > 0));

@@ -25,7 +25,8 @@ public sealed class LifecycleTests : IDisposable
         run.Frames(1);
 
         Assert.Equal(
-            ["old disable", "old destroy", "early create", "early enable", "late create", "late enable", "early start", "late start"],
+            ["old disable", "old destroy", "early create", "early enable", "late create", "late enable", "early start",
+                "late start"],
             calls);
         Assert.Equal(["kept", "late", "early"], Scene.FindAll<Probe>().Select(probe => probe.Name));
     }
@@ -35,7 +36,8 @@ public sealed class LifecycleTests : IDisposable
     {
         var parent = new SceneObject("parent") { Transform = { Position = new(5, 0, 0), Angles = new(0, 90, 0) } };
         Vector3 wokeAt = default;
-        var template = new Template("made", root => root.Add(new Probe { enabling = { probe => wokeAt = probe.Transform.Position } }));
+        var template = new Template("made", root =>
+            root.Add(new Probe { enabling = { probe => wokeAt = probe.Transform.Position } }));
 
         var made = template.Create(new(1, 2, 3), Quaternion.Identity, parent.Transform);
         made.Destroy();

@@ -4,7 +4,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Tallgrass.Tests;
 
-/// <summary>The real engine on an empty scene, at 60 frames a second. An error in the log that the test did not take fails it.</summary>
+/// <summary>
+/// The real engine on an empty scene, at 60 frames a second. An error in the log that the test did not take fails it.
+/// </summary>
 public sealed class TestRun : IDisposable
 {
     public const float FrameTime = 1f / 60;

@@ -14,13 +14,20 @@ public static class BenchCommand
         var headless = new Option<bool>("--headless") { Description = "Draws nothing." };
         var quality = new Option<Quality>("--quality");
 
-        var command = new Command("bench", "Walks, shoots and drives a fixed route, and measures it.") { ground, animals, frames, headless, quality };
+        var command = new Command("bench", "Walks, shoots and drives a fixed route, and measures it.")
+        {
+            ground, animals, frames, headless, quality,
+        };
         command.SetAction(given =>
         {
-            using var window = given.GetValue(headless) ? null : new GameWindow(1280, 720, given.GetValue(quality)) { LanguageCode = "en" };
+            using var window = given.GetValue(headless)
+                ? null
+                : new GameWindow(1280, 720, given.GetValue(quality)) { LanguageCode = "en" };
             using var game = new Playtester(new() { Window = window });
             Console.WriteLine($"{Environment.ProcessorCount} cores, {window?.Driver ?? "headless"}");
-            Console.WriteLine(new Bench(game, window).Run(given.GetRequiredValue(ground), given.GetValue(animals), given.GetValue(frames)).ToJsonString());
+            var figures = new Bench(game, window)
+                .Run(given.GetRequiredValue(ground), given.GetValue(animals), given.GetValue(frames));
+            Console.WriteLine(figures.ToJsonString());
         });
         return command;
     }

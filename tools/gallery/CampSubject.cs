@@ -14,7 +14,8 @@ public sealed class CampSubject : ISubject
         gallery.Seconds(3);
         foreach (var (label, from, at) in new (string, Vector3, Vector3)[]
         {
-            ("arrival", new(0, 1.7f, -12), new(2, 2, 5)), ("fire and tent", new(0, 1.7f, 2), new(-7, 1, 6)), ("stand", new(5, 1.7f, 2), new(13, 1.7f, 7)),
+            ("arrival", new(0, 1.7f, -12), new(2, 2, 5)), ("fire and tent", new(0, 1.7f, 2), new(-7, 1, 6)),
+            ("stand", new(5, 1.7f, 2), new(13, 1.7f, 7)),
         })
         {
             stage.Sun.Transform.Angles = new(40, (at - from).Heading + 40, 0);

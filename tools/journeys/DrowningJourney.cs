@@ -9,7 +9,8 @@ public sealed class DrowningJourney : HuntJourney
         SetOut();
         var breath = Scene.Require<DrowningController>();
         var deeps = Enumerable.Range(0, 100 * 100).Select(cell => new Vector2(cell % 100, cell / 100) * Ground.Size / 100)
-            .Where(place => Ground.WaterDepthAt(place) > 3).Select(Ground.PointAt).MinBy(place => place.DistanceTo(Hunter.Position));
+            .Where(place => Ground.WaterDepthAt(place) > 3).Select(Ground.PointAt)
+            .MinBy(place => place.DistanceTo(Hunter.Position));
 
         Game.Expect(Hunter.TryWalk(() => deeps, () => Ground.WaterDepthAt(Hunter.Position.XZ) > 0.1f), "to reach the lake");
         var shore = Hunter.Position;

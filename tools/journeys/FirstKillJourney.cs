@@ -25,7 +25,8 @@ public sealed class FirstKillJourney : HuntJourney
         Game.Expect(Hunter.TryShoot(stag, AnimalHit.HitType.BODY) && !stag.IsDead, "the shot to wound the stag");
         Hands.Set(Key.Shift, false);
         Game.WaitUntil(() => stag.Stage == Animal.AnimalStage.ESCAPE && stag.SpeedMultiplier < 1, "the stag to limp away");
-        Game.Expect(Scene.FindAll<Animal>().Exists(other => other != stag && other.Stage == Animal.AnimalStage.ESCAPE), "its neighbours to bolt");
+        Game.Expect(Scene.FindAll<Animal>().Exists(other => other != stag && other.Stage == Animal.AnimalStage.ESCAPE),
+            "its neighbours to bolt");
         Game.Step("wounded");
 
         Game.Expect(Hunter.TryKill(stag), "to bring the stag down");

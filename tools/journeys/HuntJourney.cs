@@ -35,7 +35,8 @@ public abstract class HuntJourney : Journey
     }
 
     protected Animal Nearest(params Animal.AnimalType[] species) =>
-        Hunter.Nearest(animal => species.Contains(animal.animalType)) ?? throw Game.Failure($"no {string.Join(" or ", species)} is left");
+        Hunter.Nearest(animal => species.Contains(animal.animalType))
+            ?? throw Game.Failure($"no {string.Join(" or ", species)} is left");
 
     /// <summary>Hunts one of the species down, going after the next if one gets away.</summary>
     protected Animal Kill(params Animal.AnimalType[] species)

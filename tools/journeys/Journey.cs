@@ -1,6 +1,8 @@
 namespace Tallgrass.Tools;
 
-/// <summary>A walk through the shipped scenes, done as a player would do it. Its name is its class's, as in <c>first-kill</c>.</summary>
+/// <summary>
+/// A walk through the shipped scenes, done as a player would do it. Its name is its class's, as in <c>first-kill</c>.
+/// </summary>
 public abstract class Journey
 {
     private Playtester? game;

@@ -7,11 +7,13 @@ public static class TourCommand
 {
     public static Command Create()
     {
-        var name = new Argument<string?>("journey") { Description = "What to play; without it, all.", Arity = ArgumentArity.ZeroOrOne };
+        var name =
+            new Argument<string?>("journey") { Description = "What to play; without it, all.", Arity = ArgumentArity.ZeroOrOne };
         name.AcceptOnlyFromAmong([.. Journey.Names]);
         var headless = new Option<bool>("--headless") { Description = "Draws nothing." };
         var data = new Option<string>("--data-dir") { Description = "Keeps the profile here instead of in a temporary folder." };
-        var pictures = new Option<string>("--out") { Description = "The folder for the pictures.", DefaultValueFactory = _ => "out" };
+        var pictures =
+            new Option<string>("--out") { Description = "The folder for the pictures.", DefaultValueFactory = _ => "out" };
         var quality = new Option<Quality>("--quality");
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
 
@@ -21,7 +23,9 @@ public static class TourCommand
         };
         command.SetAction(given =>
         {
-            using var window = given.GetValue(headless) ? null : new GameWindow(1280, 720, given.GetValue(quality)) { LanguageCode = "en" };
+            using var window = given.GetValue(headless)
+                ? null
+                : new GameWindow(1280, 720, given.GetValue(quality)) { LanguageCode = "en" };
             var options = new PlaytestOptions { Window = window, DataFolder = given.GetValue(data), Seed = given.GetValue(seed) };
             return Journey.Names.Where(journey => journey == (given.GetValue(name) ?? journey)).Count(journey =>
                 !Passes(journey, options with { PictureFolder = Path.Combine(given.GetValue(pictures) ?? "", journey) }));

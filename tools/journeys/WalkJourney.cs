@@ -36,8 +36,10 @@ public sealed class WalkJourney : HuntJourney
 
     private void WalkIntoATrunk()
     {
-        var trunk = Scene.FindAll<ObstacleField>().Where(field => field.Layer == Layers.Scenery).SelectMany(field => field.obstacles)
-            .Where(obstacle => obstacle.Bounds.Size is { Y: > 3, X: < 2 }).MinBy(obstacle => obstacle.Centre.DistanceTo(Hunter.Position));
+        var trunk = Scene.FindAll<ObstacleField>().Where(field => field.Layer == Layers.Scenery)
+            .SelectMany(field => field.obstacles)
+            .Where(obstacle => obstacle.Bounds.Size is { Y: > 3, X: < 2 })
+            .MinBy(obstacle => obstacle.Centre.DistanceTo(Hunter.Position));
         Hunter.WalkTo(trunk.Centre, within: 4);
         Game.Step("the forest");
 

@@ -17,10 +17,12 @@ public sealed class WildlifeJourney : HuntJourney
         var bird = Nearest(Animal.AnimalType.SPARROW);
         var flock = bird.GetAbove<AnimalSpawner>()!;
         Game.Expect(Hunter.TryKill(bird, range: 20, mostShots: 30), "to hit a bird");
-        Game.WaitUntil(() => bird.Transform.Position.Y < Ground.HeightAt(bird.Transform.Position.XZ) + 0.5f, "the bird to fall", 10);
+        Game.WaitUntil(() => bird.Transform.Position.Y < Ground.HeightAt(bird.Transform.Position.XZ) + 0.5f,
+            "the bird to fall", 10);
         Catch(bird);
         Game.Step("a bird in the bag");
-        Game.WaitUntil(() => flock.UpdateActive() == flock.maxSceneCount, "the flock to recover", flock.updatePopulationSeconds * 3);
+        Game.WaitUntil(() => flock.UpdateActive() == flock.maxSceneCount,
+            "the flock to recover", flock.updatePopulationSeconds * 3);
         GoHome();
 
         Hands.Click("garage_quests");
@@ -56,7 +58,8 @@ public sealed class WildlifeJourney : HuntJourney
         Game.Step("zebras");
         var herd = zebra.animalZone!.AllBelow<HerdAnimal>();
         Hands.Use(Key.MouseLeft);
-        Game.WaitUntil(() => herd.TrueForAll(member => member.IsDead || member.Stage == Animal.AnimalStage.ESCAPE), "a shot to stampede the herd");
+        Game.WaitUntil(() => herd.TrueForAll(member => member.IsDead || member.Stage == Animal.AnimalStage.ESCAPE),
+            "a shot to stampede the herd");
         Game.Seconds(1);
         Game.Step("stampede");
     }

@@ -31,7 +31,8 @@ public sealed class Driver(Playtester game, Hunter hunter)
     }
 
     public void DriveTo(Vector3 place, float within = 8) =>
-        game.Expect(TryDrive(place, () => Car.Transform.Position.XZ.DistanceTo(place.XZ) < within), $"to drive to {place}, from {Car.Transform.Position}");
+        game.Expect(TryDrive(place, () => Car.Transform.Position.XZ.DistanceTo(place.XZ) < within),
+            $"to drive to {place}, from {Car.Transform.Position}");
 
     /// <summary>Drives towards a place until something holds, backing out when stuck, and stops.</summary>
     public bool TryDrive(Vector3 place, Func<bool> arrived, float seconds = 240)
@@ -67,7 +68,8 @@ public sealed class Driver(Playtester game, Hunter hunter)
     private void Follow(Route route, Vector3 place)
     {
         float turn = TurnFor(route);
-        float wanted = MathF.Min(Maths.Lerp(CruisingSpeed, 4, MathF.Abs(turn) / 35), 3 + place.DistanceTo(Car.Transform.Position) / 5);
+        float wanted =
+            MathF.Min(Maths.Lerp(CruisingSpeed, 4, MathF.Abs(turn) / 35), 3 + place.DistanceTo(Car.Transform.Position) / 5);
         Work(pedal: Car.Speed < wanted ? 1 : Car.Speed > wanted + 2 ? -1 : 0, steer: MathF.Abs(turn) < 2 ? 0 : MathF.Sign(turn));
     }
 

@@ -29,13 +29,15 @@ public sealed class Hunter(Playtester game)
         .OrderByDescending(part => (part.type == zone, part.Collider.raysOnly, part.Collider.Volume.Bounds.Radius))
         .First().Collider.Volume.Centre;
 
-    public static bool Sees(Vector3 point) => !Physics.Ray(Eye.Position, point - Eye.Position, point.DistanceTo(Eye.Position), Layers.Solid, out _);
+    public static bool Sees(Vector3 point) =>
+        !Physics.Ray(Eye.Position, point - Eye.Position, point.DistanceTo(Eye.Position), Layers.Solid, out _);
 
     /// <summary>Turns until the sights rest on a point, which may move.</summary>
     public bool TryAim(Func<Vector3> point, float tolerance = 0.1f, float seconds = 2)
     {
         bool settled = game.TryUntil(
-            () => Vector3.Cross(point() - Eye.Position, Eye.Forward).Length() < tolerance && Vector3.Dot(point() - Eye.Position, Eye.Forward) > 0,
+            () => Vector3.Cross(point() - Eye.Position, Eye.Forward).Length() < tolerance
+                && Vector3.Dot(point() - Eye.Position, Eye.Forward) > 0,
             seconds, () => Turn(point()));
         LiftLookFinger();
         return settled;
@@ -44,7 +46,8 @@ public sealed class Hunter(Playtester game)
     public void LookAt(Vector3 point) => TryAim(() => point, point.DistanceTo(Eye.Position) * 0.01f);
 
     public void WalkTo(Vector3 place, float within = 2) =>
-        game.Expect(TryWalk(() => place, () => place.XZ.DistanceTo(Position.XZ) < within), $"to reach {place} on foot, from {Position}");
+        game.Expect(TryWalk(() => place, () => place.XZ.DistanceTo(Position.XZ) < within),
+            $"to reach {place} on foot, from {Position}");
 
     /// <summary>Walks towards a place, which may move, until something holds.</summary>
     public bool TryWalk(Func<Vector3> place, Func<bool> arrived, float seconds = 240)
@@ -129,15 +132,19 @@ public sealed class Hunter(Playtester game)
     /// <summary>Walks up to something and acts on it.</summary>
     public void ActOn(InteractiveObject thing)
     {
-        game.Expect(TryWalk(() => thing.Transform.Position, () => GlobalEvents.Instance!.focusedObjects.Contains(thing)), $"{thing.Name} to come within reach");
+        game.Expect(TryWalk(() => thing.Transform.Position, () => GlobalEvents.Instance!.focusedObjects.Contains(thing)),
+            $"{thing.Name} to come within reach");
         game.Hands.Use(Key.F);
         game.Frames(2);
     }
 
-    /// <summary>One frame's turn towards a point, judged from the look input so far so that the view's easing does not overshoot.</summary>
+    /// <summary>
+    /// One frame's turn towards a point, judged from the look input so far so that the view's easing does not overshoot.
+    /// </summary>
     public void Turn(Vector3 point)
     {
-        var wanted = Quaternion.Facing((Look.Pivot.Parent?.Rotation.Inverted ?? Quaternion.Identity) * (point - Eye.Position)).Angles;
+        var wanted =
+            Quaternion.Facing((Look.Pivot.Parent?.Rotation.Inverted ?? Quaternion.Identity) * (point - Eye.Position)).Angles;
         var degrees = new Vector2(Maths.Turn(Look.mouseDirection.X, wanted.Y), Maths.Turn(Look.mouseDirection.Y, -wanted.X));
         var input = Look.Require<FPSInputController>();
         float zoom = (input.gunHanddle?.CurrentZoomFactor() ?? 1) / input.zoomFactorSensMult;
@@ -170,6 +177,7 @@ public sealed class Hunter(Playtester game)
             Hands.Set(Key.D, direction.X > 0);
         }
         else if (Scene.Find<VirtualJoistick>()?.joistick?.ScreenRect is { } stick && (holdsStick || direction != Vector2.Zero))
-            Hands.Finger(StickFinger, stick.Centre + direction.Normalized * stick.Width / 3, holdsStick = direction != Vector2.Zero);
+            Hands.Finger(StickFinger, stick.Centre + direction.Normalized * stick.Width / 3,
+                holdsStick = direction != Vector2.Zero);
     }
 }

@@ -6,7 +6,8 @@ public sealed class Route
     private const float Cell = 3;
     private const int MostCellsTried = 120_000;
 
-    private static readonly Vector2[] Neighbours = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+    private static readonly Vector2[] Neighbours =
+        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
     private static readonly float[] Swerves = [0, 8, -8, 16, -16, 26, -26, 40, -40, 60, -60, 90, -90];
 
@@ -44,7 +45,8 @@ public sealed class Route
 
     /// <summary>How deep the water stands at a place; 0 on dry land.</summary>
     public static float DepthAt(Vector3 onGround) =>
-        Physics.Ray(onGround + Vector3.Up * 50, Vector3.Down, 50, LayerMask.Of(Layers.Water), out var hit) ? hit.Point.Y - onGround.Y : 0;
+        Physics.Ray(onGround + Vector3.Up * 50, Vector3.Down, 50, LayerMask.Of(Layers.Water), out var hit)
+            ? hit.Point.Y - onGround.Y : 0;
 
     private List<Vector2> Search(Vector2 start, Vector2 end)
     {
@@ -79,8 +81,11 @@ public sealed class Route
             return 1;
         var point = ground.PointAt(place);
         float tilt = 1 - ground.NormalAt(place).Y;
-        return 1 + tilt * 20 + (tilt > 0.2f ? 40 : 0) + (DepthAt(point) > 0.5f ? 200 : 0)
-            + (!IsCrowded(place, clearance * 1.8f) ? 0 : !IsCrowded(place, clearance) ? 2 : IsCrowded(place, clearance * 0.6f) ? 200 : 20);
+        return 1 + tilt * 20 + (tilt > 0.2f ? 40 : 0) + (DepthAt(point) > 0.5f ? 200 : 0) + Crowding();
+
+        int Crowding() => !IsCrowded(place, clearance * 1.8f) ? 0
+            : !IsCrowded(place, clearance) ? 2
+            : IsCrowded(place, clearance * 0.6f) ? 200 : 20;
     }
 
     private bool IsCrowded(Vector2 place, float radius)

@@ -1,6 +1,8 @@
 namespace Tallgrass.Tools;
 
-/// <summary>Kills a <see cref="Shopper"/> while it saves. The profile must load, with just the goods that were paid for.</summary>
+/// <summary>
+/// Kills a <see cref="Shopper"/> while it saves. The profile must load, with just the goods that were paid for.
+/// </summary>
 public sealed class KilledSaves : Trial
 {
     public override string? Play(int seed)

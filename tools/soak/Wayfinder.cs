@@ -34,7 +34,8 @@ public sealed class Wayfinder(Playtester game, Random random)
         {
             string means = game.Hands.ByTouch ? "touch" : "keys and mouse";
             string controls = string.Join(", ", InReach().Select(control => control.Name));
-            throw game.Failure($"no way by {means} to {place} from scene {Scene.Index}, panel {Modal.Top?.Name}, with {controls}");
+            throw game.Failure(
+                $"no way by {means} to {place} from scene {Scene.Index}, panel {Modal.Top?.Name}, with {controls}");
         }
         game.Hands.ByTouch = false;
     }

@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>Where a hunt begins and ends: a tent, a fire, and the dealer's stand with the bay where the car is unloaded.</summary>
+/// <summary>
+/// Where a hunt begins and ends: a tent, a fire, and the dealer's stand with the bay where the car is unloaded.
+/// </summary>
 public sealed class Camp
 {
     private static readonly Vector3 TentAt = new(-10.5f, 0, 6.5f), FireAt = new(-4.6f, 0, 6), StandAt = new(13, 0, 7.5f);
@@ -68,7 +70,8 @@ public sealed class Camp
         var sign = place.Child("Sign", Vector3.Up * 2.5f);
         sign.Add<UnloadPlace>();
         sign.Add(new CameraTarget { title = "marker_unload" });
-        sign.Add(new UnloadPlaceProjetable { icon = Icons.Unload, color = new(Theme.Of(Ink.Accent)), holdInMap = true, scale = 1.3f });
+        sign.Add(
+            new UnloadPlaceProjetable { icon = Icons.Unload, color = new(Theme.Of(Ink.Accent)), holdInMap = true, scale = 1.3f });
         return place.Add(new UnloadBay { radius = 14 });
     }
 
@@ -78,13 +81,14 @@ public sealed class Camp
         burning.Transform.Forward = Vector3.Up;
         burning.Add(new ParticleEmitter
         {
-            look = ParticleLook.Flame, rate = 34, life = (0.5f, 0.9f), speed = (0.5f, 1), size = (0.45f, 0.7f), cone = 18, radius = 0.18f,
-            gravity = -0.8f, sizeOverLife = new((0, 0.7f), (0.25f, 1), (1, 0.2f)),
+            look = ParticleLook.Flame, rate = 34, life = (0.5f, 0.9f), speed = (0.5f, 1), size = (0.45f, 0.7f), cone = 18,
+            radius = 0.18f, gravity = -0.8f, sizeOverLife = new((0, 0.7f), (0.25f, 1), (1, 0.2f)),
             colorOverLife = new((0, Color.Hex(0xffd070, 0)), (0.15f, Color.Hex(0xffb040, 0.8f)), (1, Color.Hex(0xd03808, 0))),
         });
         burning.Add(new ParticleEmitter
         {
-            look = ParticleLook.Glow, rate = 5, life = (1, 2), speed = (1, 2), size = (0.02f, 0.04f), cone = 40, radius = 0.2f, drag = 0.6f,
+            look = ParticleLook.Glow, rate = 5, life = (1, 2), speed = (1, 2), size = (0.02f, 0.04f), cone = 40,
+            radius = 0.2f, drag = 0.6f,
             colorOverLife = new((0, Color.Hex(0xffc060)), (1, Color.Hex(0xff5010, 0))),
         });
         var smoke = burning.Child("Smoke", Vector3.Forward).Add(new ParticleEmitter
@@ -95,8 +99,10 @@ public sealed class Camp
         });
         // The kindling burns clean; the smoke comes once the logs have caught.
         burning.Add(new TimedEvents { duration = 2, onStart = { smoke.Stop }, onFinish = { smoke.Play } });
-        burning.Child("Glow", Vector3.Forward * 0.5f).Add(new Light { color = Color.Hex(0xff9a48), intensity = 2.2f, range = 12 });
-        burning.Add(new AudioSource { clip = CampSounds.Fire, loop = true, playOnEnable = true, spatial = true, farDistance = 30 });
+        burning.Child("Glow", Vector3.Forward * 0.5f)
+            .Add(new Light { color = Color.Hex(0xff9a48), intensity = 2.2f, range = 12 });
+        burning.Add(
+            new AudioSource { clip = CampSounds.Fire, loop = true, playOnEnable = true, spatial = true, farDistance = 30 });
         burning.Deactivate();
 
         pit.Layer = Layers.Interactive;

@@ -45,7 +45,10 @@ public static class JawTrap
         root.Add<AnimalLure>();
         root.Add(new AudioSource { clip = CampSounds.TrapSet, playOnEnable = true, spatial = true });
         root.Add(new TrapCameraTarget { title = "marker_trap" });
-        root.Add(new TrapMapProjector { icon = Icons.Trap, color = new((0, Theme.Of(Ink.Bad)), (1, Theme.Of(Ink.Plain))), holdInMap = true });
+        root.Add(new TrapMapProjector
+        {
+            icon = Icons.Trap, color = new((0, Theme.Of(Ink.Bad)), (1, Theme.Of(Ink.Plain))), holdInMap = true,
+        });
 
         void Sound(Sound sound) => Audio.PlayAt(sound, root.Transform.Position);
     }
@@ -61,11 +64,13 @@ public static class JawTrap
         var mesh = new MeshBuilder();
         mesh.With(Rust).Box(new(0, 0.04f, 0), new(Radius * 2.2f, 0.03f, 0.07f), 0.008f);
         mesh.With(Steel * 0.7f).Rod(new(0, 0.05f, 0), new(0, 0.085f, 0), 0.11f, sides: 14);
-        mesh.With(Color.Hex(0xc23c28)).Ball(new(0.02f, 0.13f, 0), 0.05f, 10).With(Color.Hex(0xd8a030)).Ball(new(-0.05f, 0.12f, 0.03f), 0.04f, 10);
+        mesh.With(Color.Hex(0xc23c28)).Ball(new(0.02f, 0.13f, 0), 0.05f, 10).With(Color.Hex(0xd8a030))
+            .Ball(new(-0.05f, 0.12f, 0.03f), 0.04f, 10);
         mesh.BothSides(() =>
         {
             mesh.With(Rust).Box(new(Radius, 0.07f, 0), new(0.04f, 0.1f, 0.09f), 0.01f);
-            Vector3[] spring = Outlines.Spline([new(Radius, 0.03f, 0), new(0.58f, 0.03f, 0), new(0.64f, 0.07f, 0), new(0.58f, 0.1f, 0), new(Radius, 0.1f, 0)]);
+            Vector3[] spring = Outlines.Spline(
+                [new(Radius, 0.03f, 0), new(0.58f, 0.03f, 0), new(0.64f, 0.07f, 0), new(0.58f, 0.1f, 0), new(Radius, 0.1f, 0)]);
             mesh.With(Steel * 0.8f).Sweep(spring, _ => Outlines.Rectangle(0.055f, 0.01f));
         });
         for (int i = 0; i < 7; i++)
@@ -75,7 +80,8 @@ public static class JawTrap
         }
         // A stake with a rag, by which the trap can be found again in long grass.
         mesh.With(Color.Hex(0xd2ac72)).Rod(new(0.98f, -0.1f, 0.2f), new(1.02f, 0.95f, 0.2f), 0.018f, sides: 6);
-        mesh.Cloth(Color.Hex(0xe8702a), 4, 1, (u, v) => new(1.02f + u * 0.26f, 0.8f + v * 0.13f - u * u * 0.1f, 0.2f + MathF.Sin(u * 6) * 0.03f));
+        mesh.Cloth(Color.Hex(0xe8702a), 4, 1, (u, v) =>
+            new(1.02f + u * 0.26f, 0.8f + v * 0.13f - u * u * 0.1f, 0.2f + MathF.Sin(u * 6) * 0.03f));
         return mesh.Build();
     }
 

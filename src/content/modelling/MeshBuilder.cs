@@ -97,7 +97,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>Rewrites the vertices from a <see cref="VertexCount"/> noted earlier on: for texture coordinates, sway or normals.</summary>
+    /// <summary>
+    /// Rewrites the vertices from a <see cref="VertexCount"/> noted earlier on: for texture coordinates, sway or normals.
+    /// </summary>
     public MeshBuilder Adjust(Func<Vertex, Vertex> change, int from = 0)
     {
         for (int i = from; i < vertices.Count; i++)
@@ -120,7 +122,8 @@ public sealed class MeshBuilder
         {
             for (int first = 0; first < section.Count; first += 3)
             {
-                var facing = Vector3.Abs(old[section[first]].Normal + old[section[first + 1]].Normal + old[section[first + 2]].Normal);
+                var facing =
+                    Vector3.Abs(old[section[first]].Normal + old[section[first + 1]].Normal + old[section[first + 2]].Normal);
                 for (int corner = first; corner < first + 3; corner++)
                 {
                     var vertex = old[section[corner]];

@@ -43,7 +43,8 @@ public static class Noise
         for (int i = 0; i < 27; i++)
         {
             int x = (int)home.X + i % 3 - 1, y = (int)home.Y + i / 3 % 3 - 1, z = (int)home.Z + i / 9 - 1;
-            float distance = point.DistanceTo(new(x + Hash(x, y, z, seed), y + Hash(x, y, z, seed + 1), z + Hash(x, y, z, seed + 2)));
+            float distance =
+                point.DistanceTo(new(x + Hash(x, y, z, seed), y + Hash(x, y, z, seed + 1), z + Hash(x, y, z, seed + 2)));
             second = MathF.Min(second, MathF.Max(nearest, distance));
             nearest = MathF.Min(nearest, distance);
         }

@@ -23,7 +23,8 @@ internal static class Normals
         for (int i = 0; i < corners.Length; i++)
         {
             if (i % 3 == 0)
-                faces[i / 3] = Vector3.Cross(points[corners[i + 1]] - points[corners[i]], points[corners[i + 2]] - points[corners[i]]);
+                faces[i / 3] =
+                    Vector3.Cross(points[corners[i + 1]] - points[corners[i]], points[corners[i + 2]] - points[corners[i]]);
             if (HasArea(faces[i / 3]))
                 facesAt[corners[i]].Add(faces[i / 3]);
         }

@@ -4,7 +4,8 @@ namespace Tallgrass.Content;
 public static class Outlines
 {
     /// <summary>Points from a flat list: x, y, x, y and so on.</summary>
-    public static Vector2[] Of(params float[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
+    public static Vector2[] Of(params float[] coordinates) =>
+        [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
     public static Vector2[] Circle(float radius, int sides) => Arc(Vector2.Zero, radius, 0, 360, sides)[..^1];
 
@@ -16,7 +17,9 @@ public static class Outlines
             .Select(angle => centre + new Vector2(angle.Cos, angle.Sin) * radius),
     ];
 
-    /// <summary>About the origin. With the same steps, rounded rectangles have the same number of points and can be lofted.</summary>
+    /// <summary>
+    /// About the origin. With the same steps, rounded rectangles have the same number of points and can be lofted.
+    /// </summary>
     public static Vector2[] Rectangle(float width, float height, float corner = 0, int steps = 3)
     {
         float x = width / 2, y = height / 2;
@@ -55,7 +58,8 @@ public static class Outlines
         List<Vector3> path = [];
         for (int i = 0; i < points.Count - 1; i++)
         {
-            Vector3 a = points[Math.Max(i - 1, 0)], b = points[i], c = points[i + 1], d = points[Math.Min(i + 2, points.Count - 1)];
+            Vector3 a = points[Math.Max(i - 1, 0)], b = points[i], c = points[i + 1],
+                d = points[Math.Min(i + 2, points.Count - 1)];
             path.AddRange(Enumerable.Range(0, steps).Select(step => (float)step / steps)
                 .Select(t => b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)))));
         }
@@ -89,6 +93,7 @@ public static class Outlines
 
     private static float Area(Vector2[] outline) => Corners(outline).Sum(corner => Vector2.Cross(corner.Point, corner.After)) / 2;
 
-    private static IEnumerable<(Vector2 Before, Vector2 Point, Vector2 After)> Corners(Vector2[] outline) => outline.Select((point, i) =>
-        (point - outline[(i + outline.Length - 1) % outline.Length], point, outline[(i + 1) % outline.Length] - point));
+    private static IEnumerable<(Vector2 Before, Vector2 Point, Vector2 After)> Corners(Vector2[] outline) =>
+        outline.Select((point, i) =>
+            (point - outline[(i + outline.Length - 1) % outline.Length], point, outline[(i + 1) % outline.Length] - point));
 }

@@ -1,6 +1,8 @@
 namespace Tallgrass.Content;
 
-/// <summary>The shapes that a <see cref="MeshBuilder"/> can add. Those that enclose a space turn themselves right side out.</summary>
+/// <summary>
+/// The shapes that a <see cref="MeshBuilder"/> can add. Those that enclose a space turn themselves right side out.
+/// </summary>
 public static class Solids
 {
     extension(MeshBuilder mesh)
@@ -14,7 +16,8 @@ public static class Solids
         {
             List<Vector3> points = [];
             for (int row = 0; row <= rows; row++)
-                points.AddRange(Enumerable.Range(0, columns + 1).Select(column => pointAt((float)column / columns, (float)row / rows)));
+                points.AddRange(Enumerable.Range(0, columns + 1)
+                    .Select(column => pointAt((float)column / columns, (float)row / rows)));
             return mesh.Add(points, Stitch(columns + 1, rows + 1, around: false));
         }
 
@@ -38,7 +41,8 @@ public static class Solids
 
         /// <summary>Spins a profile of (radius, height) points about the Y axis.</summary>
         public MeshBuilder Lathe(IEnumerable<Vector2> profile, int sides = 16, bool capped = true) =>
-            mesh.Loft(profile.Select(point => Array.ConvertAll(Outlines.Circle(point.X, sides), p => p.AtHeight(point.Y))), capped);
+            mesh.Loft(
+                profile.Select(point => Array.ConvertAll(Outlines.Circle(point.X, sides), p => p.AtHeight(point.Y))), capped);
 
         /// <summary>A round bar from one point to another, tapering if it is given two radii.</summary>
         public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 10) =>
@@ -55,7 +59,8 @@ public static class Solids
             var frame = Quaternion.Facing(path[1] - path[0]);
             for (int i = 0; i < path.Count; i++)
             {
-                var along = (path[i] - path[Math.Max(i - 1, 0)]).Normalized + (path[Math.Min(i + 1, path.Count - 1)] - path[i]).Normalized;
+                var along = (path[i] - path[Math.Max(i - 1, 0)]).Normalized
+                    + (path[Math.Min(i + 1, path.Count - 1)] - path[i]).Normalized;
                 frame = Quaternion.Between(frame * Vector3.Forward, along) * frame;
                 rings.Add([.. outlineAt(i / (path.Count - 1f)).Select(point => path[i] + frame * new Vector3(point, 0))]);
             }
@@ -69,7 +74,8 @@ public static class Solids
             var inset = Outlines.Inset(side, bevel);
             return mesh.Loft([Ring(inset, -half), Ring(side, bevel - half), Ring(side, half - bevel), Ring(inset, half)]);
 
-            static Vector3[] Ring(Vector2[] outline, float x) => Array.ConvertAll(outline, point => new Vector3(x, point.Y, point.X));
+            static Vector3[] Ring(Vector2[] outline, float x) =>
+                Array.ConvertAll(outline, point => new Vector3(x, point.Y, point.X));
         }
 
         /// <summary>A box whose edges, if bevelled, are shaded as rounded.</summary>
@@ -99,12 +105,13 @@ public static class Solids
         }
 
         /// <summary>A ring lying flat about the Y axis.</summary>
-        public MeshBuilder Hoop(float radius, float thickness, int sides = 20, int tubeSides = 6) => mesh.Sheet(sides, tubeSides, (u, v) =>
-        {
-            var (rise, reach) = MathF.SinCos(v % 1 * MathF.Tau);
-            var (z, x) = MathF.SinCos(u % 1 * MathF.Tau);
-            return (new Vector2(x, z) * (radius + reach * thickness)).AtHeight(rise * thickness);
-        });
+        public MeshBuilder Hoop(float radius, float thickness, int sides = 20, int tubeSides = 6) =>
+            mesh.Sheet(sides, tubeSides, (u, v) =>
+            {
+                var (rise, reach) = MathF.SinCos(v % 1 * MathF.Tau);
+                var (z, x) = MathF.SinCos(u % 1 * MathF.Tau);
+                return (new Vector2(x, z) * (radius + reach * thickness)).AtHeight(rise * thickness);
+            });
     }
 
     private static List<int> Stitch(int columns, int rows, bool around)

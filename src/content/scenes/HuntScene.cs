@@ -9,7 +9,11 @@ public static class HuntScene
     {
         var ground = Ground.Chosen;
         var vehicles = Vehicles.Prepare(PlayerInfo.CurrentCar, PlayerInfo.CurrentTrailer, Vehicles.FirstCar);
-        return [.. ground.Prepare(), .. Populations.Prepare(ground), .. GunAssets.PrepareHunt(), .. Sounds.PrepareHunt(), Camp.Prepare, LostHunter.Prepare, .. vehicles];
+        return
+        [
+            .. ground.Prepare(), .. Populations.Prepare(ground), .. GunAssets.PrepareHunt(), .. Sounds.PrepareHunt(),
+            Camp.Prepare, LostHunter.Prepare, .. vehicles,
+        ];
     }
 
     private static void Declare()

@@ -23,7 +23,9 @@ internal sealed class InputState
             Queue.Dequeue();
     }
 
-    /// <summary>Refuses what would undo something of this same frame, so that even the quickest tap is seen for a frame.</summary>
+    /// <summary>
+    /// Refuses what would undo something of this same frame, so that even the quickest tap is seen for a frame.
+    /// </summary>
     private bool TryApply(InputEvent happened)
     {
         switch (happened.Kind)

@@ -1,6 +1,8 @@
 namespace Tallgrass.Engine;
 
-/// <summary>Rotations in degrees. A positive yaw turns right and a positive pitch looks down; <c>a * b</c> applies b first.</summary>
+/// <summary>
+/// Rotations in degrees. A positive yaw turns right and a positive pitch looks down; <c>a * b</c> applies b first.
+/// </summary>
 public static class Rotations
 {
     extension(Quaternion q)
@@ -11,8 +13,9 @@ public static class Rotations
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion Around(Vector3 axis, float degrees) =>
-            axis == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.ToRadians);
+        public static Quaternion Around(Vector3 axis, float degrees) => axis == Vector3.Zero
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.ToRadians);
 
         public static Quaternion Facing(Vector3 forward) => Quaternion.Facing(forward, Vector3.Up);
 

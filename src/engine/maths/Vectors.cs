@@ -1,6 +1,8 @@
 namespace Tallgrass.Engine;
 
-/// <summary>What our left-handed, Y-up space adds to System.Numerics' vectors. Nothing here yields NaN for a zero vector.</summary>
+/// <summary>
+/// What our left-handed, Y-up space adds to System.Numerics' vectors. Nothing here yields NaN for a zero vector.
+/// </summary>
 public static class Vectors
 {
     private const float Tiny = 1e-12f;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Xml;
@@ -83,11 +84,10 @@ public sealed class ResourceLibrary
     private sealed class ColorConverter : ReadingConverter<Color>
     {
         protected override Color Parse(string text) =>
-            text is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(digits.PadRight(8, 'f'), Hexadecimal, null, out uint rgba)
+            text is ['#', .. { Length: 6 or 8 } digits]
+            && uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.HexNumber, null, out uint rgba)
                 ? Color.Hex(rgba >> 8, (rgba & 255) / 255f)
                 : throw new JsonException($"\"{text}\" is not #rrggbb or #rrggbbaa.");
-
-        private const System.Globalization.NumberStyles Hexadecimal = System.Globalization.NumberStyles.HexNumber;
     }
 
     private sealed class PlaceConverter : JsonConverter<Vector2>

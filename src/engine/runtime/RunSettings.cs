@@ -18,6 +18,8 @@ public sealed record RunSettings
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int Seed { get; init; }
 
-    /// <summary>Frames go on while a scene's assets are made. Off, the frame waits, and every load takes the same number of frames.</summary>
+    /// <summary>
+    /// Frames go on while a scene's assets are made. Off, the frame waits, and every load takes the same number of frames.
+    /// </summary>
     public bool LoadInBackground { get; init; }
 }

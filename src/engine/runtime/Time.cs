@@ -18,7 +18,9 @@ public static class Time
         set;
     } = 1;
 
-    /// <summary>Stops game time for something that covers the game, without disturbing a pause that begins or ends meanwhile.</summary>
+    /// <summary>
+    /// Stops game time for something that covers the game, without disturbing a pause that begins or ends meanwhile.
+    /// </summary>
     public static bool IsHeld { get; set; }
 
     /// <summary>Game time since the last frame, or since the last physics step while one is under way.</summary>
@@ -42,7 +44,9 @@ public static class Time
     private static double exactReal;
     private static float frameScale = 1;
 
-    /// <summary>What is left this frame of something that keeps <paramref name="kept"/> of itself each sixtieth of a second.</summary>
+    /// <summary>
+    /// What is left this frame of something that keeps <paramref name="kept"/> of itself each sixtieth of a second.
+    /// </summary>
     public static float Decay(float kept) => MathF.Pow(kept, Delta * 60);
 
     internal static void Advance(float seconds)

@@ -49,7 +49,9 @@ public abstract class Component : SceneEntity
         Object.components.Remove(this);
     }
 
-    /// <summary>Runs a routine up to its first wait. It stops when the object is deactivated, and does not start on an inactive one.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. It stops when the object is deactivated, and does not start on an inactive one.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => StartRoutine(new Routine(steps));
 
     /// <summary>Starts a routine, or resumes one that was stopped.</summary>

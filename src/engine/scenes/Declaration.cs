@@ -5,7 +5,9 @@ public static class Declaration
 {
     private static List<SceneObject>? sleeping;
 
-    /// <summary>Runs <paramref name="declare"/> and wakes what it made. Inside another declaration, that one does the waking.</summary>
+    /// <summary>
+    /// Runs <paramref name="declare"/> and wakes what it made. Inside another declaration, that one does the waking.
+    /// </summary>
     public static T Build<T>(Func<T> declare)
     {
         if (sleeping != null)

@@ -65,7 +65,8 @@ public sealed class ObjectCopy
         }
         foreach (var property in source.GetType().GetProperties(Settable))
         {
-            if (property is { CanRead: true, SetMethod.IsPublic: true } && !(source is Transform && Derived.Contains(property.Name)))
+            if (property is { CanRead: true, SetMethod.IsPublic: true }
+                && !(source is Transform && Derived.Contains(property.Name)))
                 property.SetValue(twin, Twin(property.GetValue(source)));
         }
     }

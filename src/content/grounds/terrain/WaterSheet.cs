@@ -83,7 +83,8 @@ internal sealed class WaterSheet
     {
         var place = heights.PlaceOf(x, z);
         float sheltered = Maths.Smooth(-70, -150, LandShape.Outside(place));
-        return new(place.AtHeight(0), Vector3.Up, new Color(sheltered, 1 - heights[x, z] / Opaque, 1, -heights[x, z] / Opaque).Packed);
+        return new(place.AtHeight(0), Vector3.Up,
+            new Color(sheltered, 1 - heights[x, z] / Opaque, 1, -heights[x, z] / Opaque).Packed);
     }
 
     private static (float Lowest, float Highest) Extremes(Field heights, int x, int z, int size)
