@@ -28,8 +28,7 @@ public sealed class GroundsSubject : ISubject
         foreach (string id in Ground.Ids.Where(gallery.Wants))
         {
             var ground = Ground.Load(id);
-            gallery.Run(new SceneDefinition(id, () => ground.Declare()) { Prepare = ground.Prepare });
-            var camera = new SceneObject("Camera").Add<Camera>();
+            var camera = Open(gallery, ground);
             (string Name, Site From)[] places = [("camp", ground.Plan.Camp), .. Places.GetValueOrDefault(id, [])];
             gallery.Resize(1280, 720);
             foreach (var (name, from) in places)
@@ -47,16 +46,29 @@ public sealed class GroundsSubject : ISubject
             DrawClose(gallery, Ground.Load(id));
     }
 
+    private static Camera Open(Gallery gallery, Ground ground)
+    {
+        gallery.Run(new SceneDefinition(ground.Id, Declare) { Prepare = ground.Prepare });
+        return new SceneObject("Camera").Add<Camera>();
+
+        void Declare()
+        {
+            var (site, facing) = ground.PoseOf(ground.Plan.Camp);
+            ground.Declare();
+            if (ground.Plan.HasCamp)
+                _ = new Camp(site, facing);
+        }
+    }
+
     /// <summary>The camp, each landmark and each kind of plant, as someone sees it who walks up to it.</summary>
     private static void DrawClose(Gallery gallery, Ground ground)
     {
         var (camp, facing) = ground.PoseOf(ground.Plan.Camp);
-        gallery.Run(new SceneDefinition(ground.Id, () => _ = (ground.Declare(), new Camp(camp, facing))) { Prepare = ground.Prepare });
-        var camera = new SceneObject("Camera").Add<Camera>();
+        var camera = Open(gallery, ground);
         using var sheet = gallery.Sheet($"ground-{ground.Id}-close", columns: 4, 640, 480);
-        Look("camp", camp + facing * new Vector3(-6, 0.5f, 6), 5.5f);
+        Look("camp", camp + facing * new Vector3(-7, 0.5f, 6), 8);
         foreach (var landmark in ground.Plan.Landmarks)
-            Look($"{landmark.Kind}", ground.PointAt(landmark.At) + Vector3.Up * 2, landmark.Kind == LandmarkKind.StoneRing ? 4 : 22);
+            Look($"{landmark.Kind}", ground.PointAt(landmark.At) + Vector3.Up * 2, landmark.Kind == LandmarkKind.StoneRing ? 4 : 26 * landmark.Size);
         foreach (var stand in ground.Stands.DistinctBy(stand => stand.Kind))
         {
             var plant = stand.Placements.MinBy(plant => plant.Position.DistanceTo(camp));

@@ -58,7 +58,7 @@ public static class Wildlife
     private static Template Sitter(string name) => new(name, root =>
     {
         var model = Model(name);
-        model.Declare(root).OwnMaterials[0].Color = Color.White * Math.Clamp(1.3f / Vector3.Sum(model.Fur.Rgb), 1, 1.9f);
+        model.Declare(root).OwnMaterials[0].Color = Color.White * Math.Clamp(1.15f / Vector3.Sum(model.Fur.Rgb), 1, 1.35f);
     });
 
     private static BodyPlan Plan(string name) => name == Rare ? new ApeMan() : Enum.Parse<AnimalType>(name) switch

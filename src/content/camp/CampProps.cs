@@ -15,10 +15,11 @@ public static class CampProps
             const float Half = 1.7f, Wall = 1, Ridge = 2.5f, Length = 2.1f;
             mesh.BothSides(() =>
             {
-                mesh.Cloth(Canvas, 8, 6, (u, v) => new(
-                    (Half + 0.18f) * (1 - v),
-                    Wall - 0.1f + (Ridge - Wall + 0.1f) * v - Sag(u, 2) * Sag(v, 1) * 0.13f - Sag(u, 1) * v * 0.06f,
-                    (u * 2 - 1) * (Length + 0.25f)));
+                for (int panel = 0; panel < 4; panel++)
+                {
+                    mesh.Cloth(Canvas * (0.95f - panel % 2 * 0.05f), 2, 4, (u, v) => Roof((panel + u) / 4, v));
+                    mesh.With(Green).Sheet(2, 1, (u, v) => Roof((panel + u) / 4, v * 0.05f) + Vector3.Up * 0.008f);
+                }
                 mesh.Cloth(Canvas * 0.9f, 12, 2, (u, v) => new(Half + MathF.Sin(u * 25) * 0.04f * (1 - v), v * Wall, (u * 2 - 1) * Length));
                 mesh.Cloth(Canvas * 0.9f, 3, 1, (u, v) => new(Half * u, v * float.Lerp(Ridge, Wall, u), -Length));
                 mesh.Cloth(Canvas * 0.96f, 10, 8, (u, v) =>
@@ -36,8 +37,13 @@ public static class CampProps
             mesh.Log(new(0, Ridge - 0.08f, -Length - 0.5f), new(0, Ridge - 0.08f, Length + 0.6f), 0.05f);
             foreach (float z in new[] { -Length - 0.3f, Length + 0.35f })
                 mesh.BothSides(() => mesh.Log(new(1.95f, -0.1f, z), new(-0.3f, Ridge + 0.25f, z), 0.04f));
-            mesh.With(Green * 1.15f).Box(new(0, 0.02f, 0), new(Half * 2, 0.06f, Length * 2));
+            mesh.With(Green * 1.15f).Box(new(0, 0.02f, 0), new(Half * 1.92f, 0.06f, Length * 1.92f));
             mesh.With(Color.Hex(0x9c3c2c)).Box(new(-0.7f, 0.2f, 0.3f), new(0.8f, 0.3f, 2), 0.12f);
+
+            static Vector3 Roof(float u, float v) => new(
+                (Half + 0.18f) * (1 - v),
+                Wall - 0.1f + (Ridge - Wall + 0.1f) * v - Sag(u, 2) * Sag(v, 1) * 0.13f - Sag(u, 1) * v * 0.06f,
+                (u * 2 - 1) * (Length + 0.25f));
         }
 
         /// <summary>A ring of stones round charred logs, with a pot on a tripod.</summary>

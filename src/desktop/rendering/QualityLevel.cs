@@ -24,7 +24,7 @@ internal sealed record QualityLevel
     /// <summary>The same for grass, whose blades grow in number with its square.</summary>
     public float GrassReach { get; private init; } = 0.85f;
 
-    /// <summary>Of the wide shadow map, in texels; the close one has half as many.</summary>
+    /// <summary>Of the wide shadow map, in texels; the close one has half as many, unless the level is fine.</summary>
     public int ShadowSize { get; private init; } = 1536;
 
     /// <summary>From the middle of the wide shadow map to its edge, in metres.</summary>

@@ -34,5 +34,8 @@ public sealed record GroundPlan
     public required Climate Sky { get; init; }
     public Habitat[] Habitats { get; init; } = [];
 
+    /// <summary>Only where there is game to bring in does a camp stand at the place of arrival.</summary>
+    public bool HasCamp => Habitats.Length > 0;
+
     public static GroundPlan Of(string id) => GameContent.Library.Require<GroundPlan>("Grounds/" + id);
 }

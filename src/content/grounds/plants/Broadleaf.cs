@@ -9,7 +9,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     /// <summary>
     /// For each level of detail that has clumps: how much of a clump its solid core fills, and its share of the leaves.
     /// </summary>
-    private static readonly float[] Fullness = [0.68f, 0.8f, 0.95f, 1.3f], Leafiness = [2.25f, 1, 0.22f, 0];
+    private static readonly float[] Fullness = [0.74f, 0.8f, 0.95f, 1.3f], Leafiness = [2.25f, 1, 0.22f, 0];
 
     public Color Bark { get; init; } = Color.Hex(0x7a6650);
 
@@ -43,7 +43,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         foreach (var (centre, radii) in detail < 4 ? clumps.Where((_, index) => detail < 3 || index % 3 != 1) : [])
         {
             leaves.Shade = point => Shade(point, centre, radii);
-            leaves.Tint = Color.White * (detail < 2 ? 0.8f : 0.82f + 0.26f * Noise.Hash((int)(centre.X * 99)));
+            leaves.Tint = Color.White * (detail < 2 ? 0.84f : 0.82f + 0.26f * Noise.Hash((int)(centre.X * 99)));
             AddMass(leaves, centre, radii * Fullness[detail], sides: Math.Max(5 - detail, 3), closed: detail < 2, random);
             AddLeaves(leaves, centre, radii, detail, random);
         }
@@ -58,8 +58,11 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     {
         float up = 1 - 1.7f * index / Clumps;
         var direction = Leafage.Outward(index * 2.4f + random.Range(-0.4f, 0.4f)) * MathF.Sqrt(1 - up * up) + Vector3.Up * up;
-        return (Heart + direction * Radii(Crown - Clump * 0.75f) * random.Range(0.75f, 1.15f),
-            Radii(Clump) * random.Range(0.8f, 1.2f));
+        var centre = Heart + direction * Radii(Crown - Clump * 0.75f) * random.Range(0.75f, 1.15f);
+        var radii = Radii(Clump) * random.Range(0.8f, 1.2f);
+
+        // No limbs hold up a bush: its clumps sit on the ground, and the first on the others.
+        return (Girth > 0 ? centre : (centre.XZ * 0.8f).AtHeight(radii.Y * (index == 0 ? 1.4f : 0.45f)), radii);
     }
 
     private (Vector3, Color) Shade(Vector3 point, Vector3 centre, Vector3 radii)
@@ -91,12 +94,12 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         leaves.Pattern = Greenery.Leaves;
         for (int i = 0; i < count; i++)
         {
-            float up = 1 - 1.8f * (i + 0.5f) / count;
+            float up = 1 - 1.9f * (i + 0.5f) / count;
             var outward = Leafage.Outward(i * 2.4f) * MathF.Sqrt(1 - up * up) + Vector3.Up * up;
             var facing = (outward / radii).Normalized + Leafage.AnyDirection(random) * 0.75f;
             var along = (outward.Level + Leafage.AnyDirection(random)).AlongPlane(facing.Normalized).Normalized * size;
             var across = Vector3.Cross(facing, along).Normalized * size * 0.62f;
-            var at = centre + outward * radii * random.Range(0.74f, 0.98f);
+            var at = centre + outward * radii * random.Range(0.7f, 0.93f);
             leaves.Tint = new Color(random.Range(0.92f, 1.12f), 1, 1) * random.Range(0.88f, 1.14f);
             bool blooms = Blossom != null && i % 3 == 0;
             leaves.Shade = point => blooms && Blossom is { } petal ? (outward + Vector3.Up, petal) : Shade(point, centre, radii);

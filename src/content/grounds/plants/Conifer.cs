@@ -24,7 +24,7 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
             wood.Paint((vertex, color) => color * (0.95f + 0.3f * Noise.At(vertex.Position * 7) - vertex.Position.Y / Height))
                 .Adjust(vertex => vertex with { Uv = Greenery.OnBark(vertex, girth) });
             if (detail == 0)
-                new Furrows((int)(Height * 6), new(0.3f, girth * 0.05f), 0.36f).On(wood, below: 1.5f);
+                new Furrows((int)(Height * 8), new(0.36f, girth * 0.06f), 0.44f).On(wood, below: 1.5f);
         }
         else if (detail < 4)
             wood.With(Bark * 0.8f).Lathe(Outlines.Of(girth * 1.6f, -1, 0, Height * 0.8f), 6 - detail, capped: false);

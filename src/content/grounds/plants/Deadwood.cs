@@ -3,7 +3,7 @@ namespace Tallgrass.Content;
 /// <summary>What is left of trees.</summary>
 internal static class Deadwood
 {
-    private static readonly Color Bark = Color.Hex(0x5f4a38), Heartwood = Color.Hex(0xc2a070), Moss = Color.Hex(0x5f7d35);
+    private static readonly Color Bark = Color.Hex(0x76604a), Heartwood = Color.Hex(0xc2a070), Moss = Color.Hex(0x5f7d35);
 
     /// <summary>Low enough to step over, and half sunk so that it lies well on a slope.</summary>
     public static Mesh Log(int seed, int detail)
@@ -15,7 +15,7 @@ internal static class Deadwood
             mesh.Rod(path[stub + 1], path[stub + 1] + new Vector3(0.3f, 0.6f, MathF.Sin(stub * 2.4f + seed) * 0.6f),
                 0.07f, 0.025f, 4);
         mesh.Paint((vertex, _) => MathF.Abs(vertex.Normal.X) > 0.9f ? Heartwood : Mossy(vertex));
-        return (detail == 0 ? new Furrows(90, new(0.4f, 0.022f), 0.45f).On(mesh) : mesh).Build();
+        return (detail == 0 ? new Furrows(90, new(0.4f, 0.022f), 0.45f).On(mesh) : mesh).Drape(1.4f).Build();
     }
 
     public static Mesh Stump(int seed, int detail)
@@ -40,10 +40,10 @@ internal static class Deadwood
     public static Mesh Snag(int seed, int detail)
     {
         var random = new Random(seed);
-        var mesh = new MeshBuilder { Crease = 130, Color = Color.Hex(0x8d8272) };
+        var mesh = new MeshBuilder { Crease = 130, Color = Color.Hex(0xa89c8a) };
         Limb(Vector3.Down * 0.5f, Vector3.Up, 3.4f, 0.27f, 3 - detail);
         mesh.Paint((vertex, color) => color * (0.7f + 0.05f * vertex.Position.Y));
-        return (detail == 0 ? new Furrows(60, new(0.5f, 0.014f), 0.45f).On(mesh, below: 2.5f) : mesh).Build();
+        return (detail == 0 ? new Furrows(60, new(0.5f, 0.014f), 0.45f).On(mesh, below: 2.5f) : mesh).Drape(1.4f).Build();
 
         void Limb(Vector3 from, Vector3 direction, float length, float radius, int forks)
         {

@@ -19,14 +19,14 @@ internal static class Greenery
         return (Square)(int)(uv.X * Squares) switch
         {
             Square.Bark => BarkAt(within),
-            Square.Thicket => LeafAt(within * 13, (-1, 13)) ?? Plain * 0.68f,
-            Square.Leaves => LeafAt(within * 3.7f - new Vector2(0.35f), (0, 2)) ?? Plain with { A = 0 },
+            Square.Thicket => LeafAt(within * 11, (-1, 11), width: 0.4f),
+            Square.Leaves => LeafAt(within * 3.7f - new Vector2(0.35f), (0, 2), width: 0.48f),
             Square.Needles => NeedlesAt(within),
             _ => Plain,
         };
     });
 
-    /// <summary>For the corners of one side of a solid mass of leaves.</summary>
+    /// <summary>For the corners of one side of a mass of leaves.</summary>
     public static Vector2[] Thicket { get; } = In(Square.Thicket, 0.35f, 0.55f, 0.05f, 0, 0.65f, 0, 0.95f, 0.55f, 0.6f, 1);
 
     public static Vector2[] Leaves { get; } = In(Square.Leaves, 0, 0, 1, 0, 1, 1, 0, 1);
@@ -53,9 +53,9 @@ internal static class Greenery
     }
 
     /// <summary>One pointed leaf grows in each cell of a grid; the highest that covers a point shows.</summary>
-    private static Color? LeafAt(Vector2 point, (int First, int Last) cells)
+    private static Color LeafAt(Vector2 point, (int First, int Last) cells, float width)
     {
-        (float Height, Color? Color) top = (-1, null);
+        (float Height, Color Color) top = (-1, Plain with { A = 0 });
         for (int i = 0; i < 9; i++)
         {
             int x = (int)MathF.Floor(point.X) + i % 3 - 1, y = (int)MathF.Floor(point.Y) + i / 3 - 1;
@@ -65,7 +65,7 @@ internal static class Greenery
             var offset = point - new Vector2(x + 0.3f + 0.4f * Noise.Hash(x, y, 1), y + 0.3f + 0.4f * Noise.Hash(x, y, 2));
             var (sin, cos) = MathF.SinCos(Noise.Hash(x, y, 3) * 2.4f - 0.4f);
             float along = (offset.X * cos + offset.Y * sin) / 0.85f, across = offset.Y * cos - offset.X * sin;
-            if (MathF.Abs(across) < 0.48f * (1 - along * along))
+            if (MathF.Abs(across) < width * (1 - along * along))
                 top = (height, Plain * (0.84f + 0.28f * height + 0.07f * along + 0.04f * float.Sign(across)));
         }
         return top.Color;

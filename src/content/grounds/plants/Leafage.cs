@@ -58,6 +58,10 @@ internal sealed class Leafage(Func<Vector3, (Vector3 Normal, Color Color)> shade
             float swept = pairs == 1 ? 0.7f : MathF.Min(middle + 0.17f, 0.62f + 0.36f * middle);
             var tip = spine(swept) + Vector3.Down * droop * reach;
             Fan(spine(from), tip + side * reach, spine(to), tip - side * reach);
+
+            // Each pair comes out from under the next, and shows against it by being darker there.
+            var under = vertices[^2];
+            vertices[^2] = under with { Color = (Color.Unpack(under.Color) * (pairs > 3 ? 0.74f : 1)).Packed };
         }
     }
 

@@ -92,8 +92,9 @@ internal sealed class Meadow
                     (at + rise * 0.3f, reach, petal), (at + rise * 0.5f, -reach * 0.4f, petal));
                 continue;
             }
-            Vector3 Rim(float turn) => head + rise + facing * Leafage.Outward((i + turn) * MathF.Tau / 6) * half * 1.6f;
-            blade.Fan((head + rise, 0, petal * Color.Hex(0xf0b030)), (Rim(0), 0, petal), (Rim(0.75f), 0, petal));
+            Vector3 Rim(float turn, float reach) => head + rise + facing * Leafage.Outward((i + turn) * MathF.Tau / 6) * half * reach;
+            var heart = petal * Color.Hex(0xf8d060);
+            blade.Fan((Rim(2, 0.3f), 0, heart), (Rim(-0.9f, 0.7f), 0, petal), (Rim(0, 1.7f), 0, petal));
         }
     }
 }

@@ -7,9 +7,10 @@ internal static class Stones
     public static readonly Texture Grain = Texture.Paint("Stone", 256, 256, uv =>
     {
         var point = Vector2.Abs(uv - new Vector2(0.5f)) * 2;
-        float crack = Maths.Smooth(0.035f, 0, MathF.Abs(Noise.Rough(point * 3, 3, seed: 1)))
+        float offMirror = Maths.Smooth(0.5f, 0.3f, MathF.Max(MathF.Abs(point.X - 0.5f), MathF.Abs(point.Y - 0.5f)));
+        float crack = offMirror * Maths.Smooth(0.035f, 0, MathF.Abs(Noise.Rough(point * 3, 3, seed: 1)))
             * Maths.Clamp01(Noise.At(point * 4) + 0.4f);
-        float lichen = Maths.Smooth(0.3f, 0.36f, Noise.Rough(point * 9, 3, seed: 2));
+        float lichen = offMirror * Maths.Smooth(0.3f, 0.36f, Noise.Rough(point * 9, 3, seed: 2));
         return Color.White
             * (0.86f + 0.13f * Noise.Rough(point * 11, 4) + 0.05f * Noise.At(point * 70) + 0.11f * lichen - 0.35f * crack);
     });
@@ -36,17 +37,19 @@ internal static class Stones
     public static Mesh TermiteMound(int seed, int detail)
     {
         var random = new Random(seed);
-        var mesh = new MeshBuilder { Crease = 70, Color = Color.Hex(0xb4744a) };
+        var mesh = new MeshBuilder { Crease = 38, Color = Color.Hex(0xc48a5c) };
         for (int spire = 0; spire < 4 - detail * 2; spire++)
         {
             float height = 2.6f / (1 + spire * 0.45f);
             var foot = Leafage.Outward(spire * 2.4f) * MathF.Min(spire, 1) * 0.45f;
             var path = Enumerable.Range(0, 6 - detail * 3).Select(step =>
                 foot + Leafage.AnyDirection(random).Level * 0.07f + Vector3.Up * (height * step / (5 - detail * 3) - 0.3f));
-            mesh.Tube([.. path], t => 0.08f + 0.75f * MathF.Pow(1 - t, 1.6f), sides: 7 - detail * 2);
+            mesh.Tube([.. path], t => 0.09f + 0.7f * MathF.Pow(1 - t, 1.15f), sides: 7 - detail * 2);
         }
-        return mesh.Paint((vertex, color) =>
-            color * (0.8f + 0.1f * vertex.Position.Y + 0.12f * Noise.At(vertex.Position * 4))).Build();
+        return mesh
+            .Adjust(vertex => vertex with { Position = vertex.Position + vertex.Position.Level * 0.3f * Noise.At(vertex.Position * 5) })
+            .Paint((vertex, color) => color * (0.8f + 0.1f * vertex.Position.Y + 0.12f * Noise.At(vertex.Position * 4)))
+            .Drape(1.6f).Build();
     }
 
     extension(MeshBuilder mesh)

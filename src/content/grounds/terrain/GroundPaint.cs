@@ -66,7 +66,7 @@ internal sealed class GroundPaint
             .Blend(Bare(colors.Sand * 0.68f), Maths.Smooth(0.1f, -0.05f, height))
             .Blend(Bare(colors.Water * 0.5f), -height / 2.5f);
         float mown = Maths.Smooth(Ground.CampFloor, 9, Vector2.Distance(place, plan.Camp.At));
-        if (mown > 0 && plan.Habitats.Length > 0)
+        if (mown > 0 && plan.HasCamp)
         {
             var inCamp = Quaternion.Euler(0, -plan.Camp.Heading, 0) * (place - plan.Camp.At).AtHeight(0);
             color = color.Blend(Bare(colors.Soil * 0.92f), Maths.Smooth(2, -0.3f, Camp.FromBareEarth(inCamp) + fine));

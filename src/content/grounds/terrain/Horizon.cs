@@ -99,7 +99,7 @@ internal sealed class Horizon
                 .Blend(colors.Rock * (0.85f + 0.3f * grain),
                     Maths.Smooth(0.35f, 0.38f, share + steep * 0.4f + grain * 0.1f - hollow)),
             Skyline.Mesas => color.Blend(colors.Summit, Maths.Smooth(0.06f, 0.2f, share + grain * 0.05f))
-                .Blend(colors.Rock, Maths.Smooth(0.06f, 0.25f, steep)),
+                .Blend(colors.Rock, Maths.Smooth(0.02f, 0.14f, steep) * 0.8f + Maths.Smooth(0.1f, 0.3f, share) * 0.45f),
             _ => color.Blend(colors.Summit, Maths.Smooth(0.5f, 0.62f, steep + grain * 0.25f - hollow)),
         };
         float snow = plan.Land.Skyline == Skyline.Peaks ? Maths.Progress(0.29f, 0.46f, share - steep * 0.3f + hollow) : 0;

@@ -11,7 +11,7 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     private readonly QualityLevel quality = gpu.Level;
     private readonly DrawList casters = new();
     private readonly List<ScatterRenderer> waiting = [];
-    private readonly ShadowMap close = new(gpu, gpu.Level.ShadowSize / 2);
+    private readonly ShadowMap close = new(gpu, gpu.Level.ShadowSize / (gpu.Level.IsFine ? 1 : 2));
     private ShadowMap wide = new(gpu, gpu.Level.ShadowSize), nextWide = new(gpu, gpu.Level.ShadowSize);
     private Camera? lastCamera;
     private int share;
