@@ -59,9 +59,11 @@ public sealed class Amateur(Playtester game, Hunter hunter, Driver driver)
     private Animal? Choose() => Scene.FindAll<Animal>()
         .Where(animal => animal is not Bird && animal.weight <= Room && !givenUp.Contains(animal))
         .Where(animal => ShotsFor(animal) <= Math.Min(MostShotsWorthIt, Cartridges / 2))
-        .Where(animal => !Scene.FindAll<HerdAnimal>().Exists(other =>
-            other.canAttack && other.Transform.Position.DistanceTo(animal.Transform.Position) < ShootingRange))
+        .Where(IsClearOfChargers)
         .MaxBy(animal => animal.reward.rewardMoney / (150 + Hunter.DistanceTo(animal)));
+
+    private static bool IsClearOfChargers(Component thing) => !Scene.FindAll<HerdAnimal>().Exists(animal =>
+        animal.canAttack && animal.Transform.Position.DistanceTo(thing.Transform.Position) < ShootingRange);
 
     private static Animal? Attacker() => Hunter.Nearest(animal => animal.attackEntity is PlayerAttackEntity);
 
@@ -76,9 +78,12 @@ public sealed class Amateur(Playtester game, Hunter hunter, Driver driver)
         var place = quarry.Transform.Position;
         if (!TryGetIn())
             return;
-        driver.TryDrive(place, () => Driver.Car.Transform.Position.DistanceTo(place) < ShootingRange * 1.5f, 150);
+        driver.TryDrive(place, IsThere, 150);
         driver.GetOut();
         Pause(SecondsToSpot);
+
+        bool IsThere() =>
+            Driver.Car.Transform.Position.DistanceTo(place) < ShootingRange * (IsClearOfChargers(Driver.Car) ? 1.5f : 0.5f);
     }
 
     private bool TryGetIn()
