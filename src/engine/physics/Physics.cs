@@ -6,7 +6,7 @@ public static class Physics
     /// <summary>In metres a second, each second.</summary>
     public const float Gravity = 9.81f;
 
-    private static Space Space => Simulation.Current.Space;
+    private static CollisionSpace Space => Simulation.Current.Space;
 
     /// <summary>From now on two layers meet only if one of them lists the other. Until this is called, all meet.</summary>
     public static void SetMeetings(params ReadOnlySpan<(int Layer, LayerMask Meets)> table) => Space.SetMeetings(table);

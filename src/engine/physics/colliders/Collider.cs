@@ -41,9 +41,9 @@ public abstract class Collider : Component
         && (Body == null || other.Body == null
         || (Body != other.Body && Body.HitchedTo != other.Body && other.Body.HitchedTo != Body));
 
-    private protected abstract void Enter(Space space);
+    private protected abstract void Enter(CollisionSpace space);
 
-    private protected abstract void Leave(Space space);
+    private protected abstract void Leave(CollisionSpace space);
 
     protected sealed override void OnEnable()
     {

@@ -5,9 +5,9 @@ public sealed class GroundCollider : Collider
 {
     public HeightField field = HeightField.Flat();
 
-    private protected override void Enter(Space space) => space.Ground = this;
+    private protected override void Enter(CollisionSpace space) => space.Ground = this;
 
-    private protected override void Leave(Space space)
+    private protected override void Leave(CollisionSpace space)
     {
         if (space.Ground == this)
             space.Ground = null;

@@ -8,14 +8,14 @@ public sealed class ObstacleField : Collider
 
     private StillProxy[] proxies = [];
 
-    private protected override void Enter(Space space)
+    private protected override void Enter(CollisionSpace space)
     {
         proxies = [.. obstacles.Select(volume => new StillProxy(this, volume, space.NewId()))];
         foreach (var proxy in proxies)
             space.AddStill(proxy);
     }
 
-    private protected override void Leave(Space space)
+    private protected override void Leave(CollisionSpace space)
     {
         foreach (var proxy in proxies)
             space.RemoveStill(proxy);

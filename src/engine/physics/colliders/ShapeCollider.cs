@@ -31,7 +31,7 @@ public abstract class ShapeCollider : Collider
     internal virtual bool Intersect(Vector3 from, Vector3 direction, out float distance, out Vector3 normal) =>
         RayTests.Intersect(Volume, from, direction, out distance, out normal);
 
-    private protected override void Enter(Space space)
+    private protected override void Enter(CollisionSpace space)
     {
         if (raysOnly && Body != null)
         {
@@ -43,7 +43,7 @@ public abstract class ShapeCollider : Collider
             Body?.Solids.Add(this);
     }
 
-    private protected override void Leave(Space space)
+    private protected override void Leave(CollisionSpace space)
     {
         if (proxy != null)
             space.RemoveMoving(proxy);

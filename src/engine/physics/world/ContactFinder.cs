@@ -4,7 +4,7 @@ using Jitter2.Dynamics;
 namespace Tallgrass.Engine;
 
 /// <summary>Hands the solver what each rigid body touches, and reports the collisions that are new.</summary>
-internal sealed class ContactFinder(Space space, World solver)
+internal sealed class ContactFinder(CollisionSpace space, World solver)
 {
     /// <summary>
     /// A body slower than this, in metres a second, runs nothing down: a parked car harms no one who walks into it.
@@ -52,7 +52,7 @@ internal sealed class ContactFinder(Space space, World solver)
             // A corner that this step would carry under counts already, and stops at the surface.
             if (depth <= MathF.Min(Vector3.Dot(mover.Rigid.Velocity, normal) * Time.PhysicsStep, 0))
                 continue;
-            Press(Space.GroundId, solver.NullBody, shape, mover, new(corner - normal * volume.Radius, normal, depth));
+            Press(CollisionSpace.GroundId, solver.NullBody, shape, mover, new(corner - normal * volume.Radius, normal, depth));
             Note(mover.Body, shape, ground);
         }
     }

@@ -15,7 +15,7 @@ internal sealed class GroundMover(Body body) : Mover(body)
     private int settledVersion = -1;
     private bool falling;
 
-    public void Settle(Space space, float seconds)
+    public void Settle(CollisionSpace space, float seconds)
     {
         var transform = Body.Transform;
         bool dropping = Body is { motion: Motion.Flying, isKinematic: false };
@@ -47,7 +47,7 @@ internal sealed class GroundMover(Body body) : Mover(body)
         falling = dropping && seconds > 0;
     }
 
-    private Vector3 WayOut(Space space, ShapeCollider shape, Vector3 position)
+    private Vector3 WayOut(CollisionSpace space, ShapeCollider shape, Vector3 position)
     {
         if (lookedFrom is not { } from || from.DistanceTo(position) > Lookout)
         {
@@ -56,6 +56,6 @@ internal sealed class GroundMover(Body body) : Mover(body)
             nearby.RemoveAll(static other => other.Collider.GivesWay);
             lookedFrom = position;
         }
-        return nearby.Count == 0 ? Vector3.Zero : Space.WayOut(shape.Volume, shape, nearby);
+        return nearby.Count == 0 ? Vector3.Zero : CollisionSpace.WayOut(shape.Volume, shape, nearby);
     }
 }

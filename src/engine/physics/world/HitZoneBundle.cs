@@ -3,7 +3,7 @@ namespace Tallgrass.Engine;
 /// <summary>
 /// All of a body's hit zones behind one leaf, so that their bones are looked at only when a ray passes close by.
 /// </summary>
-internal sealed class HitZoneBundle(Body body, Space space) : Proxy
+internal sealed class HitZoneBundle(Body body, CollisionSpace space) : Proxy
 {
     /// <summary>Room for the limbs to swing beyond the pose in which they were measured.</summary>
     private const float Stretch = 1.3f;

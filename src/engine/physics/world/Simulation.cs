@@ -18,7 +18,7 @@ internal sealed class Simulation
 
     public static Simulation Current => Instance.Value;
 
-    public Space Space { get; } = new();
+    public CollisionSpace Space { get; } = new();
 
     /// <summary>Made for the first rigid body: menus do without.</summary>
     public World Solver => solver ??= MakeSolver();

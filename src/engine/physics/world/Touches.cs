@@ -1,7 +1,7 @@
 namespace Tallgrass.Engine;
 
 /// <summary>Tells components what has come into their object's triggers, what stays and what has left.</summary>
-internal sealed class Touches(Space space)
+internal sealed class Touches(CollisionSpace space)
 {
     private List<Collider> now = [];
 

@@ -7,7 +7,7 @@ namespace Tallgrass.Engine;
 /// Knows where every collider is. Obstacle fields have a tree of their own, so that triggers and senses never wade through
 /// them.
 /// </summary>
-internal sealed class Space
+internal sealed class CollisionSpace
 {
     public const ulong GroundId = 1;
 
@@ -21,7 +21,7 @@ internal sealed class Space
     private (LayerMask Layers, Collider? Asker) ray;
     private ulong lastId = GroundId;
 
-    public Space() => rayFilter = proxy => RayMeets(((Proxy)proxy).Collider);
+    public CollisionSpace() => rayFilter = proxy => RayMeets(((Proxy)proxy).Collider);
 
     public GroundCollider? Ground { get; set; }
 
