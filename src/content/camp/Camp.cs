@@ -10,9 +10,9 @@ public sealed class Camp
     private static readonly Quaternion TentFacing = Quaternion.Euler(0, 115, 0), StandFacing = Quaternion.Euler(0, -110, 0);
     private static readonly Lazy<Mesh> Props = new(Furnish);
 
-    public Camp(Vector3 position, Quaternion rotation, SceneObject? parent = null)
+    public Camp(Vector3 position, Quaternion rotation)
     {
-        var root = new SceneObject("Camp", parent) { Layer = Layers.Scenery };
+        var root = new SceneObject("Camp") { Layer = Layers.Scenery };
         root.Transform.SetPose(position, rotation);
         root.Add(new MeshRenderer(Props.Value, new Material(), new Material(Shading.Foliage)));
         Obstacle(root, TentAt, TentFacing, new(3.4f, 4, 4.2f));

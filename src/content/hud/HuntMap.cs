@@ -1,5 +1,3 @@
-using static Tallgrass.Content.HudWidgets;
-
 namespace Tallgrass.Content;
 
 /// <summary>The map of the ground: round on the HUD, and large in a panel of its own.</summary>

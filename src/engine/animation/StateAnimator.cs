@@ -45,8 +45,7 @@ public sealed class StateAnimator : Component
         if (states.Length == 0)
             return;
         TakeTransition();
-        var (_, _, speed, speedParameter) = states[state];
-        Mixer[state].Speed = speed * (speedParameter == null ? 1 : parameters.GetValueOrDefault(speedParameter, 1));
+        Mixer[state].Speed = states[state].Speed;
         Mixer.Advance(Time.Delta);
     }
 

@@ -57,11 +57,11 @@ public sealed class AudioSource : Component
             Audio.FreeVoice().Start(clip, this, oneShot: false, gain: 1, pitch: 1);
     }
 
-    /// <summary>Plays a sound once, over whatever else is playing. Volume and pitch multiply the source's own.</summary>
-    public void PlayOneShot(Sound? sound, float volume = 1, float pitch = 1)
+    /// <summary>Plays a sound once, over whatever else is playing. The volume multiplies the source's own.</summary>
+    public void PlayOneShot(Sound? sound, float volume = 1)
     {
         if (IsLive && sound != null)
-            Audio.FreeVoice().Start(sound, this, oneShot: true, volume, pitch);
+            Audio.FreeVoice().Start(sound, this, oneShot: true, volume, pitch: 1);
     }
 
     public void Stop()

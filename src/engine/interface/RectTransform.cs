@@ -96,9 +96,9 @@ public sealed class RectTransform : Transform
 
     public bool Covers(Vector2 pixel) => Scale.X * Scale.Y != 0 && Rect.Contains(ScreenToLocal(pixel));
 
-    /// <summary>Covers the parent, but for a margin all round.</summary>
-    public void Stretch(float margin = 0) =>
-        (AnchorMin, AnchorMax, AnchoredPosition, ExtraSize) = (Vector2.Zero, Vector2.One, Vector2.Zero, new(-2 * margin));
+    /// <summary>Covers the parent.</summary>
+    public void Stretch() =>
+        (AnchorMin, AnchorMax, AnchoredPosition, ExtraSize) = (Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 
     /// <summary>Takes a length along one axis, starting so far from the parent's left or top edge.</summary>
     internal void Place(int axis, float start, float length)

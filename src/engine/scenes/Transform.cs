@@ -114,16 +114,11 @@ public class Transform : SceneEntity
 
     public void SetPose(Vector3 worldPosition, Quaternion worldRotation) => (Position, Rotation) = (worldPosition, worldRotation);
 
-    /// <summary>
-    /// Makes this the last child of another, or a root. It keeps its local pose unless told to stay where it is.
-    /// </summary>
-    public void SetParent(Transform? parent, bool stayInPlace = false)
+    /// <summary>Makes this the last child of another, or a root. It keeps its local pose.</summary>
+    public void SetParent(Transform? parent)
     {
-        var (oldPosition, oldRotation) = (Position, Rotation);
         Detach();
         Attach(Object, parent);
-        if (stayInPlace)
-            SetPose(oldPosition, oldRotation);
         Object.Refresh();
     }
 

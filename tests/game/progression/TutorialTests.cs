@@ -1,5 +1,3 @@
-using static Tallgrass.Content.Boxes;
-
 namespace Tallgrass.Tests;
 
 /// <summary>The tutorials' machinery, on a small screen of its own.</summary>
