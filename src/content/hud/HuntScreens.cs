@@ -45,10 +45,7 @@ public sealed class HuntScreens
 
     private void End(HuntParts hunt, GUIGroup tally, string causeId)
     {
-        var player = hunt.Player.Controller;
-        player.health = Math.Min(player.health, 0);
-        player.Handdle?.CurrentGun?.PutAway();
-        player.OnPlayerDead();
+        hunt.Player.Controller.Die();
         attention.Enabled = false;
         OnFoot.Hud.SetSettingsVisible(true);
         foreach (var controls in new[] { OnFoot.Root, Driving.Root, Shared.Root, Map.Panel, tally.RectTransform })

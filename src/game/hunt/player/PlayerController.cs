@@ -25,6 +25,13 @@ public sealed class PlayerController : Component
 
     public GunHanddle? Handdle { get; private set; }
 
+    /// <summary>Takes whatever health is left, as drowning does, and falls.</summary>
+    public void Die()
+    {
+        health = Math.Min(health, 0);
+        OnPlayerDead();
+    }
+
     public void OnPlayerDead()
     {
         // Or the hunter would die looking through the scope.
