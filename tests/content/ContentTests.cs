@@ -12,7 +12,7 @@ public sealed class ContentTests : IDisposable
     /// <summary>It only holds settings, and nothing reads them.</summary>
     private static readonly Type[] Unplaced = [typeof(RandomObjectSpawner)];
 
-    private readonly TestRun run = new(settings => settings with { Resources = GameContent.Library, Scenes = Scenes.All });
+    private readonly TestRun run = TestRun.OfTheGame();
     private readonly HashSet<string> texts = [.. LangDocumentUtil.GetAllValues(
         new LangManager { langFile = GameContent.Library.Require<string>("Lang/Texts.xml") }.LangDoc)];
 

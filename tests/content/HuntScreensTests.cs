@@ -3,11 +3,7 @@ namespace Tallgrass.Tests;
 /// <summary>The shipped hunt, worked through its screens.</summary>
 public sealed class HuntScreensTests : IDisposable
 {
-    private readonly TestRun run = new(settings => settings with
-    {
-        Resources = GameContent.Library,
-        Scenes = [new("Hunt", DeclareHunt), .. Scenes.All.Skip(1)],
-    });
+    private readonly TestRun run = ShippedHunt.On(Ground.Valley);
 
     public HuntScreensTests() => run.Seconds(2);
 
@@ -176,11 +172,5 @@ public sealed class HuntScreensTests : IDisposable
         Assert.Equal(mode, Modal.Top?.AllBelow<Toggle>().FindIndex(choice => choice.IsOn));
         run.Press(Key.Escape);
         Assert.True(Time.Scale == 0 && Hands.IsInReach(Hands.Find("pause_resume")!));
-    }
-
-    private static void DeclareHunt()
-    {
-        StartScene.Services();
-        HuntScene.Definition.Declare();
     }
 }

@@ -34,7 +34,7 @@ public sealed class TextsTests
     [Fact]
     public void Every_text_of_the_garage_and_the_services_exists_and_fits_in_every_language()
     {
-        using var run = new TestRun(settings => settings with { Resources = GameContent.Library, Scenes = Scenes.All });
+        using var run = TestRun.OfTheGame();
         run.Seconds(3);
         Assert.Equal(Scenes.Garage, Scene.Index);
 

@@ -5,8 +5,7 @@ public static class ShippedHunt
 {
     public static TheoryData<string> Grounds => [.. Ground.HuntingIds];
 
-    /// <param name="prepareProfile">Writes to a settled profile before the hunt is declared.</param>
-    public static TestRun On(string ground, Action? prepareProfile = null)
+    public static TestRun On(string ground)
     {
         var run = new TestRun(settings => settings with
         {
@@ -14,7 +13,6 @@ public static class ShippedHunt
             Scenes = [new("Services", StartScene.Services), .. Scenes.All.Skip(1)],
         });
         Profiles.Settled();
-        prepareProfile?.Invoke();
         SceneTransaction.Instance.Put(Ground.ChoiceKey, ground);
         Scene.Load(Scenes.Hunt);
         run.Frames(2);

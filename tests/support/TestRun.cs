@@ -31,6 +31,9 @@ public sealed class TestRun : IDisposable
     /// <summary>A run that can load the shipped catalogues, texts and templates.</summary>
     public static TestRun WithContent() => new(settings => settings with { Resources = GameContent.Library });
 
+    /// <summary>The whole shipped game, from its first scene.</summary>
+    public static TestRun OfTheGame() => new(settings => settings with { Resources = GameContent.Library, Scenes = Scenes.All });
+
     public void Frames(int count, float each = FrameTime)
     {
         for (int i = 0; i < count; i++)

@@ -3,7 +3,7 @@ namespace Tallgrass.Tools;
 /// <summary>
 /// Silences the music, meets a card in the hunt, shares a picture, and finds the hunt on record after a restart.
 /// </summary>
-public sealed class ServicesJourney : Journey
+public sealed class ServicesJourney : HuntJourney
 {
     private static bool MusicPlays => Scene.Require<MusicPlayer>().Require<AudioSource>().IsPlaying;
 
@@ -15,9 +15,7 @@ public sealed class ServicesJourney : Journey
         Game.Expect(MusicPlays, "music in the garage");
         Hands.Click("pause_music");
         Hands.Press(Key.Escape);
-        Hands.Click("Hunt");
-        Hands.Click("Set out");
-        Game.WaitForScene(Scenes.Hunt);
+        SetOut();
         Game.Expect(!MusicPlays, "the music to stay off");
 
         WaitOutTheQuietStart();
@@ -48,9 +46,7 @@ public sealed class ServicesJourney : Journey
 
     private void CatchSomething()
     {
-        var deer = Hunter.Nearest(animal =>
-            animal.animalType == Animal.AnimalType.Deer) ?? throw Game.Failure("there is no deer");
-        Game.Expect(Hunter.TryKill(deer), "a kill");
+        var deer = Kill(Animal.AnimalType.Deer);
         Game.Expect(Hands.Reads("First trophy"), "an achievement to be announced");
         Game.Step("first trophy");
         Hunter.ActOn(deer);
