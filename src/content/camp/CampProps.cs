@@ -1,12 +1,10 @@
+using static Tallgrass.Content.Rustic;
+
 namespace Tallgrass.Content;
 
 /// <summary>The things that stand about a camp, each on its own origin and facing +Z.</summary>
-public static class CampProps
+internal static class CampProps
 {
-    internal static readonly Color Bark = Color.Hex(0x62503e), Cut = Color.Hex(0xd2ac72), Plank = Color.Hex(0x9a7248);
-    internal static readonly Color Canvas = Color.Hex(0xdcd0ac), Rope = Color.Hex(0xc4b088), Iron = Color.Hex(0x33353a);
-    internal static readonly Color Amber = Color.Hex(0xe59a2c), Green = Color.Hex(0x4c6344);
-
     extension(MeshBuilder mesh)
     {
         /// <summary>A wall tent with a sagging roof, its door tied back and a fly sheet on guy ropes.</summary>
@@ -20,12 +18,14 @@ public static class CampProps
                     mesh.Cloth(Canvas * (0.95f - panel % 2 * 0.05f), 2, 4, (u, v) => Roof((panel + u) / 4, v));
                     mesh.With(Green).Sheet(2, 1, (u, v) => Roof((panel + u) / 4, v * 0.05f) + Vector3.Up * 0.008f);
                 }
-                mesh.Cloth(Canvas * 0.9f, 12, 2, (u, v) => new(Half + MathF.Sin(u * 25) * 0.04f * (1 - v), v * Wall, (u * 2 - 1) * Length));
+                mesh.Cloth(Canvas * 0.9f, 12, 2, (u, v) =>
+                    new(Half + MathF.Sin(u * 25) * 0.04f * (1 - v), v * Wall, (u * 2 - 1) * Length));
                 mesh.Cloth(Canvas * 0.9f, 3, 1, (u, v) => new(Half * u, v * float.Lerp(Ridge, Wall, u), -Length));
                 mesh.Cloth(Canvas * 0.96f, 10, 8, (u, v) =>
                 {
                     float drawn = v > 0.3f ? 1.15f * MathF.Pow(1 - (v - 0.3f) / 0.7f, 1.6f) : 1.15f - (0.3f - v) * 0.7f;
-                    return new(float.Lerp(drawn, Half, u), v * float.Lerp(Ridge - 0.04f, Wall, u), Length + MathF.Sin(u * 17) * 0.07f * drawn);
+                    return new(float.Lerp(drawn, Half, u), v * float.Lerp(Ridge - 0.04f, Wall, u),
+                        Length + MathF.Sin(u * 17) * 0.07f * drawn);
                 });
                 foreach (float z in new[] { -Length, 0, Length })
                 {
@@ -51,7 +51,8 @@ public static class CampProps
         {
             mesh.With(Color.Hex(0x35302c)).Lathe(Outlines.Of(0.7f, -0.1f, 0.6f, 0.04f, 0, 0.08f), 12);
             for (int i = 0; i < 13; i++)
-                mesh.Stone(Around(i * 360f / 13, 0.72f, 0.06f), new(random.Range(0.15f, 0.22f), random.Range(0.11f, 0.18f), 0.16f), random);
+                mesh.Cobble(Around(i * 360f / 13, 0.72f, 0.06f),
+                    new(random.Range(0.15f, 0.22f), random.Range(0.11f, 0.18f), 0.16f), random);
             int logs = mesh.VertexCount;
             for (int i = 0; i < 6; i++)
                 mesh.Log(Around(i * 60 + random.Range(-15, 15), 0.48f, 0.07f), Around(i * 60 + 20, 0.05f, 0.46f), 0.055f);
@@ -62,7 +63,8 @@ public static class CampProps
             using (mesh.At(new(0, 0.74f, 0)))
             {
                 mesh.Lathe(Outlines.Of(0.08f, 0, 0.16f, 0.05f, 0.18f, 0.14f, 0.15f, 0.22f, 0.17f, 0.24f, 0, 0.27f), 12);
-                mesh.Tube([.. Outlines.Arc(new(0, 0.2f), 0.17f, 0, 180, 8).Select(point => new Vector3(point, 0))], _ => 0.007f, 4);
+                mesh.Tube([.. Outlines.Arc(new(0, 0.2f), 0.17f, 0, 180, 8).Select(point => new Vector3(point, 0))],
+                    _ => 0.007f, 4);
             }
         }
 
@@ -75,7 +77,8 @@ public static class CampProps
                 mesh.With(Plank.Weathered(random)).Box(new(x, 0.12f, 0), new(0.4f, 0.08f, 3.2f + random.Range(0, 0.12f)), 0.012f);
                 mesh.With(Plank.Weathered(random) * 0.85f).Box(new(x, 1.3f, -1.5f), new(0.4f, 2.4f, 0.05f), 0.012f);
                 mesh.Cloth(i % 2 == 0 ? Amber : Canvas, 1, 7, (u, v) =>
-                    new(x * 1.08f + (u - 0.5f) * 0.454f, v < 0.9f ? 2.55f + v * 0.6f - Sag(v / 0.86f, 1) * 0.12f : 2.85f, -1.75f + MathF.Min(v, 0.86f) * 4.3f));
+                    new(x * 1.08f + (u - 0.5f) * 0.454f, v < 0.9f ? 2.55f + v * 0.6f - Sag(v / 0.86f, 1) * 0.12f : 2.85f,
+                        -1.75f + MathF.Min(v, 0.86f) * 4.3f));
             }
             mesh.BothSides(() =>
             {
@@ -94,16 +97,7 @@ public static class CampProps
             mesh.Crate(new(3.3f, 0, 0.9f), 0.7f, 25);
             mesh.Cask(new(0.5f, 0.16f, -0.9f));
             mesh.Cask(new(-3.2f, 0, 0.8f));
-            mesh.FuelCan(new(-3.1f, 0, 1.7f), Color.Hex(0xa8352a), 30);
-        }
-
-        /// <summary>A tall pole whose pennant shows the camp from far away.</summary>
-        public void Pennant()
-        {
-            mesh.With(Cut).Rod(new(0, -0.2f, 0), new(0, 8, 0), 0.08f, 0.035f, 8);
-            int cloth = mesh.VertexCount;
-            mesh.Cloth(Amber, 10, 2, (u, v) => new(u * 2.4f, 7.3f + (v - 0.5f) * 1.1f * (1 - u * 0.92f) - u * u * 0.3f, MathF.Sin(u * 8) * 0.16f * u));
-            mesh.Adjust(vertex => vertex with { Sway = vertex.Position.X * 0.22f }, cloth);
+            mesh.With(Color.Hex(0xa8352a)).FuelCan(new(-3.1f, 0, 1.7f), 30, scale: 1.3f);
         }
 
         public void Woodpile(Random random)
@@ -121,47 +115,6 @@ public static class CampProps
             mesh.With(Iron).Box(new(1.3f, 0.53f, 0.3f), new(0.1f, 0.22f, 0.03f), 0.012f, Quaternion.Euler(0, 0, 30));
         }
 
-        public void Log(Vector3 from, Vector3 to, float radius)
-        {
-            bool stout = radius > 0.15f;
-            int sides = stout ? 11 : 7;
-            var bark = new MeshBuilder { Color = Bark, Crease = 60 }.Rod(from, to, radius, radius * 0.92f, sides);
-            bark.Paint((vertex, color) => color * (1 + Noise.At(vertex.Position * 9) * 0.25f));
-            if (stout)
-                new Furrows(40 + (int)(from.DistanceTo(to) * 35), new(0.22f, 0.014f), 0.5f).On(bark);
-            mesh.With(Color.White).Add(bark.Build());
-            for (int ring = 0; ring < (stout ? 4 : 1); ring++)
-            {
-                var beyond = (to - from).Normalized * (0.008f + ring * 0.002f);
-                foreach (var (end, outward) in new[] { (from, -beyond), (to, beyond) })
-                {
-                    using (mesh.At(end + outward, Quaternion.Facing(outward)))
-                        mesh.With(Cut * (ring % 2 == 0 ? 1 : 0.84f)).Disc(radius * (0.8f - ring * 0.21f), sides);
-                }
-            }
-        }
-
-        public void Stone(Vector3 at, Vector3 radii, Random random)
-        {
-            int seed = random.Next();
-            var color = Color.Hex(0x8b877e).Blend(Color.Hex(0x8a7660), random.NextSingle()) * random.Range(0.75f, 1.15f);
-            var stone = new MeshBuilder { Crease = 80, Color = color }
-                .Ball(default, radii, 7, direction => 1 + Noise.At(direction * 1.6f, seed) * 0.25f)
-                .Paint((vertex, own) => own * (0.92f + 0.2f * vertex.Normal.Y));
-            using (mesh.At(at, Quaternion.Euler(random.Range(-20, 20), random.Range(0, 360), 0)))
-                mesh.With(Color.White).Add(stone.Build());
-        }
-
-        /// <summary>A sheet that shows from both sides, darker within.</summary>
-        public void Cloth(Color color, int columns, int rows, Func<float, float, Vector3> pointAt)
-        {
-            mesh.With(color).Sheet(columns, rows, pointAt);
-            mesh.Sheet(columns, rows, (u, v) => pointAt(1 - u, v));
-        }
-
-        private void Disc(float radius, int sides) =>
-            mesh.Face([.. Outlines.Circle(radius, sides).Select(point => new Vector3(point, 0))]);
-
         private void Scale(Vector3 hook)
         {
             mesh.With(Iron).Rod(hook, hook + Vector3.Down * 0.5f, 0.01f, sides: 4);
@@ -176,7 +129,8 @@ public static class CampProps
         }
     }
 
-    private static Vector3 Around(float degrees, float radius, float height) => Quaternion.Euler(0, degrees, 0) * new Vector3(0, height, radius);
+    private static Vector3 Around(float degrees, float radius, float height) =>
+        Quaternion.Euler(0, degrees, 0) * new Vector3(0, height, radius);
 
     private static float Sag(float along, int bays) => MathF.Abs(MathF.Sin(along * bays * MathF.PI));
 }

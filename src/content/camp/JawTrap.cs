@@ -79,7 +79,7 @@ public static class JawTrap
                 mesh.With(Rust).Hoop(0.02f, 0.005f, 8, 4);
         }
         // A stake with a rag, by which the trap can be found again in long grass.
-        mesh.With(Color.Hex(0xd2ac72)).Rod(new(0.98f, -0.1f, 0.2f), new(1.02f, 0.95f, 0.2f), 0.018f, sides: 6);
+        mesh.With(Rustic.Cut).Rod(new(0.98f, -0.1f, 0.2f), new(1.02f, 0.95f, 0.2f), 0.018f, sides: 6);
         mesh.Cloth(Color.Hex(0xe8702a), 4, 1, (u, v) =>
             new(1.02f + u * 0.26f, 0.8f + v * 0.13f - u * u * 0.1f, 0.2f + MathF.Sin(u * 6) * 0.03f));
         return mesh.Build();

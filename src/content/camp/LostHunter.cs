@@ -62,7 +62,7 @@ public static class LostHunter
         {
             float rise = i / 26f;
             var aside = new Vector2(MathF.Sin(i * 2.4f) * 0.36f, MathF.Cos(i * 2.4f) * 0.7f) * (1 - rise);
-            mesh.Stone(new(aside.X, 0.05f + rise * 0.4f, 0.55f + aside.Y), new(0.19f, 0.12f, 0.2f), random);
+            mesh.Cobble(new(aside.X, 0.05f + rise * 0.4f, 0.55f + aside.Y), new(0.19f, 0.12f, 0.2f), random);
         }
         mesh.Log(new(0, 0, 0), new(0.03f, 1.15f, 0), 0.035f);
         Hat(mesh, new(0.03f, 1.08f, 0), Quaternion.Euler(12, 0, 10));

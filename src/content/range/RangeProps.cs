@@ -1,4 +1,4 @@
-using static Tallgrass.Content.CampProps;
+using static Tallgrass.Content.Rustic;
 
 namespace Tallgrass.Content;
 

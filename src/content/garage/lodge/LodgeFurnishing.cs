@@ -23,8 +23,8 @@ internal static class LodgeFurnishing
             mesh.Tyres(new(-6, 0, -0.1f), 4);
             mesh.Tyres(new(-7.1f, 0, -0.2f), 2);
             mesh.Drum(new(-8.4f, 0, -0.3f), Blue);
-            mesh.FuelCan(new(5.8f, 0, -0.2f), Red, 70);
-            mesh.FuelCan(new(6.35f, 0, -0.1f), Canvas, 100);
+            mesh.With(Red, Glossy).FuelCan(new(5.8f, 0, -0.2f), 70, scale: 1.3f);
+            mesh.With(Canvas, Glossy).FuelCan(new(6.35f, 0, -0.1f), 100, scale: 1.3f);
             mesh.Drum(new(7.4f, 0, 0), Ochre);
             mesh.Drum(new(8.25f, 0, -0.3f), Red);
         }
@@ -87,7 +87,7 @@ internal static class LodgeFurnishing
         using var wall = mesh.AtWall(DoorWall, away: 0.9f);
         mesh.Tyres(new(-7.4f, 0, 0), 3);
         mesh.Cask(new(7.4f, 0, 0.1f));
-        mesh.FuelCan(new(4.3f, 0, 0), Red, 60);
+        mesh.With(Red, Glossy).FuelCan(new(4.3f, 0, 0), 60, scale: 1.3f);
         mesh.Crate(new(-4.9f, 0, 0), 0.7f, 20);
     }
 }

@@ -22,8 +22,4 @@ internal static class LodgePalette
 
     public static Material[] Materials() =>
         [new(), new() { Texture = Grain, Gloss = 0.1f }, new() { Gloss = 0.5f }, new(Shading.Unlit)];
-
-    /// <summary>No two boards or stones are quite the same colour.</summary>
-    public static Color Weathered(this Color color, Random random, float spread = 0.13f) =>
-        color.Blend(Color.Hex(0x7d7468), random.Range(0, spread * 1.5f)) * random.Range(1 - spread, 1 + spread);
 }

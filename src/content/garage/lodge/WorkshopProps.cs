@@ -141,32 +141,6 @@ internal static class WorkshopProps
             mesh.With(Cream).Lathe(Outlines.Of(0.364f, 0.47f, 0.364f, 0.67f), 14, capped: false);
         }
 
-        public void Cask(Vector3 at)
-        {
-            static Vector2 Stave(float y, float proud = 0) => new(0.34f + 0.11f * MathF.Sin(y / 1.15f * MathF.PI) + proud, y);
-
-            using var cask = mesh.At(at);
-            mesh.Crease = 20;
-            mesh.With(Logs * 0.85f, Matt).Lathe(Enumerable.Range(0, 7).Select(ring => Stave(ring * 1.15f / 6)), 14);
-            mesh.Crease = 50;
-            foreach (float y in (float[])[0.08f, 0.33f, 0.76f, 1.01f])
-                mesh.With(Iron, Glossy).Lathe([Stave(y, 0.012f), Stave(y + 0.06f, 0.012f)], 14, capped: false);
-        }
-
-        public void Crate(Vector3 at, float size, float yaw)
-        {
-            using var crate = mesh.At(at + Vector3.Up * size / 2, Quaternion.Euler(0, yaw, 0), new(size));
-            for (int i = 0; i < 4; i++)
-            {
-                mesh.With(Pine * (0.68f + i % 2 * 0.08f), Matt)
-                    .Box(new(0, (i - 1.5f) * 0.245f, 0), new(0.94f, 0.24f, 0.94f), 0.01f);
-                using var side = mesh.At(default, Quaternion.Euler(0, i * 90, 0));
-                mesh.With(Pine).Box(new(0.44f, 0, -0.44f), new(0.13f, 1, 0.13f));
-                mesh.Box(new(0, 0.44f, -0.47f), new(0.76f, 0.12f, 0.05f)).Box(new(0, -0.44f, -0.47f), new(0.76f, 0.12f, 0.05f));
-                mesh.Beam(new(-0.4f, -0.4f, -0.47f), new(0.4f, 0.4f, -0.47f), 0.04f, 0.11f);
-            }
-        }
-
         public void Tyres(Vector3 at, int count)
         {
             for (int i = 0; i < count; i++)
@@ -180,15 +154,6 @@ internal static class WorkshopProps
                     mesh.Box(around * new Vector3(0, 0.1f + lug % 2 * 0.09f, 0.48f), new(0.13f, 0.1f, 0.04f), 0, around);
                 }
             }
-        }
-
-        public void FuelCan(Vector3 at, Color paint, float yaw)
-        {
-            using var can = mesh.At(at, Quaternion.Euler(0, yaw, 0));
-            var side = Outlines.Rounded(Outlines.Of(-0.22f, 0, 0.22f, 0, 0.22f, 0.44f, 0.1f, 0.55f, -0.22f, 0.52f), 0.05f, 2);
-            mesh.With(paint, Glossy).Slab(side, 0.2f, 0.025f);
-            mesh.Tube([new(0, 0.5f, -0.18f), new(0, 0.62f, -0.15f), new(0, 0.62f, 0.04f), new(0, 0.52f, 0.07f)], _ => 0.018f, 5);
-            mesh.With(Iron).Rod(new(0, 0.48f, 0.15f), new(0, 0.56f, 0.21f), 0.04f, sides: 6);
         }
 
         /// <summary>Leaning against the wall behind it.</summary>

@@ -46,7 +46,7 @@ internal sealed class Pickup : CarDesign
         for (int i = -2; i <= 2; i++)
             mesh.Plank(new(i * 0.2f, Shell.Floor + 0.015f, -1.45f), new(0.185f, 0.03f, 1.8f), Finishes.Timber * 0.8f);
         mesh.Chest(new(-0.2f, Shell.Floor, -0.9f), new(0.6f, 0.66f, 0.55f), 6)
-            .FuelCan(new(0.35f, Shell.Floor + 0.03f, -0.85f), 10, Finishes.TailRed)
+            .Enamel(Finishes.TailRed).FuelCan(new(0.35f, Shell.Floor + 0.03f, -0.85f), 10)
             .Bedroll(new(0, Shell.Floor + 0.03f, -2.05f), 0.95f, 0.16f, Color.Hex(0x6f7647));
         mesh.Gleaming(Finishes.Steel).BothSides(() =>
             mesh.Pipe(0.016f, new(0.82f, 1.18f, -0.7f), new(0.82f, 1.29f, -0.74f),

@@ -44,7 +44,7 @@ internal sealed class Ranger : CarDesign
     {
         mesh.RoofRack(0.72f, 2.06f, -2.02f, 0.05f)
             .Locker(new(-0.25f, 2.07f, -1.5f), new(0.75f, 0.3f, 0.6f), Color.Hex(0x8b9296))
-            .FuelCan(new(0.45f, 2.07f, -1.55f), 0, Color.Hex(0x66713f))
+            .Enamel(Color.Hex(0x66713f)).FuelCan(new(0.45f, 2.07f, -1.55f), 0)
             .Bedroll(new(0, 2.07f, -0.75f), 1.2f, 0.16f, Color.Hex(0xb4562e))
             .Bedroll(new(0, 2.07f, -0.4f), 1.1f, 0.12f, Color.Hex(0xb9a878));
         mesh.Matt(Finishes.Trim).Box(new(0, 2, 0.36f), new(1.15f, 0.06f, 0.2f), 0.02f);

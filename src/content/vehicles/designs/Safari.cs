@@ -36,7 +36,7 @@ internal sealed class Safari : CarDesign
             .Box(new(0, 0.95f, -0.7f), new(1.2f, 0.36f, 0.45f));
         AddCanopy(mesh);
         mesh.SpareWheel(Gear, new(0.16f, 1.28f, Shell.Tail - 0.17f), 90)
-            .FuelCan(new(-0.47f, 0.9f, Shell.Tail - 0.09f), 90, Canvas);
+            .Enamel(Canvas).FuelCan(new(-0.47f, 0.9f, Shell.Tail - 0.09f), 90);
     }
 
     private void AddStripes(MeshBuilder mesh) => mesh.Enamel(Bark).BothSides(() =>

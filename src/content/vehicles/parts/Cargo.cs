@@ -21,18 +21,6 @@ internal static class Cargo
             }
         }
 
-        public MeshBuilder FuelCan(Vector3 at, float yaw, Color paint)
-        {
-            using (mesh.At(at, Quaternion.Euler(0, yaw, 0)))
-            {
-                mesh.Enamel(paint).Slab(Outlines.Rounded(
-                    Outlines.Of(-0.17f, 0, 0.17f, 0, 0.17f, 0.34f, 0.08f, 0.41f, -0.17f, 0.39f), 0.03f, 1), 0.15f, 0.02f)
-                    .Pipe(0.012f, new(0, 0.38f, -0.14f), new(0, 0.46f, -0.14f), new(0, 0.46f, 0.04f), new(0, 0.38f, 0.06f));
-                mesh.Enamel(paint * 0.8f).Box(new(0, 0.19f, 0), new(0.16f, 0.2f, 0.2f), 0.015f);
-                return mesh.Gleaming(Finishes.Steel).Rod(new(0, 0.36f, 0.12f), new(0, 0.42f, 0.16f), 0.028f, sides: 6);
-            }
-        }
-
         /// <summary>A rolled tent, strapped up, lying across the vehicle.</summary>
         public MeshBuilder Bedroll(Vector3 at, float length, float radius, Color cloth)
         {
