@@ -22,11 +22,11 @@ public static class GroundPictures
     private static IEnumerable<PosedMesh> Diorama(GroundPlan plan)
     {
         var land = new MeshBuilder { Crease = 35 }
-            .Sheet(72, 30, (u, v) => PointAt(plan, Leafage.Outward(u * MathF.Tau).XZ * Radius * (1 - v)))
+            .Sheet(72, 30, (u, v) => PointAt(plan, Directions.Outward(u * MathF.Tau).XZ * Radius * (1 - v)))
             .Paint((vertex, _) => ColorAt(plan.Colors, plan.Land.Skyline, vertex));
         land.With(plan.Colors.Soil * 0.7f).Sheet(72, 2, (u, v) =>
         {
-            var rim = PointAt(plan, Leafage.Outward(u * MathF.Tau).XZ * Radius);
+            var rim = PointAt(plan, Directions.Outward(u * MathF.Tau).XZ * Radius);
             return v == 1 ? rim : (rim.XZ * (0.88f + v * 0.2f)).AtHeight(v * 5 - 5);
         });
         int firstOfPond = land.VertexCount;
@@ -50,7 +50,7 @@ public static class GroundPictures
         int count = (int)(plan.Woodedness * plan.Woodedness * 140) + 26;
         for (int i = 0; i < count; i++)
         {
-            var place = Leafage.Outward(i * 2.4f).XZ * (Radius - 3) * MathF.Sqrt((i + 0.5f) / count);
+            var place = Directions.Outward(i * 2.4f).XZ * (Radius - 3) * MathF.Sqrt((i + 0.5f) / count);
             var point = PointAt(plan, place);
             bool hidesTheView = place.Y < -6 && MathF.Abs(place.X) < 27;
             if (point.Y is > 0.5f and < 8 && !hidesTheView)

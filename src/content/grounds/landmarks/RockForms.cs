@@ -35,7 +35,7 @@ internal static class RockForms
         {
             float size = 5 - i * 0.42f;
             var radii = new Vector3(size, size * random.Range(0.75f, 1.1f), size * 0.9f);
-            Pile(parts, Leafage.Outward(i * 2.4f) * (7 + i * 0.8f) + Vector3.Up * size * 0.2f, radii, seed: i);
+            Pile(parts, Directions.Outward(i * 2.4f) * (7 + i * 0.8f) + Vector3.Up * size * 0.2f, radii, seed: i);
         }
         parts.Body.Weather(rock, growth, scale: 6);
         return parts;
@@ -47,7 +47,7 @@ internal static class RockForms
         for (int i = 0; i < 9; i++)
         {
             float height = 2.6f + 1.8f * Noise.Hash(i);
-            Pile(parts, Leafage.Outward(i * MathF.Tau / 9) * 9 + Vector3.Up * height * 0.4f,
+            Pile(parts, Directions.Outward(i * MathF.Tau / 9) * 9 + Vector3.Up * height * 0.4f,
                 new(1.15f, height, 1.05f), seed: i + 40);
         }
         Pile(parts, Vector3.Zero, new(1.5f, 0.9f, 1.5f), seed: 7);

@@ -35,7 +35,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     public Mesh Make(int seed, int detail)
     {
         var random = new Random(seed);
-        var lean = Leafage.Outward(seed * 2) * Height * 0.035f;
+        var lean = Directions.Outward(seed * 2) * Height * 0.035f;
         var clumps = Enumerable.Range(0, Clumps).Select(index => PlaceClump(index, random)).ToArray();
         var leaves = new Leafage(point => Shade(point, Heart, Radii(Crown)));
         if (detail == 4)
@@ -57,7 +57,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
     private (Vector3 Centre, Vector3 Radii) PlaceClump(int index, Random random)
     {
         float up = 1 - 1.7f * index / Clumps;
-        var direction = Leafage.Outward(index * 2.4f + random.Range(-0.4f, 0.4f)) * MathF.Sqrt(1 - up * up) + Vector3.Up * up;
+        var direction = Directions.Outward(index * 2.4f + random.Range(-0.4f, 0.4f)) * MathF.Sqrt(1 - up * up) + Vector3.Up * up;
         var centre = Heart + direction * Radii(Crown - Clump * 0.75f) * random.Range(0.75f, 1.15f);
         var radii = Radii(Clump) * random.Range(0.8f, 1.2f);
 
@@ -77,7 +77,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         float turn = random.Range(0, MathF.Tau);
         leaves.Pattern = Greenery.Thicket;
         Vector3 Rim(int corner) => centre + radii
-            * (Leafage.Outward(turn + corner * MathF.PI / sides) * (corner % 2 == 0 ? 1 : 0.88f)
+            * (Directions.Outward(turn + corner * MathF.PI / sides) * (corner % 2 == 0 ? 1 : 0.88f)
                 + Vector3.Up * (corner % 2 * 1.05f - 0.55f));
         for (int corner = 0; corner < sides * 2; corner += 2)
         {
@@ -95,9 +95,9 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         for (int i = 0; i < count; i++)
         {
             float up = 1 - 1.9f * (i + 0.5f) / count;
-            var outward = Leafage.Outward(i * 2.4f) * MathF.Sqrt(1 - up * up) + Vector3.Up * up;
-            var facing = (outward / radii).Normalized + Leafage.AnyDirection(random) * 0.75f;
-            var along = (outward.Level + Leafage.AnyDirection(random)).AlongPlane(facing.Normalized).Normalized * size;
+            var outward = Directions.Outward(i * 2.4f) * MathF.Sqrt(1 - up * up) + Vector3.Up * up;
+            var facing = (outward / radii).Normalized + Directions.Any(random) * 0.75f;
+            var along = (outward.Level + Directions.Any(random)).AlongPlane(facing.Normalized).Normalized * size;
             var across = Vector3.Cross(facing, along).Normalized * size * 0.62f;
             var at = centre + outward * radii * random.Range(0.7f, 0.93f);
             leaves.Tint = new Color(random.Range(0.92f, 1.12f), 1, 1) * random.Range(0.88f, 1.14f);
@@ -116,7 +116,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         (leaves.Shade, leaves.Tint, leaves.Pattern) = (_ => (Vector3.Down, Bark), Color.White * 0.9f, []);
         foreach (var (index, (centre, _)) in clumps.TakeLast(15 - detail * 3).Index())
         {
-            var half = Leafage.Outward(index * 1.1f) * Limb * (0.9f + detail * 0.2f);
+            var half = Directions.Outward(index * 1.1f) * Limb * (0.9f + detail * 0.2f);
             leaves.Fan(fork * 0.92f - half, fork * 0.92f + half, centre);
         }
     }
@@ -152,7 +152,9 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
             * Maths.Lerp(1, 0.65f, vertex.Position.Y / Heart.Y));
         if (!IsPapery)
             wood.Adjust(vertex => vertex with { Uv = Greenery.OnBark(vertex, Girth) });
-        Furrows furrows = IsPapery ? new(150, new(0.05f, Girth * 0.4f), 0.9f) : new(200, new(0.3f + Girth * 0.4f, Girth * 0.06f), 0.34f);
+        Furrows furrows = IsPapery
+            ? new(150, new(0.05f, Girth * 0.4f), 0.9f)
+            : new(200, new(0.3f + Girth * 0.4f, Girth * 0.06f), 0.34f);
         return detail == 0 ? furrows.On(wood, below: fork.Y * 0.7f) : wood;
     }
 }

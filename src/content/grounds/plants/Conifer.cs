@@ -52,7 +52,8 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
             float up = 0.97f * MathF.Pow((float)i / count, 1.12f),
                 length = RadiusAt(up) * random.Range(0.8f, 1.18f) + Radius * 0.07f;
             float fall = length * float.Lerp(Droop, Droop * 0.55f, up) * random.Range(0.8f, 1.2f);
-            Vector3 outward = Leafage.Outward(i * 2.4f + random.Range(-0.3f, 0.3f)), root = StemAt(up) + Vector3.Up * fall * 0.8f;
+            Vector3 outward = Directions.Outward(i * 2.4f + random.Range(-0.3f, 0.3f)),
+                root = StemAt(up) + Vector3.Up * fall * 0.8f;
             needles.Tint = Color.White * random.Range(0.76f, 1.16f);
             needles.Frond(t => root + outward * length * t + Vector3.Down * fall * t * (1.55f - 0.55f * t),
                 up < 0.6f ? pairs : (pairs + 1) / 2, length * width, droop: 0.75f);
@@ -75,7 +76,7 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
             float up = detail == 0 ? 0.1f + 0.9f * tier / tiers : (float)tier / tiers, turn = tier * 0.7f;
             needles.Tint = Color.White * (detail < 3 ? 1 : 0.84f);
             needles.Cone(StemAt(MathF.Min(up + 1.7f / tiers, 1.03f)), sides, angle =>
-                StemAt(up + random.Range(-0.05f, 0.02f)) + Leafage.Outward(angle + turn) * RadiusAt(up) * fullness);
+                StemAt(up + random.Range(-0.05f, 0.02f)) + Directions.Outward(angle + turn) * RadiusAt(up) * fullness);
         }
     }
 }

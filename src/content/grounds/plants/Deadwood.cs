@@ -32,7 +32,8 @@ internal static class Deadwood
                     .Lathe(Outlines.Of(0.35f - ring * 0.07f, 0.6f, 0.28f - ring * 0.07f, 0.602f), sides: 12, capped: false);
             }
         }
-        return mesh.Adjust(vertex => vertex with { Position = vertex.Position * (1 + 0.1f * Noise.At(vertex.Position * 3, seed)) })
+        return mesh.Adjust(vertex =>
+            vertex with { Position = vertex.Position * (1 + 0.1f * Noise.At(vertex.Position * 3, seed)) })
             .Build();
     }
 
@@ -47,12 +48,12 @@ internal static class Deadwood
 
         void Limb(Vector3 from, Vector3 direction, float length, float radius, int forks)
         {
-            Vector3 to = from + direction * length, knee = (from + to) / 2 + Leafage.AnyDirection(random) * length * 0.08f;
+            Vector3 to = from + direction * length, knee = (from + to) / 2 + Directions.Any(random) * length * 0.08f;
             mesh.Tube([from, knee, to], t => radius * (1 - t * (forks > 0 ? 0.35f : 0.9f)), sides: 3 + forks, capped: false);
             float turn = random.Range(0, MathF.Tau);
             for (int side = 0; side < (forks > 0 ? 2 : 0); side++)
             {
-                var onward = (direction + Leafage.Outward(turn + side * 2.8f) * random.Range(0.4f, 0.9f)).Normalized;
+                var onward = (direction + Directions.Outward(turn + side * 2.8f) * random.Range(0.4f, 0.9f)).Normalized;
                 Limb(to - direction * radius, onward, length * random.Range(0.55f, 0.8f), radius * 0.62f, forks - 1);
             }
         }

@@ -6,7 +6,7 @@ internal sealed record Fronded(float Stem, float Length, int Fronds, Color Dark,
     public Mesh Make(int seed, int detail)
     {
         var random = new Random(seed);
-        var top = (Vector3.Up + Leafage.Outward(seed) * 0.1f * seed) * Stem;
+        var top = (Vector3.Up + Directions.Outward(seed) * 0.1f * seed) * Stem;
         var leaves = new Leafage(point =>
             ((point - top).Level / Length + Vector3.Up,
                 Dark.Blend(Light, (point.DistanceTo(top) + (point.Y - top.Y) * 0.5f) / Length)));
@@ -15,7 +15,7 @@ internal sealed record Fronded(float Stem, float Length, int Fronds, Color Dark,
         for (int i = 0; i < count; i++)
         {
             float rise = float.Lerp(1.35f, Stem > 0 ? 0.1f : 0.85f, (float)i / count), length = Length * random.Range(0.8f, 1.1f);
-            var outward = Leafage.Outward(i * 2.4f) * (1.15f - rise * 0.35f);
+            var outward = Directions.Outward(i * 2.4f) * (1.15f - rise * 0.35f);
             leaves.Tint = Color.White * random.Range(0.85f, 1.1f);
             leaves.Frond(t => top + (outward * t + Vector3.Up * t * (rise - 0.72f * t)) * length,
                 pairs: detail switch { 0 => 11, 1 => 3, _ => 1 }, width: length * (Stem > 0 ? 0.19f : 0.15f),

@@ -17,15 +17,6 @@ internal sealed class Leafage(Func<Vector3, (Vector3 Normal, Color Color)> shade
     /// <summary>Where in the <see cref="Greenery"/> the corners of what is added next lie; with none, it is plain.</summary>
     public Vector2[] Pattern { get; set; } = [];
 
-    /// <summary>A direction on the level, from an angle in radians.</summary>
-    public static Vector3 Outward(float angle) => new(MathF.Cos(angle), 0, MathF.Sin(angle));
-
-    public static Vector3 AnyDirection(Random random)
-    {
-        float up = random.Range(-1, 1);
-        return Outward(random.Range(0, MathF.Tau)) * MathF.Sqrt(1 - up * up) + Vector3.Up * up;
-    }
-
     /// <summary>Triangles that all share the first corner.</summary>
     public void Fan(params ReadOnlySpan<Vector3> corners)
     {

@@ -55,7 +55,7 @@ internal sealed class Meadow
     {
         var random = blade.Random;
         float tall = height * random.Range(0.5f, 1.2f) * (0.85f + 0.4f * blade.Vigour), half = random.Range(0.006f, 0.012f);
-        var lean = Leafage.Outward(random.Range(0, MathF.Tau)) * tall * random.Range(0.1f, 0.6f);
+        var lean = Directions.Outward(random.Range(0, MathF.Tau)) * tall * random.Range(0.1f, 0.6f);
         float straw = MathF.Pow(random.NextSingle(), 3);
         var own = new Color(1 + 0.2f * straw, 1 + 0.05f * straw, 1 + 0.25f * straw) * Neutral * random.Range(0.82f, 1.1f);
         Color foot = own * new Color(0.5f, 0.58f, 0.55f), tip = own * new Color(1.22f, 1.17f, 1.15f);
@@ -69,7 +69,7 @@ internal sealed class Meadow
     private static void Flower(GrassTile.Blade blade, Bloom bloom, GroundPlan plan)
     {
         var random = blade.Random;
-        var head = (Vector3.Up + Leafage.AnyDirection(random) * 0.22f) * plan.Grass.Height * random.Range(0.85f, 1.3f);
+        var head = (Vector3.Up + Directions.Any(random) * 0.22f) * plan.Grass.Height * random.Range(0.85f, 1.3f);
         Color stem = plan.Colors.Grass, petal = bloom.Color * random.Range(0.88f, 1);
         var rise = Vector3.Up * (bloom.Spike ? 0.1f : 0.02f);
         float half = bloom.Spike ? 0.013f : 0.024f;
@@ -81,7 +81,7 @@ internal sealed class Meadow
         }
 
         blade.Fan((Vector3.Zero, -0.005f, stem * 0.7f), (Vector3.Zero, 0.005f, stem * 0.7f), (head + rise, 0, stem));
-        var facing = Quaternion.Between(Vector3.Up, Vector3.Up + Leafage.AnyDirection(random).Level * 1.1f);
+        var facing = Quaternion.Between(Vector3.Up, Vector3.Up + Directions.Any(random).Level * 1.1f);
         for (int i = 0; i < 6; i++)
         {
             if (bloom.Spike)
@@ -92,7 +92,8 @@ internal sealed class Meadow
                     (at + rise * 0.3f, reach, petal), (at + rise * 0.5f, -reach * 0.4f, petal));
                 continue;
             }
-            Vector3 Rim(float turn, float reach) => head + rise + facing * Leafage.Outward((i + turn) * MathF.Tau / 6) * half * reach;
+            Vector3 Rim(float turn, float reach) =>
+                head + rise + facing * Directions.Outward((i + turn) * MathF.Tau / 6) * half * reach;
             var heart = petal * Color.Hex(0xf8d060);
             blade.Fan((Rim(2, 0.3f), 0, heart), (Rim(-0.9f, 0.7f), 0, petal), (Rim(0, 1.7f), 0, petal));
         }

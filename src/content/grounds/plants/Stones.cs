@@ -29,7 +29,7 @@ internal static class Stones
     {
         var mesh = new MeshBuilder { Crease = 80 };
         for (int i = 0; i < 5 - detail * 3; i++)
-            mesh.Stone(Leafage.Outward(i * 2.4f) * i * 0.3f, new Vector3(0.3f, 0.17f, 0.23f) / (1 + i * 0.4f),
+            mesh.Stone(Directions.Outward(i * 2.4f) * i * 0.3f, new Vector3(0.3f, 0.17f, 0.23f) / (1 + i * 0.4f),
                 seed * 9 + i, sides: 6 - detail);
         return mesh.Weather(Color.Hex(0x9c968a), Color.Hex(0xb4ac98), scale: 0.15f).Build();
     }
@@ -41,13 +41,14 @@ internal static class Stones
         for (int spire = 0; spire < 4 - detail * 2; spire++)
         {
             float height = 2.6f / (1 + spire * 0.45f);
-            var foot = Leafage.Outward(spire * 2.4f) * MathF.Min(spire, 1) * 0.45f;
+            var foot = Directions.Outward(spire * 2.4f) * MathF.Min(spire, 1) * 0.45f;
             var path = Enumerable.Range(0, 6 - detail * 3).Select(step =>
-                foot + Leafage.AnyDirection(random).Level * 0.07f + Vector3.Up * (height * step / (5 - detail * 3) - 0.3f));
+                foot + Directions.Any(random).Level * 0.07f + Vector3.Up * (height * step / (5 - detail * 3) - 0.3f));
             mesh.Tube([.. path], t => 0.09f + 0.7f * MathF.Pow(1 - t, 1.15f), sides: 7 - detail * 2);
         }
         return mesh
-            .Adjust(vertex => vertex with { Position = vertex.Position + vertex.Position.Level * 0.3f * Noise.At(vertex.Position * 5) })
+            .Adjust(vertex =>
+                vertex with { Position = vertex.Position + vertex.Position.Level * 0.3f * Noise.At(vertex.Position * 5) })
             .Paint((vertex, color) => color * (0.8f + 0.1f * vertex.Position.Y + 0.12f * Noise.At(vertex.Position * 4)))
             .Drape(1.6f).Build();
     }
@@ -58,7 +59,7 @@ internal static class Stones
         {
             var random = new Random(seed);
             var flats = Enumerable.Range(0, 18)
-                .Select(_ => (Normal: Leafage.AnyDirection(random), Depth: random.Range(0.68f, 0.95f))).ToArray();
+                .Select(_ => (Normal: Directions.Any(random), Depth: random.Range(0.68f, 0.95f))).ToArray();
             return mesh.Ball(centre, radii, sides, direction => 0.05f * Noise.At(direction * 3, seed)
                 + MathF.Min(1.08f, flats.Min(flat => flat.Depth / MathF.Max(Vector3.Dot(direction, flat.Normal), 0.01f))));
         }

@@ -11,11 +11,11 @@ internal sealed record Tussock(float Height, float Radius, Color Dark, Color Lig
         int count = detail switch { 0 => 48, 1 => 22, _ => 8 };
         for (int i = 0; i < count; i++)
         {
-            var outward = Leafage.Outward(i * 2.4f);
+            var outward = Directions.Outward(i * 2.4f);
             var root = outward * Radius * MathF.Sqrt((i + 0.5f) / count) + Vector3.Down * 0.15f;
             var rise = Vector3.Up * Height * random.Range(0.65f, 1.15f);
-            var bend = (outward + Leafage.AnyDirection(random).Level) * Height * random.Range(0.05f, 0.25f);
-            var across = Leafage.Outward(random.Range(0, MathF.Tau)) * Radius * (1.35f + detail * 0.3f) / count;
+            var bend = (outward + Directions.Any(random).Level) * Height * random.Range(0.05f, 0.25f);
+            var across = Directions.Outward(random.Range(0, MathF.Tau)) * Radius * (1.35f + detail * 0.3f) / count;
             Vector3 knee = root + rise * 0.62f + bend * 0.3f, tip = root + rise + bend;
             blades.Shade = Shade;
             blades.Tint = Color.White * random.Range(0.85f, 1.1f);
