@@ -15,13 +15,13 @@ internal static class CampProps
             {
                 for (int panel = 0; panel < 4; panel++)
                 {
-                    mesh.Cloth(Canvas * (0.95f - panel % 2 * 0.05f), 2, 4, (u, v) => Roof((panel + u) / 4, v));
+                    mesh.Cloth(Sailcloth * (0.95f - panel % 2 * 0.05f), 2, 4, (u, v) => Roof((panel + u) / 4, v));
                     mesh.With(Green).Sheet(2, 1, (u, v) => Roof((panel + u) / 4, v * 0.05f) + Vector3.Up * 0.008f);
                 }
-                mesh.Cloth(Canvas * 0.9f, 12, 2, (u, v) =>
+                mesh.Cloth(Sailcloth * 0.9f, 12, 2, (u, v) =>
                     new(Half + MathF.Sin(u * 25) * 0.04f * (1 - v), v * Wall, (u * 2 - 1) * Length));
-                mesh.Cloth(Canvas * 0.9f, 3, 1, (u, v) => new(Half * u, v * float.Lerp(Ridge, Wall, u), -Length));
-                mesh.Cloth(Canvas * 0.96f, 10, 8, (u, v) =>
+                mesh.Cloth(Sailcloth * 0.9f, 3, 1, (u, v) => new(Half * u, v * float.Lerp(Ridge, Wall, u), -Length));
+                mesh.Cloth(Sailcloth * 0.96f, 10, 8, (u, v) =>
                 {
                     float drawn = v > 0.3f ? 1.15f * MathF.Pow(1 - (v - 0.3f) / 0.7f, 1.6f) : 1.15f - (0.3f - v) * 0.7f;
                     return new(float.Lerp(drawn, Half, u), v * float.Lerp(Ridge - 0.04f, Wall, u),
@@ -76,7 +76,7 @@ internal static class CampProps
                 float x = (i - 5.5f) * 0.42f;
                 mesh.With(Plank.Weathered(random)).Box(new(x, 0.12f, 0), new(0.4f, 0.08f, 3.2f + random.Range(0, 0.12f)), 0.012f);
                 mesh.With(Plank.Weathered(random) * 0.85f).Box(new(x, 1.3f, -1.5f), new(0.4f, 2.4f, 0.05f), 0.012f);
-                mesh.Cloth(i % 2 == 0 ? Amber : Canvas, 1, 7, (u, v) =>
+                mesh.Cloth(i % 2 == 0 ? Amber : Sailcloth, 1, 7, (u, v) =>
                     new(x * 1.08f + (u - 0.5f) * 0.454f, v < 0.9f ? 2.55f + v * 0.6f - Sag(v / 0.86f, 1) * 0.12f : 2.85f,
                         -1.75f + MathF.Min(v, 0.86f) * 4.3f));
             }
@@ -120,7 +120,7 @@ internal static class CampProps
             mesh.With(Iron).Rod(hook, hook + Vector3.Down * 0.5f, 0.01f, sides: 4);
             var dial = hook + Vector3.Down * 0.7f;
             mesh.With(Color.Hex(0xb58a3a)).Rod(dial - Vector3.Forward * 0.05f, dial + Vector3.Forward * 0.05f, 0.22f, sides: 18);
-            mesh.With(Canvas).Rod(dial, dial + Vector3.Forward * 0.056f, 0.185f, sides: 18);
+            mesh.With(Sailcloth).Rod(dial, dial + Vector3.Forward * 0.056f, 0.185f, sides: 18);
             mesh.With(Iron).Rod(dial + Vector3.Forward * 0.06f, dial + new Vector3(0.1f, 0.12f, 0.06f), 0.01f, 0.004f, 4);
             for (int i = 0; i < 3; i++)
                 mesh.Rod(dial + Vector3.Down * 0.2f, dial + Around(i * 120, 0.42f, -1.2f), 0.007f, sides: 4);

@@ -4,7 +4,7 @@ namespace Tallgrass.Content;
 internal static class Rustic
 {
     public static readonly Color Bark = Color.Hex(0x62503e), Cut = Color.Hex(0xd2ac72), Plank = Color.Hex(0x9a7248);
-    public static readonly Color Canvas = Color.Hex(0xdcd0ac), Rope = Color.Hex(0xc4b088), Iron = Color.Hex(0x33353a);
+    public static readonly Color Sailcloth = Color.Hex(0xdcd0ac), Rope = Color.Hex(0xc4b088), Iron = Color.Hex(0x33353a);
     public static readonly Color Amber = Color.Hex(0xe59a2c), Green = Color.Hex(0x4c6344);
 
     /// <summary>No two boards or stones are quite the same colour.</summary>

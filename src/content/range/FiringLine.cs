@@ -117,7 +117,7 @@ internal static class FiringLine
             for (int i = 0; i < Stripes; i++)
             {
                 float left = (StandWidth + 0.4f) * (i / (float)Stripes - 0.5f), wide = (StandWidth + 0.4f) / Stripes;
-                var color = i % 2 == 0 ? Amber : Rustic.Canvas;
+                var color = i % 2 == 0 ? Amber : Sailcloth;
                 mesh.Cloth(color, 1, 6, (u, v) =>
                     new(left + u * wide, 2.8f + v * 0.42f + MathF.Sin(v * MathF.PI) * 0.1f, float.Lerp(-Depth + 0.4f, 1, v)));
                 foreach (var (y, z) in new[] { (2.8f, -Depth + 0.4f), (3.22f, 1f) })
