@@ -49,6 +49,17 @@ public sealed class InterfaceTests : IDisposable
         Assert.True(texts[2].Block.Overflows);
     }
 
+    [Theory]
+    [InlineData("AV", true)]
+    [InlineData("To", true)]
+    [InlineData("Го", true)]
+    [InlineData("HH", false)]
+    public void Letters_that_would_gape_are_set_closer(string pair, bool closer)
+    {
+        foreach (var face in Enum.GetValues<FontWeight>().Select(Typeface.Of))
+            Assert.InRange(face.Advance(pair[..1], 0) - face.Advance(pair, 0), closer ? 0.02f : 0, closer ? 0.2f : 0);
+    }
+
     [Fact]
     public void Only_a_press_and_release_on_the_topmost_working_button_is_a_click()
     {

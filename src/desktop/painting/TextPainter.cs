@@ -63,9 +63,8 @@ internal sealed class TextPainter : IDisposable
             float x = -line.Width * unit * text.horizontal.Lead();
             for (int i = 0; i < line.Length; i++)
             {
-                char character = block.Content[line.Start + i];
-                (run.Glyphs[i], run.Positions[i]) = (face.Glyph(character), x);
-                x += (face.Advance(character) + text.tracking) * size;
+                (run.Glyphs[i], run.Positions[i]) = (face.Glyph(block.Content[line.Start + i]), x);
+                x += (face.Advance(block.Content, line.Start + i) + text.tracking) * size;
             }
         }
         return builder.Build();

@@ -64,7 +64,7 @@ public sealed class TextBlock
         {
             if (Content[end] == ' ')
                 upToLastSpace = new(start, end - start, width);
-            width += (face.Advance(Content[end]) + style.Tracking) * FontSize;
+            width += (face.Advance(Content, end) + style.Tracking) * FontSize;
             if (width > room && upToLastSpace is { } line)
                 return line;
         }

@@ -1,6 +1,4 @@
-using System.Buffers.Binary;
 using System.Reflection;
-using System.Text;
 
 namespace Tallgrass.Engine;
 
@@ -15,15 +13,18 @@ public sealed class Typeface
     private static readonly Lazy<Typeface[]> Family = new(ReadFamily);
 
     private readonly ushort[] glyphs = new ushort[char.MaxValue + 1];
+    private readonly FontFile font;
+    private readonly Kerning kerning;
     private readonly int widths, widthCount;
     private readonly float unitsPerEm;
 
     private Typeface(byte[] file)
     {
-        File = file;
-        unitsPerEm = Word(Table("head") + 18);
-        widthCount = Word(Table("hhea") + 34);
-        widths = Table("hmtx");
+        (File, font) = (file, new(file));
+        kerning = new(font);
+        unitsPerEm = font.Word(font.Table("head") + 18);
+        widthCount = font.Word(font.Table("hhea") + 34);
+        widths = font.Table("hmtx");
         ReadCharacterMap();
     }
 
@@ -35,8 +36,13 @@ public sealed class Typeface
     /// <summary>0 for a character that the typeface lacks.</summary>
     public ushort Glyph(char character) => glyphs[character];
 
-    /// <summary>In font sizes.</summary>
-    public float Advance(char character) => Word(widths + 4 * Math.Min(glyphs[character], widthCount - 1)) / unitsPerEm;
+    /// <summary>From one character of a text to the next, in font sizes.</summary>
+    public float Advance(string text, int index)
+    {
+        int glyph = glyphs[text[index]];
+        int kern = index + 1 < text.Length ? kerning.Between(glyph, glyphs[text[index + 1]]) : 0;
+        return (font.Word(widths + 4 * Math.Min(glyph, widthCount - 1)) + kern) / unitsPerEm;
+    }
 
     /// <summary>The package keeps its files in one resource: an index of paths, offsets and sizes, and then the data.</summary>
     private static Typeface[] ReadFamily()
@@ -58,24 +64,19 @@ public sealed class Typeface
     /// <summary>Reads the map of format 4, which lists the characters of the basic plane as ranges.</summary>
     private void ReadCharacterMap()
     {
-        int maps = Table("cmap");
-        int map = Enumerable.Range(0, Word(maps + 2)).Select(i => maps + Long(maps + 8 + 8 * i)).First(at => Word(at) == 4);
-        int column = Word(map + 6);
+        int maps = font.Table("cmap");
+        int map = Enumerable.Range(0, font.Word(maps + 2)).Select(i => maps + font.Long(maps + 8 + 8 * i))
+            .First(at => font.Word(at) == 4);
+        int column = font.Word(map + 6);
         for (int range = map + 14; range < map + 14 + column; range += 2)
         {
-            int first = Word(range + column + 2), shift = Word(range + 2 * column + 2), listed = range + 3 * column + 2;
-            for (int code = first; code <= Word(range) && code < char.MaxValue; code++)
+            int first = font.Word(range + column + 2), shift = font.Word(range + 2 * column + 2);
+            int listed = range + 3 * column + 2;
+            for (int code = first; code <= font.Word(range) && code < char.MaxValue; code++)
             {
-                int glyph = Word(listed) == 0 ? code : Word(listed + Word(listed) + 2 * (code - first));
+                int glyph = font.Word(listed) == 0 ? code : font.Word(listed + font.Word(listed) + 2 * (code - first));
                 glyphs[code] = (ushort)(glyph == 0 ? 0 : glyph + shift);
             }
         }
     }
-
-    private int Table(string tag) =>
-        Long(Enumerable.Range(0, Word(4)).Select(i => 12 + 16 * i).First(at => Encoding.ASCII.GetString(File, at, 4) == tag) + 8);
-
-    private int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(File.AsSpan(at));
-
-    private int Long(int at) => BinaryPrimitives.ReadInt32BigEndian(File.AsSpan(at));
 }
