@@ -6,7 +6,7 @@ namespace Tallgrass.Content;
 internal static class GunsPage
 {
     /// <summary>The preview camera's angle at which a gun is seen from its right side, a little from behind.</summary>
-    private const float SideOn = 250;
+    private const float SideOn = 262;
 
     private static List<HuntingGunsSettings.GunState> Guns => HuntingGunsSettings.Required.guns;
 
@@ -34,7 +34,8 @@ internal static class GunsPage
         var entry = new GunButtonHolder();
         return Column(
                 Picture().Cover(0, Space.Large, 0, -Space.Small).Out(out entry.icon),
-                Row(Label().Grow().Out(out entry.nameText), Pages.LockAndPrice(entry)))
+                Row(Label().Grow().Out(out entry.nameText), Pages.LockAndPrice(entry)
+                    .Holding(gun.lockType == LockType.LOCKED ? Icon(Icons.Gift, 16, Ink.Accent) : null)))
             .Named($"Gun {gun.id}").High(96).Pad(Space.Medium, Space.Small).AsEntry(entry);
     }
 
@@ -57,16 +58,14 @@ internal static class GunsPage
             target = film, layers = LayerMask.Of(Layers.Showcase), fieldOfView = 13.6f, far = 10,
             backdrop = Backdrop.Color, backdropColor = Color.Clear,
         });
-        var orbit = studio.Add(
-            new PreviewCamera { spawn = studio.Transform, camera = camera, distance = 2.6f, height = 0.45f, speed = 9 });
+        studio.Add(new PreviewCamera { spawn = studio.Transform, camera = camera, distance = 2.6f, height = 0.45f });
+        var swing = studio.Add(new PreviewSwing { middle = SideOn });
         var stand = studio.Child("Stand")
-            .Add(new GunStand { shop = shop, modelOf = GunDisplay.Of, onGunChanged = { TurnSideOn } });
+            .Add(new GunStand { shop = shop, modelOf = GunDisplay.Of, onGunChanged = { swing.Restart } });
         shop.onPreviewChanged.Bind(stand.Refresh);
         studio.Deactivate();
         return Picture(new TextureSprite(film)).Cover()
-            .With(new ObjectEvents { onEnabled = { studio.Activate, TurnSideOn }, onDisabled = { studio.Deactivate } });
-
-        void TurnSideOn() => orbit.angle = SideOn;
+            .With(new ObjectEvents { onEnabled = { studio.Activate, swing.Restart }, onDisabled = { studio.Deactivate } });
     }
 
     private static RectTransform Paint(int index)
@@ -114,16 +113,23 @@ internal static class GunsPage
     private static RectTransform Stat(string id, Gradient? colors) =>
         Gauge(id, new SliderText { type = SliderText.SliderTextType.NONE, gradient = new((0, Theme.Of(Ink.Plain))) }, colors);
 
-    private static RectTransform Supplies(GunsUIController shop) => Panel("Supplies",
-            Supply("cartridges", Icons.Ammo, shop.BuyAmmoForSelectedGun, out shop.ammoText, out shop.ammoPriceText)
-                .Out(out shop.ammoUI).Out(out shop.ammoButton),
-            Supply("traps", Icons.Trap, shop.OnTrapBought, out shop.trapsCountText, out shop.trapPriceText)
-                .Out(out shop.buyTrapButton))
-        .Gap(Space.Large).Pad(Space.Margin);
+    private static RectTransform Supplies(GunsUIController shop)
+    {
+        var clip = Figure(16).Out(out Text clipSize);
+        shop.onPreviewChanged.Bind(() => clipSize.Format("+{0}", shop.CurrentGunState.clipSize));
+        return Panel("Supplies",
+                Supply("cartridges", Icons.Ammo, shop.BuyAmmoForSelectedGun, clip, out shop.ammoText, out shop.ammoPriceText)
+                    .Out(out shop.ammoUI).Out(out shop.ammoButton),
+                Supply("traps", Icons.Trap, shop.OnTrapBought, Figure(16).Saying("+1"), out shop.trapsCountText,
+                    out shop.trapPriceText).Out(out shop.buyTrapButton))
+            .Gap(Space.Large).Pad(Space.Margin);
+    }
 
-    private static RectTransform Supply(string goods, Sprite icon, Action buy, out Text count, out Text price) => Row(
+    /// <param name="lot">How many one purchase brings.</param>
+    private static RectTransform Supply(
+        string goods, Sprite icon, Action buy, RectTransform lot, out Text count, out Text price) => Row(
             Icon(icon, 34),
             Column(Caption($"guns_{goods}"), Figure(24).Out(out count)).Gap(0).Grow(),
-            Button($"Buy {goods}", buy, Icon(Icons.Plus, 16), Price(16).Out(out price)).Wide(112).Pad(Space.Small, 0))
+            Button($"Buy {goods}", buy, lot.Grow(), Price(16).Out(out price)).Wide(124).Pad(Space.Medium, 0))
         .Gap(Space.Medium);
 }
