@@ -40,7 +40,10 @@ public static class Icons
     public static readonly Sprite Coin = Draw(
         Solid(Circle(12, 12, 10.5f) + Circle(12, 12, 8.2f) + Circle(12, 12, 7.1f) + "M12 7.4l3.3 4.6-3.3 4.6L8.7 12z"));
     public static readonly Sprite Coins = Draw(
-        Line("M4 6.5a8 3.2 0 1 0 16 0a8 3.2 0 1 0-16 0v11a8 3.2 0 0 0 16 0v-11M4 12a8 3.2 0 0 0 16 0"));
+        Solid("M1 5a7.5 2.8 0 1 0 15 0a7.5 2.8 0 1 0-15 0zM1 6.6q3 3 9.6 2.2l-1.9 2.5Q3 11.4 1 9.2z"
+            + "M1 10.4q2.2 2 7.1 2.1l-.6 2.5Q3 14.9 1 13zM1 14.2q2 1.8 6.5 2l.5 2.6Q3 18.8 1 16.8z"),
+        Solid(Circle(16, 15.5f, 7.3f) + Circle(16, 15.5f, 5.7f) + Circle(16, 15.5f, 4.9f)
+            + "M16 12.3l2.3 3.2-2.3 3.2-2.3-3.2z"));
     public static readonly Sprite Gift = Draw(
         Line(Box(3, 8, 18, 4.5f, 1)
             + "M5 12.5V21h14v-8.5M12 8v13M12 8C10 1.5 5.5 2.5 6 5.7 6.3 7.6 9 8 12 8c2-6.5 6.5-5.5 6-2.3"

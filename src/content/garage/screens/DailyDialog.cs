@@ -5,11 +5,13 @@ internal static class DailyDialog
 {
     public static Menu Declare(TimedBonusController bonus)
     {
-        var dialog = Pages.Centred("garage_daily", Icons.Gift, 1120, bonus.mainUI = new GUIGroup(),
+        var group = bonus.mainUI = new GUIGroup();
+        var dialog = Pages.Centred("garage_daily", Icons.Gift, 1120, group,
             Paragraph("daily_about"),
             Row(GarageSettings.Instance.DailyLadder.Select(Rung)).Across(Align.Stretch).High(250),
-            Row(Icon(Icons.Clock, 20, Ink.Muted), Label("daily_next").In(Ink.Muted), Figure(20).Wide(100).Out(out bonus.timeText))
-                .Named("Countdown").Along(Align.Centre).Out(out SceneObject countdown));
+            Row(Icon(Icons.Clock, 20, Ink.Muted), Label("daily_next").In(Ink.Muted), Figure(20).Grow().Out(out bonus.timeText),
+                    Button("daily_close", group.Hide).Wide(200).Primary().OnKey(Key.Enter))
+                .Named("Countdown").Out(out SceneObject countdown));
         bonus.onBonusAvailable.Bind(offered => countdown.SetActive(!offered));
         return dialog with { Root = Layer("Daily bonus", dialog.Root).With(bonus) };
     }
@@ -30,8 +32,8 @@ internal static class DailyDialog
                         Heading($"daily_day_{index + 1}").FontSize(16).In(Ink.Muted).Centred().Cover().Out(out stage.dayText),
                         Icon(Icons.Check, 30, Ink.Good).At(Anchor.Centre).Out(out stage.earned))
                     .High(Space.ControlHeight),
-                Column(Button("daily_claim", stage.Earn).Pad(Space.Small, 0).Primary()).Named("Offered").Along(Align.End)
-                    .Pad(Space.Medium)
+                Column(Button("daily_claim", stage.Earn).Pad(Space.Small, 0).Primary().OnKey(Key.Enter)).Named("Offered")
+                    .Along(Align.End).Pad(Space.Medium)
                     .Cover().On(Fill.Card).In(accent with { A = 0.1f }).Outlined(accent, 2).Out(out stage.earn))
             .Named($"Day {index + 1}").Grow(stage is MoneyTimedBonus ? 1 : 1.45f).With(stage);
     }

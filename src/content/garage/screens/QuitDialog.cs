@@ -8,6 +8,8 @@ internal static class QuitDialog
         var group = new GUIGroup();
         return Pages.Centred("quit_title", Icons.Power, 440, group,
             Paragraph("quit_about"),
-            Row(Button("quit_stay", group.Hide).Grow(), Button("quit_leave", garage.ExitGame).Primary().Grow()));
+            Row(
+                Button("quit_stay", group.Hide).Grow(),
+                Button("quit_leave", garage.ExitGame).Primary().OnKey(Key.Enter).Grow()));
     }
 }

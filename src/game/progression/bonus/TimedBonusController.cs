@@ -53,7 +53,7 @@ public sealed class TimedBonusController : Component
             long passed = BonusUnlockTime;
             if (passed > BONUS_PERIOD && !IsDailyBonusAvailable)
                 UnlockStage(passed < 2 * BONUS_PERIOD ? BonusStage : 0);
-            timeText?.ShowTimeLeft(TimeSpan.FromTicks(BONUS_PERIOD - passed));
+            ShowTimeLeft();
             yield return Wait.Seconds(1);
         }
     }
@@ -63,7 +63,10 @@ public sealed class TimedBonusController : Component
         LastBonusTime = Device.UtcNow.Ticks;
         BonusStage = (BonusStage + 1) % stages.Count;
         SetOffered(false);
+        ShowTimeLeft();
     }
+
+    private void ShowTimeLeft() => timeText?.ShowTimeLeft(TimeSpan.FromTicks(BONUS_PERIOD - BonusUnlockTime));
 
     private void SetOffered(bool offered)
     {
