@@ -14,7 +14,7 @@ public sealed class DrivingHud
             LookArea(drag => car.Look(drag.Delta)),
             Steering(car),
             Column(Hint("keys_drive", "WASD".Select(key => KeyCap($"{key}"))), Hint("keys_handbrake", KeyCap(Key.Space)))
-                .AtEdge(Anchor.BottomLeft),
+                .Pad(Space.Medium).On(Fill.Plate, Space.PanelCorner).ForMouse().AtEdge(Anchor.BottomLeft),
             Column(
                     Prompt("Get out", "hud_get_out", Icons.Exit, Key.C, hunt.Game.ExitCar).Wide(DashboardWidth),
                     Dashboard(hunt),

@@ -4,7 +4,7 @@ namespace Tallgrass.Content;
 internal static class HudPictures
 {
     public static readonly Sprite Crosshair = new VectorSprite(24,
-        new("M12 12h.01", 2.8f), new("M12 2.25v4M12 17.75v4M2.25 12h4M17.75 12h4", 1.5f));
+        new("M12 12h.01", 2.8f), new("M12 2.25v4M12 17.75v4M2.25 12h4M17.75 12h4", 1.8f));
 
     public static readonly Sprite Hit = new VectorSprite(24,
         new VectorShape("M3 3l4.5 4.5M21 3l-4.5 4.5M3 21l4.5-4.5M21 21l-4.5-4.5", 1.4f));

@@ -11,7 +11,7 @@ public sealed class HuntMap
     internal HuntMap(HuntParts hunt)
     {
         var group = new GUIGroup();
-        var view = new MapView { smallZoom = 1.2f, largeZoom = 1 };
+        var view = new MapView { smallZoom = 1.5f, largeZoom = 1 };
         Navigator = new()
         {
             target = hunt.Player.Object.Transform,

@@ -9,7 +9,7 @@ public static class MapIcons
     public static AnimalMapProjector Animal(bool flies) => new()
     {
         icon = Icons.Dot,
-        scale = flies ? 0.5f : 0.8f,
+        scale = flies ? 0.42f : 0.62f,
         color = new((0, Carcass), (0.01f, Wounded), (1, Game)),
         questTargetColor = new((0, Carcass), (0.01f, Wounded), (1, Wanted)),
     };

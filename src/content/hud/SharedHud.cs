@@ -132,9 +132,9 @@ public sealed class SharedHud
     /// <summary>The title's rectangle is also the marker's margin from the screen's edge.</summary>
     private static SceneObject Marker()
     {
-        var marker = new CameraTargetController();
+        var marker = new CameraTargetController { thumbCorner = new(340, 320) };
         return Element("Marker",
-                Label().FontSize(14).Centred().Wrapping().Shadowed().Set<Text>(title => title.vertical = Align.End)
+                Heading().FontSize(15).Centred().Wrapping().Shadowed().Set<Text>(title => title.vertical = Align.End)
                     .Sized(130, 130).At(Anchor.Centre, 0, 80).Out(out marker.titleText),
                 Icon(Icons.Diamond, 22, Ink.Accent).Shadowed().At(Anchor.Centre),
                 Figure(13).Centred().Shadowed().Sized(80, 18).At(Anchor.Centre, 0, -23).Out(out marker.distanceText))

@@ -21,7 +21,7 @@ public abstract class ShooterHud
     }
 
     private protected RectTransform Sights(out Scope scope, out RectTransform crosshair) => Layer("Sights",
-        Icon(HudPictures.Crosshair, 32).Shadowed().At(Anchor.Centre).Named("Crosshair").Out(out crosshair),
+        Icon(HudPictures.Crosshair, 36).Shadowed().At(Anchor.Centre).Named("Crosshair").Out(out crosshair),
         ScopeView().Inactive().Out(out scope),
         Icon(HudPictures.Hit, 44, Ink.Accent).Shadowed().At(Anchor.Centre).Named("Hit marker")
             .With(new TimedObjectDisabler { time = 0.3f }).Sounding(() => ImpactSounds.HitMarker).Inactive()
@@ -38,7 +38,7 @@ public abstract class ShooterHud
                 Blind().Sized(Side, Far).At(Anchor.Bottom, 0, Overlap - Far),
                 Plate(Caption("hud_range"), Figure().In(Ink.Accent).Out(out scope.distanceText)).Rounded()
                     .At(Anchor.Centre, 150, -190),
-                Hint("hud_hold_breath", KeyCap(Key.Shift)).At(Anchor.Centre, -150, -190))
+                Plate(Hint("hud_hold_breath", KeyCap(Key.Shift))).Rounded().ForMouse().At(Anchor.Centre, -150, -190))
             .Sized(Side).At(Anchor.Centre).With(new Canvas { sortOrder = HuntOrder.Scope }, scope);
 
         static RectTransform Blind() => Element("Blind").With(new Image { color = Color.Black });
@@ -60,7 +60,7 @@ public abstract class ShooterHud
         return Column(
                 Row(Picture().Sized(120, 45).Out(out info.gunImage), Figure(22).Aligned(Align.End).Grow().Out(out info.ammoText)),
                 Row(Caption().Grow().Out(out info.gunNameText), Icon(Icons.Reload, 18, Ink.Muted), KeyCap(Key.R)).Gap(6))
-            .Named("Gun").Gap(0).Pad(Space.Medium, Space.Small).Along(Align.Centre).On(Fill.Plate, Space.PanelCorner)
+            .Named("Gun").Gap(0).Pad(Space.Medium, Space.Small).Along(Align.Centre).On(Fill.Panel, Space.PanelCorner)
             .With(info, new Button { onClick = { () => Array.ForEach(reload, step => step()) } }).OnKey(Key.R);
     }
 

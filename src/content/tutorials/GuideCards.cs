@@ -15,8 +15,7 @@ internal static class GuideCards
 
     /// <summary>A card that has the player's whole attention. It is hidden until its step.</summary>
     public static RectTransform Popup(string id, Sprite icon, params IEnumerable<RectTransform?> rest) =>
-        Panel(id, [Head(id, icon, 44), Words(id), .. rest]).Wide(Width).In(Theme.Of(Fill.Panel) with { A = 1 })
-            .With(new Modal()).Appearing();
+        Panel(id, [Head(id, icon, 44), Words(id), .. rest]).Wide(Width).With(new Modal()).Appearing();
 
     /// <summary>A card that stays on the HUD while the player does as it says.</summary>
     public static RectTransform Errand(string id, Sprite icon, RectTransform progress, params IEnumerable<RectTransform?> rest) =>
@@ -50,7 +49,7 @@ internal static class GuideCards
 
     private static RectTransform Head(string id, Sprite icon, float size) => Row(
             Element("Badge", Icon(icon, size * 0.58f, Ink.OnAccent).At(Anchor.Centre)).Sized(size).On(Fill.Accent, Space.Round),
-            Heading(id).Grow())
+            Heading(id).Wrapping().Grow())
         .Gap(Space.Medium);
 
     private static RectTransform Words(string id) => Paragraph($"{id}_about").In(Ink.Plain);

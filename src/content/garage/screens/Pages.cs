@@ -82,5 +82,5 @@ internal static class Pages
     /// <summary>Opaque, since it lies over the button that it stands in for.</summary>
     private static RectTransform Notice(Sprite icon, string id, Ink ink) =>
         Row(Icon(icon, 20, ink), Label(id).In(ink)).Named(id).Along(Align.Centre).Pad(Space.Medium, 0)
-            .On(Fill.Well).In(Theme.Of(Fill.Panel) with { A = 1 }).Outlined(Theme.Of(ink) with { A = 0.4f }).Cover();
+            .On(Fill.Panel).Outlined(Theme.Of(ink) with { A = 0.4f }).Cover();
 }

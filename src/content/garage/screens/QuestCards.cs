@@ -26,7 +26,7 @@ internal static class QuestCards
         return Panel("Featured quest",
                 Row(
                         Portrait(card).Sized(104, 84),
-                        Column(Caption("quests_featured"), Label().Wrapping().Out(out card.name), Price(16).Out(out card.reward))
+                        Column(Caption("hud_quest"), Label().Wrapping().Out(out card.name), Price(16).Out(out card.reward))
                             .Gap(Space.Tiny).Grow())
                     .Gap(Space.Medium),
                 Footer(card),

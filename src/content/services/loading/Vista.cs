@@ -24,7 +24,7 @@ public static class Vista
     public static RectTransform Declare()
     {
         var random = new Random(3);
-        return Picture(new TextureSprite(VistaPainting.Land)).Named("Vista").Sized(1280, 720).At(Anchor.Bottom)
+        return Picture(new TextureSprite(VistaPainting.Land)).Named("Vista").Sized(1280, 720).At(Anchor.Centre)
             .With(new FillsScreen())
             .Holding(Element("Flock", Enumerable.Range(0, 7).Select(i => Flier(i, random)))
                 .Sized(0).At(Anchor.Centre, -90, 110).With(new Drift { reach = new(420, 70), period = 150 }))

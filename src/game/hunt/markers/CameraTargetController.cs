@@ -10,6 +10,9 @@ public sealed class CameraTargetController : Component
     /// <summary>Metres above the target.</summary>
     public float height;
 
+    /// <summary>The size of the bottom left corner where a thumb lies. For a player who touches, it waits above that.</summary>
+    public Vector2 thumbCorner;
+
     private float distance;
 
     public Transform? target { get => field.IfAlive(); set; }
@@ -43,6 +46,10 @@ public sealed class CameraTargetController : Component
         if (point.Z < 0)
             point = -point;
         var margin = Vector2.Min(screenOffset, Device.ScreenSize / 2);
-        Transform.Position = new(Vector2.Clamp(point.XY, margin, Device.ScreenSize - margin), 0);
+        var shown = Vector2.Clamp(point.XY, margin, Device.ScreenSize - margin);
+        var corner = thumbCorner * Canvas.ScaleFactor;
+        if (Input.UsingTouch && shown.X < corner.X)
+            shown.Y = MathF.Max(shown.Y, corner.Y);
+        Transform.Position = new(shown, 0);
     }
 }
