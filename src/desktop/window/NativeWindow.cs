@@ -55,8 +55,13 @@ internal sealed unsafe class NativeWindow : IDisposable
         get;
         set
         {
-            if (field != value)
-                SDL_SetWindowRelativeMouseMode(window, field = value);
+            if (field == value)
+                return;
+
+            // The pointer comes back in the middle, where the player was looking and where panels open.
+            if (!value && SDL_GetKeyboardFocus() == window)
+                SDL_WarpMouseInWindow(window, Size.Width / Density / 2, Size.Height / Density / 2);
+            SDL_SetWindowRelativeMouseMode(window, field = value);
         }
     }
 
