@@ -4,11 +4,11 @@ namespace Tallgrass.Content;
 public sealed class HuntScreens
 {
     private readonly HuntAttention attention = new();
+    private readonly GUIGroup tally = new();
 
     private HuntScreens(HuntParts hunt)
     {
         var pause = new GUIGroup { fade = false };
-        var tally = new GUIGroup();
         Map = new(hunt);
         Shared = new(hunt, Map, tally, pause);
         OnFoot = new(hunt, Shared.Messages);
@@ -25,8 +25,8 @@ public sealed class HuntScreens
         }
         attention.onFocusLost.Bind(pause.Show);
         attention.onPanelsChanged.Bind(OnFoot.Hud.SetSettingsVisible);
-        hunt.Game.onPlayerDead.Bind(() => End(hunt, tally, "death_mauled"));
-        Shared.Breath.onDrowned.Bind(() => End(hunt, tally, "death_drowned"));
+        hunt.Game.onPlayerDead.Bind(() => End(hunt, "death_mauled"));
+        Shared.Breath.onDrowned.Bind(() => End(hunt, "death_drowned"));
     }
 
     public OnFootHud OnFoot { get; }
@@ -43,13 +43,21 @@ public sealed class HuntScreens
         return new HuntScreens(hunt);
     });
 
-    private void End(HuntParts hunt, GUIGroup tally, string causeId)
+    /// <summary>Closes the panels behind which the hunt goes on.</summary>
+    public void PutAwayPanels()
+    {
+        Map.Panel.Object.Deactivate();
+        tally.Object.Deactivate();
+    }
+
+    private void End(HuntParts hunt, string causeId)
     {
         hunt.Player.Controller.Die();
         attention.Enabled = false;
         OnFoot.Hud.SetSettingsVisible(true);
-        foreach (var controls in new[] { OnFoot.Root, Driving.Root, Shared.Root, Map.Panel, tally.RectTransform })
+        foreach (var controls in new[] { OnFoot.Root, Driving.Root, Shared.Root })
             controls.Object.Deactivate();
+        PutAwayPanels();
         Death.Show(causeId);
     }
 }

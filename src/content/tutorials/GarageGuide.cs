@@ -10,6 +10,9 @@ internal static class GarageGuide
     /// <summary>From a side of the screen to a card that stands beside the home page's buttons.</summary>
     private const float BesideMenu = 280, BesideHunt = 354;
 
+    /// <summary>A card on a page covers no more than that page's first column.</summary>
+    private const float FirstColumn = 290;
+
     public static void Declare(RectTransform home, Menus menus)
     {
         var screen = Overlay(Order, out var veil);
@@ -61,7 +64,7 @@ internal static class GarageGuide
             Spot below = new(Anchor.TopLeft, Space.Margin, Pages.TopBar);
             var there = Step(stop, $"tour_{page}", icon, home.Part($"garage_{page}"), beside);
             var back = Step(stop, $"tour_{page}_page", icon, menu.Root.Part("Back"), below);
-            back.stageUI?.WhileActive(shown => veil.color = shown ? dim with { A = 0.15f } : dim);
+            back.stageUI?.Wide(FirstColumn).WhileActive(shown => veil.color = shown ? dim with { A = 0.15f } : dim);
             return [there, back];
         }
 
@@ -74,7 +77,7 @@ internal static class GarageGuide
                 .At(spot.Anchor, spot.X, spot.Y));
 
         static RectTransform Invitation(Sprite icon, string id) =>
-            Row(Icon(icon, 20, Ink.Accent), Label(id).FontSize(14).In(Ink.Accent));
+            Row(Icon(icon, 20, Ink.Accent), Label(id).FontSize(14).Wrapping().In(Ink.Accent).Grow());
 
         RectTransform Skip(string id = "tour_skip") => Button(id, tour.Skip);
     }

@@ -37,7 +37,7 @@ internal sealed class LessonScript(SceneObject tutorial, HuntScreens hud, int er
         return Stage(popup.Object.Name, new TutorialStageGUI
         {
             highlightUI = highlight, popupUI = popup, completeButtonInPopup = true, hideCanvasOnComplete = true,
-            stopPlayer = true, stopCar = true,
+            stopPlayer = true, stopCar = true, events = { activate = { hud.PutAwayPanels } },
         });
     }
 
