@@ -8,7 +8,7 @@ public static class GroundPictures
     private const float Radius = 42;
 
     private static readonly Dictionary<string, TextureSprite> ById = Ground.Ids.ToDictionary(id => id, id =>
-        new TextureSprite(new Portrait("Grounds/" + id, 640, 400, () => Shrunk(Diorama(GroundPlan.Of(id))))
+        new TextureSprite(new Portrait("Grounds/" + id, 640, 400, () => Shrunk(Diorama(GroundPlan.Of(id), id == Ground.Range)))
         { SeenFrom = new(0, 0.36f, -1) }));
 
     private static readonly Vector2 Pond = new(8, -13), Knoll = new(-17, -17);
@@ -19,7 +19,7 @@ public static class GroundPictures
     private static IEnumerable<PosedMesh> Shrunk(IEnumerable<PosedMesh> model) =>
         model.Select(part => part with { Pose = part.Pose * Matrix4x4.CreateScale(0.05f) });
 
-    private static IEnumerable<PosedMesh> Diorama(GroundPlan plan)
+    private static IEnumerable<PosedMesh> Diorama(GroundPlan plan, bool withTargets)
     {
         var land = new MeshBuilder { Crease = 35 }
             .Sheet(72, 30, (u, v) => PointAt(plan, Directions.Outward(u * MathF.Tau).XZ * Radius * (1 - v)))
@@ -37,9 +37,27 @@ public static class GroundPictures
         yield return new(land.Build(), [new()], Matrix4x4.Identity);
 
         var landmark = LandmarkModels.Of(plan.Landmarks[0].Kind).Body;
-        yield return Standing(landmark, PointAt(plan, Knoll), 200, MathF.Min(1.5f, 19 / landmark.Bounds.Size.Y));
+        yield return withTargets
+            ? Targets(plan)
+            : Standing(landmark, PointAt(plan, Knoll), 200, MathF.Min(1.5f, 19 / landmark.Bounds.Size.Y));
         foreach (var plant in Plants(plan))
             yield return plant;
+    }
+
+    /// <summary>Far larger than life, since they are all that tells the range from the valley around it.</summary>
+    private static PosedMesh Targets(GroundPlan plan)
+    {
+        var mesh = new MeshBuilder();
+        foreach (var (place, metres, size) in new (Vector2, int, float)[] { (new(-13, -20), 25, 9), (new(21, -4), 50, 6.5f) })
+        {
+            using (mesh.At(PointAt(plan, place), scale: new(size)))
+            {
+                mesh.Butt(metres, new(metres));
+                using (mesh.At(Vector3.Up * RangeProps.FaceHeight))
+                    mesh.Boss();
+            }
+        }
+        return new(mesh.Build(), [new()], Matrix4x4.Identity);
     }
 
     private static IEnumerable<PosedMesh> Plants(GroundPlan plan)
