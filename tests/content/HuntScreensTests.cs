@@ -117,6 +117,38 @@ public sealed class HuntScreensTests : IDisposable
         Assert.Equal(0, Vector2.Distance(onPicture, Map.positionRect!.Middle), 0.1f);
     }
 
+    [Fact]
+    public void Two_fingers_zoom_the_large_map_in_as_they_part_and_out_as_they_meet()
+    {
+        run.Press(Key.M);
+        run.Seconds(0.3f);
+        Vector2 middle = Hands.Find("Sheet")!.Middle, near = new(40, 0), far = new(200, 0);
+        float before = Map.ZoomFactor;
+
+        Spread(near);
+        Spread(far);
+        Assert.InRange(Map.ZoomFactor, before + 0.5f, Map.maxZoomFactor);
+        Spread(near);
+        Assert.Equal(before, Map.ZoomFactor, 0.01f);
+
+        void Spread(Vector2 reach)
+        {
+            run.Finger(0, middle - reach);
+            run.Finger(1, middle + reach);
+        }
+    }
+
+    [Fact]
+    public void A_marker_for_something_behind_keeps_off_the_stick()
+    {
+        var behind = new SceneObject("Behind") { Transform = { Position = Camera.Main!.Transform.ToWorld(new(0, 0, -30)) } };
+        var marker = Scene.Require<CameraTargetManager>().ProjectTransform(behind.Transform)!;
+        run.Finger(0, Device.ScreenSize / 2);
+        run.Frames(1);
+
+        Assert.True(marker.Transform.Position.Y > Hands.Find("Stick")!.RectTransform.ScreenRect.Max.Y);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -64,10 +64,14 @@ public sealed class StorageTests : IDisposable
 
         Play((run, data) =>
         {
+            var notice = new SceneObject("Notice");
+            notice.Deactivate();
+            new SceneObject("Watch").Add(new SaveProblemNotice { notice = notice });
             Preferences.SetInt("hunts", 3);
             run.Frames(2);
             data.Flush();
             Assert.NotNull(data.Problem);
+            Assert.True(notice.IsActiveSelf);
             Assert.Equal(3, Preferences.GetInt("hunts"));
         }, blocked);
     }

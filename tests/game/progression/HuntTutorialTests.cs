@@ -123,6 +123,17 @@ public sealed class HuntTutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_that_comes_up_over_the_map_puts_it_away()
+    {
+        game.Hands.Press(Key.M);
+        Assert.NotNull(Hands.Find("Sheet"));
+
+        SkipTo("lesson_gun");
+
+        Assert.Null(Hands.Find("Sheet"));
+    }
+
+    [Fact]
     public void Every_card_fits_in_every_language() => Assert.Empty(TextFit.Faults());
 
     private static IEnumerable<Component> HubListeners() => typeof(GlobalEvents)
