@@ -19,7 +19,7 @@ internal static class FieldGuide
                                 Divider(),
                                 Paragraph($"fact_{species}").FontSize(19).In(Ink.Plain),
                                 Spacer(),
-                                AdCard.Current is { IsRewarded: true } ? Countdown() : Leave("card_close", Icons.Play).Primary())
+                                AdCard.Current is { IsRewarded: true } ? Countdown() : Continue())
                             .Gap(Space.Large).Grow())
                     .Gap(Space.Wide).Across(Align.Stretch))
             .Wide(920));
@@ -41,10 +41,12 @@ internal static class FieldGuide
             new ObjectEvents { onDisabled = { () => stand?.Destroy() } });
     }
 
+    private static RectTransform Continue() => Leave("card_close", Icons.Play).Primary().OnKey(Key.Enter);
+
     private static RectTransform Countdown()
     {
         var countdown = new AdCardCountdown();
-        var claim = Leave("card_claim", Icons.Gift).Primary().Inactive();
+        var claim = Leave("card_claim", Icons.Gift).Primary().OnKey(Key.Enter).Inactive();
         var waiting = Column(
                 Row(
                         Element("Clock",
