@@ -1,6 +1,6 @@
 namespace Tallgrass.Tools;
 
-/// <summary>The screens of the garage, then those of a hunt, by mouse and by touch.</summary>
+/// <summary>The screens of the garage, those of a hunt by mouse and by touch, and those of the range.</summary>
 public sealed class ScreensSubject : ISubject
 {
     private static readonly (string Name, Action<Gallery> Reach)[] Steps =
@@ -44,6 +44,18 @@ public sealed class ScreensSubject : ISubject
             reach(gallery);
             gallery.Seconds(0.4f);
             ScreenSheet.Take(gallery, name);
+        }
+        DrawRange(gallery);
+    }
+
+    private static void DrawRange(Gallery gallery)
+    {
+        gallery.Run(RangeScene.Definition with { Declare = StartScene.Services + RangeScene.Definition.Declare });
+        gallery.Seconds(1);
+        foreach (var (name, key) in new[] { ("scope", Key.MouseRight), ("pause", Key.Escape) })
+        {
+            Press(gallery, key);
+            ScreenSheet.Take(gallery, $"range-{name}");
         }
     }
 
