@@ -146,7 +146,7 @@ public sealed class HuntScreensTests : IDisposable
         run.Finger(0, Device.ScreenSize / 2);
         run.Frames(1);
 
-        Assert.True(marker.Transform.Position.Y > Hands.Find("Stick")!.RectTransform.ScreenRect.Max.Y);
+        Assert.True(marker.Transform.Position.Y > Scene.Require<VirtualJoistick>().joistick!.ScreenRect.Max.Y);
     }
 
     [Theory]

@@ -70,10 +70,27 @@ public sealed class StorageTests : IDisposable
             Preferences.SetInt("hunts", 3);
             run.Frames(2);
             data.Flush();
+            run.Frames(1);
             Assert.NotNull(data.Problem);
             Assert.True(notice.IsActiveSelf);
             Assert.Equal(3, Preferences.GetInt("hunts"));
         }, blocked);
+    }
+
+    [Fact]
+    public void A_failed_save_is_reported_until_that_very_file_is_saved()
+    {
+        using var data = new DataFolder(folder.FullName);
+        var obstacle = folder.CreateSubdirectory("first");
+        data.Save("first", "1");
+        data.Save("second", "2");
+        data.Flush();
+        Assert.NotNull(data.Problem);
+
+        obstacle.Delete();
+        data.Save("first", "1");
+        data.Flush();
+        Assert.Null(data.Problem);
     }
 
     private void Play(Action<TestRun, DataFolder> session, string? path = null)

@@ -12,6 +12,7 @@ public sealed class DataFolder : IDisposable
 
     private readonly FileStream? claim;
     private readonly Dictionary<string, string> unsaved = [];
+    private readonly HashSet<string> failed = [];
     private Task writing = Task.CompletedTask;
 
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
@@ -35,7 +36,7 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Why the last save failed; none once one has succeeded again.</summary>
+    /// <summary>Why the last save failed; none once every file that failed has been saved again.</summary>
     public string? Problem { get; private set; }
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
@@ -106,6 +107,7 @@ public sealed class DataFolder : IDisposable
         lock (unsaved)
             unsaved.Remove(name, out text);
 
+        failed.Add(name);
         string file = PathOf(name), fresh = file + ".new";
         using (var stream = File.Create(fresh))
         {
@@ -116,7 +118,9 @@ public sealed class DataFolder : IDisposable
             File.Replace(fresh, file, file + ".bak");
         else
             File.Move(fresh, file);
-        Problem = null;
+        failed.Remove(name);
+        if (failed.Count == 0)
+            Problem = null;
     }
 
     private void Attempt(Action work)
