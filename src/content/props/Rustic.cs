@@ -56,9 +56,13 @@ internal static class Rustic
         {
             mesh.With(Cut).Rod(new(0, -0.2f, 0), new(0, 8, 0), 0.08f, 0.035f, 8);
             int cloth = mesh.VertexCount;
-            mesh.Cloth(Amber, 10, 2, (u, v) =>
-                new(u * 2.4f, 7.3f + (v - 0.5f) * 1.1f * (1 - u * 0.92f) - u * u * 0.3f, MathF.Sin(u * 8) * 0.16f * u));
+
+            // Close by, what sways is drawn from both sides, so the two faces must not lie in one place.
+            mesh.With(Amber).Sheet(10, 2, Face).Sheet(10, 2, (u, v) => Face(u, 1 - v) + Vector3.Forward * 0.02f);
             mesh.Adjust(vertex => vertex with { Sway = vertex.Position.X * 0.22f }, cloth);
+
+            static Vector3 Face(float u, float v) =>
+                new(u * 2.4f, 7.3f + (v - 0.5f) * 1.1f * (1 - u * 0.92f) - u * u * 0.3f, MathF.Sin(u * 8) * 0.16f * u);
         }
 
         private void Disc(float radius, int sides) =>

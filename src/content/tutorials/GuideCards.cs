@@ -36,7 +36,10 @@ internal static class GuideCards
     {
         var ring = Element("Ring").On(Fill.Card, (element.Get<Image>()?.cornerRadius ?? Space.Round) + RingGap)
             .In(Color.Clear).Outlined(Theme.Of(Fill.Accent), 3).With(new CanvasGroup(), new Throb());
-        ring.SetParent(element);
+
+        // Under the key and the count that hang over a button's edge.
+        foreach (var child in element.Children.Prepend(ring).ToArray())
+            child.SetParent(element);
         return ring.Cover(-RingGap);
     }
 

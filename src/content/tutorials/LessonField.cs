@@ -40,11 +40,12 @@ internal sealed class LessonField
         camp.Parking.SetPose(wheels + Vector3.Up * 0.4f, heading);
     }
 
-    /// <summary>It is left no stage in which it moves, so it grazes on however often the pupil misses.</summary>
+    /// <summary>It has no stage in which it moves, so it grazes on however often the pupil misses. One hit fells it.</summary>
     private static Animal Tame(SceneObject made)
     {
         var deer = made.Require<Animal>();
         deer.stages.RemoveAll(stage => stage.moveSpeed > 0);
+        deer.maxHealth = deer.currentHealth = 40;
         (deer.useOverlap, deer.escapeOnShoot) = (false, false);
         deer.targetPosition = made.Transform.ToWorld(Vector3.Forward * 10);
         made.Deactivate();

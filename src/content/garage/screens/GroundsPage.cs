@@ -26,7 +26,7 @@ internal static class GroundsPage
         var card = Choice($"Ground {id}", () => SceneTransaction.Instance.Put(Ground.ChoiceKey, id),
                 Picture(GroundPictures.Of(id)).High(190),
                 Title($"ground_{id}").FontSize(23).Centred(),
-                Paragraph($"ground_{id}_about").Centred().Grow(),
+                Paragraph($"ground_{id}_about").In(Ink.Plain).Centred().Grow(),
                 Element("Lock's place").High(Space.ControlHeight))
             .Across(Align.Stretch).Pad(Space.Large);
         if (!GarageSettings.Instance.GroundLocks.TryGetValue(id, out var terms))
