@@ -78,9 +78,12 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         leaves.Pattern = Greenery.Thicket;
         Vector3 Rim(int corner) => centre + radii
             * (Directions.Outward(turn + corner * MathF.PI / sides) * (corner % 2 == 0 ? 1 : 0.88f)
-                + Vector3.Up * (corner % 2 * 1.05f - 0.55f));
+                + Vector3.Up * (corner % 2 * 1.05f - 0.55f))
+            * (0.76f + 0.48f * Noise.Hash(corner % (sides * 2), (int)(turn * 99)));
+        var tint = leaves.Tint;
         for (int corner = 0; corner < sides * 2; corner += 2)
         {
+            leaves.Tint = tint * (0.86f + 0.2f * Noise.Hash(corner, (int)(turn * 99), 1));
             leaves.Fan(Rim(corner + 1), Rim(corner), Rim(corner + 2), Rim(corner + 3), centre + Vector3.Up * radii.Y);
             if (closed)
                 leaves.Fan(Rim(corner), Rim(corner + 2), centre + Vector3.Down * radii.Y * 0.8f);

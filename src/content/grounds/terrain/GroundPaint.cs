@@ -64,7 +64,7 @@ internal sealed class GroundPaint
             .Blend(Bare(colors.Rock * (0.9f + 0.2f * fine)), Maths.Smooth(0.15f, 0.22f, steep + fine * 0.05f))
             .Blend(Bare(colors.Sand), Maths.Smooth(0.28f, 0.1f, height + fine * 0.15f + broad * 0.35f))
             .Blend(Bare(colors.Sand * 0.68f), Maths.Smooth(0.1f, -0.05f, height))
-            .Blend(Bare(colors.Water * 0.5f), -height / 2.5f);
+            .Blend(Bare(colors.Water * 0.6f), Maths.Smooth(0.1f, -0.95f, height));
         float mown = Maths.Smooth(Ground.CampFloor, 9, Vector2.Distance(place, plan.Camp.At));
         if (mown > 0 && plan.HasCamp)
         {
