@@ -63,6 +63,19 @@ public sealed class HuntingGroundTests
         Assert.Equal(Hunter.Player.maxHealth, Hunter.Player.health);
     }
 
+    [Theory]
+    [MemberData(nameof(ShippedHunt.Grounds), MemberType = typeof(ShippedHunt))]
+    public void No_animal_appears_inside_a_trunk_or_a_rock(string id)
+    {
+        using var run = ShippedHunt.On(id);
+        var places = Scene.FindAll<AnimalSpawner>().Where(spawner => spawner.Get<BirdZone>() == null)
+            .SelectMany(spawner => spawner.GetBelow<SpawnPoints>()!.Transform.Children, (_, place) => place.Position).ToList();
+
+        Assert.NotEmpty(places);
+        Assert.DoesNotContain(places, place =>
+            Physics.Ray(place + Vector3.Up * 40, Vector3.Down, 40, LayerMask.Of(Layers.Scenery), out _));
+    }
+
     [Fact]
     public void A_stray_in_deep_water_is_replaced_and_one_that_wades_is_left()
     {

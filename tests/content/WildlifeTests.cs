@@ -4,6 +4,8 @@ namespace Tallgrass.Tests;
 
 public sealed class WildlifeTests : IDisposable
 {
+    private const int BonesInShader = 48;
+
     private static readonly string[] Names = [.. Enum.GetNames<AnimalType>(), Wildlife.Rare];
 
     private readonly TestRun run = TestRun.WithContent();
@@ -18,7 +20,9 @@ public sealed class WildlifeTests : IDisposable
     [MemberData(nameof(Everyone))]
     public void A_foot_on_the_ground_does_not_slide_at_the_speed_of_its_stage(string name)
     {
-        var animal = Spawn(name);
+        var animal = Enumerable.Range(0, 6).Select(_ => Spawn(name))
+            .MaxBy(each => each.AllBelow<SkinnedRenderer>().Single().Transform.Scale.Y)!;
+        Assert.InRange(animal.AllBelow<SkinnedRenderer>().Single().bones.Length, 1, BonesInShader);
         var player = animal.AllBelow<ClipPlayer>().Single();
         Assert.All(animal.stages.SelectMany(stage => stage.animations), clip => Assert.True(player.Has(clip), clip));
         if (animal is Bird)
@@ -34,7 +38,8 @@ public sealed class WildlifeTests : IDisposable
             var landed = foot.Position;
             player.Show(clip.Name, 0.1f);
 
-            Assert.Equal(stage.moveSpeed, (landed.Z - foot.Position.Z) / (clip.Seconds * 0.1f), stage.moveSpeed * 0.02f);
+            float seconds = clip.Seconds * 0.1f / player.tempo;
+            Assert.Equal(stage.moveSpeed, (landed.Z - foot.Position.Z) / seconds, stage.moveSpeed * 0.02f);
             Assert.Equal(standing, foot.Position.Y, 0.005f);
         }
     }

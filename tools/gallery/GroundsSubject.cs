@@ -68,7 +68,10 @@ public sealed class GroundsSubject : ISubject
         using var sheet = gallery.Sheet($"ground-{ground.Id}-close", columns: 4, 640, 480);
         Look("camp", camp + facing * new Vector3(-7, 0.5f, 6), 8);
         foreach (var landmark in ground.Plan.Landmarks)
-            Look($"{landmark.Kind}", ground.PointAt(landmark.At) + Vector3.Up * 2, landmark.Kind == LandmarkKind.StoneRing ? 4 : 26 * landmark.Size);
+        {
+            float range = landmark.Kind == LandmarkKind.StoneRing ? 4 : 26 * landmark.Size;
+            Look($"{landmark.Kind}", ground.PointAt(landmark.At) + Vector3.Up * 2, range);
+        }
         foreach (var stand in ground.Stands.DistinctBy(stand => stand.Kind))
         {
             var plant = stand.Placements.MinBy(plant => plant.Position.DistanceTo(camp));

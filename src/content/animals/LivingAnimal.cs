@@ -38,13 +38,14 @@ internal static class LivingAnimal
         }
     }
 
-    /// <summary>No two of a herd are of one size or shade, nor in step.</summary>
+    /// <summary>No two of a herd are of one size or shade, nor in step. Longer legs take slower strides.</summary>
     private static void Distinguish(SkinnedRenderer skin, float luck)
     {
         var random = new Random((int)(luck * 1e6f));
-        float warmth = random.Range(-0.04f, 0.04f);
-        skin.Require<ClipPlayer>().loopStart = luck;
-        skin.Transform.LocalScale *= random.Range(0.93f, 1.07f);
+        float warmth = random.Range(-0.04f, 0.04f), growth = random.Range(0.93f, 1.07f);
+        var player = skin.Require<ClipPlayer>();
+        (player.loopStart, player.tempo) = (luck, 1 / growth);
+        skin.Transform.LocalScale *= growth;
         skin.OwnMaterials[0].Color = new Color(1 + warmth, 1, 1 - warmth) * random.Range(0.87f, 1.08f);
     }
 

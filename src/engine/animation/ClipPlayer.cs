@@ -11,6 +11,9 @@ public sealed class ClipPlayer : Component
     /// <summary>The progress at which loops start, so that a herd need not move in step.</summary>
     public float loopStart;
 
+    /// <summary>Multiplies the speed of every clip.</summary>
+    public float tempo = 1;
+
     /// <summary>Whether a clip has been started and has neither ended nor been stopped.</summary>
     public bool IsPlaying => Mixer.Current is { HasEnded: false };
 
@@ -58,7 +61,7 @@ public sealed class ClipPlayer : Component
             Play();
     }
 
-    protected internal override void OnLateFrame() => Mixer.Advance(Time.Delta);
+    protected internal override void OnLateFrame() => Mixer.Advance(Time.Delta * tempo);
 
     private Playback? Find(string? clip) => clip == null ? null : Mixer.Find(clip);
 }

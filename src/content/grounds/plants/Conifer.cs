@@ -19,8 +19,8 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
         float girth = Height * 0.017f;
         if (detail < 2)
         {
-            wood.Lathe(Outlines.Of(girth * 2.2f, -0.6f, girth * 1.15f, 0.45f, girth * 0.92f, Height * 0.24f, girth * 0.4f, Height * 0.7f),
-                7, capped: false);
+            wood.Lathe(Outlines.Of(girth * 2.2f, -0.6f, girth * 1.15f, 0.45f,
+                girth * 0.92f, Height * 0.24f, girth * 0.4f, Height * 0.7f), 7, capped: false);
             wood.Paint((vertex, color) => color * (0.95f + 0.3f * Noise.At(vertex.Position * 7) - vertex.Position.Y / Height))
                 .Adjust(vertex => vertex with { Uv = Greenery.OnBark(vertex, girth) });
             if (detail == 0)
