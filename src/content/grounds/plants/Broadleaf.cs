@@ -79,7 +79,7 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         Vector3 Rim(int corner) => centre + radii
             * (Directions.Outward(turn + corner * MathF.PI / sides) * (corner % 2 == 0 ? 1 : 0.88f)
                 + Vector3.Up * (corner % 2 * 1.05f - 0.55f))
-            * (0.76f + 0.48f * Noise.Hash(corner % (sides * 2), (int)(turn * 99)));
+            * (closed ? 0.94f : 0.76f + 0.48f * Noise.Hash(corner % (sides * 2), (int)(turn * 99)));
         var tint = leaves.Tint;
         for (int corner = 0; corner < sides * 2; corner += 2)
         {
