@@ -3,7 +3,6 @@
 #include "surface.glsl"
 
 WITHIN vec3 vShaded, vSunlit;
-BETWEEN vec3 vWorld;
 
 #ifdef VERTEX
 void main()
@@ -16,7 +15,7 @@ void main()
 
     vec3 shaded = color * (ambientOn(placed.normal) + lampsOn(placed.world, placed.normal));
     vec3 sun = color * uLightColor.rgb * (facing + through);
-    vWorld = placed.world + uToLight.xyz * 0.15;
+    placeInShadows(placed.world + uToLight.xyz * 0.15, vec3(0));
 #ifdef DISTANT
     // Out here there are no shadow maps, and a crown would be brighter than a near one that shades itself.
     vSunlit = seenThroughHaze(shaded + sun * 0.8);
@@ -38,7 +37,7 @@ void main()
 #ifdef DISTANT
     oColor = vec4(vSunlit * pattern.rgb, 1);
 #else
-    oColor = vec4(mix(vShaded, vSunlit, sunshineAt(vWorld, vec3(0))) * pattern.rgb, 1);
+    oColor = vec4(mix(vShaded, vSunlit, sunshine()) * pattern.rgb, 1);
 #endif
 }
 #endif

@@ -27,21 +27,21 @@ vec3 lampsOn(vec3 world, vec3 normal)
     return sum;
 }
 
-// A point's place in a shadow map, from 0 to 1.
+// A point's place in a shadow map, from 0 to 1; an empty map leaves every point outside.
 // Stepping off the surface by a texel keeps it from shading itself in stripes.
 vec3 inMap(mat4 worldToMap, float texel, vec3 world, vec3 normal)
 {
-    return (worldToMap * vec4(world + normal * texel * 1.3, 1)).xyz * 0.5 + 0.5;
+    return texel > 0.0 ? (worldToMap * vec4(world + normal * texel * 1.3, 1)).xyz * 0.5 + 0.5 : vec3(0);
 }
 
 // A map fades out towards its rim.
-float unshaded(sampler2DShadow map, vec3 at, float texel, float texelShare)
+float unshaded(sampler2DShadow map, vec3 at, float texelShare)
 {
 #ifdef DISTANT
     return 1.0;
 #else
     vec3 off = at - 0.5;
-    float inside = texel > 0.0 ? saturate(4.0 - 16.0 * max(dot(off.xy, off.xy), off.z * off.z)) : 0.0;
+    float inside = saturate(4.0 - 16.0 * max(dot(off.xy, off.xy), off.z * off.z));
 #if defined(FINE) && defined(FRAGMENT)
     vec3 a = vec3(0.9, 0.4, 0) * texelShare, b = vec3(-a.y, a.x, 0);
     float lit = 0.25 * (textureLod(map, at + a, 0.0) + textureLod(map, at - a, 0.0)
@@ -53,12 +53,9 @@ float unshaded(sampler2DShadow map, vec3 at, float texel, float texelShare)
 #endif
 }
 
-// How much of the sun or the moon gets to a point. On a slow machine, scattered things are shaded only by each other.
+// How much of the sun or the moon gets to a point.
 float sunshineAt(vec3 world, vec3 normal)
 {
-    float sunshine = unshaded(uWideShadow, inMap(uWorldToWideShadow, uShadows.x, world, normal), uShadows.x, uShadows.z);
-#if defined(FINE) || defined(VERTEX) || !defined(SCATTERED)
-    sunshine *= unshaded(uCloseShadow, inMap(uWorldToCloseShadow, uShadows.y, world, normal), uShadows.y, uShadows.w);
-#endif
-    return sunshine;
+    return unshaded(uWideShadow, inMap(uWorldToWideShadow, uShadows.x, world, normal), uShadows.z)
+        * unshaded(uCloseShadow, inMap(uWorldToCloseShadow, uShadows.y, world, normal), uShadows.w);
 }

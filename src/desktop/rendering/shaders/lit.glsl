@@ -2,9 +2,12 @@
 
 #include "surface.glsl"
 
-BETWEEN vec3 vWorld;
-WITHIN vec3 vNormal;
+BETWEEN vec3 vWorld, vToEye;
+WITHIN vec3 vNormal, vAmbient, vMirroredAir;
 WITHIN vec4 vColor;
+
+// A rim of sky light lifts a shape off what stands behind it.
+vec3 ambientWithRim(vec3 normal, float grazing) { return ambientOn(normal) + uSkyLight.rgb * (0.55 * grazing * grazing * grazing); }
 
 #ifdef VERTEX
 void main()
@@ -13,6 +16,13 @@ void main()
     vWorld = placed.world;
     vNormal = placed.normal;
     vColor = placed.color;
+    vToEye = uEye.xyz - placed.world;
+    placeInShadows(placed.world, placed.normal);
+
+    // A slow machine takes these from the vertices.
+    vec3 toEye = normalize(vToEye);
+    vAmbient = ambientWithRim(placed.normal, 1.0 - abs(dot(placed.normal, toEye)));
+    vMirroredAir = linear(airColor(reflect(-toEye, placed.normal)));
 }
 #else
 #ifdef MASKED
@@ -35,7 +45,12 @@ vec3 sheen(vec3 normal, vec3 toEye, float grazing, vec3 sun, vec3 lamps, float g
 {
     vec3 mirrored = reflect(-toEye, normal);
     float blur = 0.5 - 0.45 * gloss;
-    vec3 around = mix(uGroundLight.rgb * 0.5, linear(airColor(mirrored)), smoothstep(-blur, blur, mirrored.y));
+#ifdef FINE
+    vec3 air = linear(airColor(mirrored));
+#else
+    vec3 air = vMirroredAir;
+#endif
+    vec3 around = mix(uGroundLight.rgb * 0.5, air, smoothstep(-blur, blur, mirrored.y));
     float tightness = exp2(3.0 + 5.5 * gloss);
     float highlight = pow(saturate(dot(normal, normalize(toEye + uToLight.xyz))), tightness) * (0.15 + tightness * 0.012);
     float fresnel = 0.07 + 0.6 * grazing * grazing * grazing * grazing;
@@ -53,13 +68,15 @@ float lustre(vec3 normal, vec3 toEye)
 void main()
 {
     vec4 painted = paint();
-    vec3 normal = normalize(vNormal), toEye = normalize(uEye.xyz - vWorld);
+    vec3 normal = normalize(vNormal), toEye = normalize(vToEye);
     float grazing = 1.0 - saturate(dot(normal, toEye));
     float facing = dot(normal, uToLight.xyz);
-    vec3 sun = uLightColor.rgb * sunshineAt(vWorld, normal), lamps = lampsOn(vWorld, normal);
-
-    // A rim of sky light lifts a shape off what stands behind it.
-    vec3 ambient = ambientOn(normal) + uSkyLight.rgb * (0.55 * grazing * grazing * grazing);
+    vec3 sun = uLightColor.rgb * sunshine(), lamps = lampsOn(vWorld, normal);
+#ifdef FINE
+    vec3 ambient = ambientWithRim(normal, grazing);
+#else
+    vec3 ambient = vAmbient;
+#endif
     vec3 light = linear(painted.rgb) * (ambient + sun * saturate(facing * 0.92 + 0.08) + lamps) + linear(uEmission.rgb) * 2.0;
 
 #ifdef GLASS

@@ -1,6 +1,7 @@
 // The sky: air, stars, the moon and the sun, and clouds in front of them.
 
 #include "view.glsl"
+#include "relay.glsl"
 #include "air.glsl"
 
 // The sky is a net of vertices across the picture. They work out all that changes gently.
@@ -12,6 +13,7 @@ layout(location = 0) in vec3 aPosition;
 
 void main()
 {
+    relayView();
     gl_Position = vec4(aPosition.xy, 1, 1);
     vDirection = uForward.xyz + uRight.xyz * (aPosition.x * uRight.w) + uUp.xyz * (aPosition.y * uUp.w);
     vTurn = vec2(cos(uWeather.x), sin(uWeather.x));

@@ -1,10 +1,14 @@
 // The ground: its colours are broken up by a grain that comes from the place in the world.
 
+#ifdef CRAGGY
+#define RELAYED
+#endif
 #include "surface.glsl"
 #include "field.glsl"
 
 BETWEEN vec3 vWorld;
-WITHIN vec3 vNormal, vColor;
+BETWEEN vec2 vFromEye;
+WITHIN vec3 vNormal, vColor, vAmbient, vSun;
 
 #ifdef VERTEX
 void main()
@@ -12,7 +16,15 @@ void main()
     Placed placed = placeSurface();
     vWorld = placed.world;
     vNormal = placed.normal;
-    vColor = placed.color.rgb;
+#ifdef CRAGGY
+    relayView();
+#else
+    vFromEye = placed.world.xz - uEye.xz;
+    vColor = linear(placed.color.rgb);
+    vAmbient = vColor * ambientOn(placed.normal);
+    vSun = vColor * uLightColor.rgb * (dot(placed.normal, uToLight.xyz) * 0.9 + 0.1);
+    placeInShadows(placed.world, vec3(0));
+#endif
 }
 #elif defined(CRAGGY)
 // Far mountains have few vertices: their crags come from the height texture, and level strata run across their faces.
@@ -35,10 +47,10 @@ void main()
 {
     vec2 place = vWorld.xz + vWorld.y * vec2(0.6, -0.5);
     vec4 cover = texel();
-    vec3 painted = vColor * cover.rgb;
+    vec3 painted = cover.rgb;
 #if defined(TEXTURED) && !defined(DISTANT)
     // Close by one looks down between the blades, where it is darker.
-    painted *= 1.0 - 0.2 * cover.a * saturate(1.2 - distance(vWorld.xz, uEye.xz) * 0.04);
+    painted *= 1.0 - 0.2 * cover.a * saturate(1.2 - length(vFromEye) * 0.04);
 #endif
 #if defined(FINE) || !defined(DISTANT)
     vec2 grain = texture(uNoise, place * 0.19).gr - 0.5;
@@ -49,8 +61,7 @@ void main()
     painted *= 1.0 + (texture(uNoise, place.yx * 0.83).g - 0.5) * 0.22;
 #endif
 
-    float facing = saturate(dot(vNormal, uToLight.xyz) * 0.9 + 0.1);
-    vec3 light = ambientOn(vNormal) + uLightColor.rgb * (facing * sunshineAt(vWorld, vec3(0))) + lampsOn(vWorld, vNormal);
+    vec3 light = vAmbient + max(vSun, 0.0) * sunshine() + vColor * lampsOn(vWorld, vNormal);
     oColor = vec4(seenThroughHaze(linear(painted) * light), 1);
 }
 #endif

@@ -1,4 +1,7 @@
 // What is the same for everything in one view. Light is linear; the colours of the air are as they appear on the screen.
+//
+// To a software renderer, each number that a pixel reads from a uniform costs as much as ten handed on by the vertices.
+// So the vertices work out all they can, and the pixels are left as few uniforms as will do.
 
 struct Lamp
 {

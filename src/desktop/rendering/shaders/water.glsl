@@ -1,5 +1,6 @@
 // A level sheet of water: ripples that mirror the sky and glitter, over a body that clears towards the shore.
 
+#define RELAYED
 #include "surface.glsl"
 
 BETWEEN vec3 vWorld;
@@ -8,6 +9,7 @@ WITHIN float vDepth, vSheltered;
 #ifdef VERTEX
 void main()
 {
+    relayView();
     vWorld = placeSurface().world;
     vDepth = aColor.a + aColor.g - 1.0;
     vSheltered = aColor.r;
