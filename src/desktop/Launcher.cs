@@ -89,12 +89,12 @@ public static class Launcher
             last = start;
             if (run.Settings.Resources.Damage is { } damage)
                 throw damage;
-            if (scene != Scene.Index)
-                Log.Info($"Scene: {run.Settings.Scenes[scene = Scene.Index].Name}");
 
             bool hidden = window.Native.IsHidden;
             if (!hidden)
                 window.Draw();
+            if (scene != Scene.Index)
+                Log.Info($"Scene: {run.Settings.Scenes[scene = Scene.Index].Name}");
             var spare = (hidden ? HiddenFrame : ShortestFrame) - Stopwatch.GetElapsedTime(start);
             if (spare > TimeSpan.Zero)
                 Thread.Sleep(spare);

@@ -12,6 +12,11 @@ public sealed class Bench(Playtester game, GameWindow? window)
     private readonly List<Sample> samples = [];
     private bool timing;
 
+    public int FramesTimed => samples.Count;
+
+    /// <summary>Of the garbage collector, since the timing began.</summary>
+    public int FullCollections { get; private set; }
+
     /// <param name="animals">How many the ground is to hold; with none, as many as it has.</param>
     public JsonObject Run(string ground, int? animals, int frames)
     {
@@ -23,6 +28,7 @@ public sealed class Bench(Playtester game, GameWindow? window)
         Hunter.Player.health = int.MaxValue;
         game.Frames(WarmUp);
 
+        int collections = GC.CollectionCount(GC.MaxGeneration);
         var hunter = new Hunter(game);
         float leg = frames * game.FrameTime / 5;
         var outward = Hunter.Position + Hunter.Player.Transform.Forward * 300;
@@ -34,8 +40,19 @@ public sealed class Bench(Playtester game, GameWindow? window)
         driver.GetIn();
         game.PlayFrame = Play;
         Timed(() => driver.TryDrive(outward, () => samples.Count >= frames, leg * 2));
+        FullCollections = GC.CollectionCount(GC.MaxGeneration) - collections;
         return Report(load);
     }
+
+    /// <summary>Goes to the garage and back so many times. Returns the megabytes in use at the end of each trip.</summary>
+    public long[] Commute(string ground, int trips) => [.. Enumerable.Range(0, trips).Select(_ =>
+    {
+        SceneLoader.LoadScene(Scenes.Garage, usePreloader: true, async: true);
+        game.WaitForScene(Scenes.Garage);
+        Load(ground);
+        game.Seconds(0.5f);
+        return Environment.WorkingSet >> 20;
+    })];
 
     /// <summary>Shares the number out among the ground's spawners.</summary>
     private static void Populate(int count)

@@ -11,6 +11,11 @@ public sealed class Route
 
     private static readonly float[] Swerves = [0, 8, -8, 16, -16, 26, -26, 40, -40, 60, -60, 90, -90];
 
+    // Searches share their tables, or their garbage would show in the game's figures.
+    private static readonly Dictionary<Vector2, (Vector2 From, float Cost)> Reached = [];
+    private static readonly Dictionary<Vector2, float> Tolls = [];
+    private static readonly PriorityQueue<Vector2, float> Open = new();
+
     private readonly Collider traveller;
     private readonly Queue<Vector2> ahead;
     private readonly Vector2 goal;
@@ -50,26 +55,28 @@ public sealed class Route
 
     private List<Vector2> Search(Vector2 start, Vector2 end)
     {
-        Dictionary<Vector2, (Vector2 From, float Cost)> reached = new() { [start] = (start, 0) };
-        Dictionary<Vector2, float> tolls = [];
-        PriorityQueue<Vector2, float> open = new([(start, 0)]);
-        while (reached.Count < MostCellsTried && open.TryDequeue(out var cell, out _) && cell != end)
+        Reached.Clear();
+        Tolls.Clear();
+        Open.Clear();
+        Reached[start] = (start, 0);
+        Open.Enqueue(start, 0);
+        while (Reached.Count < MostCellsTried && Open.TryDequeue(out var cell, out _) && cell != end)
         {
             foreach (var step in Neighbours)
             {
                 var next = cell + step;
-                if (!tolls.TryGetValue(next, out float toll))
-                    tolls[next] = toll = Toll(next * Cell);
-                float cost = reached[cell].Cost + step.Length() * toll;
-                if (reached.TryGetValue(next, out var known) && known.Cost <= cost)
+                if (!Tolls.TryGetValue(next, out float toll))
+                    Tolls[next] = toll = Toll(next * Cell);
+                float cost = Reached[cell].Cost + step.Length() * toll;
+                if (Reached.TryGetValue(next, out var known) && known.Cost <= cost)
                     continue;
-                reached[next] = (cell, cost);
-                open.Enqueue(next, cost + Vector2.Distance(next, end) * 1.2f);
+                Reached[next] = (cell, cost);
+                Open.Enqueue(next, cost + Vector2.Distance(next, end) * 1.2f);
             }
         }
 
         List<Vector2> way = [];
-        for (var cell = end; cell != start && reached.TryGetValue(cell, out var known); cell = known.From)
+        for (var cell = end; cell != start && Reached.TryGetValue(cell, out var known); cell = known.From)
             way.Insert(0, cell * Cell);
         return way;
     }

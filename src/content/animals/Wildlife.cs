@@ -30,6 +30,7 @@ public static class Wildlife
     public static TextureSprite Portrait(AnimalType species) => Portraits.GetOrAdd(species, _ => new TextureSprite(
         new Portrait($"{species}", 256, 256, Sitter($"{species}"))
         {
+            Prepare = () => Model($"{species}"),
             SeenFrom = IsBird(species) ? new(1, 0.05f, 0.75f) : species == AnimalType.Crocodile ? new(0.6f, 0.45f, 1)
                 : new(1, 0.15f, 0.75f),
         }));

@@ -5,15 +5,8 @@ public static class GarageScene
 {
     public static SceneDefinition Definition { get; } = new("Garage", Declare)
     {
-        Prepare = () =>
-        [
-            .. Wildlife.Prepare(Portrayed), .. Lodge.Prepare(), .. GunAssets.PrepareGarage(), .. Vehicles.Prepare(),
-            .. Sounds.PrepareGarage(),
-        ],
+        Prepare = () => [.. Lodge.Prepare(), .. GunAssets.PrepareGarage(), .. Vehicles.Prepare(), .. Sounds.PrepareGarage()],
     };
-
-    private static IEnumerable<Animal.AnimalType> Portrayed => Enum.GetValues<Animal.AnimalType>()
-        .Where(species => Quests.Required.quests.Exists(quest => quest.icon == Wildlife.Portrait(species)));
 
     private static void Declare()
     {

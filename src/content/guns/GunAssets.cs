@@ -14,7 +14,7 @@ public static class GunAssets
             library.Add($"Guns/{id}", () => HeldGuns.Of(id));
             foreach (var (name, paint) in GunPaints.All)
                 library.Add<Sprite>($"Guns/{id}/{name}",
-                    () => Icon($"{id} in {name}", GunDisplay.Of(id, paint.Stock, paint.Metal)));
+                    () => Icon($"{id} in {name}", id, paint.Stock, paint.Metal));
         }
     }
 
@@ -49,6 +49,9 @@ public static class GunAssets
     private static IEnumerable<Action> Painting(params Texture?[] textures) =>
         textures.Select(texture => new Action(() => _ = texture?.Pixels));
 
-    private static TextureSprite Icon(string name, Template gun) =>
-        new(new Portrait(name, 512, 192, gun) { SeenFrom = new(1, 0.16f, 0.12f) });
+    private static TextureSprite Icon(string name, string id, Texture? stock, Texture? metal) =>
+        new(new Portrait(name, 512, 192, GunDisplay.Of(id, stock, metal))
+        {
+            SeenFrom = new(1, 0.16f, 0.12f), Prepare = () => _ = (stock?.Pixels, metal?.Pixels),
+        });
 }

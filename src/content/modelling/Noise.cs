@@ -9,7 +9,7 @@ public static class Noise
         uint h = (uint)x * 0x8da6b343 ^ (uint)y * 0xd8163841 ^ (uint)z * 0xcb1ab31f ^ (uint)(seed + 1) * 0x9e3779b9;
         h = (h ^ h >> 16) * 0x7feb352d;
         h = (h ^ h >> 15) * 0x846ca68b;
-        return ((h ^ h >> 16) >> 8) / (float)(1 << 24);
+        return (int)((h ^ h >> 16) >> 8) * (1f / (1 << 24));
     }
 
     /// <summary>Smooth, from -1 to 1.</summary>
@@ -55,12 +55,13 @@ public static class Noise
 
     private static float Layer(Vector2 point, int z, int seed)
     {
-        int x = (int)MathF.Floor(point.X), y = (int)MathF.Floor(point.Y);
-        float across = Fade(point.X - x);
+        var corner = new Vector2(MathF.Floor(point.X), MathF.Floor(point.Y));
+        int x = float.ConvertToIntegerNative<int>(corner.X), y = float.ConvertToIntegerNative<int>(corner.Y);
+        float across = Fade(point.X - corner.X);
         return 2 * float.Lerp(
             float.Lerp(Hash(x, y, z, seed), Hash(x + 1, y, z, seed), across),
             float.Lerp(Hash(x, y + 1, z, seed), Hash(x + 1, y + 1, z, seed), across),
-            Fade(point.Y - y)) - 1;
+            Fade(point.Y - corner.Y)) - 1;
     }
 
     private static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);

@@ -50,13 +50,8 @@ internal static class AchievementsScreen
             Progress(Service.StepsOf(next), next.Steps));
     }
 
-    /// <summary>It appears once its model is made, so that the screen opens at once.</summary>
-    private static RectTransform Portrait(Animal.AnimalType species)
-    {
-        var picture = Picture(Wildlife.Portrait(species)).Cover(-Space.Small).Inactive();
-        return Element("Portrait", picture)
-            .With(new BackgroundWork { jobs = Wildlife.Prepare([species]), onDone = { picture.Object.Activate } });
-    }
+    private static RectTransform Portrait(Animal.AnimalType species) =>
+        Element("Portrait", Picture(Wildlife.Portrait(species)).Cover(-Space.Small));
 
     private static RectTransform Tile(string name, RectTransform picture, params IEnumerable<RectTransform> lines) =>
         Row(picture.Sized(96, 80), Column(lines).Gap(6).Grow()).Named(name).Gap(Space.Medium).Pad(Space.Medium, Space.Small)

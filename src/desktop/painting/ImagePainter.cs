@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tallgrass.Desktop;
 
 /// <summary>Draws boxes and sprites.</summary>
-internal sealed class ImagePainter(Func<Texture, SKImage> imageOf) : IDisposable
+internal sealed class ImagePainter(Func<Texture, SKImage?> imageOf) : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Nearest);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tallgrass.Desktop;
 
 /// <summary>Draws the canvases, back to front.</summary>
-internal sealed class InterfacePainter(Func<Texture, SKImage> imageOf) : IDisposable
+internal sealed class InterfacePainter(Func<Texture, SKImage?> imageOf) : IDisposable
 {
     private const float DisabledAlpha = 0.38f;
 

@@ -5,7 +5,7 @@ namespace Tallgrass.Desktop;
 /// <summary>
 /// Sprites as Skia images. A drawing becomes a mask of the size it is shown at, which takes the paint's colour.
 /// </summary>
-internal sealed class SpriteImages(Func<Texture, SKImage> imageOf) : IDisposable
+internal sealed class SpriteImages(Func<Texture, SKImage?> imageOf) : IDisposable
 {
     private readonly BoundedCache<(VectorSprite, int), SKImage> masks = new(static key => Rasterize(key.Item1, key.Item2));
 

@@ -12,5 +12,7 @@ internal readonly struct CameraSight(Camera camera) : ISight
 
     public bool Touches(Vector3 centre, float radius) => frustum.Touches(centre, radius);
 
+    public bool Touches(Bounds box, in Matrix4x4 pose) => frustum.Touches(box, pose);
+
     public int Choose(int level, int levelCount) => level;
 }

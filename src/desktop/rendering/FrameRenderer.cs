@@ -54,7 +54,7 @@ internal sealed class FrameRenderer
             finish.Blank();
 
         if (++frames % FramesBetweenSweeps == 0)
-            Sweep();
+            Sweep(everything: false);
     }
 
     /// <summary>What a camera last drew into a texture, with its colours multiplied by its alpha.</summary>
@@ -69,12 +69,13 @@ internal sealed class FrameRenderer
         return gpu.Read(portrait.Name, portrait.Width, portrait.Height);
     }
 
-    private void Sweep()
+    /// <summary>Lets go of what was uploaded and has not been drawn for a while, or of everything.</summary>
+    public void Sweep(bool everything)
     {
-        gpu.Meshes.Sweep();
-        gpu.Textures.Sweep();
-        gpu.Heights.Sweep();
-        gatherer.Sweep();
+        gpu.Meshes.Sweep(everything);
+        gpu.Textures.Sweep(everything);
+        gpu.Heights.Sweep(everything);
+        gatherer.Sweep(everything);
         targets.Sweep();
     }
 }

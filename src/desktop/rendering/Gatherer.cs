@@ -15,7 +15,7 @@ internal sealed class Gatherer(QualityLevel quality)
     private readonly GpuCache<Placement[], ScatterGrid> grids = new(placements => new(placements), patience: 3);
     private readonly List<List<Copy>> byLevel = [];
 
-    public void Sweep() => grids.Sweep();
+    public void Sweep(bool everything) => grids.Sweep(everything);
 
     public void Gather<TSight>(MeshRenderer renderer, in TSight sight, float magnification, DrawList list) where TSight : ISight
     {
@@ -27,7 +27,7 @@ internal sealed class Gatherer(QualityLevel quality)
             return;
         var levels = renderer.levels;
         int level = LevelAt(levels, MathF.Max(0, distance - radius) / (magnification * quality.DetailReach));
-        if (level < levels.Length)
+        if (level < levels.Length && (renderer is SkinnedRenderer || sight.Touches(levels[0].Mesh.Bounds, renderer.Transform.Matrix)))
             list.Add(renderer, levels[sight.Choose(level, levels.Length)].Mesh, distance - radius);
     }
 
@@ -87,14 +87,14 @@ internal sealed class Gatherer(QualityLevel quality)
         var levels = scatter.levels;
         var shape = levels[0].Mesh.Bounds;
         float height = shape.Centre.Y, radius = shape.Radius + shape.Centre.Level.Length();
+        float thinsFrom = float.IsInfinity(levels[^1].UpTo) ? quality.ForestReach * stretch : float.PositiveInfinity;
         foreach (ref readonly var copy in copies)
         {
-            float ownReach = reach;
-            if (scatter.isGroundCover)
-            {
-                float rank = Scramble.Fraction((int)(copy.Position.X * 64) * 7919 + (int)(copy.Position.Z * 64));
-                ownReach *= 0.35f + 0.65f * rank * rank;
-            }
+            // Each copy has a reach of its own, so that a crowd thins out with distance.
+            float rank = Scramble.Fraction((int)(copy.Position.X * 64) * 7919 + (int)(copy.Position.Z * 64));
+            float ownReach = scatter.isGroundCover
+                ? reach * (0.35f + 0.65f * rank * rank)
+                : MathF.Min(reach, thinsFrom / MathF.Max(rank, 1e-3f));
             float distance = copy.Position.DistanceTo(sight.Eye);
             if (distance >= ownReach || !sight.Touches(copy.Position + Vector3.Up * (height * copy.Scale), radius * copy.Scale))
                 continue;

@@ -27,6 +27,8 @@ internal sealed class GrassGatherer(QualityLevel quality)
             float distance = (Vector2.Clamp(sight.Eye.XZ, tile * size, (tile + Vector2.One) * size) - sight.Eye.XZ).Length();
             if (distance >= reach || !sight.Touches(grass.land.PointAt((tile + new Vector2(0.5f)) * size), size * 0.72f))
                 continue;
+            if (!sight.Touches(BoxAround(grass, tile), Matrix4x4.Identity))
+                continue;
             if (grass.sharedMaterials[0].Texture is { } cover && IsBare(cover, grass, tile))
                 continue;
             int level = 0, name = (int)tile.X * 7919 + (int)tile.Y;
@@ -40,6 +42,15 @@ internal sealed class GrassGatherer(QualityLevel quality)
             list.Add(levels[level].Mesh, grass.sharedMaterials, byLevel[level], level);
             byLevel[level].Clear();
         }
+    }
+
+    private static Bounds BoxAround(GrassRenderer grass, Vector2 tile)
+    {
+        var land = Bounds.Empty;
+        for (int corner = 0; corner < 4; corner++)
+            land = land.Including(grass.land.PointAt((tile + new Vector2(corner % 2, corner / 2)) * grass.tileSize));
+        var blade = grass.levels[0].Mesh.Bounds;
+        return new(land.Min + blade.Min, land.Max + blade.Max);
     }
 
     private static bool IsBare(Texture cover, GrassRenderer grass, Vector2 tile)

@@ -13,6 +13,9 @@ internal interface ISight
 
     bool Touches(Vector3 centre, float radius);
 
+    /// <summary>A second look at something whose sphere touches.</summary>
+    bool Touches(Bounds box, in Matrix4x4 pose);
+
     /// <summary>The level of detail to draw, given the one that the distance calls for.</summary>
     int Choose(int level, int levelCount);
 }

@@ -7,7 +7,8 @@ internal sealed record QualityLevel
 
     private static readonly QualityLevel High = new()
     {
-        IsFine = true, DetailReach = 2, GrassReach = 2, ShadowSize = 4096, ShadowReach = 170, ShadowFrames = 1,
+        IsFine = true, DetailReach = 2, GrassReach = 2, ForestReach = float.PositiveInfinity,
+        ShadowSize = 4096, ShadowReach = 170, ShadowFrames = 1,
     };
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render", "swiftshader"];
@@ -23,6 +24,9 @@ internal sealed record QualityLevel
 
     /// <summary>The same for grass, whose blades grow in number with its square.</summary>
     public float GrassReach { get; private init; } = 0.85f;
+
+    /// <summary>The distance in metres beyond which trees thin out: at twice that, half are left.</summary>
+    public float ForestReach { get; private init; } = 420;
 
     /// <summary>Of the wide shadow map, in texels; the close one has half as many, unless the level is fine.</summary>
     public int ShadowSize { get; private init; } = 1536;

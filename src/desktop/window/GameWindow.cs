@@ -15,6 +15,7 @@ public sealed class GameWindow : IHost, IDisposable
     private readonly InterfaceLayer overlay;
     private readonly Queue<(string Path, Action<Texture?> Saved)> screenshots = [];
     private (int Width, int Height) size;
+    private int visit;
 
     /// <exception cref="MachineException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height, Quality quality)
@@ -65,6 +66,8 @@ public sealed class GameWindow : IHost, IDisposable
     /// <summary>Draws the current run as it stands and shows it.</summary>
     public void Draw()
     {
+        if (visit != Scene.Visit && Camera.All.Count > 0)
+            SettleIn();
         Compose();
         while (screenshots.TryDequeue(out var wanted))
             wanted.Saved(TrySave(wanted.Path));
@@ -111,6 +114,15 @@ public sealed class GameWindow : IHost, IDisposable
         string? language = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
         SDL3.SDL_free(locales);
         return language is { Length: 2 } ? language : "en";
+    }
+
+    /// <summary>Clears away the last scene, and what it took to make this one.</summary>
+    private void SettleIn()
+    {
+        visit = Scene.Visit;
+        renderer.Sweep(everything: true);
+        overlay.Forget();
+        Memory.GiveBack();
     }
 
     private void Compose()

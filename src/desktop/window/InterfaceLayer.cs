@@ -16,7 +16,7 @@ internal sealed class InterfaceLayer : IDisposable
     private readonly InterfacePainter painter;
     private SKSurface? surface;
     private (int Width, int Height) size;
-    private int frames;
+    private int frames, frameOfLastPortrait = -1;
 
     public InterfaceLayer(FrameRenderer renderer)
     {
@@ -27,7 +27,7 @@ internal sealed class InterfaceLayer : IDisposable
         context = GRContext.CreateGl(functions) ?? throw new MachineException("This display's OpenGL cannot draw the interface.");
         images = new(texture => texture is Portrait portrait ? Take(portrait) : Pictures.ToImage(texture));
         liveImages = new(Borrow, patience: 1);
-        painter = new(ImageOf);
+        painter = new(ImageIfReady);
     }
 
     public void Paint(int width, int height)
@@ -58,12 +58,31 @@ internal sealed class InterfaceLayer : IDisposable
         return liveImages[picture];
     }
 
+    /// <summary>Lets go of every picture.</summary>
+    public void Forget()
+    {
+        images.Sweep(everything: true);
+        context.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+
     public void Dispose()
     {
         painter.Dispose();
         surface?.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
+    }
+
+    /// <summary>While someone is playing, portraits come one to a frame, each when its model is made.</summary>
+    private SKImage? ImageIfReady(Texture texture)
+    {
+        if (texture is Portrait portrait && !images.Has(portrait) && Runtime.Current.Settings.LoadInBackground)
+        {
+            if (!portrait.IsReady || frameOfLastPortrait == frames)
+                return null;
+            frameOfLastPortrait = frames;
+        }
+        return ImageOf(texture);
     }
 
     private SKImage Take(Portrait portrait)

@@ -8,11 +8,12 @@ public static class Pictures
 {
     public static SKImage ToImage(Texture texture, SKAlphaType alpha = SKAlphaType.Unpremul)
     {
-        var topDown = new uint[texture.Pixels.Length];
+        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, alpha);
+        var topDown = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         for (int row = 0; row < texture.Height; row++)
-            Array.Copy(texture.Pixels, row * texture.Width, topDown, (texture.Height - 1 - row) * texture.Width, texture.Width);
-        var layout = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, alpha);
-        return SKImage.FromPixelCopy(layout, MemoryMarshal.AsBytes(topDown.AsSpan()));
+            texture.Pixels.AsSpan(row * texture.Width, texture.Width).CopyTo(topDown[((texture.Height - 1 - row) * texture.Width)..]);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     public static void SavePng(SKImage image, string path)

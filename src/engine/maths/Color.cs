@@ -21,8 +21,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
 
     /// <summary>Blends towards the target; the factor is clamped to 0..1.</summary>
-    public Color Blend(Color target, float t) =>
-        new(Maths.Lerp(R, target.R, t), Maths.Lerp(G, target.G, t), Maths.Lerp(B, target.B, t), Maths.Lerp(A, target.A, t));
+    public Color Blend(Color target, float t)
+    {
+        var own = new Vector4(R, G, B, A);
+        var blend = own + (new Vector4(target.R, target.G, target.B, target.A) - own) * Maths.Clamp01(t);
+        return new(blend.X, blend.Y, blend.Z, blend.W);
+    }
 
     /// <summary>Darkens or brightens, leaving alpha alone.</summary>
     public static Color operator *(Color c, float brightness) => new(c.R * brightness, c.G * brightness, c.B * brightness, c.A);

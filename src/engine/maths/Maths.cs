@@ -6,7 +6,7 @@ public static class Maths
     public const float ToRadians = MathF.PI / 180;
     public const float ToDegrees = 180 / MathF.PI;
 
-    public static float Clamp01(float value) => value > 0 ? MathF.Min(value, 1) : 0;
+    public static float Clamp01(float value) => value > 0 ? float.MinNative(value, 1) : 0;
 
     /// <summary>Blends from <paramref name="a"/> to <paramref name="b"/>; the factor is clamped to 0..1.</summary>
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);

@@ -19,4 +19,18 @@ public readonly struct Frustum(Vector3 origin, Quaternion rotation, Vector2 spre
             && MathF.Abs(Vector3.Dot(offset, right)) <= depth * spread.X + radius * slant.X
             && MathF.Abs(Vector3.Dot(offset, up)) <= depth * spread.Y + radius * slant.Y;
     }
+
+    /// <summary>A closer test of the four sides, for what is far from round.</summary>
+    public bool Touches(Bounds box, in Matrix4x4 pose)
+    {
+        var offset = Vector3.Transform(box.Centre, pose) - origin;
+        var turn = Matrix4x4.Transpose(pose);
+        Vector3 wide = forward * spread.X, high = forward * spread.Y;
+        foreach (var inward in (ReadOnlySpan<Vector3>)[wide + right, wide - right, high + up, high - up])
+        {
+            if (Vector3.Dot(offset, inward) < -Vector3.Dot(Vector3.Abs(Vector3.TransformNormal(inward, turn)), box.Size / 2))
+                return false;
+        }
+        return true;
+    }
 }

@@ -37,7 +37,7 @@ public sealed class Field
 
     public float At(Vector2 place)
     {
-        var cell = Vector2.Clamp((place - new Vector2(Start)) / Spacing, Vector2.Zero, new(Cells - 0.001f));
+        var cell = Vector2.ClampNative((place - new Vector2(Start)) / Spacing, Vector2.Zero, new(Cells - 0.001f));
         int x = (int)cell.X, z = (int)cell.Y, south = z * (Cells + 1) + x, north = south + Cells + 1;
         return float.Lerp(
             float.Lerp(Values[south], Values[south + 1], cell.X - x), float.Lerp(Values[north], Values[north + 1], cell.X - x),

@@ -17,11 +17,14 @@ internal sealed class GpuCache<TAsset, TMade>(Func<TAsset, TMade> make, int pati
         }
     }
 
-    public void Sweep()
+    public bool Has(TAsset asset) => entries.ContainsKey(asset);
+
+    /// <param name="everything">Whether what is still in use goes too.</param>
+    public void Sweep(bool everything = false)
     {
         foreach (var (asset, entry) in entries)
         {
-            if (++entry.IdleSweeps <= patience)
+            if (++entry.IdleSweeps <= patience && !everything)
                 continue;
             (entry.Made as IDisposable)?.Dispose();
             entries.Remove(asset);

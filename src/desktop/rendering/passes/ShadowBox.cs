@@ -32,5 +32,7 @@ internal readonly record struct ShadowBox(Vector3 Centre, Quaternion Rotation, f
         return offset.XY.Length() < Radius + radius && offset.Z < Depth + radius;
     }
 
+    public bool Touches(Bounds box, in Matrix4x4 pose) => true;
+
     public int Choose(int level, int levelCount) => Math.Min(level + Coarser, levelCount - 1);
 }
