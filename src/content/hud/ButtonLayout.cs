@@ -43,10 +43,3 @@ internal sealed record ButtonLayout(string Id, Spot Fire, Spot Zoom, Spot Gun, S
 
     private static RectTransform Blot(Ink ink, float corner) => Element("Blot").On(Fill.Card, corner).In(ink);
 }
-
-/// <summary>A place on the screen, measured inward from an anchor.</summary>
-internal readonly record struct Spot(Anchor Anchor, float X, float Y, Vector2 Size = default)
-{
-    public RectTransform Place(RectTransform element, float scale = 1) =>
-        element.Sized(Size.X * scale, Size.Y * scale).At(Anchor, X * scale, Y * scale);
-}

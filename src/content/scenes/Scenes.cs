@@ -11,11 +11,8 @@ public static class Scenes
     public static readonly SceneDefinition[] All =
     [
         StartScene.Definition,
-
         GarageScene.Definition,
-
         new("Hunt", () => Outing.Declare()) { Prepare = () => Outing.Prepare() },
-
         LoadingScene.Definition,
     ];
 

@@ -25,10 +25,3 @@ internal readonly record struct Draw(
         ? queue - other.queue
         : (Rank, Rows.Start, Section).CompareTo((other.Rank, other.Rows.Start, other.Section));
 }
-
-/// <summary>A run of entries in a list.</summary>
-internal readonly record struct Slice(int Start, int Count);
-
-/// <summary>One copy of a scattered mesh, as the GPU reads it.</summary>
-/// <param name="Turn">The sine and cosine of its yaw.</param>
-internal readonly record struct Copy(Vector3 Position, float Scale, Vector2 Turn, uint Tint);

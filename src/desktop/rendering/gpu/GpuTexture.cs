@@ -82,6 +82,3 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Flat, name, (int)value);
 }
-
-/// <summary>The texture units. A shader's sampler is named after its unit: uMain, uNoise and so on.</summary>
-internal enum TextureSlot { Main, Noise, WideShadow, CloseShadow, Heights }
