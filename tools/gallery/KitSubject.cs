@@ -17,7 +17,7 @@ public sealed class KitSubject : ISubject
     private static RectTransform Widgets(LangManager languages) => Panel("Widgets", Anchor.Left,
         Header(Icons.Settings, "", () => { }).Saying("Header"),
         Paragraph().Saying("A paragraph wraps at the panel's edge, and the panel grows to hold all of it."),
-        Row(Tab("").Saying("First").Set<Toggle>(tab => tab.IsOn = true).Grow(), Tab("").Saying("Second").Grow()).OneOf(),
+        Row(Option("First").Set<Toggle>(choice => choice.IsOn = true), Option("Second")).OneOf(),
         Card(
             Row(Heading().Saying("Card").Grow(), Badge().Saying("New"), KeyCap(Key.F), Price().Saying("1200")),
             Gauge("", new() { format = "{0}%" }).Saying("Gauge").Set<Slider>(slider => slider.Value = 0.6f)),
@@ -30,8 +30,10 @@ public sealed class KitSubject : ISubject
             Button("").Saying("Off").Set<Button>(button => button.interactable = false).Grow(),
             Button("", icon: Icons.Play).Saying("Go").Primary().Grow()));
 
+    private static RectTransform Option(string words) => Choice(words, null, Label().Saying(words)).Grow();
+
     private static RectTransform AllIcons() => Panel("Icons", Anchor.Right,
         Grid(11, typeof(Icons).GetFields().Select(field =>
             Column(Icon((Sprite)field.GetValue(null)!, 40), Label().FontSize(11).Saying(field.Name)).Across(Align.Centre))))
-                .Wide(820);
+        .Wide(820);
 }

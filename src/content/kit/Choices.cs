@@ -26,10 +26,6 @@ public static class Choices
         });
     }
 
-    /// <summary>A flat choice with a line of text.</summary>
-    public static RectTransform Tab(string id, Action? chosen = null, Sprite? icon = null) =>
-        Choice(id, chosen, Row(icon == null ? null : Icon(icon, 20), Label(id))).Pad(Space.Large, 0).High(Space.ControlHeight);
-
     /// <summary>A slider that the player sets.</summary>
     public static RectTransform Slider(string name)
     {

@@ -28,9 +28,9 @@ public static class Labels
         Row(Icon(Icons.Coin, size + 2, ink), Figure(size).In(ink)).Named("Price").Gap(6);
 
     /// <summary>A small bright pill, such as "New" or "Sale".</summary>
-    public static RectTransform Badge(string id = "", Fill fill = Fill.Accent) =>
-        Row(Caption(id).FontSize(11).In(fill == Fill.Accent ? Ink.OnAccent : Ink.Plain))
-            .Named("Badge").Pad(Space.Small, 3).Along(Align.Centre).On(fill, Space.Round);
+    public static RectTransform Badge(string id = "") =>
+        Row(Caption(id).FontSize(11).In(Ink.OnAccent))
+            .Named("Badge").Pad(Space.Small, 3).Along(Align.Centre).On(Fill.Accent, Space.Round);
 
     /// <summary>A key as it is printed on the keyboard. Shown only to a player who uses one.</summary>
     public static RectTransform KeyCap(Key key) => key switch

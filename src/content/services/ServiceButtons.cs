@@ -3,28 +3,26 @@ namespace Tallgrass.Content;
 /// <summary>The ways into the services, for any screen to place.</summary>
 public static class ServiceButtons
 {
-    public static RectTransform Achievements(bool iconOnly = false)
+    public static RectTransform Achievements()
     {
         var games = new PlayGamesInstanceHelper();
-        return Entry("achievements_title", Icons.Trophy, games.ShowAchievements, iconOnly)
-            .With(games, Counted("ui_open_achievements"));
+        return Button("achievements_title", games.ShowAchievements, Icons.Trophy).With(games, Counted("ui_open_achievements"));
     }
 
-    public static RectTransform BestHunts(bool iconOnly = false)
+    public static RectTransform BestHunts()
     {
         var games = new PlayGamesInstanceHelper { connectedLeaderboard = GamesIds.Leaderboard };
-        return Entry("best_hunts_title", Icons.Podium, games.ShowLeaderboard, iconOnly)
-            .With(games, Counted("ui_open_best_hunts"));
+        return Button("best_hunts_title", games.ShowLeaderboard, Icons.Podium).With(games, Counted("ui_open_best_hunts"));
     }
 
-    public static RectTransform Share(bool iconOnly = false)
+    public static RectTransform Share()
     {
         var share = new NativeShare { messageFormat = "share_message", chooserTitle = "share_title", withoutInterface = true };
-        return Entry("share_button", Icons.Share, share.Share, iconOnly).With(share, Counted("ui_share"));
+        return Button("share_button", share.Share, Icons.Share).With(share, Counted("ui_share"));
     }
 
-    public static RectTransform Rate(bool iconOnly = false) =>
-        Entry("rate_button", Icons.EmptyStar, () => AppRater.Instance?.Show(), iconOnly).With(Counted("ui_open_rating"));
+    public static RectTransform Rate() =>
+        Button("rate_button", () => AppRater.Instance?.Show(), Icons.EmptyStar).With(Counted("ui_open_rating"));
 
     public static RectTransform Links()
     {
@@ -40,9 +38,6 @@ public static class ServiceButtons
     public static RectTransform Greeting() =>
         Label().Named("Greeting")
             .With(new PlayGamesGreetingsText { textFormat = "greeting_format", defaultName = "greeting_stranger" });
-
-    private static RectTransform Entry(string id, Sprite icon, Action open, bool iconOnly) =>
-        iconOnly ? IconButton(id, icon, open) : Button(id, open, icon);
 
     private static RectTransform Link(string id, Sprite icon, Action open) =>
         Button(id, open, Icon(icon, 16, Ink.Muted), Label(id).FontSize(14)).Pad(Space.Small, 0).High(38).Grow()

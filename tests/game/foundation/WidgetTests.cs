@@ -73,7 +73,8 @@ public sealed class WidgetTests : IDisposable
     public void A_group_restores_its_stored_choice_and_stores_the_new_one_when_it_closes(int stored, int restored)
     {
         Preferences.SetInt("tab", stored);
-        var row = run.Show(() => Row(Tab(""), Tab(""), Tab("")).OneOf().With(new ToggleGroupSelection { prefsTag = "tab" }));
+        var row = run.Show(() => Row("abc".Select(name => Choice($"{name}", null).Sized(60))).OneOf()
+            .With(new ToggleGroupSelection { prefsTag = "tab" }));
         var toggles = row.AllBelow<Toggle>();
         Assert.Equal(restored, toggles.FindIndex(toggle => toggle.IsOn));
 
