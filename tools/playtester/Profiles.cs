@@ -32,7 +32,7 @@ public static class Profiles
         guns.ForEach(gun => gun.Ammo = 200);
         foreach (var (ground, terms) in GarageSettings.Instance.GroundLocks)
         {
-            Preferences.SetInt(HashedKey.Of($"ground_{ground}_unlocked"), 1);
+            Preferences.SetInt(HashedKey.Of(GarageSettings.GroundLock.KeyOf(ground)), 1);
             for (int kill = 0; kill < terms.Kills && terms.Species is { } species; kill++)
                 UserStatistics.AddKilledAnimals(species);
         }

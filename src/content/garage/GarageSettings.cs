@@ -12,7 +12,11 @@ public sealed record GarageSettings(
     public static GarageSettings Instance => Resources.Require<GarageSettings>("Hunting/Garage");
 
     /// <summary>Opens for money or, if it names a species, for kills; the text id then gives the progress its words.</summary>
-    public sealed record GroundLock(int Cost = 0, Animal.AnimalType? Species = null, int Kills = 0, string Text = "");
+    public sealed record GroundLock(int Cost = 0, Animal.AnimalType? Species = null, int Kills = 0, string Text = "")
+    {
+        /// <summary>The plain key under which the profile notes that a ground was paid for.</summary>
+        public static string KeyOf(string ground) => $"ground_{ground}_unlocked";
+    }
 
     /// <summary>Gives one of these: a sum, or the id of an item.</summary>
     public sealed record Rung(int Money = 0, string? Gun = null, string? Car = null, string? Trailer = null);

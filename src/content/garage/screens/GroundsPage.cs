@@ -45,7 +45,7 @@ internal static class GroundsPage
 
     private static (OverlayLocker, RectTransform) ForMoney(string id, GarageSettings.GroundLock terms)
     {
-        var locker = new DefaultLockerBehaviour { prefsTag = $"ground_{id}_unlocked", cost = terms.Cost };
+        var locker = new DefaultLockerBehaviour { prefsTag = GarageSettings.GroundLock.KeyOf(id), cost = terms.Cost };
         return (locker,
             Pages.BuyButton($"Buy {id}", "grounds_unlock", null, Price().Out(out locker.text)).Out(out locker.buyButton));
     }
