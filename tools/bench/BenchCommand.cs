@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Tallgrass.Tools;
 
-/// <summary><c>./dev bench</c>: prints the route's figures as one JSON object on the last line, and the others before it.</summary>
+/// <summary>
+/// <c>./dev bench</c>: prints the route's figures as one JSON object on the last line, and the others before it.
+/// </summary>
 public static class BenchCommand
 {
     public static Command Create()
@@ -26,7 +28,8 @@ public static class BenchCommand
             using var window = given.GetValue(headless)
                 ? null
                 : new GameWindow(1280, 720, given.GetValue(quality)) { LanguageCode = "en" };
-            Measure(window, given.GetRequiredValue(ground), given.GetValue(animals), given.GetValue(frames), given.GetValue(trips));
+            Measure(window, given.GetRequiredValue(ground), given.GetValue(animals), given.GetValue(frames),
+                given.GetValue(trips));
         });
         return command;
     }
@@ -39,7 +42,8 @@ public static class BenchCommand
         var figures = bench.Run(ground, animals, frames);
         Console.WriteLine($"full collections: {bench.FullCollections} in {bench.FramesTimed} frames");
         if (bench.Commute(ground, trips) is [var first, .., var last] sizes)
-            Console.WriteLine($"memory over {trips} trips: {first} to {last} MB ({(double)last / first - 1:+0.0%;-0.0%}), at most {sizes.Max()}");
+            Console.WriteLine(
+                $"memory over {trips} trips: {first} to {last} MB ({(double)last / first - 1:+0.0%;-0.0%}), at most {sizes.Max()}");
         Console.WriteLine(figures.ToJsonString());
     }
 }

@@ -40,10 +40,12 @@ public sealed class CoversSubject : ISubject
     }
 
     /// <summary>Looks along a heading, so many degrees to the right of an animal that stands side on.</summary>
-    private static void StandBy(Gallery gallery, string ground, Animal.AnimalType species, float heading, float metres, float aside)
+    private static void StandBy(Gallery gallery, string ground, Animal.AnimalType species, float heading,
+        float metres, float aside)
     {
         Open(gallery, ground);
-        var animal = Hunter.Nearest(candidate => candidate.animalType == species) ?? throw new InvalidOperationException($"No {species}.");
+        var animal = Hunter.Nearest(candidate => candidate.animalType == species)
+            ?? throw new InvalidOperationException($"No {species}.");
         var view = Quaternion.Euler(0, heading, 0);
         animal.ChangeStage(Animal.AnimalStage.WALK);
         animal.targetPosition = animal.Transform.Position + view * new Vector3(-40, 0, -22);

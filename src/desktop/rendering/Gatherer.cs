@@ -27,7 +27,8 @@ internal sealed class Gatherer(QualityLevel quality)
             return;
         var levels = renderer.levels;
         int level = LevelAt(levels, MathF.Max(0, distance - radius) / (magnification * quality.DetailReach));
-        if (level < levels.Length && (renderer is SkinnedRenderer || sight.Touches(levels[0].Mesh.Bounds, renderer.Transform.Matrix)))
+        if (level < levels.Length
+            && (renderer is SkinnedRenderer || sight.Touches(levels[0].Mesh.Bounds, renderer.Transform.Matrix)))
             list.Add(renderer, levels[sight.Choose(level, levels.Length)].Mesh, distance - radius);
     }
 

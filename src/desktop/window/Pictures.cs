@@ -11,7 +11,8 @@ public static class Pictures
         using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, alpha);
         var topDown = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         for (int row = 0; row < texture.Height; row++)
-            texture.Pixels.AsSpan(row * texture.Width, texture.Width).CopyTo(topDown[((texture.Height - 1 - row) * texture.Width)..]);
+            texture.Pixels.AsSpan(row * texture.Width, texture.Width)
+                .CopyTo(topDown[((texture.Height - 1 - row) * texture.Width)..]);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

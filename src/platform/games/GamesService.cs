@@ -30,7 +30,7 @@ public sealed class GamesService
     public bool IsSignedIn { get; private set; }
 
     /// <summary>The name of the player's account on this machine; an administrator's account names nobody.</summary>
-    public string UserName { get; set; } = Environment.IsPrivilegedProcess ? "" : Environment.UserName;
+    public string UserName { get; } = Environment.IsPrivilegedProcess ? "" : Environment.UserName;
 
     public void Activate() => IsActivated = true;
 

@@ -31,7 +31,8 @@ void main()
     float against = saturate(dot(normalize(away), uToLight.xyz));
     float facing = saturate(dot(land.xyz, uToLight.xyz) * 0.9 + 0.1) + wind.x * 1.2 + aSway * against * against * 5.0;
     vec3 light = ambientOn(land.xyz) + lampsOn(world, land.xyz) + uLightColor.rgb * (facing * sunshineAt(world, land.xyz));
-    vec3 own = mix(aColor.rgb * uColor.rgb, vec3(1.04), aNormal.y * aNormal.y * saturate(range * 1.3) * 0.6); // melts into the land
+    // It melts into the land.
+    vec3 own = mix(aColor.rgb * uColor.rgb, vec3(1.04), aNormal.y * aNormal.y * saturate(range * 1.3) * 0.6);
     vec4 haze = hazeAt(world);
     vColor = mix(develop(linear(cover.rgb * own) * light), haze.rgb, haze.a);
 }

@@ -7,7 +7,10 @@ WITHIN vec3 vNormal, vAmbient, vMirroredAir;
 WITHIN vec4 vColor;
 
 // A rim of sky light lifts a shape off what stands behind it.
-vec3 ambientWithRim(vec3 normal, float grazing) { return ambientOn(normal) + uSkyLight.rgb * (0.55 * grazing * grazing * grazing); }
+vec3 ambientWithRim(vec3 normal, float grazing)
+{
+    return ambientOn(normal) + uSkyLight.rgb * (0.55 * grazing * grazing * grazing);
+}
 
 #ifdef VERTEX
 void main()

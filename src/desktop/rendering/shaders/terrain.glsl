@@ -38,7 +38,8 @@ void main()
     normal = normalize(normal + vec3(crags.b - 0.5, 0, crags.a - 0.5) * (0.2 + steep * 1.1));
     vec4 cover = textureLod(uMain, vUv + (crags.g - 0.5) * vec2(0.005, -0.004), 0.0); // frays the edges of the woods
     float snow = saturate(cover.a * (4.0 + crags.g * 20.0) - 6.0);
-    vec3 painted = mix(cover.rgb * (0.83 + crags.g * 0.34 + (strata.g + strata.r - 1.0) * steep * 0.36), vec3(0.96, 0.97, 1), snow);
+    vec3 painted = mix(cover.rgb * (0.83 + crags.g * 0.34 + (strata.g + strata.r - 1.0) * steep * 0.36),
+        vec3(0.96, 0.97, 1), snow);
     vec3 light = ambientOn(normal) + uLightColor.rgb * ((1.2 + 1.6 * snow) * smoothstep(0.0, 0.85, dot(normal, uToLight.xyz)));
     oColor = vec4(seenThroughHaze(linear(painted) * light), 1);
 }
