@@ -42,11 +42,15 @@ public static class SpecimenStand
         float radius = MathF.Max(size.X, size.Z) * (flies ? 0.3f : 0.5f), lift = flies ? radius * 1.2f : 0;
 
         animal.Transform.LocalPosition = new(0, lift, flies ? 0 : -(low.Z + high.Z) / 2);
-        table.Object.Child("Plinth").Add(new MeshRenderer(Plinth.Value, Finish)).Transform.LocalScale = new(radius);
+
+        // The turf is mown for an animal that lies low.
+        table.Object.Child("Plinth").Add(new MeshRenderer(Plinth.Value, Finish)).Transform.LocalScale =
+            new(radius, flies ? radius : MathF.Min(radius, size.Y * 1.5f), radius);
         if (flies)
         {
+            float breast = points.Where(point => point.XZ.Length() < size.Z * 0.12f).Average(point => point.Y);
             table.Object.Child("Perch").Add(new MeshRenderer(Perch, Finish)).Transform.LocalScale =
-                new(radius, lift + (low.Y + high.Y) / 2, radius);
+                new(radius, lift + breast, radius);
         }
         return (radius, flies ? lift + size.X * 0.45f : high.Y);
     }
