@@ -13,7 +13,7 @@ internal static class HudWidgets
 
     /// <summary>A small disc that shows its key to a player who has keys.</summary>
     public static RectTransform Tool(string name, Sprite icon, Key key) =>
-        Element(name, Icon(icon, 22).At(Anchor.Centre), KeyCap(key).In(Fill.Panel).At(Anchor.Bottom, 0, -12))
+        Element(name, Icon(icon, 22).At(Anchor.Centre), KeyCap(key).At(Anchor.Bottom, 0, -12))
             .Sized(Space.ControlHeight).On(Fill.Plate, Space.Round);
 
     /// <summary>An action that is offered only here and now.</summary>

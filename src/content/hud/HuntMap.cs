@@ -27,7 +27,7 @@ public sealed class HuntMap
                 Layer("Rim").On(Fill.Card, Space.Round).In(Color.Clear).Outlined(Theme.Of(Fill.Panel), 4),
                 Row(Figure(11).In(Ink.Accent).Saying("N")).Along(Align.Centre).Sized(20).On(Fill.Panel, Space.Round)
                     .At(Anchor.Top, 0, -8),
-                KeyCap(Key.M).In(Fill.Panel).At(Anchor.Bottom, 0, -8))
+                KeyCap(Key.M).At(Anchor.Bottom, 0, -8))
             .Sized(SmallSide).Clickable(group.Show).OnKey(Key.M);
 
         var sheet = Element("Sheet").Sized(Side).On(Fill.Well).Out(out view.largeFrame)

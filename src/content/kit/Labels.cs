@@ -44,7 +44,7 @@ public static class Labels
     public static RectTransform KeyCap(string legend)
     {
         var cap = Row(Figure(11).Saying(legend)).Named("Key").Along(Align.Centre).High(20)
-            .On(Fill.Well, 5).Outlined(Theme.Of(Ink.Plain) with { A = 0.45f }).ForMouse();
+            .On(Fill.Panel, 5).Outlined(Theme.Of(Ink.Plain) with { A = 0.45f }).ForMouse();
         return legend.Length == 1 ? cap.Wide(20) : cap.Pad(6, 0);
     }
 

@@ -28,7 +28,7 @@ internal static class GuideCards
 
     /// <summary>A popup's main button, which Enter presses too.</summary>
     public static RectTransform Onward(string id, Action? action = null) =>
-        Button(id, action, Label(id).Set<Text>(text => text.weight = FontWeight.SemiBold), KeyCap(Key.Enter).In(Fill.Panel))
+        Button(id, action, Label(id).Set<Text>(text => text.weight = FontWeight.SemiBold), KeyCap(Key.Enter))
             .Primary().OnKey(Key.Enter).With(new TutorialButton());
 
     /// <summary>Draws a throbbing line round an element, and returns the line.</summary>
