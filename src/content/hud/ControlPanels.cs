@@ -5,12 +5,15 @@ namespace Tallgrass.Content;
 /// </summary>
 internal static class ControlPanels
 {
+    /// <summary>The share of the slider's length that one press of a button beside it moves.</summary>
+    private const float Notch = 0.05f;
+
     public static RectTransform OnFoot(FPSGUISettings settings) => Framed("Foot settings", settings,
         Caption("settings_sensitivity"),
         Row(
-            Icon(Icons.Minus, 18, Ink.Muted),
+            IconButton("Slower", Icons.Minus, () => settings.senstivitySlider?.Normalized -= Notch, 36),
             Slider("Sensitivity").Grow().Out(out settings.senstivitySlider),
-            Icon(Icons.Plus, 18, Ink.Muted)),
+            IconButton("Faster", Icons.Plus, () => settings.senstivitySlider?.Normalized += Notch, 36)),
         Caption("settings_layout"),
         Grid(3, ButtonLayout.All.Select(layout => Choice(layout.Id, null, layout.Preview(), Label(layout.Id)))).OneOf());
 
