@@ -17,6 +17,7 @@ public static class LoadingScene
         Languages();
         Boxes.Screen("Loading", 0,
             Vista.Declare(),
+            Shade(top: false),
             Title().Saying(Device.ProductName).FontSize(64).Set<Text>(name => (name.capitals, name.tracking) = (true, 0.28f))
                 .At(Anchor.Top, 0, 72),
             Column(
