@@ -93,6 +93,24 @@ public sealed class StorageTests : IDisposable
         Assert.Null(data.Problem);
     }
 
+    [Fact]
+    public void A_save_that_failed_is_made_good_on_leaving_and_a_busy_log_is_no_failed_save()
+    {
+        using (var data = new DataFolder(folder.FullName))
+        {
+            data.Write(() => throw new IOException("The log is open in another program."));
+            data.Flush();
+            Assert.Null(data.Problem);
+
+            var obstacle = folder.CreateSubdirectory("first");
+            data.Save("first", "1");
+            data.Flush();
+            obstacle.Delete();
+        }
+
+        Assert.Equal("1", File.ReadAllText(Path.Combine(folder.FullName, "first")));
+    }
+
     private void Play(Action<TestRun, DataFolder> session, string? path = null)
     {
         using var data = new DataFolder(path ?? folder.FullName);

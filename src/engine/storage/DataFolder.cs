@@ -10,9 +10,13 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = "lock";
 
+    /// <summary>On Windows a virus scanner opens each new file for a moment, and it cannot be replaced meanwhile.</summary>
+    private const int Tries = 4;
+    private static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(40);
+
     private readonly FileStream? claim;
     private readonly Dictionary<string, string> unsaved = [];
-    private readonly HashSet<string> failed = [];
+    private readonly Dictionary<string, string> failed = [];
     private Task writing = Task.CompletedTask;
 
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
@@ -64,11 +68,11 @@ public sealed class DataFolder : IDisposable
             bool queued = unsaved.ContainsKey(name);
             unsaved[name] = text;
             if (!queued)
-                Write(() => Replace(name));
+                Write(() => SaveNewest(name));
         }
     }
 
-    /// <summary>Does any other work on the folder's files, off the main thread and in turn with the saves.</summary>
+    /// <summary>Does lesser work, whose failure goes unreported, off the main thread and in turn with the saves.</summary>
     public void Write(Action work)
     {
         lock (unsaved)
@@ -78,8 +82,14 @@ public sealed class DataFolder : IDisposable
     /// <summary>Waits until everything asked for is on the disk.</summary>
     public void Flush() => writing.Wait();
 
+    /// <summary>Gives the saves that failed a last chance.</summary>
     public void Dispose()
     {
+        Write(() =>
+        {
+            foreach (var (name, text) in failed)
+                Attempt(() => Replace(name, text));
+        });
         Flush();
         claim?.Dispose();
     }
@@ -101,37 +111,50 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private void Replace(string name)
+    private void SaveNewest(string name)
     {
-        string? text;
+        string text;
         lock (unsaved)
-            unsaved.Remove(name, out text);
+        {
+            text = unsaved[name];
+            unsaved.Remove(name);
+        }
+        string? trouble;
+        for (int tries = 1; (trouble = Attempt(() => Replace(name, text))) != null && tries < Tries; tries++)
+            Thread.Sleep(BetweenTries);
 
-        failed.Add(name);
+        if (trouble == null)
+            failed.Remove(name);
+        else
+            failed[name] = text;
+        Problem = failed.Count == 0 ? null : trouble ?? Problem;
+    }
+
+    private void Replace(string name, string text)
+    {
         string file = PathOf(name), fresh = file + ".new";
         using (var stream = File.Create(fresh))
         {
-            stream.Write(System.Text.Encoding.UTF8.GetBytes(text ?? ""));
+            stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
         }
         if (File.Exists(file))
             File.Replace(fresh, file, file + ".bak");
         else
             File.Move(fresh, file);
-        failed.Remove(name);
-        if (failed.Count == 0)
-            Problem = null;
     }
 
-    private void Attempt(Action work)
+    /// <summary>Returns the trouble with the disk, if there was any.</summary>
+    private static string? Attempt(Action work)
     {
         try
         {
             work();
+            return null;
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            Problem = exception.Message;
+            return exception.Message;
         }
     }
 }
