@@ -37,7 +37,7 @@ public sealed class CarInput
     public void TurnWheel(float amount) => wheel = Math.Clamp(amount, -1, 1);
 
     /// <summary>Swings the view round the car by a drag of so many pixels.</summary>
-    public void Look(Vector2 drag) => dragged += drag;
+    public void Look(Vector2 drag) => dragged += drag / Canvas.ScaleFactor;
 
     internal void Steer()
     {

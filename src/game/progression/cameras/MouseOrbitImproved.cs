@@ -44,8 +44,10 @@ public sealed class MouseOrbitImproved : Component
 
     public void OnDrag(PointerEvent data)
     {
-        targetX += data.Delta.X * Time.Delta * rotateSpeedX;
-        targetY = Math.Clamp(targetY - data.Delta.Y * Time.Delta * rotateSpeedY, yMinLimit, yMaxLimit);
+        // The speeds are given for a frame of a sixtieth of a second, so that a drag turns as far on any display.
+        var drag = data.Delta / Canvas.ScaleFactor / 60;
+        targetX += drag.X * rotateSpeedX;
+        targetY = Math.Clamp(targetY - drag.Y * rotateSpeedY, yMinLimit, yMaxLimit);
         ManualRotate();
     }
 
