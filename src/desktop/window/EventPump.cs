@@ -59,6 +59,8 @@ internal sealed class EventPump(NativeWindow window)
                 Input.Send(InputEvent.Key(key, happened.key.down));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyOf(happened.button.Button) is { } button:
+                // The pointer may have been freed, or the window changed under it, since it last moved.
+                Input.Send(InputEvent.MouseMove(PixelAt(happened.button.x, happened.button.y), default));
                 Input.Send(InputEvent.Key(button, happened.button.down));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
@@ -80,11 +82,12 @@ internal sealed class EventPump(NativeWindow window)
         }
     }
 
+    private Vector2 PixelAt(float x, float y) => new(x * window.Density, window.Size.Height - y * window.Density);
+
     private void Move(SDL_MouseMotionEvent motion)
     {
-        var position = new Vector2(motion.x * window.Density, window.Size.Height - motion.y * window.Density);
         var delta = new Vector2(motion.xrel, -motion.yrel);
-        Input.Send(InputEvent.MouseMove(position, window.CapturesPointer ? delta : delta * window.Density));
+        Input.Send(InputEvent.MouseMove(PixelAt(motion.x, motion.y), window.CapturesPointer ? delta : delta * window.Density));
     }
 
     private void Touch(SDL_TouchFingerEvent finger, bool down)
