@@ -4,7 +4,8 @@ using System.CommandLine.Parsing;
 namespace Tallgrass.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Size, bool FullScreen, Quality Quality, int Seed)
+/// <param name="Size">With none, the window suits the display.</param>
+public sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, bool FullScreen, Quality Quality, int Seed)
 {
     private const int SmallestSide = 320, LargestSide = 8192;
 
@@ -22,7 +23,8 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
         };
         var size = new Option<(int, int)?>("--size")
         {
-            Description = "The window's size. [default: 1280x720]", HelpName = "WxH", CustomParser = ParseSize,
+            Description = "The window's size. [default: 1280x720, fitted to the display]",
+            HelpName = "WxH", CustomParser = ParseSize,
         };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen; F11 switches." };
         var quality = new Option<Quality>("--quality")
@@ -33,7 +35,7 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height) Si
 
         var command = new RootCommand("A first-person hunting game.") { folder, size, fullScreen, quality, seed };
         command.SetAction(given => play(new(
-            given.GetRequiredValue(folder).FullName, given.GetValue(size) ?? (1280, 720), given.GetValue(fullScreen),
+            given.GetRequiredValue(folder).FullName, given.GetValue(size), given.GetValue(fullScreen),
             given.GetValue(quality), given.GetValue(seed) ?? Random.Shared.Next())));
         return command.Parse(arguments).Invoke();
     }

@@ -50,7 +50,10 @@ public static class Launcher
 
     private static void Play(LaunchOptions options, DataFolder data)
     {
-        using var window = new GameWindow(options.Size.Width, options.Size.Height, options.Quality);
+        var (width, height) = options.Size ?? (1280, 720);
+        using var window = new GameWindow(width, height, options.Quality);
+        if (options.Size == null)
+            window.Native.FitToDisplay();
         window.Native.SetIcon(WindowIcon.Texture);
         window.Native.FullScreen = options.FullScreen;
         NativeWindow.WaitForDisplay(true);

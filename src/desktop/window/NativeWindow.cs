@@ -86,6 +86,21 @@ internal sealed unsafe class NativeWindow : IDisposable
         Swap();
     }
 
+    /// <summary>Grows the window by as much as the desktop is magnified, and keeps it and its frame on the screen.</summary>
+    public void FitToDisplay()
+    {
+        const float MostOfScreen = 0.9f;
+        var (width, height) = Size;
+        float scale = MathF.Max(SDL_GetWindowDisplayScale(window) / Density, 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room))
+            scale = MathF.Min(scale, MostOfScreen * Density * MathF.Min(room.w / (float)width, room.h / (float)height));
+        if (scale == 1)
+            return;
+        Resize((int)(width * scale), (int)(height * scale));
+        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
     public void SetIcon(Texture icon)
     {
         fixed (uint* pixels = icon.Pixels.Chunk(icon.Width).Reverse().SelectMany(row => row).ToArray())
