@@ -25,27 +25,32 @@ public static class Launcher
             try
             {
                 Play(options, data);
+                return 0;
             }
             catch (Exception exception)
             {
                 Log.Info(exception.ToString());
-
+                data.Flush();
                 // A damaged resource may come wrapped in the failure of whatever was reading it.
-                if (GameContent.Library.Damage is { } damage)
-                    throw damage;
-                throw;
+                var cause = GameContent.Library.Damage ?? exception;
+                return Fail(cause is MachineException or InvalidDataException
+                    ? cause.Message
+                    : $"{Device.ProductName} has had to stop ({cause.Message.Split('\n')[0]}); see {log.Path}.");
             }
-            return 0;
         }
-        catch (Exception exception) when (exception is MachineException or DataFolderInUseException or InvalidDataException)
+        catch (DataFolderInUseException exception)
         {
-            Console.Error.WriteLine(exception.Message);
-
-            // Started from an icon, the program has no terminal in which the player would read it.
-            if (!OperatingSystem.IsLinux())
-                NativeWindow.ShowError(exception.Message);
-            return 1;
+            return Fail(exception.Message);
         }
+    }
+
+    private static int Fail(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        // Started from an icon, the program has no terminal in which the player would read it.
+        if (!OperatingSystem.IsLinux())
+            NativeWindow.ShowError(sentence);
+        return 1;
     }
 
     private static void Play(LaunchOptions options, DataFolder data)

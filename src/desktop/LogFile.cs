@@ -7,17 +7,18 @@ internal sealed class LogFile : IDisposable
     private const int MostLines = 5000;
 
     private readonly DataFolder data;
-    private readonly string path;
     private readonly HashSet<string> errors = [];
     private int lines;
 
     public LogFile(DataFolder data)
     {
-        (this.data, path) = (data, data.PathOf("log.txt"));
-        data.Write(() => File.WriteAllText(path, ""));
+        (this.data, Path) = (data, data.PathOf("log.txt"));
+        data.Write(() => File.WriteAllText(Path, ""));
         Log.InfoWritten += Append;
         Log.ErrorWritten += AppendError;
     }
+
+    public string Path { get; }
 
     public void Dispose()
     {
@@ -37,6 +38,6 @@ internal sealed class LogFile : IDisposable
     {
         string line = $"{DateTime.Now:HH:mm:ss.fff} {message}\n";
         if (++lines <= MostLines)
-            data.Write(() => File.AppendAllText(path, line));
+            data.Write(() => File.AppendAllText(Path, line));
     }
 }
