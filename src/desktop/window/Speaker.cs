@@ -24,6 +24,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>None on a machine without a sound device.</summary>
     public static Speaker? TryOpen()
     {
+        HushAlsa();
         var speaker = new Speaker();
         if (speaker.stream != null && SDL_ResumeAudioStreamDevice(speaker.stream))
             return speaker;
@@ -37,6 +38,17 @@ internal sealed unsafe class Speaker : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Dispose();
+    }
+
+    /// <summary>Left alone, Linux's sound library fills the terminal with its search for a card.</summary>
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
