@@ -1,1 +1,2 @@
+Terminal.Join();
 return LaunchOptions.Run(args, Launcher.Play);
