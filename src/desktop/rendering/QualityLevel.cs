@@ -13,6 +13,9 @@ internal sealed record QualityLevel
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render", "swiftshader"];
 
+    /// <summary>Older built-in graphics, small boards and virtual machines.</summary>
+    private static readonly string[] ModestRenderers = ["hd graphics", "v3d", "mali", "svga3d", "virgl"];
+
     /// <summary>Multisampling, soft shadows and smoothly filtered textures.</summary>
     public bool IsFine { get; private init; }
 
@@ -40,7 +43,10 @@ internal sealed record QualityLevel
     /// <param name="driver">What the OpenGL driver calls itself.</param>
     public static QualityLevel For(Quality quality, string driver)
     {
-        bool inSoftware = SoftwareRenderers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
-        return (quality == Quality.Low || quality == Quality.Auto && inSoftware ? Low : High) with { InSoftware = inSoftware };
+        bool inSoftware = SoftwareRenderers.Any(IsNamed);
+        bool low = quality == Quality.Low || quality == Quality.Auto && (inSoftware || ModestRenderers.Any(IsNamed));
+        return (low ? Low : High) with { InSoftware = inSoftware };
+
+        bool IsNamed(string name) => driver.Contains(name, StringComparison.OrdinalIgnoreCase);
     }
 }
