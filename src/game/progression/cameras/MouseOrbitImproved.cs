@@ -56,6 +56,8 @@ public sealed class MouseOrbitImproved : Component
         x = targetX = Transform.Angles.Y;
         y = targetY = Transform.Angles.X;
         Get<Body>()?.frozenRotation = Axes.All;
+        // A new scene is drawn once before its first frame.
+        TakePlace();
     }
 
     protected override void OnFrame()
@@ -66,7 +68,13 @@ public sealed class MouseOrbitImproved : Component
             targetX += speed * Time.Delta;
         targetY = ClampAngle(targetY, yMinLimit, yMaxLimit);
         (x, y) = (Maths.Lerp(x, targetX, 10 * Time.Delta), Maths.Lerp(y, targetY, 10 * Time.Delta));
+        TakePlace();
+    }
 
+    private void TakePlace()
+    {
+        if (target == null || Get<Camera>() == null)
+            return;
         var rotation = Quaternion.Euler(y, x, 0);
         Transform.SetPose(target.Position + rotation * new Vector3(0, 0, -distance), rotation);
     }
