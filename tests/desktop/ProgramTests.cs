@@ -95,7 +95,9 @@ public sealed class ProgramTests : IDisposable
         string program = Path.Combine(home ?? AppContext.BaseDirectory, "Tallgrass.dll");
         var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder}\" {options}")
         {
-            RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+            RedirectStandardOutput = true, RedirectStandardError = true,
+            // Where Wayland's library is installed, it complains if it has no folder in which to look for a display.
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["XDG_RUNTIME_DIR"] = folder },
         };
         if (display != null)
             start.Environment["DISPLAY"] = display;
