@@ -12,8 +12,8 @@ public sealed class Route
     private static readonly float[] Swerves = [0, 8, -8, 16, -16, 26, -26, 40, -40, 60, -60, 90, -90];
 
     // Searches share their tables, or their garbage would show in the game's figures.
-    private static readonly Dictionary<Vector2, (Vector2 From, float Cost)> Reached = [];
-    private static readonly Dictionary<Vector2, float> Tolls = [];
+    private static readonly Dictionary<Vector2, (Vector2 From, float Cost)> Reached = new(MostCellsTried + 8);
+    private static readonly Dictionary<Vector2, float> Tolls = new(MostCellsTried + 8);
     private static readonly PriorityQueue<Vector2, float> Open = new();
 
     private readonly Collider traveller;
