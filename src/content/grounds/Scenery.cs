@@ -46,8 +46,8 @@ internal sealed class Scenery
         far.SetTexture(HeightTexture.Property, new HeightTexture(ground.Relief.Distant.ToSurface()));
         foreach (var levels in chunks)
             land.Add(new MeshRenderer { levels = levels, sharedMaterials = near });
-        foreach (var sector in horizon.Meshes)
-            land.Add(new MeshRenderer(sector, far));
+        foreach (var levels in horizon.Sectors)
+            land.Add(new MeshRenderer { levels = levels, sharedMaterials = [far] });
     }
 
     private void DeclarePlants(SceneObject plants)

@@ -12,6 +12,10 @@ internal readonly record struct Draw(
 
     public bool IsSolid => queue < Material.BlendedQueue;
 
+    public DrawStage Stage => !IsSolid ? DrawStage.Blended
+        : Material.Shading == Shading.Grass || Placing == ShaderFeatures.Skinned ? DrawStage.Intricate
+        : DrawStage.Broad;
+
     /// <summary>Near before far and the ground after what stands on it, so that little is shaded only to be covered.</summary>
     private float Rank => (IsSolid, Material.Shading) switch
     {

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Tallgrass.Desktop;
 
 /// <summary>Draws what the run's cameras see: into their textures first, then to the window.</summary>
@@ -12,12 +14,15 @@ internal sealed class FrameRenderer
     private readonly PortraitPass portraits;
     private readonly FinishPass finish;
     private readonly GpuCache<CameraTexture, RenderTarget> targets;
+    private readonly Action claimWindow, beginWorld;
     private RenderTarget? world;
+    private (int Width, int Height) size;
     private int frames;
 
-    public FrameRenderer(Gpu gpu)
+    /// <param name="claimWindow">Called, as late as can be, before anything is drawn to the window.</param>
+    public FrameRenderer(Gpu gpu, Action claimWindow)
     {
-        this.gpu = gpu;
+        (this.gpu, this.claimWindow, beginWorld) = (gpu, claimWindow, BeginWorld);
         gatherer = new(gpu.Level);
         var surfaces = new SurfacePass(gpu);
         cameras = new(gpu, gatherer, surfaces);
@@ -26,15 +31,14 @@ internal sealed class FrameRenderer
         targets = new(texture => new(gpu.GL, texture.Width, texture.Height, Samples));
     }
 
+    /// <summary>Whether the world goes straight to the window, without a finish.</summary>
+    private bool IsDirect => gpu.Level.IsSpartan && !cameras.IsSubmerged;
+
     public void Draw(int width, int height)
     {
         gpu.ResetTally();
         gpu.ResetState();
-        if (world?.Picture.Width != width || world.Picture.Height != height)
-        {
-            world?.Dispose();
-            world = new(gpu.GL, width, height, gpu.Level.IsFine ? Samples : 0);
-        }
+        size = (width, height);
 
         bool anyOnScreen = false;
         for (int i = 0; i < Camera.All.Count; i++)
@@ -45,13 +49,15 @@ internal sealed class FrameRenderer
                 cameras.DrawInStudio(camera, targets[texture]);
                 continue;
             }
-            cameras.DrawInScene(camera, world, isFirst: !anyOnScreen);
+            cameras.DrawInScene(camera, beginWorld, isFirst: !anyOnScreen);
             anyOnScreen = true;
         }
-        if (anyOnScreen)
-            finish.Draw(world, cameras.IsSubmerged);
-        else
+        claimWindow();
+        if (!anyOnScreen)
             finish.Blank();
+        else if (!IsDirect)
+            finish.Draw(World(), cameras.IsSubmerged);
+        gpu.HandOver();
 
         if (++frames % FramesBetweenSweeps == 0)
             Sweep(everything: false);
@@ -77,5 +83,25 @@ internal sealed class FrameRenderer
         gpu.Heights.Sweep(everything);
         gatherer.Sweep(everything);
         targets.Sweep();
+    }
+
+    private void BeginWorld()
+    {
+        if (!IsDirect)
+        {
+            World().Begin();
+            return;
+        }
+        claimWindow();
+        gpu.GL.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gpu.GL.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+    }
+
+    private RenderTarget World()
+    {
+        if (world != null && (world.Picture.Width, world.Picture.Height) == size)
+            return world;
+        world?.Dispose();
+        return world = new(gpu.GL, size.Width, size.Height, gpu.Level.IsFine ? Samples : 0);
     }
 }

@@ -26,7 +26,7 @@ internal sealed class Gatherer(QualityLevel quality)
         if (radius * magnification * quality.DetailReach < distance * Speck)
             return;
         var levels = renderer.levels;
-        int level = LevelAt(levels, MathF.Max(0, distance - radius) / (magnification * quality.DetailReach));
+        int level = quality.LevelAt(levels, MathF.Max(0, distance - radius) / (magnification * quality.DetailReach));
         if (level < levels.Length
             && (renderer is SkinnedRenderer || sight.Touches(levels[0].Mesh.Bounds, renderer.Transform.Matrix)))
             list.Add(renderer, levels[sight.Choose(level, levels.Length)].Mesh, distance - radius);
@@ -74,14 +74,6 @@ internal sealed class Gatherer(QualityLevel quality)
         Vector3.Clamp(sight.Eye, places.Min, places.Max).DistanceTo(sight.Eye) < reach
         && sight.Touches(places.Centre, places.Radius + margin);
 
-    private static int LevelAt(DetailLevel[] levels, float distance)
-    {
-        int level = 0;
-        while (level < levels.Length && distance > levels[level].UpTo)
-            level++;
-        return level;
-    }
-
     private void SortIntoLevels<TSight>(
         ReadOnlySpan<Copy> copies, ScatterRenderer scatter, in TSight sight, float reach, float stretch) where TSight : ISight
     {
@@ -99,7 +91,7 @@ internal sealed class Gatherer(QualityLevel quality)
             float distance = copy.Position.DistanceTo(sight.Eye);
             if (distance >= ownReach || !sight.Touches(copy.Position + Vector3.Up * (height * copy.Scale), radius * copy.Scale))
                 continue;
-            int level = Math.Min(LevelAt(levels, distance / stretch), levels.Length - 1);
+            int level = Math.Min(quality.LevelAt(levels, distance / stretch), levels.Length - 1);
             float size = MathF.Min(1, (1 - distance / ownReach) / Shrinking);
             byLevel[sight.Choose(level, levels.Length)].Add(copy with { Scale = copy.Scale * size });
         }

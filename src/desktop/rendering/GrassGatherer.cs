@@ -6,8 +6,6 @@ internal sealed class GrassGatherer(QualityLevel quality)
     /// <summary>No blade grows where the cover is thinner than this.</summary>
     private const float Barren = 0.05f;
 
-    private const float FarthestStretch = 2.8f;
-
     private readonly List<List<Copy>> byLevel = [];
 
     public void Gather(GrassRenderer grass, in CameraSight sight, float magnification, DrawList list)
@@ -17,7 +15,7 @@ internal sealed class GrassGatherer(QualityLevel quality)
             byLevel.Add([]);
 
         // A scope looks over the dense grass at the hunter's feet, which pays for grass where it is aimed.
-        float stretch = MathF.Max(quality.GrassReach, MathF.Min(magnification * 0.7f, FarthestStretch));
+        float stretch = MathF.Max(quality.GrassReach, MathF.Min(magnification * 0.7f, quality.ScopedGrassReach));
         float size = grass.tileSize, reach = levels[^1].UpTo * stretch;
         var first = Vector2.Round((sight.Eye.XZ - new Vector2(reach + size)) / size);
         int across = (int)(2 * reach / size) + 3;
@@ -31,9 +29,8 @@ internal sealed class GrassGatherer(QualityLevel quality)
                 continue;
             if (grass.sharedMaterials[0].Texture is { } cover && IsBare(cover, grass, tile))
                 continue;
-            int level = 0, name = (int)tile.X * 7919 + (int)tile.Y;
-            while (distance > levels[level].UpTo * stretch)
-                level++;
+            int level = Math.Min(quality.LevelAt(levels, distance / stretch), levels.Length - 1);
+            int name = (int)tile.X * 7919 + (int)tile.Y;
             var shift = new Vector2(Scramble.Fraction(name), Scramble.Fraction(~name));
             byLevel[level].Add(new((tile * size).AtHeight(size), reach, shift, Tint: 0));
         }

@@ -16,6 +16,7 @@ public sealed class GameWindow : IHost, IDisposable
     private readonly Queue<(string Path, Action<Texture?> Saved)> screenshots = [];
     private (int Width, int Height) size;
     private int visit;
+    private bool unshown;
 
     /// <exception cref="MachineException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height, Quality quality)
@@ -27,7 +28,7 @@ public sealed class GameWindow : IHost, IDisposable
         var gl = GL.GetApi(NativeWindow.FindFunction);
         Driver = gl.GetStringS(StringName.Renderer);
         gpu = new(gl, QualityLevel.For(quality, Driver));
-        renderer = new(gpu);
+        renderer = new(gpu, ShowLastFrame);
         overlay = new(renderer);
     }
 
@@ -71,7 +72,13 @@ public sealed class GameWindow : IHost, IDisposable
         Compose();
         while (screenshots.TryDequeue(out var wanted))
             wanted.Saved(TrySave(wanted.Path));
-        window.Swap();
+
+        // Showing a frame means waiting for it, and a software renderer is better left to it while the next is begun.
+        unshown = true;
+        if (gpu.Level.IsSpartan)
+            gpu.HandOver();
+        else
+            ShowLastFrame();
     }
 
     /// <summary>Draws the current run as it stands and hands the picture over.</summary>
@@ -123,6 +130,15 @@ public sealed class GameWindow : IHost, IDisposable
         renderer.Sweep(everything: true);
         overlay.Forget();
         Memory.GiveBack();
+    }
+
+    private void ShowLastFrame()
+    {
+        if (!unshown)
+            return;
+        unshown = false;
+        gpu.GL.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        window.Swap();
     }
 
     private void Compose()

@@ -8,20 +8,26 @@ internal sealed class GrassTile
 
     /// <param name="dense">Up to how many metres away every blade is seen.</param>
     /// <param name="reach">How many metres away the last ones are.</param>
-    public GrassTile(float size, float perSquareMetre, float dense, float reach, Action<Blade> draw)
+    /// <param name="plainWillDo">Whether a slow machine may draw the close ones as plainly as the far ones.</param>
+    public GrassTile(float size, float perSquareMetre, float dense, float reach, bool plainWillDo, Action<Blade> draw)
     {
         Size = size;
         int count = (int)(size * size * perSquareMetre);
         List<DetailLevel> levels = [];
         for (float from = 0, upTo = dense * LevelStep; from < reach; (from, upTo) = (upTo, MathF.Min(upTo * LevelStep, reach)))
+            levels.Add(new(Sow(from, isClose: from == 0), upTo));
+        if (plainWillDo)
+            levels = [levels[0] with { IsLavish = true }, levels[0] with { Mesh = Sow(0, isClose: false) }, .. levels[1..]];
+        Levels = [.. levels];
+
+        Mesh Sow(float from, bool isClose)
         {
             List<Vertex> vertices = [];
             List<int> indices = [];
             for (int i = 0; i < count && SeenUpTo(i) > from; i++)
-                draw(new(i, SeenUpTo(i) / reach, isClose: from == 0, vertices, indices));
-            levels.Add(new(new([.. vertices], [.. indices]), upTo));
+                draw(new(i, SeenUpTo(i) / reach, isClose, vertices, indices));
+            return new([.. vertices], [.. indices]);
         }
-        Levels = [.. levels];
 
         float SeenUpTo(int blade) => MathF.Min(reach, dense * MathF.Sqrt(count / (blade + 0.5f)));
     }

@@ -14,11 +14,12 @@ internal sealed class Meadow
     public Meadow(GroundPlan plan, Relief relief, Texture ground)
     {
         heights = new(relief.Surface);
-        layers.Add((new(size: 2.5f, perSquareMetre: 130, dense: 4.2f, reach: 50, blade =>
+        layers.Add((new(size: 2.5f, perSquareMetre: 130, dense: 4.2f, reach: 50, plainWillDo: true, blade =>
             Grass(blade, plan.Grass.Height)), ground, 1 / Neutral));
         foreach (var (index, bloom) in plan.Grass.Flowers.Index())
         {
-            var tile = new GrassTile(size: 4, perSquareMetre: 6, dense: 7, reach: 45, blade => Flower(blade, bloom, plan));
+            var tile = new GrassTile(size: 4, perSquareMetre: 6, dense: 7, reach: 45, plainWillDo: false, blade =>
+                Flower(blade, bloom, plan));
             layers.Add((tile, Drifts(ground, relief, plan.Seed + index * 7), 1));
         }
     }

@@ -3,7 +3,7 @@ namespace Tallgrass.Content;
 /// <summary>The land beyond the map, which is only seen: foothills and the skyline behind them.</summary>
 internal sealed class Horizon
 {
-    private const int Sectors = 32, Columns = 11, Rings = 36, Pixels = 1024;
+    private const int SectorCount = 32, Pixels = 1024;
     private const float Span = Ground.Size + 2 * Relief.Surround;
 
     private readonly GroundPlan plan;
@@ -12,15 +12,17 @@ internal sealed class Horizon
     public Horizon(GroundPlan plan, Relief relief)
     {
         (this.plan, this.relief) = (plan, relief);
-        Meshes = [.. Enumerable.Range(0, Sectors).Select(sector =>
-            GridMesh.Of(Columns, Rings + 1, (column, row) => VertexAt((sector + (float)column / Columns) / Sectors, row - 1)))];
+        Sectors = [.. Enumerable.Range(0, SectorCount).Select(sector => new DetailLevel[]
+        {
+            new(Sector(sector, columns: 11, rings: 36)) { IsLavish = true }, new(Sector(sector, columns: 7, rings: 20)),
+        })];
         Texture = Texture.Paint("Horizon", Pixels, Pixels, uv =>
             ColorAt(uv * Span - new Vector2(Relief.Surround)), repeats: false);
         Panorama = Texture.Paint("Panorama", 768, 96, SeenFromWater, repeats: false);
         _ = (Texture.Pixels, Panorama.Pixels);
     }
 
-    public Mesh[] Meshes { get; }
+    public DetailLevel[][] Sectors { get; }
     public Texture Texture { get; }
 
     /// <summary>
@@ -41,10 +43,13 @@ internal sealed class Horizon
         };
     }
 
+    private Mesh Sector(int sector, int columns, int rings) =>
+        GridMesh.Of(columns, rings + 1, (column, row) => VertexAt((sector + (float)column / columns) / SectorCount, row - 1, rings));
+
     /// <summary>Ring -1 is a skirt under the edge of the map.</summary>
-    private Vertex VertexAt(float around, int ring)
+    private Vertex VertexAt(float around, int ring, int rings)
     {
-        float outward = MathF.Max(ring, 0) / Rings;
+        float outward = MathF.Max(ring, 0) / rings;
         var edge = EdgeAt(around);
         var place = new Vector2(Ground.Size / 2) + Vector2.Lerp(edge, edge.Normalized * Span / 2,
             outward * (0.42f + 0.58f * outward));

@@ -42,9 +42,16 @@ internal sealed class Gpu
     /// <summary>Counts a draw call, and now and then hands over what has gathered.</summary>
     public void Tally(int triangles)
     {
-        if (Level.InSoftware && Triangles / Batch != (Triangles + triangles) / Batch)
-            GL.Flush();
+        if (Triangles / Batch != (Triangles + triangles) / Batch)
+            HandOver();
         (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
+    }
+
+    /// <summary>Sets a software renderer's threads to work on what has been drawn so far.</summary>
+    public void HandOver()
+    {
+        if (Level.InSoftware)
+            GL.Flush();
     }
 
     /// <summary>Undoes whatever painting the interface left behind.</summary>

@@ -14,7 +14,8 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
 
     public bool IsSubmerged => scene.IsSubmerged;
 
-    public void DrawInScene(Camera camera, RenderTarget target, bool isFirst)
+    /// <param name="begin">Makes the picture ready to be drawn into, once the shadows are done.</param>
+    public void DrawInScene(Camera camera, Action begin, bool isFirst)
     {
         var view = View.Of(camera);
         view.WriteTo(ref scene);
@@ -26,7 +27,7 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
             gpu.Lamplit = Lamps.WriteNearest(ref scene, camera.Frustum);
             shadows.Draw(camera, view, ref scene);
         }
-        Draw(camera, view, scene, target, clear: isFirst || camera.backdrop != Backdrop.None);
+        Draw(camera, view, scene, begin, clear: isFirst || camera.backdrop != Backdrop.None);
     }
 
     public void DrawInStudio(Camera camera, RenderTarget target)
@@ -35,7 +36,7 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
         ViewUniforms studio = default;
         view.WriteTo(ref studio);
         Lighting.OfStudio(ref studio, view.Rotation);
-        Draw(camera, view, studio, target, clear: true);
+        Draw(camera, view, studio, target.Begin, clear: true);
         target.Resolve();
     }
 
@@ -52,16 +53,17 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
         return null;
     }
 
-    private void Draw(Camera camera, in View view, in ViewUniforms uniforms, RenderTarget target, bool clear)
+    private void Draw(Camera camera, in View view, in ViewUniforms uniforms, Action begin, bool clear)
     {
         Gather(camera, view.Magnification);
-        target.Begin();
+        begin();
         gpu.SetView(uniforms);
-        surfaces.Clear(clear ? camera.backdropColor : null);
-        surfaces.Draw(list, solid: true);
+        surfaces.Clear(clear && camera.backdrop != Backdrop.Sky ? camera.backdropColor : null);
+        surfaces.Draw(list, DrawStage.Broad);
         if (camera.backdrop == Backdrop.Sky)
             sky.Draw(uniforms);
-        surfaces.Draw(list, solid: false);
+        surfaces.Draw(list, DrawStage.Intricate);
+        surfaces.Draw(list, DrawStage.Blended);
         particles.Draw();
     }
 

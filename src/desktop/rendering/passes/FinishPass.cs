@@ -23,9 +23,6 @@ internal sealed class FinishPass(Gpu gpu)
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gpu.Tally(1);
-
-        // This gets drawn while the interface is being worked out.
-        gl.Flush();
     }
 
     /// <summary>For a scene that is all interface.</summary>

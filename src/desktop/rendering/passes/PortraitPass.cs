@@ -28,8 +28,8 @@ internal sealed class PortraitPass(Gpu gpu, SurfacePass surfaces)
         target.Begin();
         gpu.SetView(uniforms);
         surfaces.Clear(Color.Clear);
-        surfaces.Draw(list, solid: true);
-        surfaces.Draw(list, solid: false);
+        foreach (var stage in Enum.GetValues<DrawStage>())
+            surfaces.Draw(list, stage);
         target.Resolve();
     }
 }

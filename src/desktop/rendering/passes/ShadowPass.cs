@@ -81,6 +81,7 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
 
     private void DrawClose(Camera camera, ShadowBox wanted, float magnification)
     {
+        wanted = wanted with { Coarser = wanted.Coarser * 2 };
         casters.Clear();
         var extent = Bounds.Empty;
         for (int i = 0; i < Renderer.All.Count; i++)

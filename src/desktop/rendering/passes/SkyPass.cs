@@ -14,5 +14,6 @@ internal sealed class SkyPass(Gpu gpu)
         gpu.Use("sky.glsl", view.IsSubmerged ? ShaderFeatures.Submerged : view.HasStars ? ShaderFeatures.Night : default);
         gpu.Meshes[Net].Draw(0, Net.Indices.Length);
         gpu.Tally(Net.TriangleCount);
+        gpu.HandOver();
     }
 }

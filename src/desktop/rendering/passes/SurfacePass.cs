@@ -16,17 +16,18 @@ internal sealed class SurfacePass(Gpu gpu)
         gpu.SetSolid(true);
         if (backdrop is var (red, green, blue, alpha))
             gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (backdrop == null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(
+            ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (backdrop == null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    public void Draw(DrawList list, bool solid)
+    public void Draw(DrawList list, DrawStage stage)
     {
-        gpu.SetSolid(solid);
-        if (solid)
+        gpu.SetSolid(stage != DrawStage.Blended);
+        if (stage == DrawStage.Broad)
             UploadCopies(list);
         foreach (ref readonly var draw in list.Draws)
         {
-            if (draw.IsSolid != solid)
+            if (draw.Stage != stage)
                 continue;
             var features = list.FeaturesOf(draw);
             bool twoSided = draw.Material.Shading is Shading.Grass or Shading.Water or Shading.Glow
