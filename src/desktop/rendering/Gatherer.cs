@@ -80,7 +80,10 @@ internal sealed class Gatherer(QualityLevel quality)
         var levels = scatter.levels;
         var shape = levels[0].Mesh.Bounds;
         float height = shape.Centre.Y, radius = shape.Radius + shape.Centre.Level.Length();
-        float thinsFrom = float.IsInfinity(levels[^1].UpTo) ? quality.ForestReach * stretch : float.PositiveInfinity;
+
+        // A landmark is seen from as far away as a tree, but stands alone.
+        bool isForest = float.IsInfinity(levels[^1].UpTo) && scatter.placements.Length > 1;
+        float thinsFrom = isForest ? quality.ForestReach * stretch : float.PositiveInfinity;
         foreach (ref readonly var copy in copies)
         {
             // Each copy has a reach of its own, so that a crowd thins out with distance.
