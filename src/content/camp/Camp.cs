@@ -8,13 +8,13 @@ public sealed class Camp
     private static readonly Vector3 TentAt = new(-10.5f, 0, 6.5f), FireAt = new(-4.6f, 0, 6), StandAt = new(13, 0, 7.5f);
     private static readonly Vector3 WoodAt = new(-8.5f, 0, 1.5f), PennantAt = new(14.5f, 0, 2);
     private static readonly Quaternion TentFacing = Quaternion.Euler(0, 115, 0), StandFacing = Quaternion.Euler(0, -110, 0);
-    private static readonly Lazy<Mesh> Props = new(Furnish);
+    private static readonly Lazy<DetailLevel[]> Props = new(() => [new(Furnish(smallest: 0), 30), new(Furnish(smallest: 0.3f))]);
 
     public Camp(Vector3 position, Quaternion rotation)
     {
         var root = new SceneObject("Camp") { Layer = Layers.Scenery };
         root.Transform.SetPose(position, rotation);
-        root.Add(new MeshRenderer(Props.Value, new Material(), new Material(Shading.Foliage)));
+        root.Add(new MeshRenderer { levels = Props.Value, sharedMaterials = [new(), new(Shading.Foliage)] });
         Obstacle(root, TentAt, TentFacing, new(3.4f, 4, 4.2f));
         Obstacle(root, StandAt, StandFacing, new(5, 5, 3));
         Light(root.Child("Fire", FireAt));
@@ -37,9 +37,9 @@ public sealed class Camp
         MathF.Min(Stroke.Distance(place.XZ, TentAt.XZ, FireAt.XZ) - 3, place.DistanceTo(WoodAt) - 1.5f),
         place.DistanceTo(StandAt) - 3.4f);
 
-    private static Mesh Furnish()
+    private static Mesh Furnish(float smallest)
     {
-        var (mesh, random) = (new MeshBuilder(), new Random(7));
+        var (mesh, random) = (new MeshBuilder { Smallest = smallest }, new Random(7));
         using (mesh.At(TentAt, TentFacing))
             mesh.Tent();
         using (mesh.At(StandAt, StandFacing))

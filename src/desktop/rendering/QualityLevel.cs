@@ -26,10 +26,10 @@ internal sealed record QualityLevel
     public float DetailReach { get; private init; } = 0.62f;
 
     /// <summary>The same for grass, whose blades grow in number with its square.</summary>
-    public float GrassReach { get; private init; } = 0.8f;
+    public float GrassReach { get; private init; } = 0.65f;
 
     /// <summary>The most that a scope makes of <see cref="GrassReach"/>.</summary>
-    public float ScopedGrassReach { get; private init; } = 1.7f;
+    public float ScopedGrassReach { get; private init; } = 1.3f;
 
     /// <summary>The distance, before <see cref="DetailReach"/>, beyond which trees thin out: at twice that, half are left.</summary>
     public float ForestReach { get; private init; } = 520;
@@ -41,7 +41,7 @@ internal sealed record QualityLevel
     public float ShadowReach { get; private init; } = 100;
 
     /// <summary>Over how many frames the drawing of the wide shadow map is spread.</summary>
-    public int ShadowFrames { get; private init; } = 8;
+    public int ShadowFrames { get; private init; } = 16;
 
     /// <summary>Whether even smoothing the finished picture costs too much.</summary>
     public bool IsSpartan => InSoftware && !IsFine;
