@@ -10,6 +10,7 @@ internal sealed class Scenery
     private readonly Boundary boundary;
     private readonly Texture paint;
     private readonly Meadow meadow;
+    private readonly HeightTexture distantHeights;
 
     public Scenery(Ground ground)
     {
@@ -23,6 +24,8 @@ internal sealed class Scenery
         water = new(ground.Relief);
         (boundary, paint) = (fencing.Result, painting.Result);
         meadow = new(ground.Plan, ground.Relief, paint);
+        distantHeights = new(ground.Relief.Distant.ToSurface());
+        _ = distantHeights.NormalsAndHeights;
         mapping.Wait();
     }
 
@@ -43,7 +46,7 @@ internal sealed class Scenery
         land.Add(new GroundCollider { field = ground.Relief.Surface });
         Material[] near = [new(Shading.Terrain) { Texture = paint }];
         Material far = new(Shading.Terrain) { Texture = horizon.Texture };
-        far.SetTexture(HeightTexture.Property, new HeightTexture(ground.Relief.Distant.ToSurface()));
+        far.SetTexture(HeightTexture.Property, distantHeights);
         foreach (var levels in chunks)
             land.Add(new MeshRenderer { levels = levels, sharedMaterials = near });
         foreach (var levels in horizon.Sectors)

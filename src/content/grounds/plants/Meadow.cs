@@ -14,6 +14,7 @@ internal sealed class Meadow
     public Meadow(GroundPlan plan, Relief relief, Texture ground)
     {
         heights = new(relief.Surface);
+        _ = heights.NormalsAndHeights;
         layers.Add((new(size: 2.5f, perSquareMetre: 130, dense: 4.2f, reach: 50, plainWillDo: true, blade =>
             Grass(blade, plan.Grass.Height)), ground, 1 / Neutral));
         foreach (var (index, bloom) in plan.Grass.Flowers.Index())

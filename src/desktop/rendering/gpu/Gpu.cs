@@ -12,6 +12,7 @@ internal sealed class Gpu
     private const int Batch = 4000;
 
     private readonly Dictionary<(string File, ShaderFeatures Features), ShaderProgram> programs = [];
+    private readonly Dictionary<string, byte[]> sources = [];
     private readonly uint viewBuffer;
     private readonly GpuTexture noise;
 
@@ -21,7 +22,7 @@ internal sealed class Gpu
         viewBuffer = gl.GenBuffer();
         Meshes = new(mesh => new(gl, mesh));
         Textures = new(Upload);
-        Heights = new(heights => GpuTexture.OfHeights(gl, heights.Field), patience: 3);
+        Heights = new(heights => GpuTexture.OfHeights(gl, heights));
         noise = Upload(NoiseTexture.Make());
     }
 
@@ -122,5 +123,6 @@ internal sealed class Gpu
     }
 
     private ShaderProgram Compile(string file, ShaderFeatures features) => new(GL, file,
+        sources.TryGetValue(file, out var source) ? source : sources[file] = ShaderProgram.Read(file),
         Enum.GetValues<ShaderFeatures>().Where(one => features.HasFlag(one)).Select(one => one.ToString().ToUpperInvariant()));
 }

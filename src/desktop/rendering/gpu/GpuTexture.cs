@@ -44,18 +44,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>The normal and the height at each corner of a field.</summary>
-    public static GpuTexture OfHeights(GL gl, HeightField field)
+    public static GpuTexture OfHeights(GL gl, HeightTexture field)
     {
-        int side = field.Cells + 1;
-        var corners = new Vector4[side * side];
-        for (int i = 0; i < corners.Length; i++)
-        {
-            var (z, x) = Math.DivRem(i, side);
-            var normal = new Vector3(field[x - 1, z] - field[x + 1, z], 2 * field.CellSize, field[x, z - 1] - field[x, z + 1]);
-            corners[i] = new(normal.Normalized, field[x, z]);
-        }
-        var heights = new GpuTexture(gl, side, side, repeats: false);
-        fixed (Vector4* data = corners)
+        var heights = new GpuTexture(gl, field.Width, field.Height, repeats: false);
+        fixed (Vector4* data = field.NormalsAndHeights)
             heights.Allocate(InternalFormat.Rgba32f, PixelFormat.Rgba, PixelType.Float, data);
         return heights;
     }

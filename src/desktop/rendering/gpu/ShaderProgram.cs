@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
@@ -11,13 +12,14 @@ internal sealed class ShaderProgram
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string file, IEnumerable<string> defines)
+    /// <param name="source">The file's text, with its inclusions in place, as UTF-8.</param>
+    public ShaderProgram(GL gl, string file, byte[] source, IEnumerable<string> defines)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        string source = string.Concat(defines.Select(name => $"#define {name}\n")) + Read(file);
-        Compile(ShaderType.VertexShader, "#define VERTEX\n#define BETWEEN out\n" + source);
-        Compile(ShaderType.FragmentShader, "#define FRAGMENT\n#define BETWEEN in\n" + source);
+        string header = "#version 330 core\n" + string.Concat(defines.Select(name => $"#define {name}\n"));
+        Compile(ShaderType.VertexShader, header + "#define VERTEX\n#define BETWEEN out\n", source);
+        Compile(ShaderType.FragmentShader, header + "#define FRAGMENT\n#define BETWEEN in\n", source);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{file} does not link: {gl.GetProgramInfoLog(handle)}");
@@ -38,20 +40,30 @@ internal sealed class ShaderProgram
     public void Set(string name, ReadOnlySpan<Vector4> values) =>
         gl.Uniform4(Location(name), MemoryMarshal.Cast<Vector4, float>(values));
 
-    private static string Read(string file)
+    /// <summary>An embedded shader file as UTF-8, with the files that it includes in their places.</summary>
+    public static byte[] Read(string file) => Encoding.UTF8.GetBytes(Text(file));
+
+    private static string Text(string file)
     {
         using var reader = new StreamReader(
             typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(null, file));
-        return Regex.Replace(reader.ReadToEnd(), "#include \"(.+)\"", include => Read(include.Groups[1].Value));
+        return Regex.Replace(reader.ReadToEnd(), "#include \"(.+)\"", include => Text(include.Groups[1].Value));
     }
 
     private int Location(string name) =>
         locations.TryGetValue(name, out int known) ? known : locations[name] = gl.GetUniformLocation(handle, name);
 
-    private void Compile(ShaderType stage, string source)
+    /// <summary>Hands the source over in two pieces, so that a variant compiled during play copies nothing of the file.</summary>
+    private unsafe void Compile(ShaderType stage, string header, byte[] source)
     {
         uint shader = gl.CreateShader(stage);
-        gl.ShaderSource(shader, "#version 330 core\n" + source);
+        byte[] start = Encoding.UTF8.GetBytes(header);
+        fixed (byte* first = start, second = source)
+        {
+            byte** pieces = stackalloc byte*[] { first, second };
+            int* lengths = stackalloc int[] { start.Length, source.Length };
+            gl.ShaderSource(shader, 2, pieces, lengths);
+        }
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"A {stage} does not compile: {gl.GetShaderInfoLog(shader)}");
