@@ -139,6 +139,24 @@ public sealed class HuntScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_maps_buttons_step_on_from_where_the_wheel_left_the_zoom()
+    {
+        run.Press(Key.M);
+        run.Seconds(0.3f);
+        Input.Send(InputEvent.MouseMove(Hands.Find("Sheet")!.Middle, default));
+        Input.Send(InputEvent.Wheel(4));
+        run.Frames(1);
+        float wheeled = Map.ZoomFactor;
+
+        foreach (var (button, step) in new[] { ("Zoom in", 1), ("Zoom out", 0), ("Zoom out", -1) })
+        {
+            run.Click(Hands.Find(button)!);
+            run.Seconds(0.3f);
+            Assert.Equal(wheeled + step, Map.ZoomFactor, 0.01f);
+        }
+    }
+
+    [Fact]
     public void A_marker_for_something_behind_keeps_off_the_stick()
     {
         var behind = new SceneObject("Behind") { Transform = { Position = Camera.Main!.Transform.ToWorld(new(0, 0, -30)) } };

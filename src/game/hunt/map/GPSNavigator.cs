@@ -85,7 +85,13 @@ public sealed class GPSNavigator : Component
 
     public void ZoomOut() => StepZoom(-1);
 
-    public void Gesture_onZoom(float zoomDelta) => ZoomFactor += zoomSpeed * zoomDelta;
+    /// <summary>Zooms at once. A step of the buttons that follows goes on from here.</summary>
+    public void Gesture_onZoom(float zoomDelta)
+    {
+        StopRoutines();
+        ZoomFactor += zoomSpeed * zoomDelta;
+        targetZoom = ZoomFactor;
+    }
 
     public void Gesture_onMove(Vector2 swipeVector) => offset = (offset + swipeVector * moveSpeed / ZoomFactor).AtMost(maxOffset);
 

@@ -36,7 +36,7 @@ public sealed class CameraTargetController : Component
         if (distance < 200)
             distanceText?.Format("{0}m", (int)distance);
         else
-            distanceText?.Format("{0:0.0}km", MathF.Round(distance / 1000, 1));
+            distanceText?.Format("{0:0.0}km", MathF.Round(distance / 1000, 1, MidpointRounding.AwayFromZero));
     }
 
     private void Follow(Camera camera, Vector3 place)
