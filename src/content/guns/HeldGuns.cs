@@ -38,7 +38,8 @@ internal static class HeldGuns
         var hold = eye.Child("Hold", Carried.Position);
         hold.Transform.LocalRotation = Carried.Rotation;
         var gun = hold.Child(nameof(Stance.Gun));
-        GunBody.Declare(gun, model, listed.skins[0].texture, listed.skins[0].secondaryTexture);
+        var paint = listed.skins.FirstOrDefault();
+        GunBody.Declare(gun, model, paint?.texture, paint?.secondaryTexture);
         GunBody.DeclareHands(gun, model.Grip);
         hold.AllBelow<Renderer>(includeInactive: true).ForEach(renderer => renderer.castsShadows = false);
         var muzzle = gun.Child("Muzzle", Vector3.Forward * model.Muzzle * GunModel.Millimetre);
