@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tallgrass.Tests;
 
 public sealed class LifecycleTests : IDisposable
@@ -29,6 +31,18 @@ public sealed class LifecycleTests : IDisposable
                 "late start"],
             calls);
         Assert.Equal(["kept", "late", "early"], Scene.FindAll<Probe>().Select(probe => probe.Name));
+    }
+
+    [Fact]
+    public void A_scene_that_was_left_is_let_go_of_though_its_seldom_hooks_never_ran()
+    {
+        var left = Watch();
+        Scene.Load(1);
+        run.Frames(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(left.TryGetTarget(out _));
     }
 
     [Fact]
@@ -154,7 +168,21 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(new(1, 2, 0), child.Position);
     }
 
+    /// <summary>Made in a method of its own, so that no local keeps it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Watcher> Watch()
+    {
+        var watcher = new SceneObject("watcher").Add<Watcher>();
+        return new(watcher);
+    }
+
     private Probe Probed(string name, int order = 0) => new SceneObject(name).Add(new Probe { calls = calls, order = order });
+
+    /// <summary>Listens for a change of focus, which this test never makes.</summary>
+    private sealed class Watcher : Component
+    {
+        protected internal override void OnFocus(bool focused) { }
+    }
 
     private sealed class Probe : Component
     {

@@ -36,6 +36,16 @@ internal static class Hooks
         Lists.Value[hook].Run();
     }
 
+    /// <summary>
+    /// Lets go of what is no longer live. A list lets go of its own whenever it runs, but some run seldom (focus changes), and
+    /// would otherwise hold every scene that has been left.
+    /// </summary>
+    public static void Prune()
+    {
+        foreach (var list in Lists.Value.Values)
+            list.Prune();
+    }
+
     /// <summary>Starts whatever has woken, and whatever wakes by that.</summary>
     public static void RunStarts()
     {
@@ -86,6 +96,17 @@ internal static class Hooks
                     component.Listed &= ~hook;
             }
             members.RemoveRange(kept, members.Count - kept);
+        }
+
+        public void Prune()
+        {
+            Admit();
+            foreach (var component in members)
+            {
+                if (!component.IsLive)
+                    component.Listed &= ~hook;
+            }
+            members.RemoveAll(component => !component.IsLive);
         }
 
         private void Admit()

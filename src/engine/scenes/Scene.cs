@@ -76,6 +76,7 @@ public static class Scene
         while (roots.Value.Find(root => everything || !root.Object.OutlivesScenes) is { } leaving)
             leaving.Object.DestroyNow();
         IsUnloading = false;
+        Hooks.Prune();
         Unloaded?.Invoke();
     }
 
