@@ -14,7 +14,7 @@ public static class CarSounds
         Engine("sport", exhaust: 140, rasp: 0.45f, knock: 0.03f, [1, 0.55f, 0.9f, 1, 0.5f, 0.95f, 0.55f, 0.6f]);
 
     public static Sound Tyres { get; } = Synth.Loop("tyres", 4, 0.32f, t => t
-        .Bed(1, hiss => hiss.LowPass(170).Gust(9, 0.5f))
+        .Bed(1, hiss => hiss.LowPass(170).HighPass(45).Gust(9, 0.5f))
         .Bed(0.25f, hiss => hiss.BandPass(900, 0.6f).Gust(20, 0.5f))
         .Scatter(0, 4, 700, 0.22f, () => t.Puff(0.002f, t.Between(1200, 4200), 2)));
 

@@ -41,7 +41,7 @@ public static class PlayerSounds
         .Add(0.27f, 0.65f, t.Thump(0.035f, 68).LowPass(160)));
 
     public static Sound Underwater { get; } = Synth.Loop("underwater", 6, 0.35f, t => t
-        .Bed(1, hiss => hiss.LowPass(hiss.Wander(1, 130, 300), 1.5f).Gust(1.5f, 0.5f))
+        .Bed(1, hiss => hiss.LowPass(hiss.Wander(1, 130, 300), 1.5f).HighPass(45).Gust(1.5f, 0.5f))
         .Scatter(0, 6, 45, 0.45f, () => t.Bubble(t.Between(180, 700))));
 
     /// <summary>Heel, then toe, with the grass brushing past.</summary>
