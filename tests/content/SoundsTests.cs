@@ -31,6 +31,16 @@ public class SoundsTests
         Assert.Empty(seams.ToList());
     }
 
+    [Fact]
+    public void No_cry_however_near_is_louder_than_a_rifle_shot()
+    {
+        float shot = Loudest(GunSounds.Rifle);
+        var loud = Sounds.Families.Single(family => family.Family == "animals").Sounds.AsParallel()
+            .Where(voice => Loudest(voice) > shot).Select(voice => voice.Name);
+
+        Assert.Empty(loud.ToList());
+    }
+
     private static string? FaultOf(Sound sound)
     {
         float[] left = Left(sound);
@@ -68,5 +78,51 @@ public class SoundsTests
         double Seam(double[] sums) =>
             Change(sums, 0) - Enumerable.Range(8, length / (span / 8) - 15).Max(moment => Change(sums, moment * (span / 8)));
         return Math.Max(Seam(whole), Seam(treble));
+    }
+
+    /// <summary>The loudest 400 ms in decibels, weighted roughly as the ear weighs them.</summary>
+    private static float Loudest(Sound sound) => Windows(sound).Max();
+
+    private static IEnumerable<float> Windows(Sound sound)
+    {
+        float[] weighted = Weighted(Left(sound), sound.SampleRate);
+        int span = Math.Min(weighted.Length, (int)(0.4f * sound.SampleRate));
+        for (int from = 0; from + span <= weighted.Length; from += span / 4)
+        {
+            double sum = 0;
+            for (int i = from; i < from + span; i++)
+                sum += weighted[i] * weighted[i];
+            yield return (float)(10 * Math.Log10(sum / span + 1e-12));
+        }
+    }
+
+    /// <summary>Four decibels more above 1.7 kHz, and less and less below 40 Hz.</summary>
+    private static float[] Weighted(float[] samples, int rate)
+    {
+        double shelf = Math.Pow(10, 4 / 40.0), turn = Math.Tau * 1682 / rate, width = Math.Sin(turn) / (2 * 0.7072);
+        double cos = Math.Cos(turn), lift = 2 * Math.Sqrt(shelf) * width, under = shelf + 1 - (shelf - 1) * cos + lift;
+        samples = Filtered(samples, [
+            shelf * (shelf + 1 + (shelf - 1) * cos + lift) / under, -2 * shelf * (shelf - 1 + (shelf + 1) * cos) / under,
+            shelf * (shelf + 1 + (shelf - 1) * cos - lift) / under, 2 * (shelf - 1 - (shelf + 1) * cos) / under,
+            (shelf + 1 - (shelf - 1) * cos - lift) / under,
+        ]);
+        turn = Math.Tau * 38 / rate;
+        (cos, width) = (Math.Cos(turn), Math.Sin(turn) / (2 * 0.5));
+        return Filtered(samples,
+            [(1 + cos) / 2 / (1 + width), -(1 + cos) / (1 + width), (1 + cos) / 2 / (1 + width), -2 * cos / (1 + width),
+                (1 - width) / (1 + width)]);
+    }
+
+    private static float[] Filtered(float[] samples, double[] k)
+    {
+        float[] filtered = new float[samples.Length];
+        double in1 = 0, in2 = 0, out1 = 0, out2 = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            double value = k[0] * samples[i] + k[1] * in1 + k[2] * in2 - k[3] * out1 - k[4] * out2;
+            (in2, in1, out2, out1) = (in1, samples[i], out1, value);
+            filtered[i] = (float)value;
+        }
+        return filtered;
     }
 }
