@@ -41,6 +41,16 @@ public class SoundsTests
         Assert.Empty(loud.ToList());
     }
 
+    [Fact]
+    public void Every_footstep_is_heard_over_the_air_of_every_ground()
+    {
+        float air = Airs.AsParallel().Max(Typical);
+        var faint = PlayerSounds.Steps.Concat(PlayerSounds.WaterSteps).Where(step => Loudest(step) < air + 2)
+            .Select(step => step.Name);
+
+        Assert.Empty(faint.ToList());
+    }
+
     private static string? FaultOf(Sound sound)
     {
         float[] left = Left(sound);
@@ -82,6 +92,13 @@ public class SoundsTests
 
     /// <summary>The loudest 400 ms in decibels, weighted roughly as the ear weighs them.</summary>
     private static float Loudest(Sound sound) => Windows(sound).Max();
+
+    /// <summary>The level of a middling 400 ms, for what goes on all the time.</summary>
+    private static float Typical(Sound sound)
+    {
+        float[] windows = [.. Windows(sound).Order()];
+        return windows[windows.Length / 2];
+    }
 
     private static IEnumerable<float> Windows(Sound sound)
     {
