@@ -18,7 +18,7 @@ public static class CarSounds
         .Bed(0.25f, hiss => hiss.BandPass(900, 0.6f).Gust(20, 0.5f))
         .Scatter(0, 4, 700, 0.22f, () => t.Puff(0.002f, t.Between(1200, 4200), 2)));
 
-    public static Sound Starter { get; } = Synth.Once("starter", 1.1f, 0.4f, t => t
+    public static Sound Starter { get; } = Synth.Once("starter", 1.1f, 0.22f, t => t
         .Add(0, 0.4f, t.Clack(1900))
         .Add(0.06f, 0.5f, new Throat(0.55f, [150, 210, 220, 240], 750) { Rough = 0.3f }.On(t).Flutter(11, 0.8f))
         .Add(0.48f, 1, new Throat(0.6f, [35, 85, 70, 45], [130, 220, 140]) { Rough = 0.5f, Bright = 0.4f }.On(t)));
