@@ -109,7 +109,9 @@ public static class Ambience
             var chirp = t.Tone((3 + cricket % 3) / 32f, hertz * t.Between(0.85f, 1.15f)).Flutter(32, 1).Shape([0.6f, 1, 0.8f]);
             int chirps = (int)t.Between(50, 95);
             float side = (cricket + 0.5f) / count * 1.8f - 0.9f;
-            var eagerness = t.Wander(0.3f, -0.2f, 1);
+            // Its mood at the end of the loop is its mood at the start, or the chorus would change at the seam.
+            var wander = t.Wander(0.3f, -0.2f, 1);
+            Contour eagerness = [.. wander, wander.At(0)];
             for (int i = 0; i < chirps; i++)
                 mix.Add((i + t.Between(0, 0.1f)) * Seconds / chirps, level * MathF.Max(0, eagerness.At(i / (float)chirps)), side,
                     chirp);

@@ -17,7 +17,7 @@ public static class CampSounds
         .Drive(2));
 
     public static Sound Fire { get; } = Synth.Loop("fire", 8, 0.42f, t => t
-        .Bed(0.4f, hiss => hiss.LowPass(210).Gust(6, 0.6f))
+        .Bed(0.4f, hiss => hiss.LowPass(210).HighPass(45).Gust(6, 0.6f))
         .Bed(0.05f, hiss => hiss.BandPass(3400, 0.7f).Gust(9, 0.85f))
         .Scatter(0, 8, 260, 0.3f, () => t.Puff(0.0012f, t.Between(1800, 6500), 1.3f))
         .Scatter(0, 8, 20, 1, () => t.Puff(0.003f, t.Between(900, 2600), 2.5f)));

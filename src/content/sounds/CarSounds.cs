@@ -14,11 +14,11 @@ public static class CarSounds
         Engine("sport", exhaust: 140, rasp: 0.45f, knock: 0.03f, [1, 0.55f, 0.9f, 1, 0.5f, 0.95f, 0.55f, 0.6f]);
 
     public static Sound Tyres { get; } = Synth.Loop("tyres", 4, 0.32f, t => t
-        .Bed(1, hiss => hiss.LowPass(170).Gust(9, 0.5f))
+        .Bed(1, hiss => hiss.LowPass(170).HighPass(45).Gust(9, 0.5f))
         .Bed(0.25f, hiss => hiss.BandPass(900, 0.6f).Gust(20, 0.5f))
         .Scatter(0, 4, 700, 0.22f, () => t.Puff(0.002f, t.Between(1200, 4200), 2)));
 
-    public static Sound Starter { get; } = Synth.Once("starter", 1.1f, 0.4f, t => t
+    public static Sound Starter { get; } = Synth.Once("starter", 1.1f, 0.22f, t => t
         .Add(0, 0.4f, t.Clack(1900))
         .Add(0.06f, 0.5f, new Throat(0.55f, [150, 210, 220, 240], 750) { Rough = 0.3f }.On(t).Flutter(11, 0.8f))
         .Add(0.48f, 1, new Throat(0.6f, [35, 85, 70, 45], [130, 220, 140]) { Rough = 0.5f, Bright = 0.4f }.On(t)));

@@ -28,7 +28,8 @@ public static class ImpactSounds
         .Add(0, 0.7f, t.Puff(0.014f, [1100, 350], 1.2f))
         .Drive(1.6f));
 
-    public static Sound HitMarker { get; } = Synth.Once("hit-marker", 0.2f, 0.34f, t => t
+    /// <summary>Rings out over the tail of the shot that scored, which is still loud when the bullet arrives.</summary>
+    public static Sound HitMarker { get; } = Synth.Once("hit-marker", 0.2f, 0.6f, t => t
         .Add(0, 1, t.Ring(0.022f, 1760, 2640, 4400))
         .Add(0, 0.7f, t.Thump(0.02f, 210)));
 

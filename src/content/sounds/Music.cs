@@ -1,6 +1,6 @@
 namespace Tallgrass.Content;
 
-/// <summary>Easy tunes for the garage; for the hunt, sparse ones with silence between them.</summary>
+/// <summary>Easy tunes for the garage; for the hunt, sparse ones with silence between them, as loud as the wind.</summary>
 public static class Music
 {
     public static Sound[] Garage => [Porch, LongWayHome];
@@ -19,9 +19,9 @@ public static class Music
 
     private static Sound FirstLight { get; } = new Tune(1.1f, "G C G C Em C D G", "0..2.4..",
         ". . . . | . . . . | D5 - - - | E5 - - . | . . B4 D5 | E5 - G5 - | F#5 - - A4 | B4 - - -")
-        .Recorded("first-light", 0.14f, rest: 25);
+        .Recorded("first-light", 0.22f, rest: 25);
 
     private static Sound StillWater { get; } = new Tune(1.2f, "Em Bm C G Am Em D Em", "0.3...2.",
         ". . . . | . . . . | G4 - B4 - | D5 - - . | C5 - - E5 | B4 - - . | A4 - F#4 - | E4 - - -")
-        .Recorded("still-water", 0.14f, rest: 25);
+        .Recorded("still-water", 0.22f, rest: 25);
 }

@@ -1,19 +1,19 @@
 namespace Tallgrass.Content;
 
-/// <summary>The hunter's own feet, lungs and heart.</summary>
+/// <summary>The hunter's own feet, lungs and heart. Even in the wind, every footstep is heard.</summary>
 public static class PlayerSounds
 {
     public static Sound[] Steps { get; } =
-        [.. Enumerable.Range(1, 5).Select(n => Synth.Once($"step-{n}", 0.36f, 0.17f, t => Tread(t)))];
+        [.. Enumerable.Range(1, 5).Select(n => Synth.Once($"step-{n}", 0.36f, 0.36f, t => Tread(t)))];
 
     public static Sound[] WaterSteps { get; } =
         [.. Enumerable.Range(1, 3)
-            .Select(n => Synth.Once($"wade-{n}", 0.65f, 0.2f, t => ImpactSounds.Slosh(t, 0.08f).LowPass(3000)))];
+            .Select(n => Synth.Once($"wade-{n}", 0.65f, 0.3f, t => ImpactSounds.Slosh(t, 0.08f).LowPass(3000)))];
 
-    public static Sound Jump { get; } = Synth.Once("jump", 0.36f, 0.18f, t => Tread(t)
+    public static Sound Jump { get; } = Synth.Once("jump", 0.36f, 0.26f, t => Tread(t)
         .Add(0.02f, 0.7f, t.Scrape(0.25f, [700, 1500], 0.9f)));
 
-    public static Sound Land { get; } = Synth.Once("land", 0.45f, 0.34f, t => Tread(t)
+    public static Sound Land { get; } = Synth.Once("land", 0.45f, 0.6f, t => Tread(t)
         .Add(0, 1.6f, t.Thump(0.045f, 70))
         .Add(0.06f, 0.25f, t.Clack(1500)));
 
@@ -41,7 +41,7 @@ public static class PlayerSounds
         .Add(0.27f, 0.65f, t.Thump(0.035f, 68).LowPass(160)));
 
     public static Sound Underwater { get; } = Synth.Loop("underwater", 6, 0.35f, t => t
-        .Bed(1, hiss => hiss.LowPass(hiss.Wander(1, 130, 300), 1.5f).Gust(1.5f, 0.5f))
+        .Bed(1, hiss => hiss.LowPass(hiss.Wander(1, 130, 300), 1.5f).HighPass(45).Gust(1.5f, 0.5f))
         .Scatter(0, 6, 45, 0.45f, () => t.Bubble(t.Between(180, 700))));
 
     /// <summary>Heel, then toe, with the grass brushing past.</summary>

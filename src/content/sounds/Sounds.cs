@@ -12,6 +12,7 @@ public static class Sounds
         ("things", In(typeof(CarSounds), typeof(InterfaceSounds))),
         ("air", [.. Ambience.Grounds.SelectMany(id => new[] { Ambience.Day(id), Ambience.Night(id) }),
             .. In(typeof(Ambience), typeof(Music))]),
+        ("range", In(typeof(RangeSounds))),
     ];
 
     public static IEnumerable<Action> PrepareGarage() => Jobs(In(typeof(InterfaceSounds)));
