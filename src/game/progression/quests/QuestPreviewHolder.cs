@@ -9,8 +9,11 @@ public sealed class QuestPreviewHolder : Component
     public Image? icon;
     public Text? name, description, reward, progressText;
 
-    /// <summary>The time until the quest comes back.</summary>
+    /// <summary>The time until the quest comes back, or why it cannot be taken now.</summary>
     public Text? available;
+
+    /// <summary>The id of the text that says that another quest is under way.</summary>
+    public string busyId = "";
 
     public Image? completeImage;
     public Button? startButton, successButton, skipButton;
@@ -44,7 +47,9 @@ public sealed class QuestPreviewHolder : Component
 
     internal void ShowCountdown(Quests.Quest quest)
     {
-        if (quest.Available || quest.single)
+        if (quest.Available && Quests.Active is { } active && active.id != quest.id)
+            available?.Value = LangManager.Translate(busyId);
+        else if (quest.Available || quest.single)
             available?.Value = "";
         else
             available?.ShowTimeLeft(TimeSpan.FromTicks(quest.UnlockDate - Device.UtcNow.Ticks));
