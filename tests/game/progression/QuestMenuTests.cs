@@ -30,6 +30,17 @@ public sealed class QuestMenuTests : IDisposable
     }
 
     [Fact]
+    public void Every_quest_card_bears_the_one_mark_of_its_kind()
+    {
+        foreach (var quest in Quests.Required.quests)
+        {
+            var card = Menu.Transform.Find($"Quest {quest.id}")!.Require<QuestPreviewHolder>();
+            Image?[] marks = [card.smiteImage, card.grabImage, card.trapImage];
+            Assert.Single(marks, mark => mark!.Object.IsActiveSelf);
+        }
+    }
+
+    [Fact]
     public void While_a_quest_is_under_way_the_others_say_why_they_are_locked()
     {
         var other = Quests.Required.quests.First(quest => quest.id != Daily.id && quest.Available);

@@ -38,6 +38,7 @@ internal static class QuestCards
             Picture().Cover(Space.Small).Out(out card.icon),
             Icon(Icons.Target, 18).At(Anchor.TopLeft, 6, 6).Out(out card.smiteImage),
             Icon(Icons.Unload, 18).At(Anchor.TopLeft, 6, 6).Out(out card.grabImage),
+            Icon(Icons.Trap, 18).At(Anchor.TopLeft, 6, 6).Out(out card.trapImage),
             Icon(Icons.Check, 30, Ink.Good).At(Anchor.TopRight, 6, 6).Out(out card.completeImage))
         .Backdrop();
 

@@ -18,8 +18,8 @@ public sealed class QuestPreviewHolder : Component
     public Image? completeImage;
     public Button? startButton, successButton, skipButton;
 
-    /// <summary>Mark a quest for kills and one for catches.</summary>
-    public Image? smiteImage, grabImage;
+    /// <summary>Mark a quest for kills, one for catches and one for traps.</summary>
+    public Image? smiteImage, grabImage, trapImage;
 
     internal void Show(Quests.Quest quest, QuestsUIController? menu)
     {
@@ -39,6 +39,7 @@ public sealed class QuestPreviewHolder : Component
         completeImage?.Object.SetActive(quest.single && quest.Completed);
         smiteImage?.Object.SetActive(quest.type == Quests.QuestType.KILL);
         grabImage?.Object.SetActive(quest.type == Quests.QuestType.CATCH);
+        trapImage?.Object.SetActive(quest.type == Quests.QuestType.TRAP_KILL);
 
         startButton?.onClick.SetListener(() => menu?.StartQuest(quest.id));
         successButton?.onClick.SetListener(() => menu?.SuccessQuest(quest.id));
