@@ -167,6 +167,17 @@ public sealed class HuntScreensTests : IDisposable
         Assert.True(marker.Transform.Position.Y > Scene.Require<VirtualJoistick>().joistick!.ScreenRect.Max.Y);
     }
 
+    [Fact]
+    public void A_marker_goes_under_every_button_and_readout_of_the_hud()
+    {
+        var ahead = new SceneObject("Ahead") { Transform = { Position = Camera.Main!.Transform.ToWorld(new(0, 0, 30)) } };
+        var marker = Scene.Require<CameraTargetManager>().ProjectTransform(ahead.Transform)!;
+        int depth = marker.GetAbove<Canvas>()!.sortOrder;
+
+        Assert.Empty(Scene.FindAll<Control>(includeInactive: true).Concat<Component>(Scene.FindAll<FPSCanvas>())
+            .Where(part => part.GetAbove<Canvas>()!.sortOrder <= depth).Select(part => part.Object.Name));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

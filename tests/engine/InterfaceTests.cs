@@ -122,6 +122,26 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData("0", 0f)]
+    [InlineData("4", 0.4f)]
+    [InlineData("9", 1f)]
+    public void A_revealed_entry_is_brought_whole_into_view_and_as_near_the_middle_as_the_ends_allow(string entry, float at)
+    {
+        var list = run.Show(
+            () => ScrollSideways(Row(Enumerable.Range(0, 10).Select(i => Element($"{i}").Wide(50))).Gap(0))
+            .Sized(250, 100).At(Anchor.Top));
+        var view = list.Require<ScrollView>();
+        var wanted = (RectTransform)list.Find(entry)!;
+
+        view.Reveal(wanted);
+        run.Frames(2);
+
+        Rect shown = list.ScreenRect, placed = wanted.ScreenRect;
+        Assert.Equal(at, view.HorizontalPosition, 0.01f);
+        Assert.InRange(placed.Min.X, shown.Min.X - 0.01f, shown.Max.X - placed.Width + 0.01f);
+    }
+
     [Fact]
     public void A_key_that_opens_a_dialog_closes_it_only_the_next_time_and_other_keys_wait_meanwhile()
     {

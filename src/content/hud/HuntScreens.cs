@@ -17,7 +17,7 @@ public sealed class HuntScreens
         Death = new(hunt, Shared.Holder);
         Screen("Panels", HuntOrder.Panels, Map.Panel, TallyPanel.Declare(hunt, tally), Pause.Root, Death.Root).With(attention);
 
-        foreach (var hud in new[] { OnFoot.Root, Driving.Root, Shared.Root })
+        foreach (var hud in new[] { OnFoot.Root, Driving.Root, Shared.Root, Shared.Markers })
         {
             var shown = hud.Object.Add<CanvasGroup>();
             Map.Panel.WhileActive(open => shown.alpha = open ? 0 : 1);
@@ -55,7 +55,7 @@ public sealed class HuntScreens
         hunt.Player.Controller.Die();
         attention.Enabled = false;
         OnFoot.Hud.SetSettingsVisible(true);
-        foreach (var controls in new[] { OnFoot.Root, Driving.Root, Shared.Root })
+        foreach (var controls in new[] { OnFoot.Root, Driving.Root, Shared.Root, Shared.Markers })
             controls.Object.Deactivate();
         PutAwayPanels();
         Death.Show(causeId);

@@ -11,8 +11,9 @@ public sealed class SharedHud
 
     internal SharedHud(HuntParts hunt, HuntMap map, GUIGroup tally, GUIGroup pause)
     {
+        Markers = Screen("Markers", HuntOrder.Markers,
+            Layer("Places").With(new CameraTargetManager { targetTemplate = new("Marker", Marker) }));
         Root = Screen("Readouts", HuntOrder.Shared,
-            Layer("Markers").With(new CameraTargetManager { targetTemplate = new("Marker", Marker) }),
             Column(Purse(hunt), QuestTracker.Declare()).Wide(SideWidth).AtEdge(Anchor.TopLeft),
             Row(
                     Tool("Tally", Icons.List, Key.Tab).Clickable(tally.Show).OnKey(Key.Tab),
@@ -30,6 +31,9 @@ public sealed class SharedHud
     }
 
     public RectTransform Root { get; }
+
+    /// <summary>The screen of the markers, under all the rest.</summary>
+    public RectTransform Markers { get; }
 
     /// <summary>The column at the top of the screen, where what is said to the player stacks up.</summary>
     public RectTransform Notices { get; }

@@ -38,13 +38,15 @@ public static class Labels
         Key.MouseLeft => Icon(Icons.MouseLeft).ForMouse(),
         Key.MouseRight => Icon(Icons.MouseRight).ForMouse(),
         Key.Escape => KeyCap("Esc"),
+        Key.Space or Key.Shift or Key.Enter =>
+            Cap(Words($"key_{key.ToString().ToLowerInvariant()}", 11, FontWeight.Bold)).Pad(6, 0),
         _ => KeyCap(key.ToString()),
     };
 
+    /// <summary>A key whose legend is the same on every keyboard.</summary>
     public static RectTransform KeyCap(string legend)
     {
-        var cap = Row(Figure(11).Saying(legend)).Named("Key").Along(Align.Centre).High(20)
-            .On(Fill.Panel, 5).Outlined(Theme.Of(Ink.Plain) with { A = 0.45f }).ForMouse();
+        var cap = Cap(Figure(11).Saying(legend));
         return legend.Length == 1 ? cap.Wide(20) : cap.Pad(6, 0);
     }
 
@@ -63,6 +65,10 @@ public static class Labels
 
         public RectTransform Shadowed() => element.Set<Graphic>(graphic => graphic.shadowed = true);
     }
+
+    private static RectTransform Cap(RectTransform legend) =>
+        Row(legend).Named("Key").Along(Align.Centre).High(20)
+            .On(Fill.Panel, 5).Outlined(Theme.Of(Ink.Plain) with { A = 0.45f }).ForMouse();
 
     private static RectTransform Words(string id, float size, FontWeight weight) =>
         Element(id == "" ? "Text" : $"{id} text").With(new LocalizedText { id = id, fontSize = size, weight = weight })

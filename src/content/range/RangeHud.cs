@@ -75,7 +75,7 @@ internal sealed class RangeHud : ShooterHud
             Bar(Anchor.Top), Bar(Anchor.Bottom),
             Figure(26).In(Ink.Accent).Centred().Sized(200, BarHeight).At(Anchor.Bottom).Out(out Text distance),
             Hint("range_skip", KeyCap(Key.MouseLeft)).At(Anchor.BottomRight, Space.Wide, 20));
-        film.onDistance.Bind(metres => distance.Format("{0}m", metres));
+        film.onDistance.Bind(metres => distance.Format(LangManager.Translate("hud_metres", "{0}m"), metres));
         return frame.Inactive();
 
         static RectTransform Bar(Anchor edge) =>

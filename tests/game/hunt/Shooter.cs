@@ -11,6 +11,7 @@ internal sealed class Shooter : IDisposable
         (Player, Scope) = Declaration.Build(() =>
         {
             LayerMeetings.Apply();
+            Labels.Languages();
             new SceneObject("Hub").Add<GlobalEvents>();
             Block(new(0, -1, 0), new(4000, 2, 4000), Layers.Ground);
             var scope = new SceneObject("Scope", null, new RectTransform()).Add<Scope>();

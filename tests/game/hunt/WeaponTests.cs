@@ -79,12 +79,17 @@ public class WeaponTests
     }
 
     [Theory]
-    [InlineData(999.9f, "999m")]
-    [InlineData(1000.5f, "1.0km")]
-    [InlineData(2500, "INF")]
-    public void The_range_finder_reads_what_the_scope_is_on(float distance, string reading)
+    [InlineData(999.9f, DeviceLanguage.English, "999m")]
+    [InlineData(1000.5f, DeviceLanguage.English, "1.0km")]
+    [InlineData(2500, DeviceLanguage.English, "INF")]
+    [InlineData(999.9f, DeviceLanguage.Russian, "999 м")]
+    [InlineData(1000.5f, DeviceLanguage.Spanish, "1.0 km")]
+    [InlineData(2500, DeviceLanguage.German, "∞")]
+    public void The_range_finder_reads_what_the_scope_is_on_in_the_players_language(
+        float distance, DeviceLanguage language, string reading)
     {
         using var shooter = new Shooter();
+        LangManager.Instance!.ChangeLanguage(language);
         Shooter.Wall(distance);
         shooter.Player.Mount.HoldBreath(0);
 

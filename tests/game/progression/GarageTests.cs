@@ -179,6 +179,16 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void The_language_picker_names_the_language_in_use_however_it_was_changed()
+    {
+        Click("garage_more");
+        LangManager.Instance?.ChangeLanguage(DeviceLanguage.German);
+        run.Game.Seconds(0.1f);
+
+        Assert.True(Hands.Reads("Deutsch") && !Hands.Reads("English"));
+    }
+
+    [Fact]
     public void No_text_of_any_page_is_cut_off_in_any_language()
     {
         string[] menus = ["Hunt", "garage_guns", "garage_cars", "garage_quests", "garage_daily", "garage_more"];

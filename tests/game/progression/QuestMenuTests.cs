@@ -30,6 +30,32 @@ public sealed class QuestMenuTests : IDisposable
     }
 
     [Fact]
+    public void Every_quest_card_bears_the_one_mark_of_its_kind()
+    {
+        foreach (var quest in Quests.Required.quests)
+        {
+            var card = Menu.Transform.Find($"Quest {quest.id}")!.Require<QuestPreviewHolder>();
+            Image?[] marks = [card.smiteImage, card.grabImage, card.trapImage];
+            Assert.Single(marks, mark => mark!.Object.IsActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void While_a_quest_is_under_way_the_others_say_why_they_are_locked()
+    {
+        var other = Quests.Required.quests.First(quest => quest.id != Daily.id && quest.Available);
+        var card = Menu.Transform.Find($"Quest {other.id}")!.Require<QuestPreviewHolder>();
+
+        Menu.StartQuest(Daily.id);
+        Assert.Equal((true, LangManager.Translate("quests_busy")), (card.locker!.IsActiveSelf, card.available?.Value));
+
+        for (int i = 0; i < Daily.count; i++)
+            Daily.ApplyCount();
+        Menu.SuccessQuest(Daily.id);
+        Assert.Equal((false, ""), (card.locker.IsActiveSelf, card.available?.Value));
+    }
+
+    [Fact]
     public void The_badge_goes_once_the_quests_were_seen_and_returns_while_a_reward_waits()
     {
         var badge = Scene.Require<UpdateUI>().questUpdateImage!.Object;

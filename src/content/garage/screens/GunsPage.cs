@@ -95,6 +95,7 @@ internal static class GunsPage
         var stats = shop.selectedStats = new()
         {
             maxDamage = Guns.Max(gun => gun.damage), maxRate = Guns.Max(gun => gun.fireRate), maxSpread = 60,
+            rateFormat = "guns_rate_figure", spreadFormat = "guns_spread_figure",
         };
         return Panel("Details",
                 Column(

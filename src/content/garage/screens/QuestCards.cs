@@ -8,7 +8,7 @@ internal static class QuestCards
     /// <summary>For the quest menu.</summary>
     public static RectTransform Tall()
     {
-        var card = new QuestPreviewHolder();
+        var card = new QuestPreviewHolder { busyId = "quests_busy" };
         return Card(
                 Portrait(card).High(210),
                 Heading().FontSize(19).Wrapping().High(50).Set<Text>(name => name.vertical = Align.Start).Out(out card.name),
@@ -22,7 +22,7 @@ internal static class QuestCards
     /// <summary>For the home page.</summary>
     public static RectTransform Compact()
     {
-        var card = new QuestPreviewHolder();
+        var card = new QuestPreviewHolder { busyId = "quests_busy" };
         return Panel("Featured quest",
                 Row(
                         Portrait(card).Sized(104, 84),
@@ -38,6 +38,7 @@ internal static class QuestCards
             Picture().Cover(Space.Small).Out(out card.icon),
             Icon(Icons.Target, 18).At(Anchor.TopLeft, 6, 6).Out(out card.smiteImage),
             Icon(Icons.Unload, 18).At(Anchor.TopLeft, 6, 6).Out(out card.grabImage),
+            Icon(Icons.Trap, 18).At(Anchor.TopLeft, 6, 6).Out(out card.trapImage),
             Icon(Icons.Check, 30, Ink.Good).At(Anchor.TopRight, 6, 6).Out(out card.completeImage))
         .Backdrop();
 
@@ -51,7 +52,7 @@ internal static class QuestCards
         .High(FooterHeight);
 
     private static RectTransform Locker(QuestPreviewHolder card) => Layer("Locked",
-            Row(Icon(Icons.Lock, 20, Ink.Muted), Figure().Out(out card.available)).High(FooterHeight)
+            Row(Icon(Icons.Lock, 20, Ink.Muted), Figure(16).Out(out card.available)).High(FooterHeight)
                 .At(Anchor.Bottom, 0, Space.Medium))
         .On(Fill.Veil).In(Theme.Of(Fill.Panel) with { A = 0.5f }).Out(out card.locker);
 }

@@ -16,6 +16,9 @@ public sealed class ScrollView : Control
 
     private float glide;
 
+    /// <summary>The entry to bring into view once the layout has placed it.</summary>
+    private RectTransform? revealing;
+
     /// <summary>1 shows the top and 0 the bottom.</summary>
     public float VerticalPosition
     {
@@ -31,6 +34,10 @@ public sealed class ScrollView : Control
     }
 
     internal override bool TakesDrags => true;
+
+    /// <summary>Brings an entry of the content to the middle of the view, or as near as the ends allow.</summary>
+    public void Reveal(RectTransform entry) => (revealing, glide) = (entry, 0);
+
 
     private int Axis => vertical ? 1 : 0;
     private float Travel => MathF.Max(0, (content?.Size[Axis] ?? 0) - RectTransform.Size[Axis]);
@@ -50,6 +57,12 @@ public sealed class ScrollView : Control
     {
         if (content == null)
             return;
+        if (revealing != null && content.Size[Axis] > 0)
+        {
+            if (Travel > 0)
+                progress = Maths.Clamp01((Centre(revealing) - RectTransform.Size[Axis] / 2) / Travel);
+            revealing = null;
+        }
         float step = MathF.Abs(glide) < 1 ? glide : glide * Maths.Ease(20, Time.RealDelta);
         glide -= step;
         Advance(step);
@@ -61,6 +74,15 @@ public sealed class ScrollView : Control
             float length = track.Size[Axis] * RectTransform.Size[Axis] / content.Size[Axis];
             thumb.Place(Axis, progress * (track.Size[Axis] - length), length);
         }
+    }
+
+    /// <summary>How far into the content the middle of an entry lies, whatever the content's place now.</summary>
+    private float Centre(RectTransform entry)
+    {
+        Rect whole = content!.ScreenRect, part = entry.ScreenRect;
+        return vertical
+            ? (whole.Max.Y - part.Centre.Y) / content.Scale.Y
+            : (part.Centre.X - whole.Min.X) / content.Scale.X;
     }
 
     private void Advance(float units)

@@ -42,6 +42,9 @@ public sealed class LangManager : Component
     /// <summary>The text in the current language; empty when there is no such text or no manager.</summary>
     public static string Translate(string id) => Instance?.Get(id) ?? "";
 
+    /// <summary>The text in the current language, or the given words where there is none.</summary>
+    public static string Translate(string id, string otherwise) => Instance?.Get(id) is { Length: > 0 } text ? text : otherwise;
+
     public void InitializeLanguge()
     {
         if (Preferences.GetInt(LANGUAGE_PREF, -1) == -1)

@@ -9,11 +9,24 @@ public sealed class LanguageDropDown : Component
 
     protected override void OnEnable()
     {
-        Dropdown.Value = Math.Max(0, LangManager.Settings.languages.IndexOf(LangManager.CurrentLanguage));
-        Dropdown.onValueChanged.AddListener(OnLanguageChanged);
+        Follow(LangManager.CurrentLanguage);
+        Dropdown.onValueChanged.AddListener(OnLanguageChosen);
+        LangManager.onLanguageChanged += Follow;
     }
 
-    protected override void OnDisable() => Dropdown.onValueChanged.RemoveListener(OnLanguageChanged);
+    protected override void OnDisable()
+    {
+        Dropdown.onValueChanged.RemoveListener(OnLanguageChosen);
+        LangManager.onLanguageChanged -= Follow;
+    }
 
-    private void OnLanguageChanged(int index) => langManager?.ChangeLanguage(LangManager.Settings.languages[index]);
+    /// <summary>The language may also be changed by other means while the picker shows.</summary>
+    private void Follow(DeviceLanguage language) =>
+        Dropdown.Value = Math.Max(0, LangManager.Settings.languages.IndexOf(language));
+
+    private void OnLanguageChosen(int index)
+    {
+        if (LangManager.Settings.languages[index] != LangManager.CurrentLanguage)
+            langManager?.ChangeLanguage(LangManager.Settings.languages[index]);
+    }
 }

@@ -101,9 +101,9 @@ public sealed class FPSCanvas : Component
     private static string AmmoFormat(GunV2 gun) => (gun.infinityClip, gun.infinityPack) switch
     {
         (false, false) => "{0} / {1}",
-        (false, true) => "{0} / INF",
-        (true, false) => "INF / {1}",
-        (true, true) => "INF / INF",
+        (false, true) => LangManager.Translate("hud_ammo_endless_pack", "{0} / INF"),
+        (true, false) => LangManager.Translate("hud_ammo_endless_clip", "INF / {1}"),
+        (true, true) => LangManager.Translate("hud_ammo_endless", "INF / INF"),
     };
 
     private void GlobalEvents_onAnimalHit(Animal animal, Bullet? bullet) => hitMarker?.Activate();

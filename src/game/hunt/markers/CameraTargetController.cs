@@ -34,9 +34,9 @@ public sealed class CameraTargetController : Component
         if (!DisplayDistance)
             return;
         if (distance < 200)
-            distanceText?.Format("{0}m", (int)distance);
+            distanceText?.Format(LangManager.Translate("hud_metres", "{0}m"), (int)distance);
         else
-            distanceText?.Format("{0:0.0}km", MathF.Round(distance / 1000, 1, MidpointRounding.AwayFromZero));
+            distanceText?.Format(LangManager.Translate("hud_kilometres", "{0:0.0}km"), MathF.Round(distance / 1000, 1, MidpointRounding.AwayFromZero));
     }
 
     private void Follow(Camera camera, Vector3 place)

@@ -83,9 +83,9 @@ public sealed class GunControls : Component
             Gun.ZoomDelta(MathF.Sign(Input.Wheel));
         zoomText?.Format("×{0}", (int)MathF.Round(magnification));
         if (Physics.Ray(eye.Position, eye.Forward, RangeFinderReach, rangeFinderMask, out var hit))
-            distanceText?.Format("{0}m", (int)hit.Distance);
+            distanceText?.Format(LangManager.Translate("hud_metres", "{0}m"), (int)hit.Distance);
         else
-            distanceText?.Value = "INF";
+            distanceText?.Value = LangManager.Translate("hud_range_none", "INF");
     }
 
     private void Flash(GunBehaviour fired, Vector3 from) => muzzleFlash?.Activate();

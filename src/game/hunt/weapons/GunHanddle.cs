@@ -80,11 +80,11 @@ public sealed class GunHanddle : Component
         if (!aiming || zoomScope?.distanceText is not { } reading)
             return;
         if (distanceToFrontObject > maxDistance)
-            reading.Value = "INF";
+            reading.Value = LangManager.Translate("hud_range_none", "INF");
         else if (distanceToFrontObject > 1000)
-            reading.Format("{0:0.0}km", distanceToFrontObject / 1000);
+            reading.Format(LangManager.Translate("hud_kilometres", "{0:0.0}km"), distanceToFrontObject / 1000);
         else
-            reading.Format("{0}m", (int)distanceToFrontObject);
+            reading.Format(LangManager.Translate("hud_metres", "{0}m"), (int)distanceToFrontObject);
     }
 
     private static HuntingGunsSettings.GunState? ChosenGun()

@@ -9,14 +9,17 @@ public sealed class QuestPreviewHolder : Component
     public Image? icon;
     public Text? name, description, reward, progressText;
 
-    /// <summary>The time until the quest comes back.</summary>
+    /// <summary>The time until the quest comes back, or why it cannot be taken now.</summary>
     public Text? available;
+
+    /// <summary>The id of the text that says that another quest is under way.</summary>
+    public string busyId = "";
 
     public Image? completeImage;
     public Button? startButton, successButton, skipButton;
 
-    /// <summary>Mark a quest for kills and one for catches.</summary>
-    public Image? smiteImage, grabImage;
+    /// <summary>Mark a quest for kills, one for catches and one for traps.</summary>
+    public Image? smiteImage, grabImage, trapImage;
 
     internal void Show(Quests.Quest quest, QuestsUIController? menu)
     {
@@ -36,6 +39,7 @@ public sealed class QuestPreviewHolder : Component
         completeImage?.Object.SetActive(quest.single && quest.Completed);
         smiteImage?.Object.SetActive(quest.type == Quests.QuestType.KILL);
         grabImage?.Object.SetActive(quest.type == Quests.QuestType.CATCH);
+        trapImage?.Object.SetActive(quest.type == Quests.QuestType.TRAP_KILL);
 
         startButton?.onClick.SetListener(() => menu?.StartQuest(quest.id));
         successButton?.onClick.SetListener(() => menu?.SuccessQuest(quest.id));
@@ -44,7 +48,9 @@ public sealed class QuestPreviewHolder : Component
 
     internal void ShowCountdown(Quests.Quest quest)
     {
-        if (quest.Available || quest.single)
+        if (quest.Available && Quests.Active is { } active && active.id != quest.id)
+            available?.Value = LangManager.Translate(busyId);
+        else if (quest.Available || quest.single)
             available?.Value = "";
         else
             available?.ShowTimeLeft(TimeSpan.FromTicks(quest.UnlockDate - Device.UtcNow.Ticks));

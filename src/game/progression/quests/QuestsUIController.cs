@@ -24,8 +24,13 @@ public sealed class QuestsUIController : Component
 
     public void FocusActiveQuest()
     {
-        if (GetBelow<ScrollView>(includeInactive: true) is { content.Children.Count: > 0 and var cards } list)
-            list.HorizontalPosition = (float)Catalogue.FindIndex(quest => quest.id == PlayerInfo.ActiveQuest) / cards;
+        if (GetBelow<ScrollView>(includeInactive: true) is not { } list)
+            return;
+        int active = Catalogue.FindIndex(quest => quest.id == PlayerInfo.ActiveQuest);
+        if (active >= 0 && active < previews.Count)
+            list.Reveal((RectTransform)previews[active].Transform);
+        else
+            list.HorizontalPosition = 0;
     }
 
     /// <summary>The card that asks may be stale, so the quest must still be on offer.</summary>

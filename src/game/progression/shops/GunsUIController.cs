@@ -62,8 +62,12 @@ public sealed class GunsUIController : Component
             OnGunSelected(Guns.IndexOf(equipped));
     }
 
-    public void FocusCurrentGun() =>
-        buttonsContainer?.GetAbove<ScrollView>()?.VerticalPosition = 1 - (float)Guns.IndexOf(CurrentGunState) / Guns.Count;
+    public void FocusCurrentGun()
+    {
+        if (buttonsContainer?.GetAbove<ScrollView>() is { } list && Guns.IndexOf(CurrentGunState) is var index
+            && index >= 0 && index < buttonsContainer.Children.Count)
+            list.Reveal((RectTransform)buttonsContainer.Children[index]);
+    }
 
     public void OnGunSelected(int index)
     {

@@ -11,6 +11,9 @@ public sealed class StatsHolder : Component
     public float minSpread;
     public float maxSpread = 30;
 
+    /// <summary>The figures' formats, or the ids of formats in the language document.</summary>
+    public string rateFormat = "{0} spm", spreadFormat = "{0} cm / 100 m";
+
     public Text? damageText { get; set; }
     public Text? rateText { get; set; }
 
@@ -21,8 +24,8 @@ public sealed class StatsHolder : Component
     internal void Approach(HuntingGunsSettings.GunState gun)
     {
         Approach(damageSlider, gun.damage, damageText, "{0}");
-        Approach(rateSlider, gun.fireRate, rateText, "{0} spm");
-        Approach(spreadSlider, gun.spreadSM, ammoText, "{0} cm / 100 m");
+        Approach(rateSlider, gun.fireRate, rateText, Words(rateFormat));
+        Approach(spreadSlider, gun.spreadSM, ammoText, Words(spreadFormat));
     }
 
     protected override void OnEnable()
@@ -38,6 +41,9 @@ public sealed class StatsHolder : Component
         slider?.max = max;
         return slider?.GetBelow<SliderText>(includeInactive: true)?.Get<Text>();
     }
+
+    private static string Words(string formatOrId) =>
+        LangManager.Translate(formatOrId) is { Length: > 0 } format ? format : formatOrId;
 
     private static void Approach(Slider? slider, float figure, Text? label, string format)
     {
