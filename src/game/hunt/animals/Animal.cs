@@ -93,6 +93,9 @@ public class Animal : AnimalBehaviour
 
     public AnimalZone? animalZone { get; private set; }
     public bool IsVisible => display.IsVisible;
+
+    /// <summary>Too small in sight for every frame to pose it, it keeps the last pose this frame, and so should all that bends it.</summary>
+    public bool IsHoldingPose => display.IsHoldingPose;
     public bool IsDead => currentStage != null && currentHealth <= 0;
 
     public float SpeedMultiplier => currentStage is { useMultiplier: true }

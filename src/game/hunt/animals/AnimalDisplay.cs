@@ -8,6 +8,7 @@ internal sealed class AnimalDisplay(Animal animal)
     public bool IsVisible { get; private set; }
     public string? currentAnimation { get; private set; }
     public bool diedAnimationPlayed { get; set; }
+    public bool IsHoldingPose => m_Animation.IsHoldingPose;
 
     public void Attach()
     {
