@@ -4,18 +4,32 @@ namespace Tallgrass.Hunt;
 internal sealed class AnimalDisplay(Animal animal)
 {
     private readonly AnimalAnimator m_Animation = new();
+    private Renderer[] renderers = [];
 
     public bool IsVisible { get; private set; }
     public string? currentAnimation { get; private set; }
     public bool diedAnimationPlayed { get; set; }
     public bool IsHoldingPose => m_Animation.IsHoldingPose;
 
+    /// <summary>In pixels, as the largest of its renderers looked at the end of the last frame; 0 while unseen.</summary>
+    public float ApparentSize
+    {
+        get
+        {
+            float largest = 0;
+            foreach (var renderer in renderers)
+                largest = MathF.Max(largest, renderer.ApparentSize);
+            return largest;
+        }
+    }
+
     public void Attach()
     {
         m_Animation.CreateFrom(animal.Object);
         // Nobody has seen it yet. Left to idle by itself, the model would pass for one that already shows its stage.
         m_Animation.Stop();
-        foreach (var renderer in animal.AllBelow<Renderer>(includeInactive: true))
+        renderers = [.. animal.AllBelow<Renderer>(includeInactive: true)];
+        foreach (var renderer in renderers)
         {
             var reporter = renderer.Get<AnimalRenderer>() ?? renderer.Object.Add<AnimalRenderer>();
             reporter.onVisibleStateChanged += animal.OnVisibleStateChanged;

@@ -9,10 +9,10 @@ public sealed class Bird : Animal
     protected override void OnFrame()
     {
         selfRig?.isKinematic = !IsDead;
-        if (IsDead)
+        if (IsDead || !TakeTurn(out float seconds))
             return;
-        MoveTowardsTarget(currentStage?.moveSpeed ?? 0);
+        MoveTowardsTarget(currentStage?.moveSpeed ?? 0, seconds);
         KeepAnimating(1);
-        TurnTowardsTarget(2);
+        TurnTowardsTarget(2, seconds);
     }
 }
