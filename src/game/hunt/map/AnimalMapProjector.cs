@@ -8,12 +8,16 @@ public sealed class AnimalMapProjector : MapProjectable
 
     private Animal? animal;
 
+    /// <summary>The share of its health that the icon's colour shows; none until the first physics step.</summary>
+    private float shownHealth;
+
     public bool isQuestTarget { get; private set; }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         animal = Get<Animal>();
+        shownHealth = float.NaN;
         isQuestTarget = animal != null
             && Quests.Instance?.findById(PlayerInfo.ActiveQuest)?.targets.Contains(animal.animalType) == true;
     }
@@ -22,7 +26,9 @@ public sealed class AnimalMapProjector : MapProjectable
     {
         if (animal == null || image == null)
             return;
-        image.color = (isQuestTarget ? questTargetColor : color).At((float)animal.currentHealth / animal.maxHealth);
         holdInMap = animal.IsDead;
+        float health = (float)animal.currentHealth / animal.maxHealth;
+        if (health != shownHealth)
+            image.color = (isQuestTarget ? questTargetColor : color).At(shownHealth = health);
     }
 }

@@ -122,10 +122,15 @@ public sealed class GPSNavigator : Component
         foreach (var legend in legendIcons)
             legend.LocalScale = new(1 / ZoomFactor);
 
+        var window = (maskRect?.Rect.Size ?? new(float.PositiveInfinity)) / ZoomFactor / 2;
         foreach (var (subject, icon) in mapObjects)
         {
             var place = CalculateScreenPosition(subject.selfTransform.Position);
             icon.LocalPosition = subject.holdInMap ? Held(place + shift, RimFor(icon)) - shift : place;
+            // The window would clip such an icon whole. Hidden, it costs the layout and the painter nothing.
+            var reach = window + icon.Rect.Size * icon.LocalScale.XY;
+            var fromMiddle = Vector2.Abs((place + shift).XY);
+            icon.hidden = !subject.holdInMap && (fromMiddle.X > reach.X || fromMiddle.Y > reach.Y);
         }
     }
 
