@@ -47,7 +47,7 @@ public sealed class AnimationTests : IDisposable
     [Theory]
     [InlineData(4, true, 30)]
     [InlineData(100, true, 15)]
-    [InlineData(400, true, 5)]
+    [InlineData(350, true, 3)]
     [InlineData(400, false, 30)]
     public void A_model_that_looks_small_is_posed_on_fewer_frames_in_step_with_time(float distance, bool watched, int poses)
     {

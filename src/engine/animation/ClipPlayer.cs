@@ -4,10 +4,10 @@ namespace Tallgrass.Engine;
 public sealed class ClipPlayer : Component
 {
     /// <summary>The apparent radius in pixels below which a model is posed on every second frame only, and so on.</summary>
-    private const float SteadyPixels = 12;
+    private const float SteadyPixels = 16;
 
     /// <summary>The most frames that one pose stands for.</summary>
-    private const int LongestStride = 6;
+    private const int LongestStride = 30;
 
     private static readonly PerRun<int> Turns = new(() => 0);
 
