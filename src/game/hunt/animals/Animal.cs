@@ -273,6 +273,7 @@ public class Animal : AnimalBehaviour
 
     protected override void OnFrame()
     {
+        KeepDetail();
         float speed = currentStage?.moveSpeed ?? 0;
         selfRig?.isKinematic = speed <= 0.001f;
         if (IsDead || Time.Scale < 0.01f || !TakeTurn(out float seconds))
@@ -321,6 +322,9 @@ public class Animal : AnimalBehaviour
     }
 
     protected void KeepAnimating(float speed) => display.KeepPlaying(speed);
+
+    /// <summary>Lets what only bends the pose further wait while it would not show.</summary>
+    protected void KeepDetail() => display.KeepDetail();
 
     private void UpdateStage(StageConfig config)
     {

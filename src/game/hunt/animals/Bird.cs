@@ -8,6 +8,7 @@ public sealed class Bird : Animal
 
     protected override void OnFrame()
     {
+        KeepDetail();
         selfRig?.isKinematic = !IsDead;
         if (IsDead || !TakeTurn(out float seconds))
             return;

@@ -22,6 +22,8 @@ public sealed class Limp : Component
 
     protected override void OnCreate() => animal = Get<Animal>();
 
+    protected override void OnDisable() => seconds = 0;
+
     protected override void OnLateFrame()
     {
         seconds = animal is { IsVisible: true } ? seconds + Time.Delta : 0;
