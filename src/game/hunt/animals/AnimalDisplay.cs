@@ -19,17 +19,11 @@ internal sealed class AnimalDisplay(Animal animal)
     public bool diedAnimationPlayed { get; set; }
     public bool IsHoldingPose => m_Animation.IsHoldingPose;
 
-    /// <summary>In pixels, as the largest of its renderers looked at the end of the last frame; 0 while unseen.</summary>
-    public float ApparentSize
-    {
-        get
-        {
-            float largest = 0;
-            foreach (var renderer in renderers)
-                largest = MathF.Max(largest, renderer.ApparentSize);
-            return largest;
-        }
-    }
+    /// <summary>
+    /// In pixels, as the largest of its renderers looked at the end of the last frame; 0 while unseen. Read afresh by
+    /// <see cref="KeepDetail"/>.
+    /// </summary>
+    public float ApparentSize { get; private set; }
 
     public void Attach()
     {
@@ -48,6 +42,10 @@ internal sealed class AnimalDisplay(Animal animal)
     /// <summary>Once a frame, dead or alive.</summary>
     public void KeepDetail()
     {
+        float largest = 0;
+        foreach (var renderer in renderers)
+            largest = MathF.Max(largest, renderer.ApparentSize);
+        ApparentSize = largest;
         bool shows = IsVisible && ApparentSize >= DetailPixels;
         if (shows == showsDetail)
             return;
