@@ -37,7 +37,7 @@ public sealed class HudTests : IDisposable
         Assert.All(icons, icon => Assert.Equal(icon.hidden, icon.hidden && !Overlap(window, icon.ScreenRect)));
         var far = Scene.FindAll<Animal>().Find(animal => animal.Require<AnimalMapProjector>().image!.RectTransform.hidden)!;
         far.Transform.Position = Hunter.Position + Hunter.Player.Transform.Forward * 10;
-        run.Frames(2);
+        run.Frames(4);
         Assert.False(far.Require<AnimalMapProjector>().image!.RectTransform.hidden);
 
         static bool Overlap(Rect a, Rect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;

@@ -8,7 +8,7 @@ public sealed class AnimalMapProjector : MapProjectable
 
     private Animal? animal;
 
-    /// <summary>The share of its health that the icon's colour shows; none until the first physics step.</summary>
+    /// <summary>The share of its health that the icon's colour shows; none until the map first asks.</summary>
     private float shownHealth;
 
     public bool isQuestTarget { get; private set; }
@@ -22,7 +22,7 @@ public sealed class AnimalMapProjector : MapProjectable
             && Quests.Instance?.findById(PlayerInfo.ActiveQuest)?.targets.Contains(animal.animalType) == true;
     }
 
-    protected override void OnPhysicsStep()
+    public override void OnMapRefresh()
     {
         if (animal == null || image == null)
             return;
