@@ -102,6 +102,22 @@ public sealed class WildlifeTests : IDisposable
         float Height(string foot) => stag.Transform.Find(foot)!.Position is var at ? at.Y - at.Z * 0.3f : 0;
     }
 
+    [Fact]
+    public void The_lean_and_the_limp_wait_while_the_animal_is_unseen_or_too_small_to_show_them()
+    {
+        var stag = InView("Stag", HeightField.Sample(1, 1000, place => place.Y * 0.3f));
+        stag.GetStageOfType(AnimalStage.IDLE)!.infiniteTime = true;
+        var ground = Physics.Ground!;
+        var details = (Component[])[stag.Require<SlopeLean>(), stag.Require<Limp>()];
+
+        foreach (var (place, shown) in new[] { (new Vector2(50, 700), false), (new(50, 50), true), (new(50, -100), false) })
+        {
+            stag.Transform.Position = ground.PointAt(place);
+            run.Frames(3);
+            Assert.All(details, detail => Assert.Equal(shown, detail.Enabled));
+        }
+    }
+
     private Animal InView(string name, HeightField ground)
     {
         new SceneObject("Ground") { Layer = Layers.Ground }.Add(new GroundCollider { field = ground });

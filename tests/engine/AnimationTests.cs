@@ -44,6 +44,33 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(3, arm.LocalPosition.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(4, true, 30)]
+    [InlineData(100, true, 15)]
+    [InlineData(350, true, 3)]
+    [InlineData(400, false, 30)]
+    public void A_model_that_looks_small_is_posed_on_fewer_frames_in_step_with_time(float distance, bool watched, int poses)
+    {
+        new SceneObject("Eye").Add<Camera>();
+        var model = root.Add(new MeshRenderer(new MeshBuilder().Box(default, Vector3.One).Build()));
+        if (watched)
+            model.VisibilityChanged += _ => { };
+        root.Add(new ClipPlayer { clips = [Slide("slide", 0, 30)], defaultClip = "slide", sizedBy = model });
+        root.Transform.Position = new(0, 0, distance);
+        run.Frames(2);
+
+        int posed = 0;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            float before = arm.LocalPosition.X;
+            run.Frames(1);
+            posed += arm.LocalPosition.X != before ? 1 : 0;
+        }
+
+        Assert.Equal(poses, posed);
+        Assert.InRange(arm.LocalPosition.X, 16 - 30 / poses / 2f, 16.01f);
+    }
+
     [Fact]
     public void A_trigger_is_taken_once_and_its_state_leads_on_by_the_parameters()
     {

@@ -68,6 +68,24 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal([animal.Require<Collider>()], found);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 0.5f, true)]
+    [InlineData(0, 0, 63, 60, true)]
+    [InlineData(0, 0, 65, 60, false)]
+    [InlineData(61.5f, 0, 0, 60, false)]
+    [InlineData(31, 31, 34, 52, true)]
+    [InlineData(31, 31, 34, 51.9f, false)]
+    public void A_sphere_finds_a_turned_box_by_its_nearest_point(float x, float y, float z, float radius, bool found)
+    {
+        var box = Place(new BoxCollider { size = new(8, 2, 2) }, default);
+        box.Transform.Rotation = Quaternion.Euler(0, 90, 0);
+        run.Frames(1);
+        List<Collider> met = [];
+        Physics.Overlap(new(x, y, z), radius, LayerMask.All, met);
+
+        Assert.Equal(found, met.Contains(box));
+    }
+
     [Fact]
     public void A_trigger_reports_coming_staying_and_going_but_not_being_switched_off()
     {

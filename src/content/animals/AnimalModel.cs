@@ -56,12 +56,15 @@ public sealed class AnimalModel
         var joints = new Transform[bones.Length];
         foreach (var (i, (name, above, at, _)) in bones.Index())
             joints[i] = (above < 0 ? model.Child(name, at) : joints[above].Object.Child(name, at - bones[above].At)).Transform;
-        model.Add(new ClipPlayer { clips = Clips, defaultClip = Clips[0].Name }).Show(Clips[0].Name, 0.1f);
-        return model.Add(new SkinnedRenderer
+        var player = model.Add(new ClipPlayer { clips = Clips, defaultClip = Clips[0].Name });
+        player.Show(Clips[0].Name, 0.1f);
+        var skin = model.Add(new SkinnedRenderer
         {
             levels = Levels, sharedMaterials = [material], bones = joints,
             bindPoses = bindPoses
         });
+        player.sizedBy = skin;
+        return skin;
     }
 
     /// <param name="leastRadius">In metres: thinner parts are made this thick, so that a fair shot counts.</param>

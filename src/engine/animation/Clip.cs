@@ -39,4 +39,17 @@ public sealed class Clip
         int step = Math.Min((int)exact, steps - 1), count = Targets.Count;
         return poses[step * count + target].Blend(poses[(step + 1) * count + target], exact - step);
     }
+
+    /// <summary>All the targets' poses at a progress, as <see cref="PoseOf"/> has them, each where a slot says; -1 skips one.</summary>
+    internal void WritePoses(float progress, ReadOnlySpan<int> slots, Span<Pose> into)
+    {
+        float exact = Maths.Clamp01(progress) * steps;
+        int step = Math.Min((int)exact, steps - 1), count = slots.Length;
+        Span<Pose> before = poses.AsSpan(step * count, count), after = poses.AsSpan((step + 1) * count, count);
+        for (int target = 0; target < count; target++)
+        {
+            if (slots[target] >= 0)
+                into[slots[target]] = before[target].Blend(after[target], exact - step);
+        }
+    }
 }

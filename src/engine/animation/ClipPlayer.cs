@@ -3,6 +3,14 @@ namespace Tallgrass.Engine;
 /// <summary>Plays clips by name on the transforms below it. Disabled, it leaves them as they stand and costs nothing.</summary>
 public sealed class ClipPlayer : Component
 {
+    /// <summary>The apparent radius in pixels below which a model is posed on every second frame only, and so on.</summary>
+    private const float SteadyPixels = 16;
+
+    /// <summary>The most frames that one pose stands for.</summary>
+    private const int LongestStride = 30;
+
+    private static readonly PerRun<int> Turns = new(() => 0);
+
     public Clip[] clips = [];
 
     /// <summary>The clip that starts with the player, and that <see cref="Play()"/> plays.</summary>
@@ -14,13 +22,29 @@ public sealed class ClipPlayer : Component
     /// <summary>Multiplies the speed of every clip.</summary>
     public float tempo = 1;
 
+    /// <summary>
+    /// A watched renderer of the model. While it looks small, the bones are posed on fewer frames, with the time of all of
+    /// them, and players take their turns on different frames: a few pixels do not show the difference.
+    /// </summary>
+    public Renderer? sizedBy;
+
+    private int turn;
+    private float heldSeconds;
+
     /// <summary>Whether a clip has been started and has neither ended nor been stopped.</summary>
     public bool IsPlaying => Mixer.Current is { HasEnded: false };
 
     /// <summary>The name of the clip last started, also once it has ended.</summary>
     public string? CurrentClip => Mixer.Current?.Clip.Name;
 
+    /// <summary>This frame leaves the bones as an earlier one posed them, so what bends them further should wait too.</summary>
+    public bool IsHoldingPose => Stride > 1 && (Time.Frame + turn) % Stride != 0;
+
     private PoseMixer Mixer => field ??= new(Transform, clips);
+
+    private int Stride => sizedBy is { IsWatched: true, ApparentSize: > 0 and var size } && size < SteadyPixels
+        ? Math.Min((int)(SteadyPixels / size), LongestStride)
+        : 1;
 
     public bool Has(string? clip) => Find(clip) != null;
 
@@ -55,13 +79,24 @@ public sealed class ClipPlayer : Component
         Stop();
     }
 
+    protected override void OnCreate() => turn = Turns.Value++;
+
+    protected override void OnDisable() => heldSeconds = 0;
+
     protected internal override void OnStart()
     {
         if (Mixer.Current == null)
             Play();
     }
 
-    protected internal override void OnLateFrame() => Mixer.Advance(Time.Delta * tempo);
+    protected internal override void OnLateFrame()
+    {
+        heldSeconds += Time.Delta * tempo;
+        if (IsHoldingPose)
+            return;
+        Mixer.Advance(heldSeconds);
+        heldSeconds = 0;
+    }
 
     private Playback? Find(string? clip) => clip == null ? null : Mixer.Find(clip);
 }

@@ -82,12 +82,7 @@ internal sealed class PoseMixer
     {
         var poses = share >= 1 ? mixed : layer;
         rest.CopyTo(poses, 0);
-        float progress = playback.Progress;
-        for (int i = 0; i < playback.Slots.Length; i++)
-        {
-            if (playback.Slots[i] >= 0)
-                poses[playback.Slots[i]] = playback.Clip.PoseOf(i, progress);
-        }
+        playback.Clip.WritePoses(playback.Progress, playback.Slots, poses);
         for (int i = 0; share < 1 && i < mixed.Length; i++)
             mixed[i] = mixed[i].Blend(layer[i], share);
     }

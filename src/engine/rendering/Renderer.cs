@@ -27,6 +27,12 @@ public abstract class Renderer : Component
     /// <summary>Known only while something listens to <see cref="VisibilityChanged"/>.</summary>
     public bool IsVisible { get; private set; }
 
+    /// <summary>
+    /// Known only while watched, as <see cref="IsVisible"/>: the radius of <see cref="Extent"/> in pixels, in the camera
+    /// that shows it largest at the end of the last frame; 0 while unseen.
+    /// </summary>
+    public float ApparentSize { get; internal set; }
+
     /// <summary>A sphere in the world that holds all that is drawn.</summary>
     public abstract (Vector3 Centre, float Radius) Extent { get; }
 
@@ -44,6 +50,7 @@ public abstract class Renderer : Component
         live[liveIndex] = live[^1];
         live[liveIndex].liveIndex = liveIndex;
         live.RemoveAt(live.Count - 1);
+        ApparentSize = 0;
         SetVisible(false);
     }
 

@@ -67,6 +67,30 @@ public sealed class AnimalTests : IDisposable
         Assert.Equal((ESCAPE, IDLE), (near.Stage, far.Stage));
     }
 
+    [Theory]
+    [InlineData(50, 40)]
+    [InlineData(300, 10)]
+    public void An_unseen_animal_far_from_the_camera_moves_on_fewer_frames_but_as_far(float x, int moves)
+    {
+        new SceneObject("Eye").Add<Camera>();
+        var animal = Paddock.Animal(x);
+        paddock.Run.Frames(1);
+        animal.ChangeStage(WALK);
+        var start = animal.targetPosition = animal.Transform.Position;
+        animal.targetPosition += new Vector3(0, 0, 500);
+
+        int moved = 0;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            var before = animal.Transform.Position;
+            paddock.Run.Frames(1);
+            moved += animal.Transform.Position != before ? 1 : 0;
+        }
+
+        Assert.Equal(moves, moved);
+        Assert.InRange(start.DistanceTo(animal.Transform.Position), 3.7f, 4.01f);
+    }
+
     [Fact]
     public void A_predator_runs_down_its_prey_and_eats_it()
     {

@@ -24,6 +24,25 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    [Fact]
+    public void An_icon_beyond_the_minimaps_window_is_hidden_until_it_comes_within()
+    {
+        var map = Scene.Require<GPSNavigator>();
+        map.Open(map.maxZoomFactor);
+        run.Frames(2);
+        var window = map.maskRect!.ScreenRect;
+        var icons = Scene.FindAll<AnimalMapProjector>().ConvertAll(animal => animal.image!.RectTransform);
+
+        Assert.Contains(icons, icon => icon.hidden);
+        Assert.All(icons, icon => Assert.Equal(icon.hidden, icon.hidden && !Overlap(window, icon.ScreenRect)));
+        var far = Scene.FindAll<Animal>().Find(animal => animal.Require<AnimalMapProjector>().image!.RectTransform.hidden)!;
+        far.Transform.Position = Hunter.Position + Hunter.Player.Transform.Forward * 10;
+        run.Frames(4);
+        Assert.False(far.Require<AnimalMapProjector>().image!.RectTransform.hidden);
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+    }
+
     /// <param name="side">Where the marker shows: -1 at the left edge, 0 in the middle, 1 at the right edge.</param>
     [Theory]
     [InlineData(0, 199.9f, 0, "199m")]

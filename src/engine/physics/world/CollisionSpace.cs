@@ -100,7 +100,7 @@ internal sealed class CollisionSpace
         foreach (var candidate in candidates)
         {
             if (candidate is ShapeProxy { Collider: { raysOnly: false } other } && layers.Contains(other.Layer) && other.IsSeen
-                && Contacts.Find(volume, other.Volume, out _))
+                && Contacts.Touch(volume, other.Volume))
                 found.Add(other);
         }
     }

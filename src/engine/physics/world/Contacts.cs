@@ -20,6 +20,15 @@ internal static class Contacts
         return true;
     }
 
+    /// <summary>Whether two volumes overlap, as <see cref="Find"/> would say, but without the depth.</summary>
+    public static bool Touch(in Volume a, in Volume b)
+    {
+        // The general search takes many rounds to settle on a large sphere, such as an animal's senses, around a box.
+        if (a.IsBox != b.IsBox && (a.IsBox ? b : a).HalfCore == Vector3.Zero)
+            return a.IsBox ? SphereTouchesBox(b, a) : SphereTouchesBox(a, b);
+        return Find(a, b, out _);
+    }
+
     /// <summary>The point nearest to another on the line from -<paramref name="half"/> to <paramref name="half"/>.</summary>
     public static Vector3 NearestOnLine(Vector3 half, Vector3 point) =>
         half * Math.Clamp(Vector3.Dot(point, half) / MathF.Max(half.LengthSquared(), 1e-12f), -1, 1);
@@ -35,6 +44,12 @@ internal static class Contacts
         var normal = distance > 1e-5f ? (onA - onB) / distance : Vector3.Right;
         contact = new(a.Centre + onA - normal * a.Radius, normal, a.Radius + b.Radius - distance);
         return contact.Depth > 0;
+    }
+
+    private static bool SphereTouchesBox(in Volume sphere, in Volume box)
+    {
+        var inBox = box.Rotation.Inverted * (sphere.Centre - box.Centre);
+        return Vector3.DistanceSquared(inBox, Vector3.Clamp(inBox, -box.HalfCore, box.HalfCore)) < sphere.Radius * sphere.Radius;
     }
 
     /// <summary>A volume about its own centre, as the library's narrow phase asks for it.</summary>

@@ -11,6 +11,9 @@ internal sealed class HitZoneBundle(Body body, CollisionSpace space) : Proxy
     private readonly List<ShapeCollider> zones = [];
     private ShapeCollider? met;
 
+    /// <summary>Of the body's transform, when the room was last made; the zones themselves ride on its bones.</summary>
+    private int fitted = -1;
+
     /// <summary>In the body's own scale.</summary>
     private float reach;
 
@@ -19,11 +22,20 @@ internal sealed class HitZoneBundle(Body body, CollisionSpace space) : Proxy
 
     private float Scale => MathF.Max(body.Transform.Scale.Length(), 1e-3f);
 
+    public override bool Refit(float slack = Slack)
+    {
+        if (body.Transform.Version == fitted)
+            return false;
+        fitted = body.Transform.Version;
+        return base.Refit(slack);
+    }
+
     public void Add(ShapeCollider zone)
     {
         var bounds = zone.Volume.Bounds;
         reach = MathF.Max(reach, (bounds.Centre.DistanceTo(body.Transform.Position) + bounds.Radius) * Stretch / Scale);
         zones.Add(zone);
+        fitted = -1;
         if (zones.Count == 1)
             space.AddMoving(this);
         else

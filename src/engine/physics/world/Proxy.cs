@@ -7,7 +7,7 @@ namespace Tallgrass.Engine;
 internal abstract class Proxy : IDynamicTreeProxy, IRayCastable
 {
     /// <summary>How far something may move before its tree has to know, in metres.</summary>
-    private const float Slack = 1.5f;
+    protected const float Slack = 1.5f;
 
     private Bounds room = Bounds.Empty;
 
@@ -22,7 +22,7 @@ internal abstract class Proxy : IDynamicTreeProxy, IRayCastable
     public abstract Bounds Bounds { get; }
 
     /// <summary>Makes room for where the thing is now. True if the old room would not do.</summary>
-    public bool Refit(float slack = Slack)
+    public virtual bool Refit(float slack = Slack)
     {
         var bounds = Bounds;
         if (room.Including(bounds) == room)

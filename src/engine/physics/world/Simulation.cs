@@ -59,9 +59,16 @@ internal sealed class Simulation
     /// <summary>Puts walkers back on the ground after the frame's code has moved them.</summary>
     public void Settle()
     {
-        grounded.RemoveAll(static mover => mover.IsRetired);
-        foreach (var mover in grounded)
-            mover.Settle(Space, Time.Delta);
+        // One pass over the crowd: each walker is looked at once a frame.
+        int kept = 0;
+        for (int i = 0; i < grounded.Count; i++)
+        {
+            if (grounded[i].IsRetired)
+                continue;
+            grounded[i].Settle(Space, Time.Delta);
+            grounded[kept++] = grounded[i];
+        }
+        grounded.RemoveRange(kept, grounded.Count - kept);
     }
 
     public void End() => solver?.Dispose();

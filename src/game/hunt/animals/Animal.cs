@@ -9,6 +9,20 @@ public class Animal : AnimalBehaviour
     /// <summary>Nearer than this to where it was going, an animal picks somewhere else.</summary>
     private const float ArrivalDistance = 10;
 
+    /// <summary>
+    /// Farther than this many metres from the camera, where the player also hears from, and unseen or smaller than
+    /// <see cref="SpeckPixels"/>, an animal moves on every few frames only, the whole way at once. Each takes its turn on a
+    /// frame of its own.
+    /// </summary>
+    private const float UnwatchedBeyond = 100;
+
+    /// <summary>The apparent radius below which a move of a few frames at once is less than a pixel, even at a sprint.</summary>
+    private const float SpeckPixels = 1;
+
+    private const int UnwatchedStride = 4;
+
+    private static readonly PerRun<int> Turns = new(() => 0);
+
     public AnimalType animalType;
 
     /// <summary>Each stage at most once. <see cref="AnimalStage.IDLE"/> stands in for any that is missing.</summary>
@@ -64,6 +78,8 @@ public class Animal : AnimalBehaviour
     private readonly AnimalDisplay display;
     private readonly Routine updatebehaviourCoroutine, checkTargetPositionCoroutine;
     private int stagesEntered;
+    private int turn;
+    private float unmovedSeconds;
 
     public Animal()
     {
@@ -93,6 +109,9 @@ public class Animal : AnimalBehaviour
 
     public AnimalZone? animalZone { get; private set; }
     public bool IsVisible => display.IsVisible;
+
+    /// <summary>Too small in sight for every frame to pose it, it keeps the last pose this frame, and so should all that bends it.</summary>
+    public bool IsHoldingPose => display.IsHoldingPose;
     public bool IsDead => currentStage != null && currentHealth <= 0;
 
     public float SpeedMultiplier => currentStage is { useMultiplier: true }
@@ -230,6 +249,7 @@ public class Animal : AnimalBehaviour
 
     protected override void OnCreate()
     {
+        turn = Turns.Value++;
         animalZone = GetAbove<AnimalZone>();
         selfRig = Get<Body>();
         display.Attach();
@@ -253,17 +273,34 @@ public class Animal : AnimalBehaviour
 
     protected override void OnFrame()
     {
+        KeepDetail();
         float speed = currentStage?.moveSpeed ?? 0;
         selfRig?.isKinematic = speed <= 0.001f;
-        if (IsDead || Time.Scale < 0.01f)
+        if (IsDead || Time.Scale < 0.01f || !TakeTurn(out float seconds))
             return;
 
         if (IsRoaming || Stage == AnimalStage.ATTACK_RUN)
-            MoveTowardsTarget(speed * SpeedMultiplier);
+            MoveTowardsTarget(speed * SpeedMultiplier, seconds);
         KeepAnimating(SpeedMultiplier);
         targetPosition = (attackEntity?.Transform.Position ?? targetPosition) with { Y = Transform.Position.Y };
-        TurnTowardsTarget(5);
+        TurnTowardsTarget(5, seconds);
     }
+
+    /// <summary>The seconds to move by in this frame; false while an unwatched animal waits for its turn.</summary>
+    protected bool TakeTurn(out float seconds)
+    {
+        unmovedSeconds += Time.Delta;
+        if ((Time.Frame + turn) % UnwatchedStride != 0 && display.ApparentSize < SpeckPixels
+            && Camera.Main?.Transform.Position is { } eye
+            && Vector3.DistanceSquared(eye, Transform.Position) > UnwatchedBeyond * UnwatchedBeyond)
+        {
+            seconds = 0;
+            return false;
+        }
+        (seconds, unmovedSeconds) = (unmovedSeconds, 0);
+        return true;
+    }
+
 
     protected override void OnPhysicsStep() => attack.Pursue();
 
@@ -273,18 +310,21 @@ public class Animal : AnimalBehaviour
             ? lure.Transform.Position
             : animalZone?.RandomPosition() ?? new(Rng.Range(minWorldX, maxWorldX), 50, Rng.Range(minWorldZ, maxWorldZ));
 
-    protected void MoveTowardsTarget(float speed) =>
-        Transform.Position = Transform.Position.MoveTowards(targetPosition, Time.Delta * speed);
+    protected void MoveTowardsTarget(float speed, float seconds) =>
+        Transform.Position = Transform.Position.MoveTowards(targetPosition, seconds * speed);
 
-    protected void TurnTowardsTarget(float rate)
+    protected void TurnTowardsTarget(float rate, float seconds)
     {
         if (!IsVisible)
             return;
         var targetRotation = Quaternion.Facing(targetPosition - Transform.Position);
-        Transform.Rotation = Transform.Rotation.Blend(targetRotation, Time.Delta * rate);
+        Transform.Rotation = Transform.Rotation.Blend(targetRotation, seconds * rate);
     }
 
     protected void KeepAnimating(float speed) => display.KeepPlaying(speed);
+
+    /// <summary>Lets what only bends the pose further wait while it would not show.</summary>
+    protected void KeepDetail() => display.KeepDetail();
 
     private void UpdateStage(StageConfig config)
     {

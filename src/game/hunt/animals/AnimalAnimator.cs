@@ -9,6 +9,8 @@ internal sealed class AnimalAnimator
 
     public bool isPlaying => animation is { Enabled: true, IsPlaying: true } || animator is { Enabled: true };
 
+    public bool IsHoldingPose => animation is { Enabled: true, IsHoldingPose: true };
+
     public void CreateFrom(SceneObject animal)
     {
         animation = animal.GetBelow<ClipPlayer>(includeInactive: true);

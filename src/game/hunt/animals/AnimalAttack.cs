@@ -11,6 +11,8 @@ internal sealed class AnimalAttack(Animal animal)
     /// <summary>Strikes a target that has been reached, gives up one that is gone, and stands over one that is dead.</summary>
     public void Pursue()
     {
+        if (animal.attackEntity == null && animal.Stage != ATTACK_RUN)
+            return;
         float distance = animal.DistanceToTarget;
         bool inReach = distance < animal.attackMeeleeRange;
         if (animal.Stage == ATTACK_RUN)

@@ -8,11 +8,12 @@ public sealed class Bird : Animal
 
     protected override void OnFrame()
     {
+        KeepDetail();
         selfRig?.isKinematic = !IsDead;
-        if (IsDead)
+        if (IsDead || !TakeTurn(out float seconds))
             return;
-        MoveTowardsTarget(currentStage?.moveSpeed ?? 0);
+        MoveTowardsTarget(currentStage?.moveSpeed ?? 0, seconds);
         KeepAnimating(1);
-        TurnTowardsTarget(2);
+        TurnTowardsTarget(2, seconds);
     }
 }

@@ -14,17 +14,24 @@ public sealed class Limp : Component
     private Animal? animal;
     private float carried;
 
+    /// <summary>Since the leg was last bent.</summary>
+    private float seconds;
+
     /// <summary>After the clip player has posed the leg.</summary>
     protected override int Order => 1;
 
     protected override void OnCreate() => animal = Get<Animal>();
 
+    protected override void OnDisable() => seconds = 0;
+
     protected override void OnLateFrame()
     {
-        if (animal is not { IsVisible: true })
+        seconds = animal is { IsVisible: true } ? seconds + Time.Delta : 0;
+        if (animal is not { IsVisible: true, IsHoldingPose: false })
             return;
         bool lame = !animal.IsDead && animal.attackEntity == null && animal.currentHealth < animal.maxHealth * healthBelow;
-        carried = Maths.MoveTowards(carried, lame ? 0.8f : 0, Time.Delta * 4);
+        carried = Maths.MoveTowards(carried, lame ? 0.8f : 0, seconds * 4);
+        seconds = 0;
         for (int i = 0; carried > 0 && i < joints.Length; i++)
             joints[i].LocalRotation = joints[i].LocalRotation.Blend(Quaternion.Euler(bends[i], 0, 0), carried);
     }

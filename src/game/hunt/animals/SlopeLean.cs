@@ -13,17 +13,24 @@ public sealed class SlopeLean : Component
 
     private Animal? animal;
 
+    /// <summary>Since the model was last tilted.</summary>
+    private float seconds;
+
     protected override void OnCreate() => animal = Get<Animal>();
+
+    protected override void OnDisable() => seconds = 0;
 
     protected override void OnLateFrame()
     {
-        if (model == null || animal is not { IsVisible: true } || Physics.Ground is not { } ground
+        seconds = animal is { IsVisible: true } ? seconds + Time.Delta : 0;
+        if (model == null || animal is not { IsVisible: true, IsHoldingPose: false } || Physics.Ground is not { } ground
             || animal is Bird { IsDead: false })
             return;
         var heading = Quaternion.Facing(Transform.Forward.Level);
         var normal = new Vector3(-Slope(Vector3.Right) * (animal.IsDead ? 1 : SideLean), 1, -Slope(Vector3.Forward));
         var lean = Transform.Rotation.Inverted * heading * Quaternion.Between(Vector3.Up, normal);
-        model.LocalRotation = model.LocalRotation.Blend(lean, Maths.Ease(10, Time.Delta));
+        model.LocalRotation = model.LocalRotation.Blend(lean, Maths.Ease(10, seconds));
+        seconds = 0;
 
         float Slope(Vector3 way)
         {

@@ -8,21 +8,27 @@ public sealed class AnimalMapProjector : MapProjectable
 
     private Animal? animal;
 
+    /// <summary>The share of its health that the icon's colour shows; none until the map first asks.</summary>
+    private float shownHealth;
+
     public bool isQuestTarget { get; private set; }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         animal = Get<Animal>();
+        shownHealth = float.NaN;
         isQuestTarget = animal != null
             && Quests.Instance?.findById(PlayerInfo.ActiveQuest)?.targets.Contains(animal.animalType) == true;
     }
 
-    protected override void OnPhysicsStep()
+    public override void OnMapRefresh()
     {
         if (animal == null || image == null)
             return;
-        image.color = (isQuestTarget ? questTargetColor : color).At((float)animal.currentHealth / animal.maxHealth);
         holdInMap = animal.IsDead;
+        float health = (float)animal.currentHealth / animal.maxHealth;
+        if (health != shownHealth)
+            image.color = (isQuestTarget ? questTargetColor : color).At(shownHealth = health);
     }
 }

@@ -3,6 +3,8 @@ namespace Tallgrass.Hunt;
 /// <summary>The map of the ground, with the player's marker and an icon for each <see cref="MapProjectable"/>.</summary>
 public sealed class GPSNavigator : Component
 {
+    private const int HiddenIconStride = 4;
+
     public MapType type;
 
     /// <summary>The player.</summary>
@@ -128,10 +130,20 @@ public sealed class GPSNavigator : Component
         foreach (var legend in legendIcons)
             legend.LocalScale = new(1 / ZoomFactor);
 
+        var window = (maskRect?.Rect.Size ?? new(float.PositiveInfinity)) / ZoomFactor / 2;
+        long turn = Time.Frame;
         foreach (var (subject, icon) in mapObjects)
         {
+            // A hidden icon is looked at on every few frames only, each on a frame of its own; it moves too little to show.
+            if (++turn % HiddenIconStride != 0 && icon.hidden)
+                continue;
+            subject.OnMapRefresh();
             var place = CalculateScreenPosition(subject.selfTransform.Position);
             icon.LocalPosition = subject.holdInMap ? Held(place + shift, RimFor(icon)) - shift : place;
+            // The window would clip such an icon whole. Hidden, it costs the layout and the painter nothing.
+            var reach = window + icon.Rect.Size * icon.LocalScale.XY;
+            var fromMiddle = Vector2.Abs((place + shift).XY);
+            icon.hidden = !subject.holdInMap && (fromMiddle.X > reach.X || fromMiddle.Y > reach.Y);
         }
     }
 

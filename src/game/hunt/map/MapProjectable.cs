@@ -32,6 +32,9 @@ public class MapProjectable : Component
         (image.color, image.sprite) = (color.At(1), icon);
     }
 
+    /// <summary>The map is about to place the icon. Anything that changes the icon is best done here, once a frame.</summary>
+    public virtual void OnMapRefresh() { }
+
     protected override void OnDisable()
     {
         drawnOn?.StopTransformProjection(this);
