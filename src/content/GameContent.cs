@@ -9,6 +9,12 @@ public static class GameContent
     /// <summary>The shipped game; a host adds its own folder, clock and seed.</summary>
     public static RunSettings Settings => new() { Scenes = Scenes.All, Resources = Library };
 
+    /// <summary>
+    /// Jobs that make what the first screens show and no run decides, so that a host can set them going before its window
+    /// opens. The scenes' own jobs then find those assets made, or wait for the rest of them.
+    /// </summary>
+    public static IEnumerable<Action> Ahead() => [.. LoadingScene.Definition.Prepare(), .. GarageScene.Ahead()];
+
     private static ResourceLibrary Register(ResourceLibrary library)
     {
         GunAssets.Register(library);

@@ -55,6 +55,10 @@ public static class Launcher
 
     private static void Play(LaunchOptions options, DataFolder data)
     {
+        // What the loading screen and the garage show is made on other threads while the window opens.
+        foreach (var job in GameContent.Ahead().Prepend(() => _ = NoiseTexture.Texture.Pixels))
+            _ = Task.Run(job);
+
         var (width, height) = options.Size ?? (1280, 720);
         using var window = new GameWindow(width, height, options.Quality);
         if (options.Size == null)

@@ -22,7 +22,7 @@ internal sealed class Gpu
         Meshes = new(mesh => new(gl, mesh));
         Textures = new(Upload);
         Heights = new(heights => GpuTexture.OfHeights(gl, heights.Field), patience: 3);
-        noise = Upload(NoiseTexture.Make());
+        noise = Upload(NoiseTexture.Texture);
     }
 
     public GL GL { get; }

@@ -5,7 +5,7 @@ internal static class NoiseTexture
 {
     private const int Size = 256;
 
-    public static Texture Make() => Texture.Paint("Noise", Size, Size, at =>
+    public static Texture Texture { get; } = Texture.Paint("Noise", Size, Size, at =>
     {
         const float Step = 1f / Size;
         float ripple = Layers(at, 8, 3);
