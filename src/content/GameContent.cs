@@ -13,7 +13,23 @@ public static class GameContent
     /// Jobs that make what the first screens show and no run decides, so that a host can set them going before its window
     /// opens. The scenes' own jobs then find those assets made, or wait for the rest of them.
     /// </summary>
-    public static IEnumerable<Action> Ahead() => [.. LoadingScene.Definition.Prepare(), .. GarageScene.Ahead()];
+    public static IEnumerable<Action> Ahead() =>
+        [.. LoadingScene.Definition.Prepare(), .. Catalogues(), () => Typeface.Of(FontWeight.Regular), .. GarageScene.Ahead()];
+
+    /// <summary>
+    /// What the first scenes read from the library, each as the type that they read it as. The first reading of a type is
+    /// slow.
+    /// </summary>
+    private static IEnumerable<Action> Catalogues() =>
+    [
+        Read<AdsSettingsV2>(AdsSettingsV2.RESOURCE_NAME), Read<Addresses>(nameof(Addresses)),
+        Read<GamesCatalogue>(GamesService.CataloguePath), Read<ColorableGraphicSettings>(ColorableGraphicSettings.Path),
+        Read<LocalizationSettings>(LocalizationSettings.SETTINGS_FILENAME), Read<string>(LocalizationSettings.TEXTS_FILENAME),
+        Read<HuntingGunsSettings>(HuntingGunsSettings.Path), Read<GarageSettings>(GarageSettings.Path),
+        Read<CarsSettings>(CarsSettings.Path), Read<Quests>(Quests.Path),
+    ];
+
+    private static Action Read<T>(string path) where T : class => () => Library.Load<T>(path);
 
     private static ResourceLibrary Register(ResourceLibrary library)
     {
