@@ -115,7 +115,8 @@ internal sealed class Gpu
 
     private GpuTexture Upload(Texture texture)
     {
-        var uploaded = new GpuTexture(GL, texture.Width, texture.Height, texture.Pixels, texture.Repeats);
+        var uploaded = new GpuTexture(GL, texture.Width, texture.Height, texture.Pixels, texture.Repeats,
+            reduceHere: Level.InSoftware);
         if (Level.IsFine)
             uploaded.FilterFinely(atASlant: !Level.InSoftware && GL.IsExtensionPresent("EXT_texture_filter_anisotropic"));
         return uploaded;
