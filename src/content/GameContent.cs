@@ -17,11 +17,12 @@ public static class GameContent
         [.. LoadingScene.Definition.Prepare(), .. Catalogues(), () => Typeface.Of(FontWeight.Regular), .. GarageScene.Ahead()];
 
     /// <summary>
-    /// What the first scenes read from the library, each as the type that they read it as. The first reading of a type is
-    /// slow.
+    /// What the first scenes read from the library, each as the type that they read it as; first the species, which the
+    /// garage's mounted heads are made from. The first reading of a type is slow.
     /// </summary>
     private static IEnumerable<Action> Catalogues() =>
     [
+        Read<Dictionary<string, SpeciesTraits>>(Wildlife.TraitsPath),
         Read<AdsSettingsV2>(AdsSettingsV2.RESOURCE_NAME), Read<Addresses>(nameof(Addresses)),
         Read<GamesCatalogue>(GamesService.CataloguePath), Read<ColorableGraphicSettings>(ColorableGraphicSettings.Path),
         Read<LocalizationSettings>(LocalizationSettings.SETTINGS_FILENAME), Read<string>(LocalizationSettings.TEXTS_FILENAME),

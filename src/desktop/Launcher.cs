@@ -55,8 +55,9 @@ public static class Launcher
 
     private static void Play(LaunchOptions options, DataFolder data)
     {
-        // What the loading screen and the garage show is made on other threads while the window opens.
-        foreach (var job in GameContent.Ahead().Prepend(() => _ = NoiseTexture.Texture.Pixels))
+        // What the window, the loading screen and the garage show is made on other threads while the window opens.
+        Action[] ahead = [() => _ = NoiseTexture.Texture.Pixels, () => _ = WindowIcon.Texture.Pixels, .. GameContent.Ahead()];
+        foreach (var job in ahead)
             _ = Task.Run(job);
 
         var (width, height) = options.Size ?? (1280, 720);
