@@ -55,6 +55,11 @@ public static class Launcher
 
     private static void Play(LaunchOptions options, DataFolder data)
     {
+        // What the window, the loading screen and the garage show is made on other threads while the window opens.
+        Action[] ahead = [() => _ = NoiseTexture.Texture.Pixels, () => _ = WindowIcon.Texture.Pixels, .. GameContent.Ahead()];
+        foreach (var job in ahead)
+            _ = Task.Run(job);
+
         var (width, height) = options.Size ?? (1280, 720);
         using var window = new GameWindow(width, height, options.Quality);
         if (options.Size == null)

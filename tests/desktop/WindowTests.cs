@@ -93,4 +93,32 @@ public sealed class WindowTests
         Assert.Equal((0, 255), (picture.GetPixel(10, 50).Alpha, picture.GetPixel(100, 50).Alpha));
         Assert.Empty(Scene.Roots);
     }
+
+    [ScreenFact]
+    public void Reduced_copies_made_by_hand_are_the_drivers_within_two_steps()
+    {
+        using var window = new GameWindow(320, 320, Quality.Low);
+        var gl = GL.GetApi(NativeWindow.FindFunction);
+        var random = new Random(4);
+        uint[] pixels = [.. Enumerable.Range(0, 64 * 16).Select(_ => (uint)random.NextInt64(uint.MaxValue))];
+        using var byDriver = new GpuTexture(gl, 64, 16, pixels);
+        using var byHand = new GpuTexture(gl, 64, 16, pixels, reduceHere: true);
+
+        for (int level = 1; level <= 6; level++)
+        {
+            int texels = Math.Max(64 >> level, 1) * Math.Max(16 >> level, 1);
+            var (driver, hand) = (Read(byDriver, level, texels), Read(byHand, level, texels));
+            // A software renderer rounds up as it halves, and so drifts a little above the true average.
+            Assert.All(Enumerable.Range(0, texels * 4), i => Assert.InRange(hand[i] - driver[i], -2, 1));
+        }
+        Assert.Equal(GLEnum.NoError, gl.GetError());
+
+        byte[] Read(GpuTexture texture, int level, int texels)
+        {
+            var bytes = new byte[texels * 4];
+            texture.Bind(TextureSlot.Main);
+            gl.GetTexImage(TextureTarget.Texture2D, level, PixelFormat.Rgba, PixelType.UnsignedByte, bytes.AsSpan());
+            return bytes;
+        }
+    }
 }

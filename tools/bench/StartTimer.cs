@@ -12,7 +12,7 @@ public static class StartTimer
     {
         using var data = new ScratchFolder();
         var start = DateTime.Now;
-        using var game = Process.Start("dotnet", [typeof(Launcher).Assembly.Location, "--data-dir", data.Path]);
+        using var game = Process.Start("dotnet", [Program, "--data-dir", data.Path]);
         try
         {
             for (; !game.HasExited && DateTime.Now - start < Patience; Thread.Sleep(100))
@@ -26,6 +26,21 @@ public static class StartTimer
         {
             game.Kill();
             game.WaitForExit();
+        }
+    }
+
+    /// <summary>
+    /// What <c>./play</c> starts: the desktop project's own build, which is precompiled, unlike the copy beside the tools.
+    /// </summary>
+    private static string Program
+    {
+        get
+        {
+            string copy = typeof(Launcher).Assembly.Location;
+            var tools = new DirectoryInfo(Path.GetDirectoryName(copy)!);
+            string own = Path.Combine(tools.Parent!.Parent!.FullName, Path.GetFileNameWithoutExtension(copy), tools.Name,
+                Path.GetFileName(copy));
+            return File.Exists(own) ? own : copy;
         }
     }
 

@@ -9,6 +9,8 @@ public static class Wildlife
     /// <summary>The rare creature's name among the species' traits and texts. It counts as a gorilla.</summary>
     public const string Rare = "Yeti";
 
+    public const string TraitsPath = "Hunting/Species";
+
     private static readonly ConcurrentDictionary<string, Lazy<AnimalModel>> Models = [];
     private static readonly ConcurrentDictionary<AnimalType, TextureSprite> Portraits = [];
 
@@ -44,7 +46,7 @@ public static class Wildlife
     public static bool IsBird(AnimalType species) => Plan($"{species}") is Flier;
 
     public static SpeciesTraits Traits(string name) =>
-        GameContent.Library.Require<Dictionary<string, SpeciesTraits>>("Hunting/Species")[name];
+        GameContent.Library.Require<Dictionary<string, SpeciesTraits>>(TraitsPath)[name];
 
     public static AnimalModel Model(string name) =>
         Models.GetOrAdd(name, _ => new(() => Plan(name).Make(name, Traits(name)))).Value;

@@ -5,8 +5,11 @@ public static class GarageScene
 {
     public static SceneDefinition Definition { get; } = new("Garage", Declare)
     {
-        Prepare = () => [.. Lodge.Prepare(), .. GunAssets.PrepareGarage(), .. Vehicles.Prepare(), .. Sounds.PrepareGarage()],
+        Prepare = () => [.. Ahead(), .. GunAssets.PrepareGarage(), .. Sounds.PrepareGarage()],
     };
+
+    /// <summary>The jobs that make the part of its assets that no run decides.</summary>
+    public static IEnumerable<Action> Ahead() => [.. Lodge.Prepare(), .. Vehicles.Prepare()];
 
     private static void Declare()
     {

@@ -9,7 +9,9 @@ public sealed record GarageSettings(
     Dictionary<string, GarageSettings.GroundLock> GroundLocks,
     GarageSettings.Rung[] DailyLadder)
 {
-    public static GarageSettings Instance => Resources.Require<GarageSettings>("Hunting/Garage");
+    public const string Path = "Hunting/Garage";
+
+    public static GarageSettings Instance => Resources.Require<GarageSettings>(Path);
 
     /// <summary>Opens for money or, if it names a species, for kills; the text id then gives the progress its words.</summary>
     public sealed record GroundLock(int Cost = 0, Animal.AnimalType? Species = null, int Kills = 0, string Text = "")

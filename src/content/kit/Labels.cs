@@ -4,8 +4,8 @@ namespace Tallgrass.Content;
 public static class Labels
 {
     /// <summary>The scene's language manager. Every scene that shows texts declares one.</summary>
-    public static LangManager Languages() =>
-        new SceneObject("Languages").Add(new LangManager { langFile = Resources.Require<string>("Lang/Texts.xml") });
+    public static LangManager Languages() => new SceneObject("Languages")
+        .Add(new LangManager { langFile = Resources.Require<string>(LocalizationSettings.TEXTS_FILENAME) });
 
     public static RectTransform Title(string id = "") => Words(id, 28, FontWeight.Bold);
 

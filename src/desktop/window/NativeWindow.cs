@@ -104,7 +104,11 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     public void SetIcon(Texture icon)
     {
-        fixed (uint* pixels = icon.Pixels.Chunk(icon.Width).Reverse().SelectMany(row => row).ToArray())
+        // SDL's rows go from the top down.
+        var rows = new uint[icon.Width * icon.Height];
+        for (int y = 0; y < icon.Height; y++)
+            icon.Pixels.AsSpan(y * icon.Width, icon.Width).CopyTo(rows.AsSpan((icon.Height - 1 - y) * icon.Width));
+        fixed (uint* pixels = rows)
         {
             var surface = SDL_CreateSurfaceFrom(
                 icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);

@@ -8,7 +8,7 @@ internal static class WindowIcon
     private static readonly (float Root, float Lean, float Height)[] Blades =
         [(0.26f, -0.17f, 0.5f), (0.39f, -0.13f, 0.72f), (0.5f, 0.05f, 0.86f), (0.62f, 0.16f, 0.66f), (0.75f, 0.15f, 0.44f)];
 
-    public static Texture Texture => Texture.Paint("Icon", Size, Size, at =>
+    public static Texture Texture { get; } = Texture.Paint("Icon", Size, Size, at =>
     {
         var sky = Color.Hex(0xe0812c).Blend(Color.Hex(0xffd98a), at.Y);
         float grass = Blades.Max(blade =>

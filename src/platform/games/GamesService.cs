@@ -9,6 +9,9 @@ public sealed class GamesService
     public const string FileName = "games-service.json";
     public const int ScoresKept = 10;
 
+    /// <summary>The resource that lists the achievements and leaderboards.</summary>
+    public const string CataloguePath = "GamesService";
+
     private static readonly PerRun<GamesService> Service = new(() => new());
 
     private readonly GamesRecord record = GamesRecord.Load();
@@ -21,7 +24,7 @@ public sealed class GamesService
 
     public static GamesService Instance => Service.Value;
 
-    public GamesCatalogue Catalogue { get; } = Resources.Load<GamesCatalogue>("GamesService") ?? new([], []);
+    public GamesCatalogue Catalogue { get; } = Resources.Load<GamesCatalogue>(CataloguePath) ?? new([], []);
     public bool DebugLogging { get; set; }
 
     /// <summary>Signing in fails until the service has been activated.</summary>

@@ -14,10 +14,11 @@ public static class Lodge
     private static readonly Animal.AnimalType[] Mounted =
         [Animal.AnimalType.Bear, Animal.AnimalType.Stag, Animal.AnimalType.Lion];
 
+    /// <summary>The mounted heads take longest, and are begun first.</summary>
     public static IEnumerable<Action> Prepare() =>
     [
-        .. Pieces.Select(piece => (Action)(() => _ = piece.Value)), () => _ = Grain.Pixels,
-        .. LodgeOutlook.Prepare(), .. Wildlife.Prepare(Mounted),
+        .. Wildlife.Prepare(Mounted), .. Pieces.Select(piece => (Action)(() => _ = piece.Value)), () => _ = Grain.Pixels,
+        .. LodgeOutlook.Prepare(),
     ];
 
     public static void Declare()

@@ -5,8 +5,9 @@ namespace Tallgrass.Content;
 /// <param name="Axles">Their places along Z, front first.</param>
 internal sealed record RunningGear(float Radius, float Width, float Track, float[] Axles, Color Rim, int Spokes)
 {
-    /// <summary>A right-hand wheel about its hub, finest first.</summary>
-    public DetailLevel[] Wheel => field ??= [new(Build(fine: true), 22), new(Build(fine: false), 500)];
+    /// <summary>A right-hand wheel about its hub, finest first. Two jobs that ask at once are given the same one.</summary>
+    public DetailLevel[] Wheel =>
+        LazyInitializer.EnsureInitialized(ref field, () => [new(Build(fine: true), 22), new(Build(fine: false), 500)]);
 
     /// <summary>Adds the axles and springs that show beneath the body.</summary>
     public void AddAxles(MeshBuilder mesh)

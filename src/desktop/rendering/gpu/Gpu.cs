@@ -23,7 +23,7 @@ internal sealed class Gpu
         Meshes = new(mesh => new(gl, mesh));
         Textures = new(Upload);
         Heights = new(heights => GpuTexture.OfHeights(gl, heights));
-        noise = Upload(NoiseTexture.Make());
+        noise = Upload(NoiseTexture.Texture);
     }
 
     public GL GL { get; }
@@ -116,7 +116,8 @@ internal sealed class Gpu
 
     private GpuTexture Upload(Texture texture)
     {
-        var uploaded = new GpuTexture(GL, texture.Width, texture.Height, texture.Pixels, texture.Repeats);
+        var uploaded = new GpuTexture(GL, texture.Width, texture.Height, texture.Pixels, texture.Repeats,
+            reduceHere: Level.InSoftware);
         if (Level.IsFine)
             uploaded.FilterFinely(atASlant: !Level.InSoftware && GL.IsExtensionPresent("EXT_texture_filter_anisotropic"));
         return uploaded;

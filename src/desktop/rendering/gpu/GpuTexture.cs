@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Tallgrass.Desktop;
@@ -10,14 +11,22 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly GL gl;
 
     /// <param name="pixels">With none, the texture is blank, to be drawn into.</param>
-    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<uint> pixels = default, bool repeats = false)
+    /// <param name="reduceHere">
+    /// Whether the reduced copies are made here rather than by the driver. A software renderer makes them more slowly, and
+    /// has a shader to compile for the first texture of each kind.
+    /// </param>
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<uint> pixels = default, bool repeats = false,
+        bool reduceHere = false)
         : this(gl, width, height, repeats)
     {
         fixed (uint* data = pixels)
             Allocate(InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, data);
         if (pixels.IsEmpty)
             return;
-        gl.GenerateMipmap(Flat);
+        if (reduceHere)
+            AllocateReductions(pixels);
+        else
+            gl.GenerateMipmap(Flat);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
     }
 
@@ -71,6 +80,50 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Allocate(InternalFormat stored, PixelFormat format, PixelType type, void* data) =>
         gl.TexImage2D(Flat, 0, stored, (uint)Width, (uint)Height, 0, format, type, data);
+
+    /// <summary>
+    /// Each copy halves the one above, down to a single texel; each of its texels averages four of that one's. Two borrowed
+    /// buffers take turns, since textures are also uploaded while someone plays.
+    /// </summary>
+    private void AllocateReductions(ReadOnlySpan<uint> above)
+    {
+        var (width, height) = (Width, Height);
+        uint[] oddLevels = ArrayPool<uint>.Shared.Rent(Math.Max(width / 2, 1) * Math.Max(height / 2, 1));
+        uint[] evenLevels = ArrayPool<uint>.Shared.Rent(Math.Max(width / 4, 1) * Math.Max(height / 4, 1));
+        for (int level = 1; width > 1 || height > 1; level++)
+        {
+            var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            var below = level % 2 == 1 ? oddLevels : evenLevels;
+            for (int y = 0; y < halfHeight; y++)
+            {
+                int row = Math.Min(2 * y, height - 1) * width, next = Math.Min(2 * y + 1, height - 1) * width;
+                for (int x = 0; x < halfWidth; x++)
+                {
+                    int left = Math.Min(2 * x, width - 1), right = Math.Min(2 * x + 1, width - 1);
+                    below[y * halfWidth + x] =
+                        Average(above[row + left], above[row + right], above[next + left], above[next + right]);
+                }
+            }
+            fixed (uint* data = below)
+            {
+                gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)halfWidth, (uint)halfHeight, 0, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, data);
+            }
+            above = below.AsSpan(0, halfWidth * halfHeight);
+            (width, height) = (halfWidth, halfHeight);
+        }
+        ArrayPool<uint>.Shared.Return(oddLevels);
+        ArrayPool<uint>.Shared.Return(evenLevels);
+    }
+
+    /// <summary>Channel by channel, rounded; two channels at a time, each with room for the carries.</summary>
+    private static uint Average(uint a, uint b, uint c, uint d)
+    {
+        const uint Even = 0x00ff00ff, Half = 0x00020002;
+        uint low = (a & Even) + (b & Even) + (c & Even) + (d & Even) + Half;
+        uint high = ((a >> 8) & Even) + ((b >> 8) & Even) + ((c >> 8) & Even) + ((d >> 8) & Even) + Half;
+        return ((low >> 2) & Even) | (((high >> 2) & Even) << 8);
+    }
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Flat, name, (int)value);
 }

@@ -5,7 +5,10 @@ internal static class NoiseTexture
 {
     private const int Size = 256;
 
-    public static Texture Make() => Texture.Paint("Noise", Size, Size, at =>
+    /// <summary>The slopes at the corners of a lattice, by the power of two that is its period.</summary>
+    private static readonly (float Sin, float Cos)[][] Slopes = [.. Enumerable.Range(0, 8).Select(power => Corners(1 << power))];
+
+    public static Texture Texture { get; } = Texture.Paint("Noise", Size, Size, at =>
     {
         const float Step = 1f / Size;
         float ripple = Layers(at, 8, 3);
@@ -27,8 +30,12 @@ internal static class NoiseTexture
 
         float Slope(int cornerX, int cornerY)
         {
-            var (sin, cos) = MathF.SinCos(Scramble.Fraction(cornerX % period + (cornerY % period + period) * 977) * MathF.Tau);
+            var (sin, cos) = Slopes[BitOperations.Log2((uint)period)][cornerY % period * period + cornerX % period];
             return cos * (at.X - cornerX) + sin * (at.Y - cornerY);
         }
     }
+
+    /// <summary>Row by row.</summary>
+    private static (float Sin, float Cos)[] Corners(int period) => [.. Enumerable.Range(0, period * period).Select(corner =>
+        MathF.SinCos(Scramble.Fraction(corner % period + (corner / period + period) * 977) * MathF.Tau))];
 }

@@ -5,6 +5,7 @@ public sealed class LocalizationSettings
 {
     public const string SETTINGS_FILENAME = "Lang/Settings";
     public const string SETTINGS_PATH = "Assets/Resources/Lang/Settings.asset";
+    public const string TEXTS_FILENAME = "Lang/Texts.xml";
 
     /// <summary>The language of every fallback.</summary>
     public DeviceLanguage defaultLanguage = DeviceLanguage.English;

@@ -7,8 +7,9 @@ public sealed class ColorableGraphicSettings
 
     private const string ThemeKey = "user_color";
 
+    public static readonly string Path = CommonSettings.GenerateResourcePath(FILE_NAME);
+
     private static readonly PerRun<GraphicColorState?> mCurrent = new(() => null);
-    private static readonly string ResourcePath = CommonSettings.GenerateResourcePath(FILE_NAME);
 
     public List<GraphicColorState> colorStates = [];
 
@@ -18,7 +19,7 @@ public sealed class ColorableGraphicSettings
         Button,
     }
 
-    public static ColorableGraphicSettings? Instance => Resources.Load<ColorableGraphicSettings>(ResourcePath);
+    public static ColorableGraphicSettings? Instance => Resources.Load<ColorableGraphicSettings>(Path);
 
     /// <summary>A stored name that no theme has leaves the theme as it was.</summary>
     public static GraphicColorState? Current
