@@ -26,9 +26,21 @@ public sealed class ScreensSubject : ISubject
 
     public void Draw(Gallery gallery)
     {
-        ServiceScreens.Draw(gallery);
-        GarageScreens.Draw(gallery);
-        TutorialScreens.Draw(gallery);
+        using var sheets = new ScreenSheets(gallery);
+        foreach (var language in sheets.Languages)
+        {
+            gallery.Language = language;
+            ServiceScreens.Draw(gallery, sheets);
+            GarageScreens.Draw(gallery, sheets);
+            TutorialScreens.Draw(gallery, sheets);
+            DrawHunt(gallery, sheets);
+            DrawRange(gallery, sheets);
+        }
+        gallery.Language = sheets.Languages[0];
+    }
+
+    private static void DrawHunt(Gallery gallery, ScreenSheets sheets)
+    {
         gallery.Run(HuntScene.Definition with
         {
             Declare = () =>
@@ -43,19 +55,18 @@ public sealed class ScreensSubject : ISubject
         {
             reach(gallery);
             gallery.Seconds(0.4f);
-            ScreenSheet.Take(gallery, name);
+            sheets.Take(name);
         }
-        DrawRange(gallery);
     }
 
-    private static void DrawRange(Gallery gallery)
+    private static void DrawRange(Gallery gallery, ScreenSheets sheets)
     {
         gallery.Run(RangeScene.Definition with { Declare = StartScene.Services + RangeScene.Definition.Declare });
         gallery.Seconds(1);
         foreach (var (name, key) in new[] { ("scope", Key.MouseRight), ("pause", Key.Escape) })
         {
             Press(gallery, key);
-            ScreenSheet.Take(gallery, $"range-{name}");
+            sheets.Take($"range-{name}");
         }
     }
 
