@@ -67,7 +67,7 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
-    public void The_money_shop_says_what_a_purchase_lacks()
+    public void The_money_shop_says_what_a_purchase_lacks_and_why_no_card_can_be_read()
     {
         var gun = Guns.First(candidate => candidate.lockType == LockType.DEFAULT);
         OpenGuns();
@@ -75,9 +75,13 @@ public sealed class GarageTests : IDisposable
         Click($"Gun {gun.id}", "Buy gun");
         Assert.Equal(($"{gun.cost}", "10"), (SumOn("money_price"), SumOn("money_missing")));
 
-        Click("Watch card");
-        run.SeeCardOut();
-        Assert.Null(SumOn("money_missing"));
+        for (int cards = 0; AdCard.RewardedLeft && cards < 20; cards++)
+        {
+            Click("Watch card");
+            run.SeeCardOut();
+            Assert.Null(SumOn("money_missing"));
+        }
+        Assert.Equal((false, true), (Hands.Find("Watch card")?.interactable, Hands.Reads(LangManager.Translate("cards_out_message"))));
 
         Click("money_title dialog/Close", "Balance");
         Assert.Equal((null, null), (SumOn("money_price"), SumOn("money_missing")));

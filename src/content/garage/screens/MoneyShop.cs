@@ -28,9 +28,10 @@ internal static class MoneyShop
             Row(Caption("money_balance").Grow(), Sum(money, 18)),
             Sum(shop.onPriceShown, "money_price", Ink.Accent),
             Sum(shop.onShortfall, "money_missing", Ink.Bad),
+            Paragraph("cards_out_message").In(Ink.Bad).Set<Text>(why => shop.onCardsLeft.Bind(left => why.Object.SetActive(!left))),
             Button("Watch card", Pages.Both(covers.RefreshImage, () => shop.ShowRewardedAd(reward)),
                     Icon(Icons.Video), Label("money_watch").Grow(), Price(20).Saying($"+{reward}"))
-                .High(54).Primary());
+                .High(54).Primary().Set<Button>(watch => shop.onCardsLeft.Bind(left => watch.interactable = left)));
         return Layer("Money shop", dialog.Root).With(shop);
     }
 

@@ -11,7 +11,11 @@ public sealed class ShopBehaviour : SingletoneBehaviour<ShopBehaviour>
     /// <summary>With how much that purchase still lacks; 0 once the balance covers it, or when there is none.</summary>
     public readonly SceneEvent<int> onShortfall = new();
 
+    /// <summary>With whether a card is left to read, when the shop opens and whenever that changes while it is open.</summary>
+    public readonly SceneEvent<bool> onCardsLeft = new();
+
     private int price;
+    private bool cardsLeft;
 
     public static void Show() => Show(0);
 
@@ -22,6 +26,7 @@ public sealed class ShopBehaviour : SingletoneBehaviour<ShopBehaviour>
             return;
         shop.onPriceShown.Raise(shop.price = price);
         shop.ReportShortfall();
+        shop.onCardsLeft.Raise(shop.cardsLeft = AdCard.RewardedLeft);
         shop.gui?.Show();
     }
 
@@ -32,6 +37,12 @@ public sealed class ShopBehaviour : SingletoneBehaviour<ShopBehaviour>
     });
 
     protected override void OnStart() => Scene.Find<PlayerMoney>()?.onMoneyChanged.Bind(_ => ReportShortfall());
+
+    protected override void OnGuiPass()
+    {
+        if (gui is { IsShown: true } && AdCard.RewardedLeft != cardsLeft)
+            onCardsLeft.Raise(cardsLeft = !cardsLeft);
+    }
 
     private void ReportShortfall() => onShortfall.Raise(Math.Max(0, price - (Scene.Find<PlayerMoney>()?.Money ?? price)));
 }
