@@ -20,6 +20,9 @@ public sealed class Gallery : IDisposable
 
     public GameWindow Window { get; }
 
+    /// <summary>What the next run speaks from its first frame.</summary>
+    public DeviceLanguage Language { get; set; } = DeviceLanguage.English;
+
     /// <summary>How many errors the runs have logged.</summary>
     public int Errors { get; private set; }
 
@@ -33,7 +36,12 @@ public sealed class Gallery : IDisposable
     {
         run?.Dispose();
         var clock = new FakeTimeProvider(new DateTimeOffset(2026, 5, 1, 9, 0, 0, TimeSpan.Zero));
-        run = new(adjust(GameContent.Settings with { Host = Window, Clock = clock, Seed = 1 }));
+        var settings = adjust(GameContent.Settings with { Host = Window, Clock = clock, Seed = 1 });
+        var (first, language) = (settings.Scenes[0], Language);
+        run = new(settings with
+        {
+            Scenes = [first with { Declare = () => { LangManager.CurrentLanguage = language; first.Declare(); } }, .. settings.Scenes.Skip(1)],
+        });
         Frames(1);
     }
 

@@ -15,7 +15,7 @@ internal static class GarageScreens
         ("options", ["Back", "garage_more"]), ("quit", ["garage_more dialog/Close", "Quit"]),
     ];
 
-    public static void Draw(Gallery gallery)
+    public static void Draw(Gallery gallery, ScreenSheets sheets)
     {
         gallery.Run(settings => settings);
         gallery.Seconds(2);
@@ -26,9 +26,9 @@ internal static class GarageScreens
                 (Hands.Find(control) as Button ?? throw new JourneyFailure($"no button called {control}")).onClick.Raise();
                 gallery.Seconds(1.3f);
             }
-            ScreenSheet.Take(gallery, $"garage-{name}");
+            sheets.Take($"garage-{name}");
         }
-        if (gallery.Wants("garage-lodge"))
+        if (sheets.First && gallery.Wants("garage-lodge"))
             CircleTheLodge(gallery);
     }
 

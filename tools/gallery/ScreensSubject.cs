@@ -3,11 +3,12 @@ namespace Tallgrass.Tools;
 /// <summary>The screens of the garage, those of a hunt by mouse and by touch, and those of the range.</summary>
 public sealed class ScreensSubject : ISubject
 {
+    /// <summary>After the fingers the pointer is free, so the first click of the scope only takes the mouse back.</summary>
     private static readonly (string Name, Action<Gallery> Reach)[] Steps =
     [
         ("on-foot", _ => { }),
         ("touch", Touch),
-        ("scope", gallery => Press(gallery, Key.MouseRight)),
+        ("scope", gallery => Press(gallery, Key.MouseRight, Key.MouseRight)),
         ("busy", BeBusy),
         ("trap", SetTrapWithQuestDone),
         ("map", gallery => Press(gallery, Key.M)),
@@ -26,9 +27,21 @@ public sealed class ScreensSubject : ISubject
 
     public void Draw(Gallery gallery)
     {
-        ServiceScreens.Draw(gallery);
-        GarageScreens.Draw(gallery);
-        TutorialScreens.Draw(gallery);
+        using var sheets = new ScreenSheets(gallery);
+        foreach (var language in sheets.Languages)
+        {
+            gallery.Language = language;
+            ServiceScreens.Draw(gallery, sheets);
+            GarageScreens.Draw(gallery, sheets);
+            TutorialScreens.Draw(gallery, sheets);
+            DrawHunt(gallery, sheets);
+            DrawRange(gallery, sheets);
+        }
+        gallery.Language = sheets.Languages[0];
+    }
+
+    private static void DrawHunt(Gallery gallery, ScreenSheets sheets)
+    {
         gallery.Run(HuntScene.Definition with
         {
             Declare = () =>
@@ -43,19 +56,18 @@ public sealed class ScreensSubject : ISubject
         {
             reach(gallery);
             gallery.Seconds(0.4f);
-            ScreenSheet.Take(gallery, name);
+            sheets.Take(name);
         }
-        DrawRange(gallery);
     }
 
-    private static void DrawRange(Gallery gallery)
+    private static void DrawRange(Gallery gallery, ScreenSheets sheets)
     {
         gallery.Run(RangeScene.Definition with { Declare = StartScene.Services + RangeScene.Definition.Declare });
         gallery.Seconds(1);
         foreach (var (name, key) in new[] { ("scope", Key.MouseRight), ("pause", Key.Escape) })
         {
             Press(gallery, key);
-            ScreenSheet.Take(gallery, $"range-{name}");
+            sheets.Take($"range-{name}");
         }
     }
 

@@ -23,7 +23,7 @@ internal static class ServiceScreens
         }),
     ];
 
-    public static void Draw(Gallery gallery)
+    public static void Draw(Gallery gallery, ScreenSheets sheets)
     {
         foreach (var (name, open) in Screens.Where(screen => gallery.Wants($"services-{screen.Name}")))
         {
@@ -32,9 +32,9 @@ internal static class ServiceScreens
             gallery.Frames(4);
             open(gallery);
             gallery.Seconds(1.5f);
-            ScreenSheet.Take(gallery, $"services-{name}");
+            sheets.Take($"services-{name}");
         }
-        if (gallery.Wants("services-specimens"))
+        if (sheets.First && gallery.Wants("services-specimens"))
             DrawSpecimens(gallery);
     }
 

@@ -3,14 +3,14 @@ namespace Tallgrass.Tools;
 /// <summary>Every card of the tutorials: the garage's tour, the first hunt, and the homecoming.</summary>
 internal static class TutorialScreens
 {
-    public static void Draw(Gallery gallery)
+    public static void Draw(Gallery gallery, ScreenSheets sheets)
     {
         gallery.Run(settings => settings);
         TimedBonusController.LastBonusTime = Device.UtcNow.Ticks;
         gallery.Seconds(2);
         for (var tour = Scene.Require<TutorialController>(); tour.IsActive; gallery.Seconds(0.5f))
         {
-            Take(gallery, Modal.Top?.Name);
+            Take(sheets, Modal.Top?.Name);
             if (tour.canvas?.overlayTransform?.GetBelow<Button>() is { } copy)
                 copy.onClick.Raise();
             else
@@ -21,18 +21,18 @@ internal static class TutorialScreens
         var lesson = Scene.Require<InGameTutorial>();
         for (; lesson.IsActive; gallery.Seconds(0.5f))
         {
-            Take(gallery, lesson.Current?.Name);
+            Take(sheets, lesson.Current?.Name);
             if (lesson.Current?.Name == "Drive")
                 GlobalEvents.OnAnimalPickedUp(Scene.Require<Animal>());
             lesson.Current?.Complete();
         }
 
         Await(gallery, Scenes.Garage);
-        Take(gallery, "home");
+        Take(sheets, "home");
     }
 
-    private static void Take(Gallery gallery, string? card) =>
-        ScreenSheet.Take(gallery, $"tutorial-{card?.Replace(' ', '-').ToLowerInvariant()}");
+    private static void Take(ScreenSheets sheets, string? card) =>
+        sheets.Take($"tutorial-{card?.Replace(' ', '-').ToLowerInvariant()}");
 
     private static void Await(Gallery gallery, int scene)
     {

@@ -68,9 +68,8 @@ public sealed class ShoppingJourney : HuntJourney
 
     private void BeRefusedACard()
     {
-        Hands.Click("Watch card");
-        Game.Expect(AdCard.Current == null && Hands.Reads(LangManager.Translate("cards_out_title")),
-            "to be told that no card is left");
+        Game.Expect(Hands.Find("Watch card") is { interactable: false } && Hands.Reads(LangManager.Translate("cards_out_message")),
+            "to be told, before any press, that no card is left");
     }
 
     /// <summary>A restart brings no cards; time does, one by one.</summary>

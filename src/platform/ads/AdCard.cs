@@ -12,6 +12,9 @@ public sealed class AdCard
 
     public static AdCard? Current => Open.Value;
 
+    /// <summary>Whether a rewarded card is left to be read now, or all have been and the next is still on its way.</summary>
+    public static bool RewardedLeft => CardShelf.HasCard(Settings);
+
     public bool IsRewarded { get; }
 
     /// <summary>Real seconds from opening until closing pays.</summary>

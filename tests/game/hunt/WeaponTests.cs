@@ -85,7 +85,7 @@ public class WeaponTests
     [InlineData(999.9f, DeviceLanguage.Russian, "999 м")]
     [InlineData(1000.5f, DeviceLanguage.Spanish, "1.0 km")]
     [InlineData(2500, DeviceLanguage.German, "∞")]
-    public void The_range_finder_reads_what_the_scope_is_on_in_the_players_language(
+    public void The_range_finder_reads_at_once_what_the_scope_is_on_in_the_players_language(
         float distance, DeviceLanguage language, string reading)
     {
         using var shooter = new Shooter();
@@ -94,7 +94,7 @@ public class WeaponTests
         shooter.Player.Mount.HoldBreath(0);
 
         shooter.Player.Mount.AutoZoom();
-        shooter.Run.Seconds(1.1f);
+        shooter.Run.Seconds(0.1f);
 
         Assert.Equal(reading, shooter.Scope.distanceText!.Value);
     }

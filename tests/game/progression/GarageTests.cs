@@ -67,6 +67,30 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void The_money_shop_says_what_a_purchase_lacks_and_why_no_card_can_be_read()
+    {
+        var gun = Guns.First(candidate => candidate.lockType == LockType.DEFAULT);
+        OpenGuns();
+        run.Money.AddMoney(gun.cost - 10 - run.Money.Money);
+        Click($"Gun {gun.id}", "Buy gun");
+        Assert.Equal(($"{gun.cost}", "10"), (SumOn("money_price"), SumOn("money_missing")));
+
+        for (int cards = 0; AdCard.RewardedLeft && cards < 20; cards++)
+        {
+            Click("Watch card");
+            run.SeeCardOut();
+            Assert.Null(SumOn("money_missing"));
+        }
+        Assert.Equal((false, true), (Hands.Find("Watch card")?.interactable, Hands.Reads(LangManager.Translate("cards_out_message"))));
+
+        Click("money_title dialog/Close", "Balance");
+        Assert.Equal((null, null), (SumOn("money_price"), SumOn("money_missing")));
+
+        static string? SumOn(string line) =>
+            Scene.FindAll<Text>().FirstOrDefault(text => text.IsLive && text.Transform.Parent?.Parent?.Object.Name == line)?.Value;
+    }
+
+    [Fact]
     public void A_card_unlocks_the_paint_it_was_asked_for_whatever_is_previewed_when_it_ends()
     {
         var shop = OpenGuns();

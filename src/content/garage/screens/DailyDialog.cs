@@ -35,12 +35,12 @@ internal static class DailyDialog
                 Column(Button("daily_claim", stage.Earn).Pad(Space.Small, 0).Primary().OnKey(Key.Enter)).Named("Offered")
                     .Along(Align.End).Pad(Space.Medium)
                     .Cover().On(Fill.Card).In(accent with { A = 0.1f }).Outlined(accent, 2).Out(out stage.earn))
-            .Named($"Day {index + 1}").Grow(stage is MoneyTimedBonus ? 1 : 1.45f).With(stage);
+            .Named($"Day {index + 1}").Grow().With(stage);
     }
 
     private static (TimedBonusStage, RectTransform) Item(ItemTimedBonusStage stage, Sprite? picture) =>
         (stage, Column(Picture(picture).High(100).Out(out stage.image),
-            Heading().FontSize(17).Centred().Out(out stage.nameText)));
+            Heading().FontSize(17).Centred().Wrapping().Out(out stage.nameText)));
 
     private static (TimedBonusStage, RectTransform) Money(int sum)
     {

@@ -26,10 +26,24 @@ internal static class MoneyShop
             Element("Cover", Picture().Cover(Space.Medium).With(covers)).High(190).Backdrop(),
             Paragraph("money_about"),
             Row(Caption("money_balance").Grow(), Sum(money, 18)),
+            Sum(shop.onPriceShown, "money_price", Ink.Accent),
+            Sum(shop.onShortfall, "money_missing", Ink.Bad),
+            Paragraph("cards_out_message").In(Ink.Bad).Set<Text>(why => shop.onCardsLeft.Bind(left => why.Object.SetActive(!left))),
             Button("Watch card", Pages.Both(covers.RefreshImage, () => shop.ShowRewardedAd(reward)),
                     Icon(Icons.Video), Label("money_watch").Grow(), Price(20).Saying($"+{reward}"))
-                .High(54).Primary());
+                .High(54).Primary().Set<Button>(watch => shop.onCardsLeft.Bind(left => watch.interactable = left)));
         return Layer("Money shop", dialog.Root).With(shop);
+    }
+
+    /// <summary>A line that is there only while its sum is not 0.</summary>
+    private static RectTransform Sum(SceneEvent<int> sum, string caption, Ink ink)
+    {
+        var line = Row(Caption(caption).Grow()).Named(caption);
+        return line.Holding(Price(18, ink).Set<Text>(figure => sum.Bind(amount =>
+        {
+            figure.Format("{0}", amount);
+            line.Object.SetActive(amount > 0);
+        }))).Inactive();
     }
 
     private static RectTransform Sum(PlayerMoney money, float size) =>

@@ -76,7 +76,11 @@ public sealed class GunHanddle : Component
     protected override void OnGuiPass()
     {
         if (aiming != CurrentGun.IfAlive() is { Zooming: true })
+        {
             onAimingChanged.Raise(aiming = !aiming);
+            if (aiming)
+                MeasureRange();
+        }
         if (!aiming || zoomScope?.distanceText is not { } reading)
             return;
         if (distanceToFrontObject > maxDistance)
@@ -111,11 +115,17 @@ public sealed class GunHanddle : Component
         while (FPScamera?.Transform is { } eye)
         {
             if (CurrentGun.IfAlive() is { Zooming: true })
-            {
-                bool found = Physics.Ray(eye.Position, eye.Forward, maxDistance, distanceCounterMask, out var hit);
-                distanceToFrontObject = found ? eye.Position.DistanceTo(hit.Point) : float.MaxValue;
-            }
+                MeasureRange();
             yield return Wait.Seconds(1);
         }
+    }
+
+    /// <summary>Once a second while aiming, and at once when the aim begins, so that no reading of nothing is shown.</summary>
+    private void MeasureRange()
+    {
+        if (FPScamera?.Transform is not { } eye)
+            return;
+        bool found = Physics.Ray(eye.Position, eye.Forward, maxDistance, distanceCounterMask, out var hit);
+        distanceToFrontObject = found ? eye.Position.DistanceTo(hit.Point) : float.MaxValue;
     }
 }

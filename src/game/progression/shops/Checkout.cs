@@ -9,7 +9,7 @@ internal static class Checkout
         var money = Scene.Require<PlayerMoney>();
         if (money.Money < price)
         {
-            ShopBehaviour.Show();
+            ShopBehaviour.Show(price);
             return false;
         }
         money.AddMoney(-price);
