@@ -90,6 +90,21 @@ internal sealed class GroundPaint
                 0.45f * Maths.Smooth(Relief.TrackReach + 0.5f, 1.2f, across + speck * 0.6f))
                 .Blend(Bare(colors.Soil * 1.08f), Maths.Smooth(0.72f, 0.3f, MathF.Abs(across - Rut)));
         }
-        return color * (1 + 0.07f * speck);
+        return Tussocks(color, uv * Ground.Size) * (1 + 0.07f * speck);
+    }
+
+    /// <summary>
+    /// A meadow is clumps and hollows, some greener and some gone to straw: what a scope sees where the blades are few.
+    /// </summary>
+    private Color Tussocks(Color color, Vector2 place)
+    {
+        if (color.A < 0.2f)
+            return color;
+        int seed = plan.Seed + 30;
+        float grown = Maths.Smooth(0.2f, 0.6f, color.A);
+        float clump = Noise.Rough(place / 1.4f, 2, seed), straw = Noise.Rough(place / 4.5f, 3, seed + 1);
+        var mottled = color.Blend(colors.Dry with { A = color.A }, Maths.Smooth(0, 0.6f, straw) * 0.55f)
+            .Blend(colors.Lush with { A = color.A }, Maths.Smooth(0, 0.6f, -straw) * 0.4f);
+        return color.Blend(mottled * (1 + 0.3f * clump - 0.12f * Maths.Smooth(0.2f, 0.6f, -clump)), grown);
     }
 }
