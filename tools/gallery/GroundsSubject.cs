@@ -97,18 +97,21 @@ public sealed class GroundsSubject : ISubject
                 (plant.Position + Vector3.Up * size * plant.Scale * 0.3f, 1.6f + size * plant.Scale * 0.6f);
         }
 
+        // From a little to the side of the sun, unless something solid stands in the way there.
         void Look(string label, Vector3 target, float range)
         {
-            var from = From(target, range);
+            var from = ((float[])[35, 80, -10, 125, -55]).Select(turn => From(target, range, turn))
+                .FirstOrDefault(from => !Physics.Ray(from, (target - from).Normalized, range - 2, Layers.Solid, out _),
+                    From(target, range));
             camera.Transform.SetPose(from, Quaternion.Facing(target - from));
             gallery.Frames(10);
             sheet.Capture(label);
         }
 
-        Vector3 From(Vector3 target, float range)
+        Vector3 From(Vector3 target, float range, float turn = 35)
         {
             var sunward = -Scene.Require<DayTimeCycle>().Transform.Forward.Level.Normalized;
-            return ground.PointAt((target + Quaternion.Euler(0, 35, 0) * sunward * range).XZ) + Vector3.Up * EyeHeight;
+            return ground.PointAt((target + Quaternion.Euler(0, turn, 0) * sunward * range).XZ) + Vector3.Up * EyeHeight;
         }
     }
 
