@@ -61,29 +61,73 @@ public sealed class AnimalsSubject : ISubject
         var camera = new SceneObject("Camera").Add<Camera>();
         gallery.Seconds(14);
         using var sheet = gallery.Sheet($"animals-wild-{ground.Id}", 4, 500, 375);
+        var crowns = Crowns(ground);
         foreach (var animal in Scene.FindAll<Animal>().DistinctBy(animal => animal.animalType).ToList())
         {
             float size = Wildlife.Model($"{animal.animalType}").Size, range = 18 + size * 25;
             camera.fieldOfView = 5;
-            var way = OpenSide(animal, range);
+            var (way, rise) = OpenSide(ground, crowns, animal, size, range);
             for (int frame = 0; frame < 40; frame++)
             {
-                var target = animal.Transform.Position + Vector3.Up * size * (animal is Bird ? 0 : 0.7f);
-                var from = ground.PointAt((target + way * range).XZ);
-                from.Y = MathF.Max(from.Y, animal is Bird ? Ground.WaterLevel : target.Y) + 1.7f;
-                camera.Transform.SetPose(from, Quaternion.Facing(target - from));
+                var target = Aim(animal, size);
+                camera.Transform.SetPose(Eye(ground, animal, target, way * range, rise),
+                    Quaternion.Facing(target - Eye(ground, animal, target, way * range, rise)));
                 gallery.Frames(1);
             }
             sheet.Capture($"{animal.animalType} at {range:0} m, {animal.currentAnimation}");
         }
     }
 
-    /// <summary>The direction in which the fewest trunks and rocks stand near the line of sight.</summary>
-    private static Vector3 OpenSide(Animal animal, float range) => Enumerable.Range(0, 24)
-        .Select(step => Quaternion.Euler(0, animal.Transform.Forward.Heading + 50 + step * 15, 0) * Vector3.Forward)
-        .MinBy(way => Enumerable.Range(-8, 17).Count(lane => Physics.Ray(
-            animal.Transform.Position + Vector3.Up * 1.5f + Vector3.Cross(way, Vector3.Up) * lane * 0.35f,
-            way, range, Layers.Solid, out _)));
+    private static Vector3 Aim(Animal animal, float size) =>
+        animal.Transform.Position + Vector3.Up * size * (animal is Bird ? 0 : 0.7f);
+
+    private static Vector3 Eye(Ground ground, Animal animal, Vector3 target, Vector3 away, float rise)
+    {
+        var from = ground.PointAt((target + away).XZ);
+        from.Y = MathF.Max(from.Y, animal is Bird ? Ground.WaterLevel : target.Y) + 1.7f + rise;
+        return from;
+    }
+
+    /// <summary>The leafy heads of the trees and bushes, which have no colliders, as spheres.</summary>
+    private static (Vector3 Centre, float Radius)[] Crowns(Ground ground) =>
+    [
+        .. from stand in ground.Stands
+           where !stand.Kind.IsGroundCover && !stand.Kind.IsRigid && !stand.Kind.Floats
+           let bounds = stand.Kind.Levels(stand.Variant)[0].Mesh.Bounds
+           where bounds.Size.Y > 0.8f
+           from plant in stand.Placements
+           select (plant.Position + bounds.Centre * plant.Scale, bounds.Size.Level.Length() * 0.45f * plant.Scale),
+    ];
+
+    /// <summary>
+    /// The direction, and for a bird how far above a hunter's eye, from which the fewest trunks, rocks and crowns stand near
+    /// the line of sight.
+    /// </summary>
+    private static (Vector3 Way, float Rise) OpenSide(
+        Ground ground, (Vector3 Centre, float Radius)[] crowns, Animal animal, float size, float range)
+    {
+        var target = Aim(animal, size);
+        float[] rises = animal is Bird ? [0, 6, 12, 20] : [0];
+        var ways = Enumerable.Range(0, 24)
+            .Select(step => Quaternion.Euler(0, animal.Transform.Forward.Heading + 50 + step * 15, 0) * Vector3.Forward);
+        return ways.SelectMany(way => rises.Select(rise => (way, rise))).MinBy(view =>
+        {
+            var from = Eye(ground, animal, target, view.way * range, view.rise);
+            int solid = Enumerable.Range(-8, 17).Count(lane => Physics.Ray(
+                animal.Transform.Position + Vector3.Up * 1.5f + Vector3.Cross(view.way, Vector3.Up) * lane * 0.35f,
+                view.way, range, Layers.Solid, out _));
+            int leafy = crowns.Count(crown => Nearness(crown.Centre, target, from) < crown.Radius + size * 0.3f);
+            return solid + leafy * 6 + view.rise * 0.01f;
+        });
+    }
+
+    /// <summary>How far a point lies from the segment between two others.</summary>
+    private static float Nearness(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        float t = Maths.Clamp01(Vector3.Dot(point - from, along) / along.LengthSquared());
+        return point.DistanceTo(from + along * t);
+    }
 
     private static void DrawLineup(Gallery gallery, Stage stage, string name, Action<ClipPlayer> pose)
     {

@@ -72,20 +72,46 @@ public sealed class GroundsSubject : ISubject
             float range = landmark.Kind == LandmarkKind.StoneRing ? 4 : 26 * landmark.Size;
             Look($"{landmark.Kind}", ground.PointAt(landmark.At) + Vector3.Up * 2, range);
         }
+        var crowns = (
+            from stand in ground.Stands
+            where !stand.Kind.IsGroundCover
+            let bounds = stand.Kind.Levels(stand.Variant)[0].Mesh.Bounds
+            from plant in stand.Placements
+            select (Centre: plant.Position + bounds.Centre * plant.Scale, Radius: bounds.Radius * 0.8f * plant.Scale)).ToArray();
         foreach (var stand in ground.Stands.DistinctBy(stand => stand.Kind))
         {
-            var plant = stand.Placements.MinBy(plant => plant.Position.DistanceTo(camp));
-            float size = stand.Kind.Levels(0)[0].Mesh.Bounds.Radius * plant.Scale;
-            Look("", plant.Position + Vector3.Up * size * 0.3f, 1.6f + size * 0.6f);
+            float size = stand.Kind.Levels(0)[0].Mesh.Bounds.Radius;
+            // The nearest to the camp whose onlooker does not stand in the crown of another plant.
+            var plant = stand.Placements.Where(plant => Relief.IsOnMap(plant.Position.XZ))
+                .OrderBy(plant => plant.Position.DistanceTo(camp)).Take(40).MinBy(plant =>
+            {
+                var (target, range) = Aim(plant);
+                var from = From(target, range);
+                return crowns.Count(crown => crown.Centre.DistanceTo(target) > 0.5f &&
+                    crown.Centre.DistanceTo(from) < crown.Radius + 0.3f) * 1000 + plant.Position.DistanceTo(camp);
+            });
+            var (aim, reach) = Aim(plant);
+            Look("", aim, reach);
+
+            (Vector3, float) Aim(Placement plant) =>
+                (plant.Position + Vector3.Up * size * plant.Scale * 0.3f, 1.6f + size * plant.Scale * 0.6f);
         }
 
+        // From a little to the side of the sun, unless something solid stands in the way there.
         void Look(string label, Vector3 target, float range)
         {
-            var sunward = -Scene.Require<DayTimeCycle>().Transform.Forward.Level.Normalized;
-            var from = ground.PointAt((target + Quaternion.Euler(0, 35, 0) * sunward * range).XZ) + Vector3.Up * EyeHeight;
+            var from = ((float[])[35, 80, -10, 125, -55]).Select(turn => From(target, range, turn))
+                .FirstOrDefault(from => !Physics.Ray(from, (target - from).Normalized, range - 2, Layers.Solid, out _),
+                    From(target, range));
             camera.Transform.SetPose(from, Quaternion.Facing(target - from));
             gallery.Frames(10);
             sheet.Capture(label);
+        }
+
+        Vector3 From(Vector3 target, float range, float turn = 35)
+        {
+            var sunward = -Scene.Require<DayTimeCycle>().Transform.Forward.Level.Normalized;
+            return ground.PointAt((target + Quaternion.Euler(0, turn, 0) * sunward * range).XZ) + Vector3.Up * EyeHeight;
         }
     }
 

@@ -33,9 +33,20 @@ internal static class GunBody
     public static void DeclareHands(SceneObject gun, Grip grip)
     {
         Material leather = new() { Gloss = 0.22f, Texture = Gloves.Grain }, cloth = new() { Texture = Gloves.Weave };
-        gun.Child(nameof(Stance.RightHand)).Add(new MeshRenderer(Gloves.Right(grip), leather));
-        gun.Child(nameof(Stance.LeftHand)).Add(new MeshRenderer(Gloves.Left, leather));
+        Bend(gun.Child(nameof(Stance.RightHand)), Gloves.Right(grip), nameof(Stance.RightFingers));
+        Bend(gun.Child(nameof(Stance.LeftHand)), Gloves.Left, nameof(Stance.LeftFingers));
         foreach (string sleeve in Stance.Parts[^2..])
             gun.Child(sleeve).Add(new MeshRenderer(Gloves.Sleeve, cloth));
+
+        void Bend(SceneObject hand, Hand glove, string fingers)
+        {
+            var knuckles = glove.Knuckles * GunModel.Millimetre;
+            hand.Add(new SkinnedRenderer
+            {
+                levels = [new(glove.Mesh)], sharedMaterials = [leather],
+                bones = [hand.Transform, hand.Child(fingers, knuckles).Transform],
+                bindPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-knuckles)],
+            });
+        }
     }
 }

@@ -114,7 +114,7 @@ public static class DeerFamily
 
     private static void AddPalms(QuadrupedBody body)
     {
-        const uint Palm = 0xb79d74;
+        const uint Palm = 0xa08866, Tip = 0xd6c7a6;
         var head = body.Head;
         head.Horn(Antler, Palm, head.Path(
             (0.08f, 0.14f, 0, 0.055f), (0.26f, 0.19f, 0.01f, 0.05f), (0.5f, 0.24f, -0.02f, 0.04f)));
@@ -122,14 +122,16 @@ public static class DeerFamily
             (0.32f, 0.2f, 0, 0.025f), (0.5f, 0.24f, 0.3f, 0.02f), (0.78f, 0.36f, 0.24f, 0.02f),
             (0.98f, 0.52f, -0.04f, 0.02f), (0.98f, 0.64f, -0.38f, 0.02f), (0.74f, 0.6f, -0.58f, 0.02f),
             (0.48f, 0.36f, -0.3f, 0.02f), (0.32f, 0.2f, 0, 0.025f));
-        body.Figure.Trim(Trimming.Plate(head.Bone, 0x806848, Palm, rim, new(0.012f, -0.025f, 0)));
-        for (int tine = 0; tine < 9; tine++)
+        body.Figure.Trim(Trimming.Plate(head.Bone, 0x765e42, Palm, rim, new(0.012f, -0.025f, 0)));
+        // Short blunt tines of uneven length, which point up more than out: a palm, and not a fan.
+        float[] lengths = [0.034f, 0.05f, 0.042f, 0.062f, 0.048f, 0.07f, 0.056f, 0.064f, 0.04f];
+        foreach (var (tine, length) in lengths.Index())
         {
-            var edge = Knot.Along(rim, 0.15f + tine * 0.071f).At;
-            var outward = (edge - rim[0].At.Blend(rim[3].At, 0.3f)).Normalized * (0.075f + tine % 3 * 0.014f);
-            head.Horn(Palm, Ivory,
-                [new(edge - outward * 0.9f - Vector3.Up * 0.008f, 0.004f), new(edge + outward * 0.1f, 0.014f),
-                    new(edge + outward + Vector3.Up * 0.045f, 0.003f)]);
+            var edge = Knot.Along(rim, 0.17f + tine * 0.068f).At;
+            var outward = ((edge - rim[0].At.Blend(rim[3].At, 0.3f)).Normalized + Vector3.Up * 0.8f).Normalized * length;
+            head.Horn(Palm, Tip,
+                [new(edge - outward * 0.8f - Vector3.Up * 0.006f, 0.006f), new(edge + outward * 0.15f, 0.017f),
+                    new(edge + outward + Vector3.Up * 0.02f, 0.007f)]);
         }
     }
 }

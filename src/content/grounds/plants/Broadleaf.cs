@@ -39,7 +39,19 @@ internal sealed record Broadleaf(float Height, Vector2 Crown, int Clumps, Vector
         var clumps = Enumerable.Range(0, Clumps).Select(index => PlaceClump(index, random)).ToArray();
         var leaves = new Leafage(point => Shade(point, Heart, Radii(Crown)));
         if (detail == 4)
-            AddMass(leaves, Heart, Radii(Crown) * 0.96f, sides: 4, closed: false, random);
+        {
+            // Far off, a crown is still a few billows and not one ball: one on top, two lower down on either side.
+            var top = clumps[0].Centre;
+            for (int billow = 0; billow < 3; billow++)
+            {
+                var centre = billow == 0
+                    ? Heart + (top - Heart) * 0.35f
+                    : Heart + Directions.Outward(seed + billow * MathF.PI) * Crown.X * 0.42f + Vector3.Down * Crown.Y * 0.3f;
+                leaves.Shade = point => Shade(point, centre, Radii(Crown * 0.66f));
+                leaves.Tint = Color.White * (0.9f + 0.14f * billow);
+                AddMass(leaves, centre, Radii(Crown) * (billow == 0 ? 0.72f : 0.62f), sides: 3, closed: false, random);
+            }
+        }
         foreach (var (centre, radii) in detail < 4 ? clumps.Where((_, index) => detail < 3 || index % 3 != 1) : [])
         {
             leaves.Shade = point => Shade(point, centre, radii);

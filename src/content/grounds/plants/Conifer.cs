@@ -68,14 +68,29 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
             0 => (4, 6, 0.17f),
             1 => (4, 6, 0.28f),
             2 => (2, 4, 0.42f),
-            3 => (5, 5, 1.05f),
-            _ => (2, 4, 1.08f),
+            3 => (4, 4, 1.05f),
+            _ => (3, 3, 1.1f),
         };
         for (int tier = 0; tier < tiers; tier++)
         {
             float up = detail == 0 ? 0.1f + 0.9f * tier / tiers : (float)tier / tiers, turn = tier * 0.7f;
             needles.Tint = Color.White * (detail < 3 ? 1 : 0.84f);
-            needles.Cone(StemAt(MathF.Min(up + 1.7f / tiers, 1.03f)), sides, angle =>
+            var tip = StemAt(MathF.Min(up + 1.7f / tiers, 1.03f));
+            if (detail >= 3)
+            {
+                // Without boughs, a whorl is still ragged: the points droop, and between them it is dark.
+                int points = sides;
+                float droop = RadiusAt(up) * Droop * 0.5f;
+                needles.Cone(tip, points * 2, angle =>
+                {
+                    bool bough = (int)MathF.Round(angle / MathF.Tau * points * 2) % 2 == 0;
+                    float reach = RadiusAt(up) * fullness * (bough ? random.Range(0.95f, 1.12f) : 0.55f);
+                    return StemAt(up + random.Range(-0.04f, 0.02f)) + Vector3.Down * (bough ? droop : -droop * 0.4f) +
+                        Directions.Outward(angle + turn) * reach;
+                });
+                continue;
+            }
+            needles.Cone(tip, sides, angle =>
                 StemAt(up + random.Range(-0.05f, 0.02f)) + Directions.Outward(angle + turn) * RadiusAt(up) * fullness);
         }
     }

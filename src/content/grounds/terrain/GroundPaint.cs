@@ -50,7 +50,7 @@ internal sealed class GroundPaint
         int seed = plan.Seed + 20;
         float height = relief.Heights.At(place), steep = 1 - relief.Heights.NormalAt(place).Y;
         float broad = Noise.Rough(place / 70, 3, seed), fine = Noise.Rough(place / 9, 2, seed + 1);
-        float dryness = broad * 1.3f + fine * 0.45f + steep * 3 - Maths.Smooth(2.5f, 0.3f, height) * 0.6f;
+        float dryness = broad * 1.3f + fine * 0.6f + steep * 3 - Maths.Smooth(2.5f, 0.3f, height) * 0.6f;
         var color = colors.Grass.Blend(dryness > 0 ? colors.Dry : colors.Lush,
             MathF.Abs(dryness)) with
         { A = 0.88f + 0.3f * fine };
@@ -90,6 +90,21 @@ internal sealed class GroundPaint
                 0.45f * Maths.Smooth(Relief.TrackReach + 0.5f, 1.2f, across + speck * 0.6f))
                 .Blend(Bare(colors.Soil * 1.08f), Maths.Smooth(0.72f, 0.3f, MathF.Abs(across - Rut)));
         }
-        return color * (1 + 0.07f * speck);
+        return Tussocks(color, uv * Ground.Size) * (1 + 0.07f * speck);
+    }
+
+    /// <summary>
+    /// A meadow is tussocks that catch the light, some greener and some gone to straw: what a scope sees where the blades are few.
+    /// </summary>
+    private Color Tussocks(Color color, Vector2 place)
+    {
+        if (color.A < 0.2f)
+            return color;
+        int seed = plan.Seed + 30;
+        float grown = Maths.Smooth(0.2f, 0.6f, color.A);
+        float clump = Noise.Rough(place / 1.4f, 2, seed), straw = Noise.Rough(place / 6, 3, seed + 1);
+        var mottled = color.Blend(colors.Dry with { A = color.A }, Maths.Smooth(0, 0.6f, straw) * 0.55f)
+            .Blend(colors.Lush with { A = color.A }, Maths.Smooth(0, 0.6f, -straw) * 0.22f);
+        return color.Blend(mottled * (1 + 0.24f * Maths.Smooth(0, 0.5f, clump) - 0.07f * Maths.Smooth(0, 0.5f, -clump)), grown);
     }
 }

@@ -1,5 +1,14 @@
 namespace Tallgrass.Content;
 
+/// <summary>A glove whose first bone is the hand and whose second bends the four fingers at the knuckles.</summary>
+/// <param name="Knuckles">Where the second bone turns, in millimetres.</param>
+/// <param name="Axis">About which a turn of positive degrees opens the hand.</param>
+internal sealed record Hand(Mesh Mesh, Vector3 Knuckles, Vector3 Axis)
+{
+    /// <summary>The second bone's local pose, opened so far from its closed grip.</summary>
+    public Pose Opened(float degrees) => new(Knuckles, Quaternion.Around(Axis, degrees));
+}
+
 /// <summary>The hunter's gloved hands, closed on a gun, and the sleeves behind them. Sizes are in millimetres.</summary>
 internal static class Gloves
 {
@@ -8,8 +17,9 @@ internal static class Gloves
 
     private static readonly Color Leather = Color.Hex(0x6b563e), Patch = Color.Hex(0x38302a), Thread = Color.Hex(0x9c8663);
     private static readonly Color Cloth = Color.Hex(0x666a48);
-    private static readonly Lazy<Mesh> OnWrist = new(() => Gripping(Grip.Wrist)), OnPistolGrip = new(() => Gripping(Grip.Pistol));
-    private static readonly Lazy<Mesh> Supporting = new(Cradling), Forearm = new(Sleeved);
+    private static readonly Lazy<Hand> OnWrist = new(() => Gripping(Grip.Wrist)), OnPistolGrip = new(() => Gripping(Grip.Pistol));
+    private static readonly Lazy<Hand> Supporting = new(Cradling);
+    private static readonly Lazy<Mesh> Forearm = new(Sleeved);
 
     public static Texture Grain { get; } = Texture.Paint("leather grain", 256, 256, uv =>
         Color.White * (0.8f + 0.26f * Noise.Cells(new(uv * 56, 0)).Nearest + 0.06f * Noise.Rough(uv * 8, 2)));
@@ -17,14 +27,14 @@ internal static class Gloves
     public static Texture Weave { get; } = Texture.Paint("twill", 256, 256, uv =>
         Color.White * (0.87f + 0.06f * MathF.Sin((uv.X + uv.Y) * 40 * MathF.Tau) + 0.07f * Noise.At(uv * 90)));
 
-    public static Mesh Left => Supporting.Value;
+    public static Hand Left => Supporting.Value;
 
     /// <summary>From the wrist along +Z.</summary>
     public static Mesh Sleeve => Forearm.Value;
 
-    public static Mesh Right(Grip grip) => (grip == Grip.Wrist ? OnWrist : OnPistolGrip).Value;
+    public static Hand Right(Grip grip) => (grip == Grip.Wrist ? OnWrist : OnPistolGrip).Value;
 
-    private static Mesh Gripping(Grip grip)
+    private static Hand Gripping(Grip grip)
     {
         Vector3[] Curled(float up, float reach) =>
         [
@@ -39,7 +49,7 @@ internal static class Gloves
             Curled(0, 32), Curled(-19, 32), Curled(-37, 29));
     }
 
-    private static Mesh Cradling()
+    private static Hand Cradling()
     {
         static Vector3[] Curled(float x, float z, float top) =>
             [new(x, -14, z), new(31, top - 36, z + 16), new(33, top - 15, z + 24), new(25, top, z + 29)];
@@ -52,7 +62,7 @@ internal static class Gloves
 
     /// <summary>Each digit runs from its root through two joints to its tip.</summary>
     /// <param name="held">The middle of what the hand closes on.</param>
-    private static Mesh Glove(Vector3 held, Vector3 wrist, Vector3[] thumb, params Vector3[][] fingers)
+    private static Hand Glove(Vector3 held, Vector3 wrist, Vector3[] thumb, params Vector3[][] fingers)
     {
         var hand = new DistanceField();
         foreach (var finger in fingers)
@@ -82,7 +92,44 @@ internal static class Gloves
             var along = (finger[0] - wrist).Normalized;
             Stitch(glove, hand, [wrist.Blend(finger[0], 0.35f), finger[0], finger[1]], at => (at - held).AlongPlane(along));
         }
-        return Textured(glove);
+        return Jointed(Textured(glove), held, thumb, fingers);
+    }
+
+    /// <summary>
+    /// Lets the four fingers bend together at the knuckles, about an axis that opens the hand as it turns forward, which
+    /// takes the fingertips away from what the hand holds.
+    /// </summary>
+    private static Hand Jointed(Mesh glove, Vector3 held, Vector3[] thumb, Vector3[][] fingers)
+    {
+        var knuckles = fingers.Aggregate(Vector3.Zero, (sum, finger) => sum + finger[0]) / fingers.Length;
+        var axis = (fingers[^1][0] - fingers[0][0]).Normalized;
+        var tip = fingers[fingers.Length / 2][3];
+        if ((Quaternion.Around(axis, 10) * (tip - knuckles) + knuckles).DistanceTo(held) < tip.DistanceTo(held))
+            axis = -axis;
+
+        var skin = Array.ConvertAll(glove.Vertices, vertex =>
+        {
+            var at = vertex.Position / GunModel.Millimetre;
+            var finger = fingers.MinBy(finger => FromDigit(at, finger))!;
+            float bent = FromDigit(at, finger) < FromDigit(at, thumb) && FromDigit(at, finger) < 16
+                ? Maths.Smooth(-5, 9, Vector3.Dot(at - finger[0], (finger[1] - finger[0]).Normalized))
+                : 0;
+            uint share = (uint)MathF.Round(bent * 255);
+            return new BoneWeights(1 << 8, 255 - share | share << 8);
+        });
+        return new(new(glove.Vertices, glove.Indices) { Sections = glove.Sections, Skin = skin }, knuckles, axis);
+    }
+
+    private static float FromDigit(Vector3 at, Vector3[] digit)
+    {
+        float nearest = float.MaxValue;
+        for (int i = 1; i < digit.Length; i++)
+        {
+            var along = digit[i] - digit[i - 1];
+            float t = Maths.Clamp01(Vector3.Dot(at - digit[i - 1], along) / along.LengthSquared());
+            nearest = MathF.Min(nearest, at.DistanceTo(digit[i - 1] + along * t));
+        }
+        return nearest;
     }
 
     /// <summary>A row of stitches over a path that runs inside the glove.</summary>

@@ -15,9 +15,14 @@ internal static class GunMoves
 
     extension(Stance stance)
     {
+        /// <summary>The hold eases and tightens with each breath, down to the fingers.</summary>
         public Stance Breathing(float progress) => stance
             .Tilted(new(0, 1.6f, 0), new(-0.25f, 0, 0), MathF.Sin(progress * MathF.Tau))
-            .Tilted(new(0.7f, 0, 0.8f), new(0, 0.1f, 0.3f), MathF.Cos(progress * MathF.Tau));
+            .Tilted(new(0.7f, 0, 0.8f), new(0, 0.1f, 0.3f), MathF.Cos(progress * MathF.Tau)) with
+        {
+            RightOpen = 2 - 2 * MathF.Cos(progress * MathF.Tau),
+            LeftOpen = 4 - 4 * MathF.Cos(progress * MathF.Tau + 1),
+        };
 
         /// <param name="shove">How many millimetres the gun comes back.</param>
         public Stance Kicked(float seconds, float shove)
@@ -58,12 +63,14 @@ internal static class GunMoves
             var knob = bolt.Position + bolt.Rotation * Metalwork.BoltKnob;
             var fist = stance.Model.Grip.Around(-10, 14, 12);
             var onKnob = Swung(fist, new(34 - stance.Model.Grip.Rake, -4, 14 * lift - 5), knob - fist);
+            float toKnob = Held(t, 0.16f, 0.32f, 0.81f, 0.96f);
             return stance
                 .Tilted(new(-6, 8, 45), new(-4, -2, 16), Held(t, 0.14f, 0.36f, 0.78f, 1))
                 .Tilted(new(0, -3, -10), new(-1, 1.5f, 0), draw) with
             {
                 Action = bolt,
-                RightHand = stance.RightHand.Blend(onKnob, Held(t, 0.16f, 0.32f, 0.81f, 0.96f)),
+                RightHand = stance.RightHand.Blend(onKnob, toKnob),
+                RightOpen = 30 * MathF.Sin(toKnob * MathF.PI) + 8 * toKnob,
             };
         }
 
@@ -111,7 +118,12 @@ internal static class GunMoves
             float reach = Held(t, 0.03f, 0.18f, 0.8f, 0.96f);
             var hand = stance.LeftHand.Blend(palm, reach);
             var clear = Vector3.Down * 45 * MathF.Sin(reach * MathF.PI);
-            return stance with { Magazine = magazine, LeftHand = hand with { Position = hand.Position + clear } };
+            return stance with
+            {
+                Magazine = magazine,
+                LeftHand = hand with { Position = hand.Position + clear },
+                LeftOpen = 35 * MathF.Sin(reach * MathF.PI),
+            };
         }
     }
 

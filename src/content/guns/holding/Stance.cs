@@ -2,13 +2,19 @@ namespace Tallgrass.Content;
 
 /// <summary>
 /// One moment of handling a gun, in millimetres: how the gun has moved in the hunter's hold, and where its parts and the
-/// hands are on it.
+/// hands are on it. Each hand's fingers are opened so many degrees from their grip.
 /// </summary>
-internal readonly record struct Stance(GunModel Model, Pose Gun, Pose Action, Pose Magazine, Pose RightHand, Pose LeftHand)
+internal readonly record struct Stance(
+    GunModel Model, Pose Gun, Pose Action, Pose Magazine, Pose RightHand, Pose LeftHand, float RightOpen = 0, float LeftOpen = 0)
 {
+    public const string RightFingers = nameof(RightFingers), LeftFingers = nameof(LeftFingers);
+
     /// <summary>The objects that a stance poses, in the order of <see cref="Write"/>.</summary>
     public static readonly string[] Parts =
-        [nameof(Gun), nameof(Action), nameof(Magazine), nameof(RightHand), nameof(LeftHand), "RightSleeve", "LeftSleeve"];
+    [
+        nameof(Gun), nameof(Action), nameof(Magazine), nameof(RightHand), nameof(LeftHand), RightFingers, LeftFingers,
+        "RightSleeve", "LeftSleeve",
+    ];
 
     /// <summary>Beyond each elbow, and lower than a hand ever reaches.</summary>
     private static readonly Vector3 RightElbow = new(340, -420, -540), LeftElbow = new(-520, -640, -240);
@@ -31,6 +37,7 @@ internal readonly record struct Stance(GunModel Model, Pose Gun, Pose Action, Po
         ReadOnlySpan<Pose> all =
         [
             Gun, Action, Magazine, RightHand, LeftHand,
+            Gloves.Right(Model.Grip).Opened(RightOpen), Gloves.Left.Opened(LeftOpen),
             Sleeve(RightHand, Model.Grip.Joint, RightElbow), Sleeve(LeftHand, Gloves.LeftWrist, LeftElbow),
         ];
         for (int i = 0; i < all.Length; i++)

@@ -27,7 +27,7 @@ void main()
 #else
 void main()
 {
-#if defined(TEXTURED) && defined(FINE)
+#if defined(TEXTURED) && (defined(FINE) || !defined(DISTANT))
     vec4 pattern = texel() * 1.25;
     if (pattern.a < 0.5)
         discard;
