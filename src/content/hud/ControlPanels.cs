@@ -15,7 +15,8 @@ internal static class ControlPanels
             Slider("Sensitivity").Grow().Out(out settings.senstivitySlider),
             IconButton("Faster", Icons.Plus, () => settings.senstivitySlider?.Normalized += Notch, 36)),
         Caption("settings_layout"),
-        Grid(3, ButtonLayout.All.Select(layout => Choice(layout.Id, null, layout.Preview(), Label(layout.Id)))).OneOf());
+        Grid(3, ButtonLayout.All.Select(layout => Choice(layout.Id, null, layout.Preview(), Label(layout.Id)))).OneOf(),
+        Paragraph("settings_layout_note"));
 
     public static RectTransform Driving(CarGUISettings settings)
     {
