@@ -76,9 +76,10 @@ internal sealed record Conifer(float Height, float Radius, float Clear, float Dr
             float up = detail == 0 ? 0.1f + 0.9f * tier / tiers : (float)tier / tiers, turn = tier * 0.7f;
             needles.Tint = Color.White * (detail < 3 ? 1 : 0.84f);
             var tip = StemAt(MathF.Min(up + 1.7f / tiers, 1.03f));
-            if (detail >= 3)
+            if (detail == 3 && tier < tiers - 1)
             {
-                // Without boughs, a whorl is still ragged: the points droop, and between them it is dark.
+                // Without boughs, a whorl is still ragged: the points droop, and between them it is dark. The top is
+                // too small for it to show.
                 int points = sides;
                 float droop = RadiusAt(up) * Droop * 0.5f;
                 needles.Cone(tip, points * 2, angle =>
