@@ -12,9 +12,15 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     private readonly DrawList casters = new();
     private readonly List<ScatterRenderer> waiting = [];
     private readonly ShadowMap close = new(gpu, gpu.Level.ShadowSize / (gpu.Level.IsFine ? 1 : 2));
-    private ShadowMap wide = new(gpu, gpu.Level.ShadowSize), nextWide = new(gpu, gpu.Level.ShadowSize);
+    private ShadowMap wide = new(gpu, gpu.Level.ShadowSize);
+
+    /// <summary>Where the next wide map is drawn while the last is shown; none when it is drawn whole every frame.</summary>
+    private ShadowMap? spare = gpu.Level.ShadowFrames > 1 ? new(gpu, gpu.Level.ShadowSize) : null;
+
     private Camera? lastCamera;
     private int share;
+
+    private ShadowMap NextWide => spare ?? wide;
 
     public void Draw(Camera camera, in View view, ref ViewUniforms uniforms)
     {
@@ -60,17 +66,20 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
         casters.Clear();
         for (int count = (waiting.Count + sharesLeft - 1) / sharesLeft; count > 0; count--)
         {
-            gatherer.Gather(waiting[^1], nextWide.Box, 1, casters);
+            gatherer.Gather(waiting[^1], NextWide.Box, 1, casters);
             waiting.RemoveAt(waiting.Count - 1);
         }
-        nextWide.Draw(casters, surfaces, afresh: share++ == 0);
-        if (sharesLeft == 1)
-            (wide, nextWide, share) = (nextWide, wide, 0);
+        NextWide.Draw(casters, surfaces, afresh: share++ == 0);
+        if (sharesLeft > 1)
+            return;
+        if (spare != null)
+            (wide, spare) = (spare, wide);
+        share = 0;
     }
 
     private void BeginWide(Camera camera, ShadowBox wanted)
     {
-        nextWide.Box = wide.Box.Towards(wanted, wide.Depths.Width);
+        NextWide.Box = wide.Box.Towards(wanted, wide.Depths.Width);
         waiting.Clear();
         for (int i = 0; i < Renderer.All.Count; i++)
         {
