@@ -32,6 +32,24 @@ public sealed class HuntScreensTests : IDisposable
         Assert.Equal((true, clip - 1, 1), (Input.PointerCaptured, Hunter.Gun.clip, Time.Scale));
     }
 
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.MouseRight)]
+    public void The_first_click_after_a_touch_takes_the_mouse_back_and_already_counts(Key button)
+    {
+        int clip = Hunter.Gun.clip;
+        run.Finger(0, Device.ScreenSize / 2);
+        run.Finger(0, Device.ScreenSize / 2, down: false);
+        run.Seconds(0.3f);
+        Assert.False(Input.PointerCaptured);
+
+        run.Press(button);
+        run.Seconds(0.3f);
+
+        Assert.True(Input.PointerCaptured);
+        Assert.Equal(button == Key.MouseLeft ? (clip - 1, false) : (clip, true), (Hunter.Gun.clip, Hunter.Gun.Zooming));
+    }
+
     [Fact]
     public void Losing_focus_pauses_and_the_click_that_resumes_does_not_fire()
     {
