@@ -50,6 +50,30 @@ public sealed class HuntScreensTests : IDisposable
         Assert.Equal(button == Key.MouseLeft ? (clip - 1, false) : (clip, true), (Hunter.Gun.clip, Hunter.Gun.Zooming));
     }
 
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.M)]
+    [InlineData(Key.Tab)]
+    public void A_panel_puts_away_the_offered_action_and_the_markers_until_it_closes(Key key)
+    {
+        var ahead = new SceneObject("Ahead") { Transform = { Position = Camera.Main!.Transform.ToWorld(new(0, 0, 30)) } };
+        var marker = Scene.Require<CameraTargetManager>().ProjectTransform(ahead.Transform)!.Transform;
+        GlobalEvents.Instance!.focusedObjects.Add(Scene.Require<Animal>());
+        run.Frames(2);
+        var offer = Hands.Find("Catch")!.RectTransform;
+        Assert.Equal((1, 1), (Opacity(offer), Opacity(marker)));
+
+        run.Press(key);
+        Assert.Equal((0, 0), (Opacity(offer), Opacity(marker)));
+
+        run.Press(key);
+        run.Seconds(0.5f);
+        Assert.Equal((1, 1), (Opacity(offer), Opacity(marker)));
+
+        static float Opacity(Transform part) =>
+            part.Object.IsActive ? (part.Get<CanvasGroup>()?.alpha ?? 1) * (part.Parent is { } above ? Opacity(above) : 1) : 0;
+    }
+
     [Fact]
     public void Losing_focus_pauses_and_the_click_that_resumes_does_not_fire()
     {
