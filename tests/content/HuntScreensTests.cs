@@ -32,6 +32,48 @@ public sealed class HuntScreensTests : IDisposable
         Assert.Equal((true, clip - 1, 1), (Input.PointerCaptured, Hunter.Gun.clip, Time.Scale));
     }
 
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.MouseRight)]
+    public void The_first_click_after_a_touch_takes_the_mouse_back_and_already_counts(Key button)
+    {
+        int clip = Hunter.Gun.clip;
+        run.Finger(0, Device.ScreenSize / 2);
+        run.Finger(0, Device.ScreenSize / 2, down: false);
+        run.Seconds(0.3f);
+        Assert.False(Input.PointerCaptured);
+
+        run.Press(button);
+        run.Seconds(0.3f);
+
+        Assert.True(Input.PointerCaptured);
+        Assert.Equal(button == Key.MouseLeft ? (clip - 1, false) : (clip, true), (Hunter.Gun.clip, Hunter.Gun.Zooming));
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.M)]
+    [InlineData(Key.Tab)]
+    public void A_panel_puts_away_the_offered_action_and_the_markers_until_it_closes(Key key)
+    {
+        var ahead = new SceneObject("Ahead") { Transform = { Position = Camera.Main!.Transform.ToWorld(new(0, 0, 30)) } };
+        var marker = Scene.Require<CameraTargetManager>().ProjectTransform(ahead.Transform)!.Transform;
+        GlobalEvents.Instance!.focusedObjects.Add(Scene.Require<Animal>());
+        run.Frames(2);
+        var offer = Hands.Find("Catch")!.RectTransform;
+        Assert.Equal((1, 1), (Opacity(offer), Opacity(marker)));
+
+        run.Press(key);
+        Assert.Equal((0, 0), (Opacity(offer), Opacity(marker)));
+
+        run.Press(key);
+        run.Seconds(0.5f);
+        Assert.Equal((1, 1), (Opacity(offer), Opacity(marker)));
+
+        static float Opacity(Transform part) =>
+            part.Object.IsActive ? (part.Get<CanvasGroup>()?.alpha ?? 1) * (part.Parent is { } above ? Opacity(above) : 1) : 0;
+    }
+
     [Fact]
     public void Losing_focus_pauses_and_the_click_that_resumes_does_not_fire()
     {

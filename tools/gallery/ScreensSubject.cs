@@ -3,12 +3,11 @@ namespace Tallgrass.Tools;
 /// <summary>The screens of the garage, those of a hunt by mouse and by touch, and those of the range.</summary>
 public sealed class ScreensSubject : ISubject
 {
-    /// <summary>After the fingers the pointer is free, so the first click of the scope only takes the mouse back.</summary>
     private static readonly (string Name, Action<Gallery> Reach)[] Steps =
     [
         ("on-foot", _ => { }),
         ("touch", Touch),
-        ("scope", gallery => Press(gallery, Key.MouseRight, Key.MouseRight)),
+        ("scope", gallery => Press(gallery, Key.MouseRight)),
         ("busy", BeBusy),
         ("trap", SetTrapWithQuestDone),
         ("map", gallery => Press(gallery, Key.M)),

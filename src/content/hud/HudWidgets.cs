@@ -19,7 +19,8 @@ internal static class HudWidgets
     /// <summary>An action that is offered only here and now.</summary>
     public static RectTransform Prompt(string name, string id, Sprite icon, Key key, Action action) =>
         Row(Icon(icon, 24, Ink.Accent), Label(id).Grow(), KeyCap(key)).Named(name).Gap(Space.Medium).Pad(Space.Large, 0)
-            .Sized(PromptSize.X, PromptSize.Y).On(Fill.Plate, Space.Round).Outlined(Rim).Clickable(action).OnKey(key);
+            .Sized(PromptSize.X, PromptSize.Y).On(Fill.Plate, Space.Round).Outlined(Rim).Clickable(action).OnKey(key)
+            .With(new CanvasGroup(), new HiddenUnderPanels());
 
     /// <summary>Turns the view when a finger is dragged where there is no other control.</summary>
     public static RectTransform LookArea(Action<PointerEvent> look) =>

@@ -17,7 +17,8 @@ public sealed class HuntScreens
         Death = new(hunt, Shared.Holder);
         Screen("Panels", HuntOrder.Panels, Map.Panel, TallyPanel.Declare(hunt, tally), Pause.Root, Death.Root).With(attention);
 
-        foreach (var hud in new[] { OnFoot.Root, Driving.Root, Shared.Root, Shared.Markers })
+        Shared.Markers.With(new CanvasGroup(), new HiddenUnderPanels());
+        foreach (var hud in new[] { OnFoot.Root, Driving.Root, Shared.Root })
         {
             var shown = hud.Object.Add<CanvasGroup>();
             Map.Panel.WhileActive(open => shown.alpha = open ? 0 : 1);

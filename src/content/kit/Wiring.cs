@@ -56,6 +56,9 @@ public static class Wiring
 
         public RectTransform OnKey(Key key) => element.With(new Shortcut { key = key });
 
+        /// <summary>For a button that pays with a card: it dims while none is left, and says why when pressed.</summary>
+        public RectTransform PaidByCard() => element.With(new CardButton());
+
         public RectTransform ForTouch() => element.With(new ShownFor { touch = true });
 
         public RectTransform ForMouse() => element.With(new ShownFor());

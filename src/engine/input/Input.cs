@@ -16,10 +16,13 @@ public static class Input
     /// <summary>Whether the screen was touched more recently than a key or mouse button was pressed.</summary>
     public static bool UsingTouch => State.Value.UsingTouch;
 
-    /// <summary>While set, the host hides the pointer and holds it in the window, and the mouse points at nothing.</summary>
+    /// <summary>
+    /// While set, the host hides the pointer and holds it in the window, and the mouse points at nothing. It is let go while
+    /// the screen is touched, and taken back in the very frame of the next key or button, which therefore already counts.
+    /// </summary>
     public static bool PointerCaptured
     {
-        get => State.Value.PointerCaptured;
+        get => State.Value.PointerCaptured && !UsingTouch;
         set => State.Value.PointerCaptured = value;
     }
 

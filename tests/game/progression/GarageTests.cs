@@ -106,6 +106,26 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void A_paint_for_a_card_is_dim_while_none_is_left_and_a_press_says_why()
+    {
+        OpenGuns();
+        int paint = Guns[0].skins.FindIndex(skin => skin.lockType == LockType.AD);
+        Click("Balance");
+        for (int cards = 0; AdCard.RewardedLeft && cards < 20; cards++)
+        {
+            Click("Watch card");
+            run.SeeCardOut();
+        }
+        Click("money_title dialog/Close", $"Paint {paint}");
+        var earn = Hands.Find("Earn paint")!;
+        Assert.False(earn.interactable);
+
+        run.Game.Hands.Click(earn);
+        Assert.Equal((null, false), (AdCard.Current, Guns[0].SkinUnlocked(paint)));
+        Assert.True(Hands.Reads(LangManager.Translate("cards_out_message")));
+    }
+
+    [Fact]
     public void A_profile_that_names_what_no_longer_exists_shows_the_first_gun_plain()
     {
         (PlayerInfo.CurrentGun, Guns[0].CurrentSkinIndex) = ("musket", 99);

@@ -40,15 +40,20 @@ internal static class DailyDialog
 
     private static (TimedBonusStage, RectTransform) Item(ItemTimedBonusStage stage, Sprite? picture) =>
         (stage, Column(Picture(picture).High(100).Out(out stage.image),
-            Heading().FontSize(17).Centred().Wrapping().Out(out stage.nameText)));
+            Heading().FontSize(17).Centred().Wrapping().Out(out stage.nameText).High(PrizeName).Set<Text>(TopDown)));
 
     private static (TimedBonusStage, RectTransform) Money(int sum)
     {
         var stage = new MoneyTimedBonus { money = sum };
         return (stage, Column(
             Element("Coins", Icon(Icons.Coins, 30 + MathF.Sqrt(sum), Ink.Accent).At(Anchor.Centre)).High(100),
-            Figure(22).In(Ink.Accent).Centred().Out(out stage.moneyText)));
+            Figure(22).In(Ink.Accent).Centred().Out(out stage.moneyText).High(PrizeName).Set<Text>(TopDown)));
     }
+
+    /// <summary>Room for a name of two lines under every prize, so that one which wraps does not lift its picture.</summary>
+    private const float PrizeName = 46;
+
+    private static void TopDown(Text words) => words.vertical = Align.Start;
 
     private static TextureSprite? CarPicture(string id) =>
         CarsSettings.Required.FindById(id)?.garageTemplate is { } model ? new(new Portrait(id, 384, 240, model)) : null;

@@ -87,7 +87,7 @@ internal static class GunsPage
 
     private static RectTransform VideoOffer(GunsUIController shop) =>
         Button("guns_paint_for_card", null, Icons.Video).Named("Earn paint").Primary().At(Anchor.Bottom, 0, Space.Medium)
-            .Out(out shop.skinVideoButton);
+            .PaidByCard().Out(out shop.skinVideoButton);
 
     private static RectTransform Details(GunsUIController shop)
     {

@@ -46,7 +46,8 @@ internal static class QuestCards
             Button("quests_start", null, Icons.Play).Out(out card.startButton).Out(out card.main).Cover(),
             Row(
                     Figure(22).In(Ink.Accent).Centred().Grow().Out(out card.progressText),
-                    Button("quests_skip", null, Icons.Video).Pad(Space.Medium, 0).High(FooterHeight).Out(out card.skipButton))
+                    Button("quests_skip", null, Icons.Video).Pad(Space.Medium, 0).High(FooterHeight).PaidByCard()
+                        .Out(out card.skipButton))
                 .Named("Progress").Out(out card.progress).Cover(),
             Button("quests_claim", null, Icons.Coins).Primary().Out(out card.successButton).Out(out card.success).Cover())
         .High(FooterHeight);

@@ -14,7 +14,7 @@ public sealed class HuntAttention : Component
     {
         if (panelOpen != (Modal.AnyOpen || Time.IsHeld))
             onPanelsChanged.Raise(panelOpen = !panelOpen);
-        Input.PointerCaptured = !panelOpen && Input.HasFocus && !Input.UsingTouch && !Input.Held(Key.Alt);
+        Input.PointerCaptured = !panelOpen && Input.HasFocus && !Input.Held(Key.Alt);
     }
 
     protected override void OnFocus(bool focused)

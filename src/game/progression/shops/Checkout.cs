@@ -33,6 +33,9 @@ internal static class Checkout
         AdsManagerV2.Instance.IfAlive()?.ShowRewardedVideoWithCallback(AdShowingType.USE_ORDER, reward);
         // A source may accept the request and still have nothing to show.
         if (AdCard.Current == null)
-            UIPopup.ShowPopup("cards_out_title", "cards_out_message", localized: true, time: 5, fadeTime: 0.2f);
+            SayNoCard();
     }
+
+    public static void SayNoCard() =>
+        UIPopup.ShowPopup("cards_out_title", "cards_out_message", localized: true, time: 5, fadeTime: 0.2f);
 }
