@@ -46,6 +46,25 @@ public class WeaponTests
     }
 
     [Fact]
+    public void The_last_cartridge_fires_without_a_click_and_the_empty_clip_clicks()
+    {
+        using var shooter = new Shooter(prepare: gun => gun.Ammo = 2);
+        var dry = shooter.Gun.soundFireDry;
+        Assert.NotNull(dry);
+
+        var clicks = new List<int>();
+        for (int press = 0; press < 3; press++)
+        {
+            shooter.Trigger(true, 0);
+            clicks.Add(Audio.Voices.Count(voice => voice.Sound == dry));
+            shooter.Trigger(false, 1.5f);
+        }
+
+        Assert.Equal([0, 0, 1], clicks);
+        Assert.Equal(0, shooter.Gun.clip);
+    }
+
+    [Fact]
     public void Endless_cartridges_are_not_stored_and_need_no_animator()
     {
         using var shooter = new Shooter();

@@ -124,9 +124,11 @@ public sealed class GunV2 : GunBehaviour
         }
         else if (CanFire())
         {
+            // The click answers a press that finds the clip empty, not the one that fires its last cartridge.
+            bool empty = !IsLoaded;
             if (shutterType == ShutterType.AUTO || (!isShotDone && stageTimer >= fireAnimTime))
                 StartFiring();
-            if (!IsLoaded)
+            if (empty)
                 audio.ClickDry();
         }
     }
