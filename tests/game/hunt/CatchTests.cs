@@ -49,6 +49,23 @@ public sealed class CatchTests : IDisposable
     }
 
     [Fact]
+    public void Getting_into_the_car_lowers_the_scope_and_leaves_what_was_in_reach_behind()
+    {
+        var (car, gun) = (Scene.Require<CarSpawnPoint>().Car!, Hunter.Gun);
+        Hunter.Player.Transform.Position = car.Transform.Position + car.Transform.Right * 2.5f;
+        Hunter.Player.Handdle!.AutoZoom();
+        Focus.Add(Carcass(10));
+        run.Frames(2);
+        Assert.True(Hunter.Player.IsPlayerCarNear && gun.Zooming && gun.scope!.Object.IsActive);
+
+        Scene.Require<GameController>().EnterCar();
+        run.Frames(2);
+
+        Assert.Equal((false, 0, false), (gun.Zooming, gun.currentZoom, gun.scope.Object.IsActive));
+        Assert.Empty(Focus);
+    }
+
+    [Fact]
     public void The_traps_jaws_close_on_an_animal_and_open_when_it_is_set_again()
     {
         var trap = JawTrap.Template.Create(Hunter.Nearest(animal => animal is not Bird)!.Transform.Position, Quaternion.Identity);
