@@ -87,6 +87,10 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal((new Vector2(3, 4), Vector3.Zero),
             (ExtendedPrefs.GetVector2("point"), ExtendedPrefs.GetVector3("point", Vector3.One)));
         Assert.Equal([9, 9], ExtendedPrefs.GetIntArray("absent", 9, 2));
+
+        ExtendedPrefs.ShowArrayType("texts");
+        ExtendedPrefs.ShowArrayType("colours");
+        Assert.Equal(["texts is a String array", "colours is a Color array"], run.Messages.TakeLast(2));
     }
 
     [Theory]
@@ -96,6 +100,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("flags", "Av////8=", "Corrupt preference file for k")]
     [InlineData("texts", "AwIB|ab", "Corrupt preference file for k")]
     [InlineData("texts", "AQ==|", "k is not a string array")]
+    [InlineData("type", "%%%", "Corrupt preference file for k")]
     public void A_damaged_array_is_logged_and_reads_as_empty(string kind, string stored, string error)
     {
         Preferences.SetString("k", stored);
@@ -103,10 +108,17 @@ public sealed class ProfileTests : IDisposable
         {
             "ints" => ExtendedPrefs.GetIntArray("k"),
             "flags" => ExtendedPrefs.GetBoolArray("k"),
-            _ => ExtendedPrefs.GetStringArray("k"),
+            "texts" => ExtendedPrefs.GetStringArray("k"),
+            _ => ShowType(),
         };
         Assert.Empty(read);
         Assert.Equal([error], run.TakeErrors());
+
+        static int[] ShowType()
+        {
+            ExtendedPrefs.ShowArrayType("k");
+            return [];
+        }
     }
 
     [Fact]

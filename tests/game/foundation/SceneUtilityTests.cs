@@ -60,6 +60,21 @@ public sealed class SceneUtilityTests
     }
 
     [Fact]
+    public void A_second_hub_removes_itself_while_a_singleton_answers_for_the_last_one_until_any_is_destroyed()
+    {
+        using var run = new TestRun();
+        var hub = new SceneObject("Hub").Add<GlobalEvents>();
+        var extra = new SceneObject("Extra hub").Add<GlobalEvents>();
+        var (older, newer) = (new SceneObject("Older").Add<Single>(), new SceneObject("Newer").Add<Single>());
+        run.Frames(1);
+        Assert.Equal((hub, false, newer), (GlobalEvents.Instance, extra.IsAlive(), Single.Instance));
+
+        older.Object.Destroy();
+        run.Frames(1);
+        Assert.Equal((hub, null, true), (GlobalEvents.Instance, Single.Instance, newer.IsAlive()));
+    }
+
+    [Fact]
     public void A_paint_changes_one_material_of_one_renderer()
     {
         using var run = new TestRun();
@@ -71,4 +86,6 @@ public sealed class SceneUtilityTests
 
         Assert.Equal([null, paint, null, null], renderer.sharedMaterials.Concat(shared).Select(material => material.Texture));
     }
+
+    private sealed class Single : SingletoneBehaviour<Single>;
 }

@@ -97,8 +97,12 @@ public static class ExtendedPrefs
 
     public static void ShowArrayType(string key)
     {
-        if (StoredArrays.Decode(Preferences.GetString(key)) is [var type, ..])
+        // A text array keeps its texts after a bar, which Base64 never holds.
+        string? stored = Preferences.GetString(key);
+        if (StoredArrays.Decode(stored?.Split('|', 2)[0]) is [var type, ..])
             Log.Info($"{key} is a {(ArrayType)type} array");
+        else if (!string.IsNullOrEmpty(stored))
+            Log.Error("Corrupt preference file for " + key);
     }
 
     private static float[]? Floats(string key) => Preferences.Has(key) ? GetFloatArray(key) : null;
