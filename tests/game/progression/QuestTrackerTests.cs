@@ -52,6 +52,21 @@ public sealed class QuestTrackerTests : IDisposable
         static void ShootStag() => Paddock.Shoot(Paddock.Animal(0, tuned => tuned.animalType = Animal.AnimalType.Stag), 1000);
     }
 
+    [Fact]
+    public void The_quest_is_named_in_the_language_just_chosen()
+    {
+        string texts = Resources.Require<string>(LocalizationSettings.TEXTS_FILENAME);
+        new SceneObject("Languages").Add(new LangManager { langFile = texts }).ChangeLanguage(DeviceLanguage.English);
+        var name = new SceneObject("Name").Add<Text>();
+        PlayerInfo.ActiveQuest = "quest_first_blood";
+        new SceneObject("Tracker").Add(new QuestController { ui = { name = name } });
+        string english = name.Value;
+
+        LangManager.Instance?.ChangeLanguage(DeviceLanguage.German);
+
+        Assert.Equal(("Shoot 2 deer", "Erlege 2 Hirsche"), (english, name.Value));
+    }
+
     private static QuestController Track(string id)
     {
         PlayerInfo.ActiveQuest = id;

@@ -34,6 +34,7 @@ public sealed class QuestController : Component
         GlobalEvents.onAnimalHit += GlobalEvents_onAnimalHit;
         GlobalEvents.onAnimalPickedUp += GlobalEvents_onAnimalPickedUp;
         GlobalEvents.onTrapActivated += GlobalEvents_onTrapActivated;
+        LangManager.onLanguageChanged += Translate;
     }
 
     protected override void OnDisable()
@@ -41,7 +42,11 @@ public sealed class QuestController : Component
         GlobalEvents.onAnimalHit -= GlobalEvents_onAnimalHit;
         GlobalEvents.onAnimalPickedUp -= GlobalEvents_onAnimalPickedUp;
         GlobalEvents.onTrapActivated -= GlobalEvents_onTrapActivated;
+        LangManager.onLanguageChanged -= Translate;
     }
+
+    /// <summary>The pause menu can change the language in the middle of a hunt.</summary>
+    private void Translate(DeviceLanguage language) => ShowProgress();
 
     private void GlobalEvents_onAnimalHit(Animal animal, Bullet? bullet)
     {
