@@ -23,6 +23,9 @@ void main()
     vColor = linear(placed.color.rgb);
     vAmbient = vColor * ambientOn(placed.normal);
     vSun = vColor * uLightColor.rgb * (dot(placed.normal, uToLight.xyz) * 0.9 + 0.1);
+    // What reaches the shade anyway is lit here, so that the pixels need not ask.
+    vAmbient += max(vSun, 0.0) * uLightColor.w;
+    vSun *= 1.0 - uLightColor.w;
     placeInShadows(placed.world, vec3(0));
 #endif
 }
