@@ -94,6 +94,8 @@ internal sealed class Gatherer(QualityLevel quality)
             float distance = copy.Position.DistanceTo(sight.Eye);
             if (distance >= ownReach || !sight.Touches(copy.Position + Vector3.Up * (height * copy.Scale), radius * copy.Scale))
                 continue;
+            if (scatter.isGroundCover && GrassPresses.Flatten(copy.Position))
+                continue;
             int level = Math.Min(quality.LevelAt(levels, distance / stretch), levels.Length - 1);
             float size = MathF.Min(1, (1 - distance / ownReach) / Shrinking);
             byLevel[sight.Choose(level, levels.Length)].Add(copy with { Scale = copy.Scale * size });
