@@ -69,6 +69,29 @@ public sealed class WildlifeTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Everyone))]
+    public void Its_carcass_lays_the_grass_flat_under_its_trunk_until_it_is_taken(string name)
+    {
+        var animal = InView(name, HeightField.Flat());
+        Assert.Empty(GrassPress.All);
+
+        animal.ApplyDamage(animal.maxHealth, Vector3.Zero);
+        run.Seconds(3);
+
+        var skin = animal.AllBelow<SkinnedRenderer>().Single();
+        var carcass = PosedMesh.AllBelow(animal.Object).Single();
+        var trunk = carcass.Points.Where((_, i) =>
+            skin.bones[carcass.Mesh.Skin![i].Bones & 255].Object.Name is "Body" or "Chest").ToList();
+        Assert.NotEmpty(trunk);
+        GrassPresses.Find(animal.Transform.Position);
+        Assert.All(trunk, point => Assert.True(GrassPresses.Flatten(point), $"{point} sticks out"));
+
+        animal.GetAnimal();
+        run.Frames(1);
+        Assert.Empty(GrassPress.All);
+    }
+
+    [Theory]
     [InlineData(AnimalStage.WALK, 0, ClipNames.Walk)]
     [InlineData(AnimalStage.DEAD, 1000, ClipNames.Death)]
     public void One_that_was_never_in_view_shows_its_stage_when_it_first_is(AnimalStage stage, int wound, string clip)

@@ -47,9 +47,35 @@ public sealed class GathererTests
         Assert.Equal(size, list.Copies[0].Scale, 0.01f);
     }
 
-    private static ScatterRenderer Wood(Vector3[] places) => new SceneObject("Wood").Add(new ScatterRenderer
+    [Fact]
+    public void A_forest_that_thins_out_with_distance_keeps_the_land_covered()
     {
-        levels = [new(Fine, 50 / Level.DetailReach), new(Coarse, 200 / Level.DetailReach)], sharedMaterials = [new()],
+        using var run = new TestRun();
+        float thinning = Level.ForestReach * Level.DetailReach;
+        var chance = new Random(3);
+        var trees = Enumerable.Range(0, 20000)
+            .Select(_ => new Vector3(chance.Range(-40f, 40f), 0, thinning * chance.Range(0.5f, 3f))).ToArray();
+        var forest = Wood(trees, float.PositiveInfinity);
+
+        gatherer.Gather(forest, new CameraSight(new SceneObject("Camera").Add<Camera>()), 1, list);
+
+        var (near, far) = (Band(0.5f, 1), Band(2, 3));
+        Assert.InRange(far.Drawn / near.Drawn, 0, 0.6f);
+        Assert.InRange(far.Cover / near.Cover, 0.7f, 1.3f);
+
+        // Of the trees that stand in a band, how many are drawn, and how much land their crowns cover.
+        (float Drawn, float Cover) Band(float from, float to)
+        {
+            bool InBand(Vector3 at) => at.Z >= from * thinning && at.Z < to * thinning;
+            float standing = trees.Count(InBand);
+            var drawn = list.Copies.ToArray().Where(copy => InBand(copy.Position)).ToArray();
+            return (drawn.Length / standing, drawn.Sum(copy => copy.Scale * copy.Scale) / standing);
+        }
+    }
+
+    private static ScatterRenderer Wood(Vector3[] places, float reach = 200) => new SceneObject("Wood").Add(new ScatterRenderer
+    {
+        levels = [new(Fine, 50 / Level.DetailReach), new(Coarse, reach / Level.DetailReach)], sharedMaterials = [new()],
         placements = [.. places.Select(at => new Placement(at, 0, 1))],
     });
 }

@@ -30,12 +30,25 @@ internal static class LivingAnimal
         root.Add(MapIcons.Animal(flies));
         root.Add(new AnimalVoice { call = call, carries = Math.Clamp(80 + model.Size * 90, 80, 300) });
         root.Add(new SlopeLean { model = skin.Transform, length = MathF.Max(front.DistanceTo(back) * model.Size, 0.5f) });
+        AddPress(skin, model);
         if (traits.Weight <= HeaviestOnThreeLegs && species != AnimalType.Crocodile
             && skin.Transform.Find("RightForeUpper") is { } shoulder)
         {
             Transform elbow = shoulder.Children[0], knee = elbow.Children[0];
             root.Add(new Limp { joints = [shoulder, elbow, knee, knee.Children[0]], bends = [20, -65, 100, 40] });
         }
+    }
+
+    /// <summary>
+    /// A carcass flattens the grass it lies in, which would otherwise grow up through it. The band follows its trunk as it
+    /// falls, and is wider, for a carcass sprawls.
+    /// </summary>
+    private static void AddPress(SkinnedRenderer skin, AnimalModel model)
+    {
+        var trunk = model.Trunk;
+        var bone = skin.bones[trunk.Bone];
+        var zone = bone.Object.AllBelow<CapsuleCollider>().First(capsule => capsule.Transform.Parent == bone).Object;
+        zone.Add(new GrassPress { from = trunk.From, to = trunk.To, radius = trunk.Radius * 1.8f, Enabled = false });
     }
 
     /// <summary>No two of a herd are of one size or shade, nor in step. Longer legs take slower strides.</summary>

@@ -13,6 +13,12 @@ internal sealed class DrawList
     public ReadOnlySpan<Vector4> Rows => CollectionsMarshal.AsSpan(rows);
     public ReadOnlySpan<Copy> Copies => CollectionsMarshal.AsSpan(copies);
 
+    /// <summary>
+    /// Where the grass lies flat: for the nearest <see cref="GrassPresses.Most"/> presses a band from xy to zw on the land,
+    /// then all their radii; an unused one has none.
+    /// </summary>
+    public Vector4[] Pressed { get; } = new Vector4[GrassPresses.Most + 1];
+
     /// <summary>How far from the eye shadows and lamps reach.</summary>
     public float LitWithin { get; set; } = float.PositiveInfinity;
 

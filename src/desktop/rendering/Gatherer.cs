@@ -6,6 +6,9 @@ internal sealed class Gatherer(QualityLevel quality)
     /// <summary>The share of its distance over which the last level of a scattered thing shrinks away.</summary>
     private const float Shrinking = 0.2f;
 
+    /// <summary>How much the trees that are left of a thinning forest may grow.</summary>
+    private const float MostFilling = 1.5f;
+
     /// <summary>A radius, at one metre, that is less than a pixel.</summary>
     private const float Speck = 0.0014f;
 
@@ -94,8 +97,13 @@ internal sealed class Gatherer(QualityLevel quality)
             float distance = copy.Position.DistanceTo(sight.Eye);
             if (distance >= ownReach || !sight.Touches(copy.Position + Vector3.Up * (height * copy.Scale), radius * copy.Scale))
                 continue;
+            if (scatter.isGroundCover && GrassPresses.Flatten(copy.Position))
+                continue;
             int level = Math.Min(quality.LevelAt(levels, distance / stretch), levels.Length - 1);
             float size = MathF.Min(1, (1 - distance / ownReach) / Shrinking);
+            // Those left of a thinning forest grow to cover the land that the others left bare.
+            if (distance > thinsFrom)
+                size *= MathF.Min(MathF.Sqrt(distance / thinsFrom), MostFilling);
             byLevel[sight.Choose(level, levels.Length)].Add(copy with { Scale = copy.Scale * size });
         }
     }

@@ -34,6 +34,7 @@ internal sealed class GrassGatherer(QualityLevel quality)
             var shift = new Vector2(Scramble.Fraction(name), Scramble.Fraction(~name));
             byLevel[level].Add(new((tile * size).AtHeight(size), reach, shift, Tint: 0));
         }
+        GrassPresses.WriteNearest(reach, list.Pressed);
         for (int level = 0; level < levels.Length; level++)
         {
             list.Add(levels[level].Mesh, grass.sharedMaterials, byLevel[level], level);

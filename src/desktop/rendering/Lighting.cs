@@ -7,6 +7,9 @@ internal static class Lighting
     private static readonly Color DayZenith = Color.Hex(0x3f7cc8), NightZenith = Color.Hex(0x070d22);
     private static readonly Color NoonGlow = Color.Hex(0xfff3d6), DuskGlow = Color.Hex(0xff9a4d);
 
+    /// <summary>The share of a sun on the horizon that reaches its shadows.</summary>
+    private const float ShadeLift = 0.4f;
+
     private static readonly Vector3 Starlight = new(0.04f, 0.06f, 0.115f);
     private static readonly Vector3 SkyTint = new(0.36f, 0.45f, 0.62f), GroundTint = new(0.2f, 0.19f, 0.15f);
 
@@ -23,7 +26,9 @@ internal static class Lighting
         float aboveSetting = toSun.Y + 0.04f;
         view.ToLight = new(Lifted(aboveSetting < 0 ? -toSun : toSun), 0);
         var sunlight = sun == null ? default : Linear(sun.color) * sun.intensity;
-        view.LightColor = new(sunlight * Maths.Smooth(0, 0.08f, MathF.Abs(aboveSetting)), 0);
+        // A low sun lights the sky around it, which lifts the long shadows it casts: at sunrise they are not holes.
+        float glowInShade = ShadeLift * Maths.Smooth(0.45f, 0.05f, toSun.Y) * (1 - night);
+        view.LightColor = new(sunlight * Maths.Smooth(0, 0.08f, MathF.Abs(aboveSetting)), glowInShade);
 
         var ambient = Linear(settings.ambientColor) * settings.ambientIntensity;
         // Shade is lit by the whole sky, which stays cool however red the sun gets.

@@ -9,11 +9,12 @@ internal static class RockForms
         var parts = new LandmarkParts { Texture = Stones.Grain, Body = { Crease = 25 } };
         for (int i = 0; i < Blocks; i++)
         {
-            float angle = 180f * i / (Blocks - 1), stout = 2.5f + 2 * MathF.Pow(MathF.Abs(angle - 100) / 90, 2);
+            // Stout at the feet and still thick over the span, or from afar it reads as a thin hoop.
+            float angle = 180f * i / (Blocks - 1), stout = 3.2f + 3.2f * MathF.Pow(MathF.Abs(angle - 100) / 90, 2);
             var (sin, cos) = MathF.SinCos(angle * Maths.ToRadians);
-            var centre = new Vector3(cos * 11, 1 + sin * 15, 0);
+            var centre = new Vector3(cos * 12, 1 + sin * 15, 0);
             using (parts.Body.At(centre, Quaternion.Euler(0, 0, angle)))
-                parts.Body.Stone(Vector3.Zero, new(stout, 5.6f, stout * 1.15f), seed: i + 30, sides: 12);
+                parts.Body.Stone(Vector3.Zero, new(stout, 5.6f, stout * 1.3f), seed: i + 30, sides: 12);
             var along = new Vector3(-sin, cos, 0) * 2;
             parts.Capsules.Add((centre - along, centre + along, stout * 0.8f));
         }

@@ -17,12 +17,19 @@ internal sealed record Tussock(float Height, float Radius, Color Dark, Color Lig
             var bend = (outward + Directions.Any(random).Level) * Height * random.Range(0.05f, 0.25f);
             var across = Directions.Outward(random.Range(0, MathF.Tau)) * Radius * (1.35f + detail * 0.3f) / count;
             Vector3 knee = root + rise * 0.62f + bend * 0.3f, tip = root + rise + bend;
-            blades.Shade = Shade;
             blades.Tint = Color.White * random.Range(0.85f, 1.1f);
             if (detail == 0)
+            {
+                // Folded along its midrib, so that one half catches the light and the other does not.
+                var facing = Vector3.Cross(across, Vector3.Up).Normalized * across.Length() * 0.5f;
+                blades.Shade = point => Folded(point, root, tip, across);
                 blades.Fan(knee - across * 0.8f, root, knee + across * 0.8f, tip);
+            }
             else
+            {
+                blades.Shade = Shade;
                 blades.Fan(root - across, root + across, tip);
+            }
             if (detail == 0 && i % 5 == 0)
             {
                 blades.Shade = _ => (Vector3.Up, Head);
@@ -32,6 +39,16 @@ internal sealed record Tussock(float Height, float Radius, Color Dark, Color Lig
             }
         }
         return blades.Build(sway: Height * 0.14f);
+    }
+
+    /// <summary>The mass's light, turned towards whichever side of the midrib from root to tip a corner lies.</summary>
+    private (Vector3, Color) Folded(Vector3 point, Vector3 root, Vector3 tip, Vector3 across)
+    {
+        var (normal, color) = Shade(point);
+        var offset = point - root;
+        var off = (offset - (tip - root) * (offset.Y / (tip.Y - root.Y))).Level;
+        float side = off.Length() < across.Length() * 0.2f ? 0 : MathF.Sign(Vector3.Dot(off, across));
+        return (normal.Normalized + across.Normalized * side * 1.1f, color * (1 - 0.08f * side));
     }
 
     private (Vector3, Color) Shade(Vector3 point) =>

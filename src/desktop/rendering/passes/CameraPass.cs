@@ -72,6 +72,7 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
         list.Clear();
         list.LitWithin = shadows.Reach(magnification);
         var sight = new CameraSight(camera);
+        GrassPresses.Find(sight.Eye);
         var renderers = Renderer.All;
         for (int i = 0; i < renderers.Count; i++)
         {

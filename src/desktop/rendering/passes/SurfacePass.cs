@@ -33,7 +33,10 @@ internal sealed class SurfacePass(Gpu gpu)
             bool twoSided = draw.Material.Shading is Shading.Grass or Shading.Water or Shading.Glow
                 || draw.Material.Shading == Shading.Foliage && !features.HasFlag(ShaderFeatures.Distant);
             gpu.Switch(EnableCap.CullFace, !twoSided);
-            Submit(list, draw, Prepare(draw.Material, features));
+            var program = Prepare(draw.Material, features);
+            if (draw.Material.Shading == Shading.Grass)
+                program.Set("uPressed", list.Pressed);
+            Submit(list, draw, program);
         }
     }
 

@@ -21,7 +21,7 @@ void main()
     vSunlit = seenThroughHaze(shaded + sun * 0.8);
 #else
     vSunlit = seenThroughHaze(shaded + sun);
-    vShaded = seenThroughHaze(shaded + sun * 0.1);
+    vShaded = seenThroughHaze(shaded + sun * mix(0.1, 1.0, uLightColor.w));
 #endif
 }
 #else

@@ -6,6 +6,26 @@
 WITHIN vec3 vColor;
 
 #ifdef VERTEX
+// Bands on the land where something lies, from xy to zw, then the radius of each; those unused have none.
+uniform vec4 uPressed[5];
+
+// 0 where the grass lies flat under something, 1 where it stands.
+float standing(vec2 root)
+{
+    float stands = 1.0;
+    if (dot(uPressed[4], vec4(1)) > 0.0)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            vec2 from = uPressed[i].xy, along = uPressed[i].zw - from;
+            float radius = uPressed[4][i];
+            vec2 off = root - from - along * saturate(dot(root - from, along) / max(dot(along, along), 1e-4));
+            stands = min(stands, saturate((length(off) - radius) / (radius * 0.4 + 0.01) + 1.0));
+        }
+    }
+    return stands;
+}
+
 void main()
 {
     // A copy is a tile: its corner, its size as y, the grass's reach as w. Each shifts the pattern by its own amount.
@@ -16,7 +36,8 @@ void main()
 
     // Where little grows the blades are fewer as well as shorter. Far ones are fewer too, so they widen to fill in.
     float luck = fract(dot(aUv, vec2(171.3, 313.7)));
-    float size = saturate((aColor.a - range) / aColor.a * 3.5) * saturate(cover.a * 7.0 - luck * 3.5 - 0.3);
+    float size = saturate((aColor.a - range) / aColor.a * 3.5) * saturate(cover.a * 7.0 - luck * 3.5 - 0.3)
+        * standing(root);
     float widened = 1.0 + range * 9.0 * sqrt(min(uUp.w * 1.7, 1.0)) * aNormal.y;
 
     // Further off it also lies lower, or it would hide a hare at the distances from which one is shot.

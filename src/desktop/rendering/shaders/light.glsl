@@ -56,6 +56,7 @@ float unshaded(sampler2DShadow map, vec3 at, float texelShare)
 // How much of the sun or the moon gets to a point.
 float sunshineAt(vec3 world, vec3 normal)
 {
-    return unshaded(uWideShadow, inMap(uWorldToWideShadow, uShadows.x, world, normal), uShadows.z)
+    float lit = unshaded(uWideShadow, inMap(uWorldToWideShadow, uShadows.x, world, normal), uShadows.z)
         * unshaded(uCloseShadow, inMap(uWorldToCloseShadow, uShadows.y, world, normal), uShadows.w);
+    return mix(lit, 1.0, uLightColor.w);
 }

@@ -74,7 +74,7 @@ void main()
     vec3 normal = normalize(vNormal), toEye = normalize(vToEye);
     float grazing = 1.0 - saturate(dot(normal, toEye));
     float facing = dot(normal, uToLight.xyz);
-    vec3 sun = uLightColor.rgb * sunshine(), lamps = lampsOn(vWorld, normal);
+    vec3 sun = uLightColor.rgb * mix(sunshine(), 1.0, uLightColor.w), lamps = lampsOn(vWorld, normal);
 #ifdef FINE
     vec3 ambient = ambientWithRim(normal, grazing);
 #else

@@ -23,6 +23,9 @@ void main()
     vColor = linear(placed.color.rgb);
     vAmbient = vColor * ambientOn(placed.normal);
     vSun = vColor * uLightColor.rgb * (dot(placed.normal, uToLight.xyz) * 0.9 + 0.1);
+    // What reaches the shade anyway is lit here, so that the pixels need not ask.
+    vAmbient += max(vSun, 0.0) * uLightColor.w;
+    vSun *= 1.0 - uLightColor.w;
     placeInShadows(placed.world, vec3(0));
 #endif
 }
@@ -36,7 +39,9 @@ void main()
     vec4 crags = texture(uNoise, vec2(vWorld.x - vWorld.z * 0.8, vWorld.y * 0.8 + vWorld.z * 0.5) * 0.0021);
     float steep = saturate(2.6 - normal.y * 2.8);
     normal = normalize(normal + vec3(crags.b - 0.5, 0, crags.a - 0.5) * (0.2 + steep * 1.1));
-    vec4 cover = textureLod(uMain, vUv + (crags.g - 0.5) * vec2(0.005, -0.004), 0.0); // frays the edges of the woods
+    // It frays the edges of the woods. Seen from above, a cliff has few texels, which would run down it in streaks: there it
+    // takes its colour from a smaller copy, and the strata and crags draw it.
+    vec4 cover = textureLod(uMain, vUv + (crags.g - 0.5) * vec2(0.005, -0.004), steep * 2.0);
     float snow = saturate(cover.a * (4.0 + crags.g * 20.0) - 6.0);
     vec3 painted = mix(cover.rgb * (0.83 + crags.g * 0.34 + (strata.g + strata.r - 1.0) * steep * 0.36),
         vec3(0.96, 0.97, 1), snow);

@@ -17,7 +17,7 @@ layout(std140) uniform View
     vec4 uRight, uUp; // w: how far the view reaches that way, one metre ahead
     vec4 uForward;
     vec4 uToLight;    // the sun by day, the moon by night
-    vec4 uLightColor;
+    vec4 uLightColor; // w: how much of it still reaches the shade, from the glow around a low sun
     vec4 uSkyLight;   // w: the strength of reflections
     vec4 uGroundLight;
     vec4 uToSun;      // w: 0 by day, 1 at night

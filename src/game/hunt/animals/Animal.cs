@@ -81,6 +81,9 @@ public class Animal : AnimalBehaviour
     private int turn;
     private float unmovedSeconds;
 
+    /// <summary>Lays the grass flat under the carcass; only the dead press it.</summary>
+    private GrassPress? press;
+
     public Animal()
     {
         (senses, attack, display) = (new(this), new(this), new(this));
@@ -150,6 +153,7 @@ public class Animal : AnimalBehaviour
         if (IsDead)
             newStage = AnimalStage.DEAD;
         currentStage = GetStageOfType(newStage) ?? stageConfigs[AnimalStage.IDLE];
+        press?.Enabled = IsDead;
         if (logging)
             Log.Info("ChangeStage " + currentStage.stage);
         UpdateStage(currentStage);
@@ -252,6 +256,7 @@ public class Animal : AnimalBehaviour
         turn = Turns.Value++;
         animalZone = GetAbove<AnimalZone>();
         selfRig = Get<Body>();
+        press = GetBelow<GrassPress>(includeInactive: true);
         display.Attach();
     }
 
