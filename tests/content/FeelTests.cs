@@ -27,8 +27,8 @@ public sealed class FeelTests : IDisposable
 
         float heading = Hunter.Eye.Forward.Heading;
         Hands.MoveMouse(new(100, 0));
-        var (atOnce, soon, inTheEnd) = (TurnAfter(1f / 200), TurnAfter(0.09f), TurnAfter(0.5f));
-        Assert.True(atOnce > inTheEnd * 0.2f && soon > inTheEnd * 0.95f && inTheEnd > 5, $"turned {atOnce}, {soon}, {inTheEnd}");
+        var (atOnce, inTheEnd) = (TurnAfter(1f / 200), TurnAfter(0.5f));
+        Assert.True(atOnce > inTheEnd * 0.99f && inTheEnd > 5, $"turned {atOnce}, then {inTheEnd}");
 
         hunter.SetZoom(true);
         Assert.InRange(Sway(samples: 100), 0.06f, 0.088f);
@@ -37,6 +37,11 @@ public sealed class FeelTests : IDisposable
         Assert.InRange(Sway(samples: 6), 0, 0.002f);
         Hands.Set(Key.Shift, false);
         hunter.SetZoom(false);
+
+        float level = Pitch();
+        game.Hands.Use(Key.MouseLeft);
+        game.Seconds(0.1f);
+        Assert.InRange(Pitch() - level, Hunter.Gun.kickPowerVertical * 0.55f, Hunter.Gun.kickPowerVertical);
 
         Hands.Set(Key.W, true);
         game.Seconds(2);
@@ -53,6 +58,8 @@ public sealed class FeelTests : IDisposable
         game.Seconds(2);
         AssertSmooth(() => Driver.Car.Transform.Position);
         AssertSmooth(() => Camera.Main!.Transform.Position);
+
+        static float Pitch() => MathF.Asin(Hunter.Eye.Forward.Y) / Maths.ToRadians;
 
         float TurnAfter(float seconds)
         {

@@ -5,6 +5,9 @@ public sealed class FPSController : Component
 {
     private static readonly PerRun<float> Sensitivity = new(() => 1);
 
+    /// <summary>How fast the view follows a kick, a share a second: it rises in about 25 ms, whatever the frame rate.</summary>
+    private const float KickRise = 40;
+
     /// <summary>The view camera, whose heading steers the walk; the first one below this object when not set.</summary>
     public Camera? FPSCamera;
 
@@ -29,6 +32,7 @@ public sealed class FPSController : Component
 
     private Vector2 noisedelta;
     private float stunX, stunY;
+    private Vector2 kick;
     private float breathHolderValtarget = 1, breathHolderVal = 1;
     private Vector3 lastRotation;
     private bool useHeadTrack;
@@ -128,6 +132,7 @@ public sealed class FPSController : Component
         stunY *= Time.Decay(0.95f);
         stunX *= Time.Decay(0.9f);
         noisedelta = Noise ? new(Sway(noisedelta.X, noiseX), Sway(noisedelta.Y, noiseY)) : Vector2.Zero;
+        kick = Vector2.Lerp(kick, new(stunX, stunY), Maths.Ease(KickRise, Time.Delta));
 
         if (useHeadTrack)
             FPSmain?.LocalRotation = aimHeadRot;
@@ -144,8 +149,11 @@ public sealed class FPSController : Component
         ? Maths.Lerp(now, Rng.Range(-bound, bound) / MathF.Sqrt(Time.Delta * 60), Time.Delta / 5)
         : now;
 
+    /// <summary>The view is where the input says at once; only a kick is eased, so that it is seen to rise.</summary>
     private void Look()
     {
+        if (Time.Delta <= 0)
+            return;
         var rotation = mouseDirection + noisedelta * breathHolderVal;
         if (MathF.Abs(rotation.X) >= 360)
         {
@@ -153,9 +161,8 @@ public sealed class FPSController : Component
             mouseDirection -= fullTurn;
             rotation -= fullTurn;
         }
-        float yaw = ClampAngle(rotation.X, minimumX, maximumX) + stunX;
-        float rise = ClampAngle(rotation.Y, minimumY, maximumY) + stunY;
-        Pivot.LocalRotation =
-            Pivot.LocalRotation.Blend(Quaternion.Euler(-rise, yaw, 0), Time.Delta * (FPSmain != null ? 30 : 20));
+        float yaw = ClampAngle(rotation.X, minimumX, maximumX) + kick.X;
+        float rise = ClampAngle(rotation.Y, minimumY, maximumY) + kick.Y;
+        Pivot.LocalRotation = Quaternion.Euler(-rise, yaw, 0);
     }
 }
