@@ -18,7 +18,7 @@ internal static class Creatures
             Hits.Zone(part switch { Part.HEAD => Zone.HAND, Part.LEG or Part.HAND => Zone.LEG, _ => Zone.BODY }));
         root.Add(new Enemy2
         {
-            animal = kind, body = root.Require<CapsuleCollider>(),
+            animal = kind, body = root.Require<CapsuleCollider>(), hitsound = [AnimalSounds.Of(species)],
             walkSpeed = traits.Walk, runSpeed = lion ? traits.Sprint : traits.Run,
             timethinkShootPanic = 3, timethinkClosePanic = 3, maxRange = lion ? 36 : 14, attackRange = 4,
             anims = [ClipNames.Idle, lion ? ClipNames.Look : ClipNames.Graze, ClipNames.Walk],
@@ -37,7 +37,8 @@ internal static class Creatures
         var run = model.Clips.First(clip => clip.Name == ClipNames.Run);
         skin.Require<ClipPlayer>().clips = [run.Renamed(Enemy.RunClip)];
         root.Add(new Enemy { Myself = skin.Transform, Speed = traits.Run });
-        var status = root.Add(new EntityStatus { hp = 50, deadbody = [DeadBody(species, lies)] });
+        var status = root.Add(
+            new EntityStatus { hp = 50, deadbody = [DeadBody(species, lies)], hitsound = [AnimalSounds.Of(species)] });
         model.AddHitZones(skin, 0.04f, _ => Hits.Zone(status.ApplyDamage));
     });
 
@@ -45,7 +46,7 @@ internal static class Creatures
     public static Template Sentry(AnimalType species) => new($"Standing {species}", root =>
     {
         var (_, skin, _) = Embody(root, species);
-        var status = root.Add(new Status2 { Myself = skin.Transform });
+        var status = root.Add(new Status2 { Myself = skin.Transform, hitsound = [AnimalSounds.Of(species)] });
         skin.Require<ClipPlayer>().defaultClip = ClipNames.Look;
         skin.Object.Layer = Layers.HitZone;
         skin.Object.Add(new MeshCollider { mesh = skin.levels[^1].Mesh, raysOnly = true });
@@ -63,6 +64,7 @@ internal static class Creatures
         {
             health = 125, home = home, walkSpeed = traits.Walk, runSpeed = traits.Run,
             restClip = ClipNames.Graze, walkClip = ClipNames.Walk, runClip = ClipNames.Run, deathClip = ClipNames.Death,
+            hitsound = [AnimalSounds.Of(species)],
         });
     });
 

@@ -11,7 +11,7 @@ public static class RangeScene
     private static IEnumerable<Action> Prepare() =>
     [
         .. Ground.Load(Ground.Range).Prepare(), .. Wildlife.Prepare(Pens.Species), .. GunAssets.PrepareHeld(PracticeRifle.Listed),
-        .. Sounds.PrepareHunt(), FiringLine.Prepare,
+        .. Sounds.PrepareHunt(), .. Sounds.PrepareVoices(Pens.Species), FiringLine.Prepare,
     ];
 
     private static void Declare()

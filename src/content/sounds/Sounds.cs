@@ -24,6 +24,10 @@ public static class Sounds
         typeof(GunSounds), typeof(ImpactSounds), typeof(PlayerSounds), typeof(CampSounds), typeof(CarSounds),
             typeof(InterfaceSounds)));
 
+    /// <summary>For creatures that cry out at once when they are hit.</summary>
+    public static IEnumerable<Action> PrepareVoices(IEnumerable<Animal.AnimalType> species) =>
+        Jobs([.. species.Select(AnimalSounds.Of)]);
+
     private static IEnumerable<Action> Jobs(Sound[] sounds) =>
         Audio.IsHeard ? sounds.Where(sound => !sound.IsMade).Select(sound => (Action)(() => _ = sound.Samples)) : [];
 

@@ -14,6 +14,7 @@ public class CreatureControl : Component
     public float walkSpeed = 1, runSpeed = 4;
 
     public string? restClip, walkClip, runClip, deathClip;
+    public Sound[] hitsound = [];
 
     private Vector2 goal;
     private float speed;
@@ -27,6 +28,7 @@ public class CreatureControl : Component
     {
         if (IsDead)
             return;
+        HurtCry.From(this, hitsound);
         health -= damage;
         if (IsDead)
             Clips?.CrossFade(deathClip);

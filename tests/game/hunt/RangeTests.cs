@@ -88,6 +88,31 @@ public sealed class RangeTests : IDisposable
         Assert.Equal((100 - damage, 50), (target.Require<Enemy2>().hp, target.Require<CreatureControl>().health));
     }
 
+    [Fact]
+    public void Every_kind_of_creature_cries_at_each_hit_while_it_lives()
+    {
+        var cry = new Sound("cry", 1, 1000, 1, () => new float[1000]);
+        var (wanderer, runner, sentry, grazer) = Declaration.Build(() => (
+            new SceneObject("Wanderer").Add(new Enemy2 { hitsound = [cry] }),
+            new SceneObject("Runner").Add(new EntityStatus { hitsound = [cry] }),
+            new SceneObject("Sentry").Add(new Status2 { hitsound = [cry] }),
+            new SceneObject("Grazer").Add(new CreatureControl { hitsound = [cry] })));
+        Action[] hits =
+        [
+            () => wanderer.ApplyDamage(60, default), () => runner.ApplyDamage(60, default),
+            () => sentry.ApplyDamage(60, default), () => grazer.ApplyDamage(60),
+        ];
+
+        int[] heard = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            Array.ForEach(hits, hit => hit());
+            run.Frames(1);
+            return Audio.Voices.Count(voice => voice.Sound == cry);
+        })];
+
+        Assert.Equal([4, 8, 8], heard);
+    }
+
     private Gun Held(Gun gun)
     {
         Declaration.Build(() =>

@@ -65,7 +65,10 @@ public sealed class Enemy2 : Component
 
     public void ApplyDamage(int damage, Vector3 velocity)
     {
-        if (hp <= 0 || (hp -= damage) > 0)
+        if (hp <= 0)
+            return;
+        HurtCry.From(this, hitsound);
+        if ((hp -= damage) > 0)
             return;
         clips?.CrossFade(deathAnimName);
         Reshape(loose: true);

@@ -52,6 +52,7 @@ public sealed class EntityStatus : Component
     {
         if (hp <= 0)
             return false;
+        HurtCry.From(this, hitsound);
         velositydamage = velocity;
         return (hp -= damage) <= 0;
     }

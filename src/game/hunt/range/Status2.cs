@@ -11,7 +11,10 @@ public sealed class Status2 : Component
 
     public void ApplyDamage(int damage, Vector3 velocity)
     {
-        if (hp <= 0 || (hp -= damage) > 0)
+        if (hp <= 0)
+            return;
+        HurtCry.From(this, hitsound);
+        if ((hp -= damage) > 0)
             return;
         Myself?.Get<ClipPlayer>()?.CrossFade("death");
         Get<Body>()?.isKinematic = true;
