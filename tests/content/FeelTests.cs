@@ -113,6 +113,19 @@ public sealed class FeelTests : IDisposable
     }
 
     [Fact]
+    public void Getting_in_shuts_the_door_and_the_engine_is_heard_once_it_catches()
+    {
+        Arrive("woodsman");
+        new Driver(game, hunter).GetIn();
+        var engine = Driver.Car.Require<CarNoise>().engine!;
+
+        Assert.Contains(Audio.Voices, voice => voice.Sound == CarSounds.GettingIn);
+        Assert.Equal(0, engine.volume);
+        game.Seconds(0.6f);
+        Assert.InRange(engine.volume, 0.3f, 1);
+    }
+
+    [Fact]
     public void An_overturned_car_is_put_back_with_a_word_of_explanation()
     {
         Arrive("woodsman");

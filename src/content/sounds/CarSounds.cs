@@ -18,17 +18,18 @@ public static class CarSounds
         .Bed(0.25f, hiss => hiss.BandPass(900, 0.6f).Gust(20, 0.5f))
         .Scatter(0, 4, 700, 0.22f, () => t.Puff(0.002f, t.Between(1200, 4200), 2)));
 
-    public static Sound Starter { get; } = Synth.Once("starter", 1.1f, 0.22f, t => t
-        .Add(0, 0.4f, t.Clack(1900))
-        .Add(0.06f, 0.5f, new Throat(0.55f, [150, 210, 220, 240], 750) { Rough = 0.3f }.On(t).Flutter(11, 0.8f))
-        .Add(0.48f, 1, new Throat(0.6f, [35, 85, 70, 45], [130, 220, 140]) { Rough = 0.5f, Bright = 0.4f }.On(t)));
+    /// <summary>The engine catches this many seconds after the driver gets in.</summary>
+    public const float Catches = 1.03f;
 
-    public static Sound Door { get; } = Synth.Once("door", 0.75f, 0.5f, t => t
-        .Add(0, 0.35f, t.Clack(1500))
-        .Add(0.08f, 0.08f, t.Scrape(0.24f, [500, 900]))
-        .Add(0.33f, 1, t.Thump(0.045f, 72))
-        .Add(0.33f, 0.55f, t.Ring(0.04f, 165, 278, 430, 690))
-        .Add(0.345f, 0.5f, t.Clack(1150)));
+    public static Sound Door { get; } = Synth.Once("door", 0.75f, 0.5f, t => Shut(t));
+
+    /// <summary>The door shut behind the driver, and the starter turning until the engine catches.</summary>
+    public static Sound GettingIn { get; } = Synth.Once("getting-in", 1.7f, 0.5f, t => t
+        .Add(0, 1, Shut(t.Layer(0.75f)))
+        .Add(Catches - 0.48f, 0.44f, t.Layer(1.1f)
+            .Add(0, 0.4f, t.Clack(1900))
+            .Add(0.06f, 0.5f, new Throat(0.55f, [150, 210, 220, 240], 750) { Rough = 0.3f }.On(t).Flutter(11, 0.8f))
+            .Add(0.48f, 1, new Throat(0.6f, [35, 85, 70, 45], [130, 220, 140]) { Rough = 0.5f, Bright = 0.4f }.On(t))));
 
     public static Sound Crash { get; } = Synth.Once("crash", 0.9f, 0.7f, t => t
         .Add(0, 1, t.Thump(0.07f, 62))
@@ -36,6 +37,13 @@ public static class CarSounds
         .Add(0, 0.6f, t.Ring(0.09f, 187, 301, 467, 733, 1130))
         .Scatter(0.03f, 0.4f, 9, 0.25f, () => t.Clack(t.Between(700, 2200)))
         .Drive(2));
+
+    private static Track Shut(Track t) => t
+        .Add(0, 0.35f, t.Clack(1500))
+        .Add(0.08f, 0.08f, t.Scrape(0.24f, [500, 900]))
+        .Add(0.33f, 1, t.Thump(0.045f, 72))
+        .Add(0.33f, 0.55f, t.Ring(0.04f, 165, 278, 430, 690))
+        .Add(0.345f, 0.5f, t.Clack(1150));
 
     private static Sound Engine(string name, float exhaust, float rasp, float knock, float[] cylinders) =>
         Synth.Loop(name, 2, 0.3f, t => Run(t, exhaust, rasp, knock, cylinders));

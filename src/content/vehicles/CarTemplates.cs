@@ -22,7 +22,7 @@ internal static class CarTemplates
         {
             whileInside = Occupied(root, design),
             clearance = design.Shell.HalfWidth + 1,
-            onEntered = { player => player.Get<FPSController>()?.Reset(), _ => Audio.Play(CarSounds.Starter) },
+            onEntered = { player => player.Get<FPSController>()?.Reset(), _ => Audio.Play(CarSounds.GettingIn) },
             onLeft = { () => Audio.Play(CarSounds.Door) },
         });
         root.Add(new CarRecovery
@@ -82,7 +82,10 @@ internal static class CarTemplates
         occupied.Deactivate();
         occupied.Child("Driver", design.DriverSeat).Add(new MeshRenderer(DriverFigure.Mesh, Finishes.Materials));
 
-        root.Add(new CarNoise { engine = Loop(design.Engine), tyres = Loop(CarSounds.Tyres), crash = CarSounds.Crash });
+        root.Add(new CarNoise
+        {
+            engine = Loop(design.Engine), tyres = Loop(CarSounds.Tyres), crash = CarSounds.Crash, catchesAfter = CarSounds.Catches,
+        });
 
         var view = occupied.Child("Chase camera");
         view.Add(new Camera { layers = Layers.World, near = 0.3f });

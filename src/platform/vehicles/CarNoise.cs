@@ -11,7 +11,11 @@ public sealed class CarNoise : Component
     public AudioSource? engine, tyres;
     public Sound? crash;
 
+    /// <summary>Seconds from a driver getting in to the engine being heard, unless the pedal is pressed first.</summary>
+    public float catchesAfter;
+
     private Vector3 velocityBefore;
+    private float driven;
 
     private CarController Car => field ??= Require<CarController>();
 
@@ -20,8 +24,10 @@ public sealed class CarNoise : Component
     protected override void OnFrame()
     {
         float pace = Maths.Clamp01(MathF.Abs(Car.Speed) / Car.handling.TopSpeed);
+        driven = !Car.HasDriver ? 0 : (Car.Throttle > 0 ? MathF.Max(driven, catchesAfter) : driven) + Time.Delta;
+        float running = Maths.Smooth(catchesAfter - 0.05f, catchesAfter + 0.1f, driven);
         engine?.pitch = Car.handling.EnginePitch * Maths.Lerp(0.55f, 2.1f, Car.Revs);
-        engine?.volume = 0.4f + Car.Throttle * 0.25f + Car.Revs * 0.15f;
+        engine?.volume = (0.4f + Car.Throttle * 0.25f + Car.Revs * 0.15f) * running;
         tyres?.pitch = 0.8f + pace * 0.5f;
         tyres?.volume = Maths.Lerp(tyres.volume, pace * Car.Footing * 0.7f, Maths.Ease(10, Time.Delta));
     }
