@@ -11,7 +11,7 @@ public static class GunSounds
     public static Sound Heavy { get; } = Report("heavy", 0.94f, thump: 58, blast: 0.08f, crack: 0.9f, tail: 3.6f);
 
     /// <summary>Like the lever and the pump it starts with the shot, and keeps time with the hand that works it.</summary>
-    public static Sound Bolt { get; } = Synth.Once("bolt", 1.2f, 0.36f, t => t
+    public static Sound Bolt { get; } = Synth.Once("bolt", 1.2f, 0.5f, t => t
         .Add(0.4f, 0.55f, t.Clack(2300))
         .Add(0.47f, 0.3f, t.Scrape(0.13f, [2200, 3600]))
         .Add(0.6f, 0.85f, t.Clack(1650, 0.022f))
@@ -19,7 +19,7 @@ public static class GunSounds
         .Add(0.85f, 1, t.Clack(1350))
         .Add(0.95f, 0.7f, t.Clack(2050, 0.02f)));
 
-    public static Sound Lever { get; } = Synth.Once("lever", 0.8f, 0.36f, t => t
+    public static Sound Lever { get; } = Synth.Once("lever", 0.8f, 0.52f, t => t
         .Add(0.28f, 0.5f, t.Clack(2700))
         .Add(0.3f, 0.3f, t.Scrape(0.1f, [1800, 3000]))
         .Add(0.4f, 0.8f, t.Clack(1900, 0.025f))
@@ -33,11 +33,11 @@ public static class GunSounds
         .Add(0.6f, 1, t.Clack(1500, 0.022f))
         .Add(0.6f, 0.4f, t.Thump(0.015f, 190)));
 
-    public static Sound Dry { get; } = Synth.Once("dry", 0.16f, 0.32f, t => t
+    public static Sound Dry { get; } = Synth.Once("dry", 0.16f, 0.6f, t => t
         .Add(0, 0.3f, t.Clack(3300, 0.005f))
         .Add(0.025f, 1, t.Clack(2400, 0.011f)));
 
-    public static Sound ReloadMagazine { get; } = Synth.Once("reload-magazine", 2.3f, 0.38f, t => t
+    public static Sound ReloadMagazine { get; } = Synth.Once("reload-magazine", 2.3f, 0.68f, t => t
         .Add(0.46f, 0.5f, t.Clack(2600, 0.008f))
         .Add(0.5f, 0.3f, t.Scrape(0.2f, [2400, 1300]))
         .Add(0.85f, 0.12f, t.Scrape(0.45f, [900, 1600, 1000], 0.7f).Gust(30, 0.7f))
@@ -46,18 +46,18 @@ public static class GunSounds
         .Add(1.6f, 0.5f, t.Thump(0.018f, 170))
         .Add(1.95f, 0.6f, t.Clack(1700, 0.02f)));
 
-    public static Sound ReloadRounds { get; } = Synth.Once("reload-rounds", 2.7f, 0.34f, t => t
+    public static Sound ReloadRounds { get; } = Synth.Once("reload-rounds", 2.7f, 0.6f, t => t
         .Add(0.1f, 0.15f, t.Scrape(0.45f, [900, 1600, 1000], 0.7f).Gust(30, 0.7f))
         .Repeat(0.8f, 3, 0.62f, [0.8f, 1], i => t.Layer(0.25f)
             .Add(0, 0.35f, t.Scrape(0.08f, [3800, 2600]))
             .Add(0.07f, 1, t.Clack(2400 - i * 160, 0.012f))
             .Add(0.07f, 0.4f, t.Ring(0.018f, 460, 1290))));
 
-    public static Sound Zoom { get; } = Synth.Once("zoom", 0.2f, 0.18f, t => t
+    public static Sound Zoom { get; } = Synth.Once("zoom", 0.2f, 0.5f, t => t
         .Add(0, 0.3f, t.Scrape(0.12f, [1500, 2400]))
         .Repeat(0.01f, 3, 0.04f, [0.5f, 1], i => t.Clack(3200 + i * 200, 0.004f)));
 
-    public static Sound Casing { get; } = Synth.Once("casing", 0.5f, 0.14f, t =>
+    public static Sound Casing { get; } = Synth.Once("casing", 0.5f, 0.22f, t =>
     {
         foreach (var (at, level) in new[] { (0, 1), (0.13f, 0.55f), (0.21f, 0.3f), (0.26f, 0.15f) })
             t.Add(at, level, t.Ring(0.035f, 4150 + t.Between(-40, 40), 6230, 9410));
