@@ -58,6 +58,14 @@ public class SoundsTests
         Assert.Empty(faint.ToList());
     }
 
+    [Fact]
+    public void A_click_of_the_menus_is_heard_over_the_garage_music()
+    {
+        float click = Loudest(InterfaceSounds.Click);
+
+        Assert.All(Music.Garage, tune => Assert.True(click > Typical(tune) + 4, $"{tune.Name}: {Typical(tune)} against {click}"));
+    }
+
     private static string? FaultOf(Sound sound)
     {
         float[] left = Left(sound);

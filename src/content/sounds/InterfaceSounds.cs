@@ -3,7 +3,7 @@ namespace Tallgrass.Content;
 /// <summary>Wood, coins and small bells, in the key of the music.</summary>
 public static class InterfaceSounds
 {
-    public static Sound Click { get; } = Synth.Once("click", 0.09f, 0.16f, t => Knock(t, 880));
+    public static Sound Click { get; } = Synth.Once("click", 0.09f, 0.45f, t => Knock(t, 880));
 
     public static Sound Refusal { get; } = Synth.Once("refusal", 0.42f, 0.3f, t => t
         .Add(0, 1, t.Ring(0.04f, 233, 470, 930))
