@@ -58,6 +58,28 @@ public class SoundsTests
         Assert.Empty(faint.ToList());
     }
 
+    /// <summary>Called at its ease a hundred metres off, against the day's air where it lives, before the air dulls it.</summary>
+    [Theory]
+    [InlineData(Animal.AnimalType.Lion, "plains", true)]
+    [InlineData(Animal.AnimalType.Hyena, "plains", true)]
+    [InlineData(Animal.AnimalType.Wolf, "valley", true)]
+    [InlineData(Animal.AnimalType.Elch, "valley", true)]
+    [InlineData(Animal.AnimalType.Hyppopotamus, "delta", true)]
+    [InlineData(Animal.AnimalType.Hare, "valley", false)]
+    [InlineData(Animal.AnimalType.Raccon, "valley", false)]
+    public void A_call_made_to_carry_is_heard_over_the_wind_far_off_and_a_squeak_is_not(
+        Animal.AnimalType species, string ground, bool heard)
+    {
+        using var run = new TestRun();
+        var call = AnimalSounds.Of(species);
+        var voice = new AnimalVoice { carries = AnimalSounds.Carrying(call) };
+        var listener = new SceneObject("Listener").Transform;
+        var (ears, _) = new SoundPlace(new(0, 0, 100), voice.Near, voice.carries).HeardBy(listener);
+
+        float level = Loudest(call) + 20 * MathF.Log10(ears.X * AnimalVoice.AtEase + 1e-9f), air = Typical(Ambience.Day(ground));
+        Assert.True(level > air + 6 == heard, $"{level} against {air}");
+    }
+
     [Fact]
     public void A_click_of_the_menus_is_heard_over_the_garage_music()
     {

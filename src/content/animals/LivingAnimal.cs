@@ -28,7 +28,7 @@ internal static class LivingAnimal
         root.Add(new AnimalHit { type = AnimalHit.HitType.BODY });
         root.Add<AnimalAttackEntity>();
         root.Add(MapIcons.Animal(flies));
-        root.Add(new AnimalVoice { call = call, carries = Math.Clamp(80 + model.Size * 90, 80, 300) });
+        root.Add(new AnimalVoice { call = call, carries = AnimalSounds.Carrying(call) });
         root.Add(new SlopeLean { model = skin.Transform, length = MathF.Max(front.DistanceTo(back) * model.Size, 0.5f) });
         AddPress(skin, model);
         if (traits.Weight <= HeaviestOnThreeLegs && species != AnimalType.Crocodile

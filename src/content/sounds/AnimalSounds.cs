@@ -8,6 +8,16 @@ public static class AnimalSounds
     private static readonly Contour Bark = [0, 1, 0.9f, 0.6f, 0.35f, 0.15f, 0];
     private static readonly Contour Swell = [0, 0.5f, 0.85f, 1, 0.9f, 0.45f, 0];
 
+    /// <summary>Metres over which each call is heard. A roar, a howl, a bugle or a whoop is made to carry, a squeak is not.</summary>
+    private static readonly Dictionary<Animal.AnimalType, float> Reaches = new()
+    {
+        [Hare] = 80, [Rabbit] = 70, [Stag] = 600, [Deer] = 250, [Bear] = 250, [Boar] = 180, [Fox] = 350, [Wolf] = 900,
+        [Goat] = 250, [Elch] = 700, [Raccon] = 100, [Lion] = 900, [Cheetah] = 250, [Hyena] = 700, [Buffalo] = 300,
+        [Elephant] = 900, [Giraffe] = 150, [Rhinocerop] = 250, [Gazelle] = 180, [Zebra] = 450, [Hyppopotamus] = 700,
+        [Gorilla] = 450, [Crocodile] = 300, [SPARROW] = 100, [DUCK] = 250, [PIGEON] = 200, [CROW] = 450, [EAGLE] = 450,
+        [OWL] = 500, [SEAGUL] = 350,
+    };
+
     private static readonly Dictionary<Animal.AnimalType, Sound> Voices = new[]
     {
         Voice(Hare, 1, 0.35f, t => Calls(t, 3, 0.2f, new(0.14f, [900, 1350, 1050], 1900) { Rough = 0.25f })),
@@ -96,6 +106,9 @@ public static class AnimalSounds
             .Reverb(2.6f, 0.5f, size: 1.8f), Synth.SoftRate);
 
     public static Sound Of(Animal.AnimalType species) => Voices[species];
+
+    /// <summary>How far a call is heard, in metres.</summary>
+    public static float Carrying(Sound call) => call == Yeti ? 900 : Reaches[Voices.Single(voice => voice.Value == call).Key];
 
     private static (Animal.AnimalType, Sound) Voice(Animal.AnimalType kind, float seconds, float level, Func<Track, Track> cry) =>
         (kind, Synth.Once($"voice-{kind}", seconds, level, t => cry(t).Reverb(1, 0.16f, 1.3f), Synth.SoftRate));

@@ -8,6 +8,9 @@ public sealed class AnimalVoice : Component
     /// <summary>Seconds that pass between one cry and the next, whatever happens.</summary>
     private const float Breather = 3;
 
+    /// <summary>The volume of a call made at its ease; one that is hurt or turns to attack is louder.</summary>
+    public const float AtEase = 0.7f;
+
     public Sound? call;
 
     /// <summary>The average number of seconds between calls.</summary>
@@ -15,6 +18,9 @@ public sealed class AnimalVoice : Component
 
     /// <summary>How far it is heard, in metres.</summary>
     public float carries = 180;
+
+    /// <summary>Within this many metres a call has its full volume.</summary>
+    public float Near => carries / 15;
 
     private Animal.AnimalStage? stage;
     private float nextCall;
@@ -38,7 +44,7 @@ public sealed class AnimalVoice : Component
         else if (stage != before && stage is ATTACK or ATTACK_RUN)
             Cry(volume: 1, pitch: 1.05f);
         else if (Time.Now >= nextCall && stage is IDLE or WALK)
-            Cry(volume: 0.7f, pitch: 1);
+            Cry(volume: AtEase, pitch: 1);
     }
 
     private void Cry(float volume, float pitch)
@@ -47,6 +53,6 @@ public sealed class AnimalVoice : Component
             return;
         lastCry = Time.Now;
         nextCall = Time.Now + interval * Rng.Range(0.5f, 1.5f);
-        Audio.PlayAt(call, Transform.Position, volume, pitch * Rng.Range(0.93f, 1.07f), near: carries / 15, far: carries);
+        Audio.PlayAt(call, Transform.Position, volume, pitch * Rng.Range(0.93f, 1.07f), near: Near, far: carries);
     }
 }
