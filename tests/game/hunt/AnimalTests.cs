@@ -27,6 +27,26 @@ public sealed class AnimalTests : IDisposable
     }
 
     [Fact]
+    public void Prey_often_gives_the_alarm_as_it_takes_flight_and_a_beast_of_prey_never_does()
+    {
+        var cry = new Sound("cry", 1, 1000, 1, () => new float[1000]);
+        var animals = Enumerable.Range(0, 12).Select(i => Paddock.Animal(i * 3, tuned =>
+        {
+            tuned.canAttack = i >= 8;
+            tuned.Object.Add(new AnimalVoice { call = cry, interval = 1e6f });
+        })).ToList();
+        paddock.Run.Frames(1);
+
+        animals.ForEach(animal => animal.ChangeStage(ESCAPE));
+        paddock.Run.Frames(1);
+
+        var calling = Audio.Voices.Where(voice => voice.Sound == cry).Select(voice => animals.Find(animal =>
+            animal.Transform.Position.DistanceTo(voice.Place!.Value.Point) < 0.5f)!).ToList();
+        Assert.InRange(calling.Count, 2, 6);
+        Assert.DoesNotContain(calling, animal => animal.canAttack);
+    }
+
+    [Fact]
     public void A_kill_counts_once_however_many_pellets_and_counters_there_are()
     {
         new SceneObject("First").Add<UserStatistics>();

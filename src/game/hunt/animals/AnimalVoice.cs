@@ -2,7 +2,10 @@ using static Tallgrass.Hunt.Animal.AnimalStage;
 
 namespace Tallgrass.Hunt;
 
-/// <summary>Lets an animal be heard: now and then at its ease, and at once when it is hurt or turns to attack.</summary>
+/// <summary>
+/// Lets an animal be heard: now and then at its ease, and at once when it is hurt or turns to attack. Prey often gives the
+/// alarm as it takes flight.
+/// </summary>
 public sealed class AnimalVoice : Component
 {
     /// <summary>Seconds that pass between one cry and the next, whatever happens.</summary>
@@ -43,6 +46,8 @@ public sealed class AnimalVoice : Component
             Cry(volume: 0.8f, pitch: 1.3f);
         else if (stage != before && stage is ATTACK or ATTACK_RUN)
             Cry(volume: 1, pitch: 1.05f);
+        else if (stage != before && stage is ESCAPE && !Animal.canAttack && Rng.Value < 0.5f)
+            Cry(volume: 0.9f, pitch: 1.15f);
         else if (Time.Now >= nextCall && stage is IDLE or WALK)
             Cry(volume: AtEase, pitch: 1);
     }
