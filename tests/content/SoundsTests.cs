@@ -73,11 +73,27 @@ public class SoundsTests
         using var run = new TestRun();
         var call = AnimalSounds.Of(species);
         var voice = new AnimalVoice { carries = AnimalSounds.Carrying(call) };
-        var listener = new SceneObject("Listener").Transform;
-        var (ears, _) = new SoundPlace(new(0, 0, 100), voice.Near, voice.carries).HeardBy(listener);
+        var calling = new SceneObject("Animal")
+            .Add(new AudioSource { clip = call, nearDistance = voice.Near, farDistance = voice.carries });
+        calling.Transform.Position = new(0, 0, 100);
 
-        float level = Loudest(call) + 20 * MathF.Log10(ears.X * AnimalVoice.AtEase + 1e-9f), air = Typical(Ambience.Day(ground));
+        float level = HeardFrom(calling, AnimalVoice.AtEase), air = Typical(Ambience.Day(ground));
         Assert.True(level > air + 6 == heard, $"{level} against {air}");
+    }
+
+    [Fact]
+    public void A_bullet_that_strikes_a_body_or_a_plate_is_heard_back_at_the_firing_point()
+    {
+        using var run = TestRun.WithContent();
+        float air = Airs.Max(Typical);
+        (Template Blow, float Metres)[] blows = [(Impacts.Hit, 100), (Hits.Steel, 40)];
+
+        Assert.All(blows, blow =>
+        {
+            var source = blow.Blow.Create(new(0, 0, blow.Metres), Quaternion.Identity).GetBelow<AudioSource>()!;
+            float level = HeardFrom(source);
+            Assert.True(level > air + 4, $"{blow.Blow.Name}: {level} against {air}");
+        });
     }
 
     [Fact]
@@ -86,6 +102,14 @@ public class SoundsTests
         float click = Loudest(InterfaceSounds.Click);
 
         Assert.All(Music.Garage, tune => Assert.True(click > Typical(tune) + 4, $"{tune.Name}: {Typical(tune)} against {click}"));
+    }
+
+    /// <summary>In decibels as <see cref="Loudest"/>, by a listener at the origin who looks along +z.</summary>
+    private static float HeardFrom(AudioSource source, float volume = 1)
+    {
+        var (ears, _) = new SoundPlace(source.Transform.Position, source.nearDistance, source.farDistance)
+            .HeardBy(new SceneObject("Listener").Transform);
+        return Loudest(source.clip!) + 20 * MathF.Log10(ears.X * volume + 1e-9f);
     }
 
     private static string? FaultOf(Sound sound)

@@ -31,13 +31,13 @@ internal static class Impacts
         Sprays.Bits(Color.Hex(0xdcebf0, 0.8f), 22, size: 0.035f, cone: 75, stretch: 0.015f),
     ]);
 
-    /// <summary>Dust and hair out of the coat, with no more than a hint of red.</summary>
+    /// <summary>Dust and hair out of the coat, with no more than a hint of red. The blow is heard by the one who fired.</summary>
     public static Template Hit { get; } = Effect("Hit", ImpactSounds.Flesh, () =>
     [
         Sprays.Cloud(Color.Hex(0xd6c2a4, 0.5f), size: 0.5f, seconds: 0.7f),
         Sprays.Cloud(Color.Hex(0x8c2a20, 0.5f), size: 0.24f, seconds: 0.35f),
         Sprays.Bits(Color.Hex(0xb89a74), 8, size: 0.025f, cone: 130),
-    ]);
+    ], near: 50);
 
     public static Template Miss { get; } = new("Miss", miss => miss.Add(new SurfaceEffect
     {
@@ -45,11 +45,14 @@ internal static class Impacts
         earth = Earth, wood = Wood, stone = Stone, water = Water,
     }));
 
-    public static Template Effect(string name, Sound sound, Func<ParticleEmitter[]> sprays) => new(name, effect =>
-    {
-        foreach (var spray in sprays())
-            effect.Add(spray);
-        effect.Add(new AudioSource { clip = sound, playOnEnable = true, spatial = true, nearDistance = 12, farDistance = 320 });
-        effect.Add(new ObjectLifetime { LifeTime = 2 });
-    });
+    /// <param name="near">Metres within which it is heard at its full volume.</param>
+    public static Template Effect(string name, Sound sound, Func<ParticleEmitter[]> sprays, float near = 12) =>
+        new(name, effect =>
+        {
+            foreach (var spray in sprays())
+                effect.Add(spray);
+            effect.Add(
+                new AudioSource { clip = sound, playOnEnable = true, spatial = true, nearDistance = near, farDistance = 320 });
+            effect.Add(new ObjectLifetime { LifeTime = 2 });
+        });
 }

@@ -15,9 +15,10 @@ internal static class Hits
     public static Template Coat { get; } = Backward(Impacts.Hit);
     public static Template Straw { get; } = Backward(Impacts.Wood);
 
+    /// <summary>A plate rings out all the way back to the firing line.</summary>
     public static Template Steel { get; } = Backward(Impacts.Effect("Sparks", RangeSounds.Gong, () =>
         [Sprays.Sparks(cone: 170), Sprays.Sparks(cone: 190),
-            Sprays.Cloud(Color.Hex(0xcfcbc2, 0.4f), size: 0.3f, seconds: 0.7f)]));
+            Sprays.Cloud(Color.Hex(0xcfcbc2, 0.4f), size: 0.3f, seconds: 0.7f)], near: 30));
 
     public static Template Hole { get; } = new("Hole", hole =>
     {

@@ -8,7 +8,7 @@ public static class AnimalSounds
     private static readonly Contour Bark = [0, 1, 0.9f, 0.6f, 0.35f, 0.15f, 0];
     private static readonly Contour Swell = [0, 0.5f, 0.85f, 1, 0.9f, 0.45f, 0];
 
-    /// <summary>Metres over which each call is heard. A roar, a howl, a bugle or a whoop is made to carry, a squeak is not.</summary>
+    /// <summary>Metres over which each call is heard. A roar, a howl or a whoop is made to carry; a squeak is not.</summary>
     private static readonly Dictionary<Animal.AnimalType, float> Reaches = new()
     {
         [Hare] = 80, [Rabbit] = 70, [Stag] = 600, [Deer] = 250, [Bear] = 250, [Boar] = 180, [Fox] = 350, [Wolf] = 900,
