@@ -97,11 +97,13 @@ public class SoundsTests
     }
 
     [Fact]
-    public void A_click_of_the_menus_is_heard_over_the_garage_music()
+    public void Every_sound_of_the_menus_is_heard_over_the_garage_music()
     {
-        float click = Loudest(InterfaceSounds.Click);
+        float music = Music.Garage.Max(Typical);
+        var faint = typeof(InterfaceSounds).GetProperties().Select(property => (Sound)property.GetValue(null)!)
+            .Where(sound => Loudest(sound) < music + 3).Select(sound => sound.Name);
 
-        Assert.All(Music.Garage, tune => Assert.True(click > Typical(tune) + 4, $"{tune.Name}: {Typical(tune)} against {click}"));
+        Assert.Empty(faint.ToList());
     }
 
     /// <summary>In decibels as <see cref="Loudest"/>, by a listener at the origin who looks along +z.</summary>

@@ -22,12 +22,12 @@ public static class InterfaceSounds
         .Add(0.33f, 0.5f, t.Pluck(1.8f, Tune.Hertz(67), 2500))
         .Reverb(1.8f, 0.35f));
 
-    public static Sound Notice { get; } = Synth.Once("notice", 1.2f, 0.2f, t => t
+    public static Sound Notice { get; } = Synth.Once("notice", 1.2f, 0.26f, t => t
         .Add(0, 0.8f, Bell(t, 79))
         .Add(0.1f, 1, Bell(t, 86))
         .Reverb(0.9f, 0.2f));
 
-    public static Sound Shutter { get; } = Synth.Once("shutter", 0.22f, 0.26f, t => t
+    public static Sound Shutter { get; } = Synth.Once("shutter", 0.22f, 0.6f, t => t
         .Add(0, 1, t.Clack(2600, 0.007f))
         .Add(0.01f, 0.25f, t.Scrape(0.07f, 3800))
         .Add(0.085f, 0.8f, t.Clack(1800, 0.01f)));
