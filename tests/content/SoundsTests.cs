@@ -43,14 +43,14 @@ public class SoundsTests
 
     /// <summary>The hands are nearer the ears than the feet, and an empty gun or a loaded one is told by them alone.</summary>
     [Fact]
-    public void Every_footstep_and_every_working_of_a_gun_is_heard_over_the_air_of_every_ground()
+    public void Every_footstep_and_all_the_hands_do_is_heard_over_the_air_of_every_ground()
     {
         float air = Airs.AsParallel().Max(Typical);
         (Sound[] Sounds, float Over)[] near =
         [
             ([.. PlayerSounds.Steps, .. PlayerSounds.WaterSteps, GunSounds.Casing], 2),
             ([GunSounds.Bolt, GunSounds.Lever, GunSounds.Pump, GunSounds.Dry, GunSounds.ReloadMagazine, GunSounds.ReloadRounds,
-                GunSounds.Zoom, RangeSounds.MagazineOut, RangeSounds.MagazineIn], 5),
+                GunSounds.Zoom, RangeSounds.MagazineOut, RangeSounds.MagazineIn, CampSounds.TrapSet], 5),
         ];
         var faint = near.SelectMany(group => group.Sounds.Where(sound => Loudest(sound) < air + group.Over))
             .Select(sound => sound.Name);

@@ -3,7 +3,7 @@ namespace Tallgrass.Content;
 /// <summary>Traps, the fire, and handling the catch.</summary>
 public static class CampSounds
 {
-    public static Sound TrapSet { get; } = Synth.Once("trap-set", 1, 0.36f, t => t
+    public static Sound TrapSet { get; } = Synth.Once("trap-set", 1, 0.6f, t => t
         .Add(0, 0.25f, new Throat(0.6f, [45, 80, 120], [900, 1400]) { Rough = 0.5f, Breath = 0.02f }.On(t))
         .Repeat(0.05f, 5, 0.11f, [0.4f, 0.6f], i => t.Clack(1500 + i * 140, 0.01f))
         .Add(0.7f, 1, t.Clack(1250, 0.04f)));
