@@ -1,6 +1,9 @@
 namespace Tallgrass.Foundation;
 
-/// <summary>Sounds the strides, jumps and landings of the motor on its object.</summary>
+/// <summary>
+/// Sounds the strides, jumps and landings of the motor on its object. A stride at its walking pace has the full volume, a
+/// slower one is softer and a sprint heavier.
+/// </summary>
 public sealed class Footsteps : Component
 {
     /// <summary>A shorter time in the air is a bump in the ground, not a jump or a fall.</summary>
@@ -36,14 +39,16 @@ public sealed class Footsteps : Component
             Play(land);
         flight = 0;
 
-        walked += (Motor.Velocity with { Y = 0 }).Length() * Time.Delta;
+        float pace = Motor.Velocity.Level.Length();
+        walked += pace * Time.Delta;
         if (walked < stride)
             return;
         walked = 0;
         bool wading = Physics.Ray(Transform.Position + Vector3.UnitY * WadingDepth, -Vector3.UnitY, WadingDepth, water, out _);
         if ((wading ? waterSteps : steps) is { Length: > 0 } choice)
-            Play(choice[lastStep = (lastStep + Rng.Range(1, choice.Length)) % choice.Length]);
+            Play(choice[lastStep = (lastStep + Rng.Range(1, choice.Length)) % choice.Length],
+                Math.Clamp(pace / Motor.forwardSpeed, 0.5f, 1.3f));
     }
 
-    private static void Play(Sound? sound) => Audio.Play(sound, pitch: Rng.Range(0.92f, 1.08f));
+    private static void Play(Sound? sound, float volume = 1) => Audio.Play(sound, volume, Rng.Range(0.92f, 1.08f));
 }
