@@ -208,6 +208,22 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void Every_rung_of_the_ladder_is_heard_as_it_is_claimed()
+    {
+        var ladder = Scene.Require<TimedBonusController>();
+        var silent = ladder.AllBelow<TimedBonusStage>(includeInactive: true).Where((rung, day) =>
+        {
+            run.Game.Seconds(3);
+            ladder.UnlockStage(day);
+            int playing = Audio.Voices.Count(voice => voice.Sound != null);
+            rung.Earn();
+            return Audio.Voices.Count(voice => voice.Sound != null) == playing;
+        });
+
+        Assert.Empty(silent.Select(rung => rung.Object.Name).ToList());
+    }
+
+    [Fact]
     public void The_camera_stays_where_it_was_dragged_and_turns_again_after_its_delay()
     {
         var orbit = Scene.Require<MouseOrbitImproved>();

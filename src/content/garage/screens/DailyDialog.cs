@@ -38,9 +38,13 @@ internal static class DailyDialog
             .Named($"Day {index + 1}").Grow().With(stage);
     }
 
-    private static (TimedBonusStage, RectTransform) Item(ItemTimedBonusStage stage, Sprite? picture) =>
-        (stage, Column(Picture(picture).High(100).Out(out stage.image),
+    /// <summary>A gun or a car is welcomed as an achievement is; money rings in the wallet.</summary>
+    private static (TimedBonusStage, RectTransform) Item(ItemTimedBonusStage stage, Sprite? picture)
+    {
+        stage.onEarned.Bind(() => Audio.PlayInterface(InterfaceSounds.Achievement));
+        return (stage, Column(Picture(picture).High(100).Out(out stage.image),
             Heading().FontSize(17).Centred().Wrapping().Out(out stage.nameText).High(PrizeName).Set<Text>(TopDown)));
+    }
 
     private static (TimedBonusStage, RectTransform) Money(int sum)
     {
