@@ -27,7 +27,7 @@ public sealed class AnimalTests : IDisposable
     }
 
     [Fact]
-    public void Prey_often_gives_the_alarm_as_it_takes_flight_and_a_beast_of_prey_never_does()
+    public void Prey_often_gives_the_alarm_as_it_takes_flight_and_still_cries_when_hit_and_a_beast_of_prey_never_does()
     {
         var cry = new Sound("cry", 1, 1000, 1, () => new float[1000]);
         var animals = Enumerable.Range(0, 12).Select(i => Paddock.Animal(i * 3, tuned =>
@@ -44,6 +44,10 @@ public sealed class AnimalTests : IDisposable
             animal.Transform.Position.DistanceTo(voice.Place!.Value.Point) < 0.5f)!).ToList();
         Assert.InRange(calling.Count, 2, 6);
         Assert.DoesNotContain(calling, animal => animal.canAttack);
+
+        calling.ForEach(animal => Paddock.Shoot(animal, 40));
+        paddock.Run.Frames(1);
+        Assert.Equal(calling.Count * 2, Audio.Voices.Count(voice => voice.Sound == cry));
     }
 
     [Fact]

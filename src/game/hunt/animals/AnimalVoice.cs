@@ -8,7 +8,7 @@ namespace Tallgrass.Hunt;
 /// </summary>
 public sealed class AnimalVoice : Component
 {
-    /// <summary>Seconds that pass between one cry and the next, whatever happens.</summary>
+    /// <summary>Seconds that pass between one cry and the next. Only a cry of pain waits for nothing but the last one.</summary>
     private const float Breather = 3;
 
     /// <summary>The volume of a call made at its ease; one that is hurt or turns to attack is louder.</summary>
@@ -28,6 +28,7 @@ public sealed class AnimalVoice : Component
     private Animal.AnimalStage? stage;
     private float nextCall;
     private float lastCry = -Breather;
+    private float lastPain = -Breather;
 
     private Animal Animal => field ??= Require<Animal>();
 
@@ -43,7 +44,7 @@ public sealed class AnimalVoice : Component
         var before = stage;
         stage = Animal.Stage;
         if (stage != before && stage is HIT or DEAD)
-            Cry(volume: 0.8f, pitch: 1.3f);
+            Cry(volume: 0.8f, pitch: 1.3f, pain: true);
         else if (stage != before && stage is ATTACK or ATTACK_RUN)
             Cry(volume: 1, pitch: 1.05f);
         else if (stage != before && stage is ESCAPE && !Animal.canAttack && Rng.Value < 0.5f)
@@ -52,11 +53,12 @@ public sealed class AnimalVoice : Component
             Cry(volume: AtEase, pitch: 1);
     }
 
-    private void Cry(float volume, float pitch)
+    private void Cry(float volume, float pitch, bool pain = false)
     {
-        if (call == null || Time.Now < lastCry + Breather)
+        if (call == null || Time.Now < (pain ? lastPain : lastCry) + Breather)
             return;
         lastCry = Time.Now;
+        lastPain = pain ? Time.Now : lastPain;
         nextCall = Time.Now + interval * Rng.Range(0.5f, 1.5f);
         Audio.PlayAt(call, Transform.Position, volume, pitch * Rng.Range(0.93f, 1.07f), near: Near, far: carries);
     }
