@@ -77,6 +77,18 @@ public sealed class HuntingGroundTests
     }
 
     [Fact]
+    public void Each_ground_is_trodden_with_steps_of_its_own()
+    {
+        var treads = Ground.HuntingIds.Select(id =>
+        {
+            using var run = ShippedHunt.On(id);
+            return Scene.Require<Footsteps>().steps;
+        }).ToList();
+
+        Assert.Equal(treads.Count, treads.Distinct().Count());
+    }
+
+    [Fact]
     public void A_stray_in_deep_water_is_replaced_and_one_that_wades_is_left()
     {
         using var run = ShippedHunt.On(Ground.Delta);

@@ -48,7 +48,7 @@ public class SoundsTests
         float air = Airs.AsParallel().Max(Typical);
         (Sound[] Sounds, float Over)[] near =
         [
-            ([.. PlayerSounds.Steps, .. PlayerSounds.WaterSteps, GunSounds.Casing], 2),
+            ([.. Ground.HuntingIds.SelectMany(PlayerSounds.StepsOn), .. PlayerSounds.WaterSteps, GunSounds.Casing], 2),
             ([GunSounds.Bolt, GunSounds.Lever, GunSounds.Pump, GunSounds.Dry, GunSounds.ReloadMagazine, GunSounds.ReloadRounds,
                 GunSounds.Zoom, RangeSounds.MagazineOut, RangeSounds.MagazineIn, CampSounds.TrapSet], 5),
         ];

@@ -12,7 +12,7 @@ public class WalkerRig
         Head = Object.Child("Head", Vector3.Up * EyeHeight);
         View = Eyes(Head.Child("View"));
 
-        Walk();
+        Feet = Walk();
         Look = Object.Add(new FPSController
         {
             FPSmain = Head.Transform,
@@ -35,6 +35,9 @@ public class WalkerRig
     public FPSInputController Input { get; }
     public SceneObject Head { get; }
 
+    /// <summary>Tread as on the valley's turf until a scene says what its ground is.</summary>
+    public Footsteps Feet { get; }
+
     private static Camera Eyes(SceneObject eyes)
     {
         var camera = eyes.Add(new Camera { near = 0.15f, layers = Layers.World });
@@ -44,10 +47,10 @@ public class WalkerRig
         return camera;
     }
 
-    private void Walk()
+    private Footsteps Walk()
     {
         Object.Add(CapsuleCollider.Upright(0.35f, 1.8f));
         Object.Add(new CharacterMotor { forwardSpeed = 4.5f, backwardSpeed = 3.4f });
-        Object.Add(Soundscapes.HuntersFeet());
+        return Object.Add(Soundscapes.HuntersFeet());
     }
 }

@@ -38,6 +38,7 @@ public static class HuntScene
             LessonField.StartFrom(ground, camp);
         camp.Parking.Object.Add(new CarSpawnPoint { defaultCarId = Vehicles.FirstCar });
         var player = PlayerRig.Declare(camp.Arrival.Position, camp.Arrival.Forward.Heading, JawTrap.Template);
+        player.Feet.steps = PlayerSounds.StepsOn(ground.Id);
         var screens = HuntScreens.Declare(new(ground, player, controller, money, trunk, camp.Bay, music));
 
         var wild = new SceneObject("Wild");

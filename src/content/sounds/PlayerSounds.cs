@@ -3,8 +3,16 @@ namespace Tallgrass.Content;
 /// <summary>The hunter's own feet, lungs and heart. Even in the wind, every footstep is heard.</summary>
 public static class PlayerSounds
 {
-    public static Sound[] Steps { get; } =
-        [.. Enumerable.Range(1, 5).Select(n => Synth.Once($"step-{n}", 0.36f, 0.36f, t => Tread(t)))];
+    /// <summary>On the turf of the valley, brushing through its grass.</summary>
+    public static Sound[] Steps { get; } = Treads("step", t => Tread(t, 0.45f, t.Between(2000, 3000), 0.16f, [3200, 4600]));
+
+    /// <summary>On the baked earth of the plains, through grass that the sun has dried.</summary>
+    public static Sound[] DrySteps { get; } = Treads("dry-step", t =>
+        Tread(t, 0.7f, t.Between(2800, 3800), 0.26f, [4200, 6000]).Add(0.005f, 0.3f, t.Puff(0.006f, 1800, 1.5f)));
+
+    /// <summary>On the soft wet ground of the delta, which gives a little and lets go.</summary>
+    public static Sound[] SoftSteps { get; } = Treads("soft-step", t => Tread(t, 0.1f, 1600, 0.07f, [2600, 3600])
+        .Add(0.02f, 0.55f, t.Scrape(0.14f, [1000, 380], 1.4f)));
 
     public static Sound[] WaterSteps { get; } =
         [.. Enumerable.Range(1, 3)
@@ -44,13 +52,25 @@ public static class PlayerSounds
         .Bed(1, hiss => hiss.LowPass(hiss.Wander(1, 130, 300), 1.5f).HighPass(45).Gust(1.5f, 0.5f))
         .Scatter(0, 6, 45, 0.45f, () => t.Bubble(t.Between(180, 700))));
 
-    /// <summary>Heel, then toe, with the grass brushing past.</summary>
-    private static Track Tread(Track t) => t
+    public static Sound[] StepsOn(string ground) => ground switch
+    {
+        Ground.Plains => DrySteps,
+        Ground.Delta => SoftSteps,
+        _ => Steps,
+    };
+
+    private static Sound[] Treads(string name, Action<Track> tread) =>
+        [.. Enumerable.Range(1, 5).Select(n => Synth.Once($"{name}-{n}", 0.36f, 0.36f, tread))];
+
+    private static Track Tread(Track t) => Tread(t, 0.45f, t.Between(2000, 3000), 0.16f, [3200, 4600]);
+
+    /// <summary>Heel, then toe, with the grass brushing past: what crunches underfoot, and how high, and the brush.</summary>
+    private static Track Tread(Track t, float crunch, float crunchHertz, float brush, Contour brushHertz) => t
         .Add(0, 0.8f, t.Thump(0.02f, t.Between(70, 95)))
         .Add(0, 0.6f, t.Puff(0.03f, t.Between(350, 550)))
-        .Add(0.01f, 0.45f, t.Grit(0.24f, 70, t.Between(2000, 3000)))
+        .Add(0.01f, crunch, t.Grit(0.24f, 70, crunchHertz))
         .Add(t.Between(0.06f, 0.1f), 0.3f, t.Puff(0.025f, 900))
-        .Add(0.02f, 0.16f, t.Scrape(0.28f, [3200, 4600], 0.8f).Gust(40, 0.6f));
+        .Add(0.02f, brush, t.Scrape(0.28f, brushHertz, 0.8f).Gust(40, 0.6f));
 
     private static void Breathe(Track t, Contour mouth, Contour loudness) => t
         .Add(0, 1, t.Hiss(t.Seconds).BandPass(mouth, 3))
