@@ -5,7 +5,7 @@ internal sealed class GunAudio(GunV2 gun)
 {
     private SceneObject? audioParent;
     private AudioSource? sourceFire, sourceReloadClip, sourceChangeZoomFactor, sourceRollingShutter;
-    private float dryUntil;
+    private bool clickedDry;
 
     public void InstantiateAudio()
     {
@@ -24,14 +24,16 @@ internal sealed class GunAudio(GunV2 gun)
 
     public void PlayZoom() => sourceChangeZoomFactor?.Play();
 
-    /// <summary>A held trigger asks for this in every frame, so one click is heard out before the next.</summary>
+    /// <summary>A held trigger asks for this in every frame, but the hammer falls once for each pull.</summary>
     public void ClickDry()
     {
-        if (gun.soundFireDry is not { } click || Time.Now < dryUntil)
+        if (gun.soundFireDry is not { } click || clickedDry)
             return;
-        dryUntil = Time.Now + click.Length;
+        clickedDry = true;
         sourceFire?.PlayOneShot(click);
     }
+
+    public void LetGoOfTrigger() => clickedDry = false;
 
     private AudioSource? CreateAudioSource(Sound? sound, float volume)
     {

@@ -121,6 +121,7 @@ public sealed class GunV2 : GunBehaviour
         {
             StopFiring();
             animation.ShowRelease();
+            audio.LetGoOfTrigger();
         }
         else if (CanFire())
         {
