@@ -29,7 +29,8 @@ public sealed class EarningsJourney : PacedJourney
         var cards = Resources.Require<AdCardSettings>("AdCards");
         float reading = GarageSettings.Instance.VideoReward * 3600 / cards.RestockSeconds;
         Game.Say($"Everything after {hours:0.0} hours, without quests or daily bonus; {Caveat}. Cards earn {reading:0} an hour.");
-        // One load to a stretch is a small sample, hence the wide margin round five or six.
+        // Two loads to a stretch are still a small sample, hence the wide margin round five or six. With one, a single death on
+        // the delta could double the estimate.
         Game.Expect(hours is > 3.5f and < 10, "everything to take five or six hours");
         Game.Expect(reading < paid / hours / 8, "cards to pay far worse than hunting");
     }
@@ -43,7 +44,7 @@ public sealed class EarningsJourney : PacedJourney
     private static int PriceOfEverything() => PriceOfGrounds + Gear.Sum(item => item.cost)
         + HuntingGunsSettings.Required.guns.SelectMany(gun => gun.skins).Sum(paint => paint.cost);
 
-    /// <returns>Money an hour, less what the cartridges cost.</returns>
+    /// <returns>Money an hour over two loads, less what the cartridges cost.</returns>
     private float IncomeOf(Stretch stretch)
     {
         Game.Launch(() =>
@@ -53,6 +54,7 @@ public sealed class EarningsJourney : PacedJourney
             PlayerInfo.CurrentTrailer = stretch.Trailer;
         });
         float before = Worth();
+        HuntOneLoad(stretch.Ground);
         HuntOneLoad(stretch.Ground);
         return (Worth() - before) / Minutes * 60;
 
