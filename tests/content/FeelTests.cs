@@ -27,8 +27,8 @@ public sealed class FeelTests : IDisposable
 
         float heading = Hunter.Eye.Forward.Heading;
         Hands.MoveMouse(new(100, 0));
-        var (atOnce, inTheEnd) = (TurnAfter(1f / 200), TurnAfter(0.5f));
-        Assert.True(atOnce > inTheEnd * 0.99f && inTheEnd > 5, $"turned {atOnce}, then {inTheEnd}");
+        var (atOnce, soon, inTheEnd) = (TurnAfter(1f / 200), TurnAfter(0.09f), TurnAfter(0.5f));
+        Assert.True(atOnce > inTheEnd * 0.2f && soon > inTheEnd * 0.95f && inTheEnd > 5, $"turned {atOnce}, {soon}, {inTheEnd}");
 
         hunter.SetZoom(true);
         Assert.InRange(Sway(samples: 100), 0.06f, 0.088f);

@@ -5,9 +5,6 @@ public sealed class FPSController : Component
 {
     private static readonly PerRun<float> Sensitivity = new(() => 1);
 
-    /// <summary>How fast the view follows a kick, a share a second: it rises in about 25 ms, whatever the frame rate.</summary>
-    private const float KickRise = 40;
-
     /// <summary>The view camera, whose heading steers the walk; the first one below this object when not set.</summary>
     public Camera? FPSCamera;
 
@@ -32,7 +29,6 @@ public sealed class FPSController : Component
 
     private Vector2 noisedelta;
     private float stunX, stunY;
-    private Vector2 kick;
     private float breathHolderValtarget = 1, breathHolderVal = 1;
     private Vector3 lastRotation;
     private bool useHeadTrack;
@@ -132,7 +128,6 @@ public sealed class FPSController : Component
         stunY *= Time.Decay(0.95f);
         stunX *= Time.Decay(0.9f);
         noisedelta = Noise ? new(Sway(noisedelta.X, noiseX), Sway(noisedelta.Y, noiseY)) : Vector2.Zero;
-        kick = Vector2.Lerp(kick, new(stunX, stunY), Maths.Ease(KickRise, Time.Delta));
 
         if (useHeadTrack)
             FPSmain?.LocalRotation = aimHeadRot;
@@ -149,11 +144,12 @@ public sealed class FPSController : Component
         ? Maths.Lerp(now, Rng.Range(-bound, bound) / MathF.Sqrt(Time.Delta * 60), Time.Delta / 5)
         : now;
 
-    /// <summary>The view is where the input says at once; only a kick is eased, so that it is seen to rise.</summary>
+    /// <summary>
+    /// The view closes half its distance to where the input and the kick point in a frame of a 60th of a second, a third
+    /// without a main camera, and as much in the same time at any other frame rate.
+    /// </summary>
     private void Look()
     {
-        if (Time.Delta <= 0)
-            return;
         var rotation = mouseDirection + noisedelta * breathHolderVal;
         if (MathF.Abs(rotation.X) >= 360)
         {
@@ -161,8 +157,9 @@ public sealed class FPSController : Component
             mouseDirection -= fullTurn;
             rotation -= fullTurn;
         }
-        float yaw = ClampAngle(rotation.X, minimumX, maximumX) + kick.X;
-        float rise = ClampAngle(rotation.Y, minimumY, maximumY) + kick.Y;
-        Pivot.LocalRotation = Quaternion.Euler(-rise, yaw, 0);
+        float yaw = ClampAngle(rotation.X, minimumX, maximumX) + stunX;
+        float rise = ClampAngle(rotation.Y, minimumY, maximumY) + stunY;
+        float left = Time.Decay(FPSmain != null ? 1 - 30f / 60 : 1 - 20f / 60);
+        Pivot.LocalRotation = Pivot.LocalRotation.Blend(Quaternion.Euler(-rise, yaw, 0), 1 - left);
     }
 }
