@@ -90,6 +90,7 @@ public sealed class SharedHud
         var button = Prompt("Unload", "hud_unload", Icons.Unload, Key.F, hunt.Game.UnloadTrunk).Primary()
             .At(Anchor.Bottom, 0, 204).Inactive();
         button.Require<Button>().onClick.Bind(() => Audio.Play(CampSounds.Unload));
+        button.With(new UnloadPrompt { keyCap = button.Part("Key") });
         hunt.Bay.onReadyChanged.Bind(button.Object.SetActive);
         return button;
     }
