@@ -75,6 +75,24 @@ public sealed class HuntScreensTests : IDisposable
     }
 
     [Fact]
+    public void An_achievement_won_while_the_cabinet_is_open_is_announced_once_it_is_closed()
+    {
+        PlayGamesInstance.Instance!.ShowAchievements();
+        run.Seconds(0.5f);
+        PlayGamesInstance.Instance.UnlockAchievement(GamesIds.LostHunter);
+        run.Seconds(1);
+        Assert.Null(Toast());
+
+        run.Press(Key.Escape);
+        run.Seconds(1);
+        Assert.Equal(1, Toast()?.alpha);
+        run.Seconds(4);
+        Assert.Null(Toast());
+
+        static CanvasGroup? Toast() => Scene.FindAll<CanvasGroup>().FirstOrDefault(group => group.Name == "Achievement toast");
+    }
+
+    [Fact]
     public void Losing_focus_pauses_and_the_click_that_resumes_does_not_fire()
     {
         int clip = Hunter.Gun.clip;
