@@ -54,21 +54,21 @@ public sealed class HuntScreensTests : IDisposable
     [InlineData(Key.Escape)]
     [InlineData(Key.M)]
     [InlineData(Key.Tab)]
-    public void A_panel_puts_away_the_offered_action_and_the_markers_until_it_closes(Key key)
+    public void A_panel_puts_away_the_hud_the_offered_action_and_the_markers_until_it_closes(Key key)
     {
         var ahead = new SceneObject("Ahead") { Transform = { Position = Camera.Main!.Transform.ToWorld(new(0, 0, 30)) } };
         var marker = Scene.Require<CameraTargetManager>().ProjectTransform(ahead.Transform)!.Transform;
         GlobalEvents.Instance!.focusedObjects.Add(Scene.Require<Animal>());
         run.Frames(2);
-        var offer = Hands.Find("Catch")!.RectTransform;
-        Assert.Equal((1, 1), (Opacity(offer), Opacity(marker)));
+        var (offer, readouts) = (Hands.Find("Catch")!.RectTransform, Hands.Find("Tally")!.RectTransform);
+        Assert.Equal((1, 1, 1), (Opacity(offer), Opacity(marker), Opacity(readouts)));
 
         run.Press(key);
-        Assert.Equal((0, 0), (Opacity(offer), Opacity(marker)));
+        Assert.Equal((0, 0, 0), (Opacity(offer), Opacity(marker), Opacity(readouts)));
 
         run.Press(key);
         run.Seconds(0.5f);
-        Assert.Equal((1, 1), (Opacity(offer), Opacity(marker)));
+        Assert.Equal((1, 1, 1), (Opacity(offer), Opacity(marker), Opacity(readouts)));
 
         static float Opacity(Transform part) =>
             part.Object.IsActive ? (part.Get<CanvasGroup>()?.alpha ?? 1) * (part.Parent is { } above ? Opacity(above) : 1) : 0;
