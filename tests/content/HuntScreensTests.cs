@@ -54,24 +54,42 @@ public sealed class HuntScreensTests : IDisposable
     [InlineData(Key.Escape)]
     [InlineData(Key.M)]
     [InlineData(Key.Tab)]
-    public void A_panel_puts_away_the_offered_action_and_the_markers_until_it_closes(Key key)
+    public void A_panel_puts_away_the_hud_the_offered_action_and_the_markers_until_it_closes(Key key)
     {
         var ahead = new SceneObject("Ahead") { Transform = { Position = Camera.Main!.Transform.ToWorld(new(0, 0, 30)) } };
         var marker = Scene.Require<CameraTargetManager>().ProjectTransform(ahead.Transform)!.Transform;
         GlobalEvents.Instance!.focusedObjects.Add(Scene.Require<Animal>());
         run.Frames(2);
-        var offer = Hands.Find("Catch")!.RectTransform;
-        Assert.Equal((1, 1), (Opacity(offer), Opacity(marker)));
+        var (offer, readouts) = (Hands.Find("Catch")!.RectTransform, Hands.Find("Tally")!.RectTransform);
+        Assert.Equal((1, 1, 1), (Opacity(offer), Opacity(marker), Opacity(readouts)));
 
         run.Press(key);
-        Assert.Equal((0, 0), (Opacity(offer), Opacity(marker)));
+        Assert.Equal((0, 0, 0), (Opacity(offer), Opacity(marker), Opacity(readouts)));
 
         run.Press(key);
         run.Seconds(0.5f);
-        Assert.Equal((1, 1), (Opacity(offer), Opacity(marker)));
+        Assert.Equal((1, 1, 1), (Opacity(offer), Opacity(marker), Opacity(readouts)));
 
         static float Opacity(Transform part) =>
             part.Object.IsActive ? (part.Get<CanvasGroup>()?.alpha ?? 1) * (part.Parent is { } above ? Opacity(above) : 1) : 0;
+    }
+
+    [Fact]
+    public void An_achievement_won_while_the_cabinet_is_open_is_announced_once_it_is_closed()
+    {
+        PlayGamesInstance.Instance!.ShowAchievements();
+        run.Seconds(0.5f);
+        PlayGamesInstance.Instance.UnlockAchievement(GamesIds.LostHunter);
+        run.Seconds(1);
+        Assert.Null(Toast());
+
+        run.Press(Key.Escape);
+        run.Seconds(1);
+        Assert.Equal(1, Toast()?.alpha);
+        run.Seconds(4);
+        Assert.Null(Toast());
+
+        static CanvasGroup? Toast() => Scene.FindAll<CanvasGroup>().FirstOrDefault(group => group.Name == "Achievement toast");
     }
 
     [Fact]
@@ -201,12 +219,55 @@ public sealed class HuntScreensTests : IDisposable
     [Fact]
     public void A_marker_for_something_behind_keeps_off_the_stick()
     {
-        var behind = new SceneObject("Behind") { Transform = { Position = Camera.Main!.Transform.ToWorld(new(0, 0, -30)) } };
+        var behind = new SceneObject("Behind") { Transform = { Position = Camera.Main!.Transform.ToWorld(new(-20, -15, -30)) } };
         var marker = Scene.Require<CameraTargetManager>().ProjectTransform(behind.Transform)!;
         run.Finger(0, Device.ScreenSize / 2);
         run.Frames(1);
 
         Assert.True(marker.Transform.Position.Y > Scene.Require<VirtualJoistick>().joistick!.ScreenRect.Max.Y);
+    }
+
+    [Theory]
+    [InlineData(false, -20, 0, -30, -1)]
+    [InlineData(false, 20, 0, -30, 1)]
+    [InlineData(false, -100, 0, 10, -1)]
+    [InlineData(true, -20, 0, -30, -1)]
+    [InlineData(true, -20, -15, -30, -1)]
+    [InlineData(true, 20, -2, -60, 1)]
+    [InlineData(true, 0, -2, -60, 0)]
+    [InlineData(true, 0, 20, -60, 0)]
+    public void A_marker_for_something_out_of_view_waits_on_its_side_clear_of_the_hud(bool driving, float right, float up,
+        float ahead, int side)
+    {
+        if (driving)
+        {
+            Hunter.Player.Transform.Position = Driver.Car.Transform.ToWorld(new(-2.5f, 0.5f, 0));
+            run.Seconds(0.3f);
+            run.Press(Key.C);
+            run.Seconds(0.5f);
+        }
+        // About the way that the camera faces, but level, as the ground is, while the camera itself may look down.
+        var camera = Camera.Main!.Transform;
+        var level = Quaternion.Euler(new(0, camera.Angles.Y, 0));
+        var place = new SceneObject("Place") { Transform = { Position = camera.Position + level * new Vector3(right, up, ahead) } };
+        var marker = Scene.Require<CameraTargetManager>().ProjectTransform(place.Transform)!;
+        marker.Title = "Descarga aquí";
+        run.Frames(3);
+
+        var diamond = marker.Transform.Position.XY;
+        Assert.Equal(side, diamond.X < Device.ScreenSize.X / 3 ? -1 : diamond.X > Device.ScreenSize.X * 2 / 3 ? 1 : 0);
+        Assert.False(ahead < 0 && diamond.Y > Device.ScreenSize.Y / 2 + 1, "What is behind is shown as if ahead and up");
+        var shown = marker.AllBelow<RectTransform>().Where(part => part.Get<Text>() is { Value: not "" })
+            .Select(part => part.ScreenRect).ToArray();
+        Assert.All(shown, text => Assert.True(Vector2.LessThanOrEqualAll(Vector2.Zero, text.Min)
+            && Vector2.LessThanOrEqualAll(text.Max, Device.ScreenSize), $"{text} is off the screen"));
+        Assert.Empty(
+            from part in Scene.FindAll<ClearOfMarkers>()
+            let hud = ((RectTransform)part.Transform).ScreenRect
+            where ((RectTransform)part.Transform).IsShown
+            from text in shown
+            where Vector2.LessThanAll(hud.Min, text.Max) && Vector2.LessThanAll(text.Min, hud.Max)
+            select part.Object.Name);
     }
 
     [Fact]

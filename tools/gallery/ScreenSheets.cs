@@ -43,8 +43,12 @@ public sealed class ScreenSheets : IDisposable
                 sheets[name].Capture($"{width}x{height}");
         }
         gallery.Resize(1280, 720);
-        if (!First && sheets.TryGetValue(name, out var sheet))
+        if (First)
+            return;
+        if (sheets.TryGetValue(name, out var sheet))
             sheet.Capture($"{gallery.Language}");
+        // The first walk played a frame for each shape of window as well.
+        gallery.Frames(Sizes.Length + 1);
     }
 
     public void Dispose()

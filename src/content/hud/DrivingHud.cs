@@ -14,13 +14,13 @@ public sealed class DrivingHud
             LookArea(drag => car.Look(drag.Delta)),
             Steering(car),
             Column(Hint("keys_drive", "WASD".Select(key => KeyCap($"{key}"))), Hint("keys_handbrake", KeyCap(Key.Space)))
-                .Pad(Space.Medium).On(Fill.Plate, Space.PanelCorner).ForMouse().AtEdge(Anchor.BottomLeft),
+                .Pad(Space.Medium).On(Fill.Plate, Space.PanelCorner).ForMouse().KeptClear().AtEdge(Anchor.BottomLeft),
             Column(
                     Prompt("Get out", "hud_get_out", Icons.Exit, Key.C, hunt.Game.ExitCar).Wide(DashboardWidth),
                     Dashboard(hunt),
                     Row(Pedal("Brake", Icons.Down, 104).Held(car.HoldBrake), Pedal("Gas", Icons.Up, 160).Held(car.HoldGas))
                         .Gap(Space.Medium).Pad(0, Space.Small).Across(Align.End).ForTouch())
-                .Wide(DashboardWidth).AtEdge(Anchor.BottomRight),
+                .Wide(DashboardWidth).KeptClear().AtEdge(Anchor.BottomRight),
             ControlPanels.Driving(Settings)).With(new CarCanvas(), Settings);
 
         // This HUD is active for a moment when the scene starts, which must not count as the first drive.

@@ -29,6 +29,9 @@ internal static class HudWidgets
     public static RectTransform Hint(string id, params IEnumerable<RectTransform> keys) =>
         Row([.. keys, Label(id).FontSize(13).Shadowed()]).Gap(6).ForMouse();
 
+    /// <summary>Keeps the world's markers from lying under it.</summary>
+    public static RectTransform KeptClear(this RectTransform element) => element.With(new ClearOfMarkers());
+
     public static RectTransform Held(this RectTransform element, Action<bool> held) =>
         element.With(new HoldButton { onHeld = { held } });
 

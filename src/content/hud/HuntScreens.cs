@@ -13,16 +13,19 @@ public sealed class HuntScreens
         Shared = new(hunt, Map, tally, pause);
         OnFoot = new(hunt, Shared.Messages);
         Driving = new(hunt);
-        Pause = new(hunt.Music, hunt.Trunk, pause, Shared.Holder, OnFoot.Settings, Driving.Settings);
+        Pause = new(hunt.Music, hunt.Trunk, pause, Shared.Holder, () => Scene.Find<GunHanddle>()?.CurrentGun?.PutAway(),
+            OnFoot.Settings, Driving.Settings);
         Death = new(hunt, Shared.Holder);
         Screen("Panels", HuntOrder.Panels, Map.Panel, TallyPanel.Declare(hunt, tally), Pause.Root, Death.Root).With(attention);
 
         Shared.Markers.With(new CanvasGroup(), new HiddenUnderPanels());
+        // The pause's panels would cover half of the readouts, and none of the HUD answers while one is open.
+        RectTransform[] panels = [Map.Panel, tally.RectTransform, Pause.Root];
         foreach (var hud in new[] { OnFoot.Root, Driving.Root, Shared.Root })
         {
             var shown = hud.Object.Add<CanvasGroup>();
-            Map.Panel.WhileActive(open => shown.alpha = open ? 0 : 1);
-            tally.RectTransform.WhileActive(open => shown.alpha = open ? 0 : 1);
+            foreach (var panel in panels)
+                panel.WhileActive(open => shown.alpha = open || panels.Any(other => other != panel && other.Object.IsActive) ? 0 : 1);
         }
         attention.onFocusLost.Bind(pause.Show);
         attention.onPanelsChanged.Bind(OnFoot.Hud.SetSettingsVisible);

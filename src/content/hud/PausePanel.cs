@@ -4,8 +4,9 @@ namespace Tallgrass.Content;
 public sealed class PausePanel
 {
     /// <param name="trunk">With none there is no hunt, and no word of its load or its keys.</param>
-    internal PausePanel(
-        MusicPlayer music, CarTrunkController? trunk, GUIGroup group, GameUIHolder hud, params ControlSettings[] settings)
+    /// <param name="lowerSights">A scope that stayed up would fill the screen behind the panel.</param>
+    internal PausePanel(MusicPlayer music, CarTrunkController? trunk, GUIGroup group, GameUIHolder hud, Action lowerSights,
+        params ControlSettings[] settings)
     {
         var pause = new SceneObject("Pause").Add<PauseController>();
         Menu = Panel("Menu",
@@ -21,7 +22,12 @@ public sealed class PausePanel
             .Wide(340).With(new MenuController());
         var panels = Row(Menu, KeyList(hunting: trunk != null).ForMouse()).Gap(Space.Large).Across(Align.Stretch)
             .At(Anchor.Centre);
-        Root = Dialog("Pause panel", group, panels).WhileActive(pause.SetPause);
+        Root = Dialog("Pause panel", group, panels).WhileActive(open =>
+        {
+            if (open)
+                lowerSights();
+            pause.SetPause(open);
+        });
 
         warning.SetActive(trunk != null);
         trunk?.onTrunkHasLoot.Bind(warning.SetActive);

@@ -14,12 +14,12 @@ public sealed class SharedHud
         Markers = Screen("Markers", HuntOrder.Markers,
             Layer("Places").With(new CameraTargetManager { targetTemplate = new("Marker", Marker) }));
         Root = Screen("Readouts", HuntOrder.Shared,
-            Column(Purse(hunt), QuestTracker.Declare()).Wide(SideWidth).AtEdge(Anchor.TopLeft),
+            Column(Purse(hunt), QuestTracker.Declare()).Wide(SideWidth).KeptClear().AtEdge(Anchor.TopLeft),
             Row(
                     Tool("Tally", Icons.List, Key.Tab).Clickable(tally.Show).OnKey(Key.Tab),
                     PausePanel.Opener(pause),
                     map.Minimap)
-                .Across(Align.Start).AtEdge(Anchor.TopRight),
+                .Across(Align.Start).KeptClear().AtEdge(Anchor.TopRight),
             Unload(hunt),
             Notices = Column(SaveWarning(), BreathBar(), Warning(), KeysHint()).Across(Align.Centre).Wide(440).AtEdge(Anchor.Top),
             Reward(),
@@ -90,6 +90,7 @@ public sealed class SharedHud
         var button = Prompt("Unload", "hud_unload", Icons.Unload, Key.F, hunt.Game.UnloadTrunk).Primary()
             .At(Anchor.Bottom, 0, 204).Inactive();
         button.Require<Button>().onClick.Bind(() => Audio.Play(CampSounds.Unload));
+        button.With(new UnloadPrompt { keyCap = button.Part("Key") });
         hunt.Bay.onReadyChanged.Bind(button.Object.SetActive);
         return button;
     }
@@ -133,7 +134,7 @@ public sealed class SharedHud
             .Named("Keys hint").Pad(Space.Large, Space.Small).Rounded().ForMouse()
             .With(new CanvasGroup(), new TimedPopup { autoShow = true, durationSeconds = 6, fadeDuration = 0.8f });
 
-    /// <summary>The title's rectangle is also the marker's margin from the screen's edge.</summary>
+    /// <summary>The title's lines stand on the bottom of its rectangle, just above the diamond.</summary>
     private static SceneObject Marker()
     {
         var marker = new CameraTargetController { thumbCorner = new(340, 320) };

@@ -46,7 +46,7 @@ internal sealed class RangeHud : ShooterHud
         film.onFilming.Bind(filming =>
         {
             frame.Object.SetActive(filming);
-            shown.alpha = filming ? 0 : 1;
+            shown.alpha = filming || pause.Object.IsActive ? 0 : 1;
             player.View.Enabled = player.Input.Enabled = !filming;
             player.Look.GunView?.Enabled = !filming;
             scope.Object.Deactivate();
@@ -54,7 +54,9 @@ internal sealed class RangeHud : ShooterHud
 
         var attention = new HuntAttention { onFocusLost = { pause.Show } };
         attention.onPanelsChanged.Bind(open => Hud.SetSettingsVisible(open || film.IsFilming));
-        Screen("Panels", HuntOrder.Panels, new PausePanel(music, trunk: null, pause, holder, Settings).Root).With(attention);
+        var panel = new PausePanel(music, trunk: null, pause, holder, () => rifle.Gun.Zoom(false), Settings).Root
+            .WhileActive(open => shown.alpha = open || film.IsFilming ? 0 : 1);
+        Screen("Panels", HuntOrder.Panels, panel).With(attention);
     }
 
     public void ShowSlowMotion(bool ready) => slowMotion.SetActive(ready);

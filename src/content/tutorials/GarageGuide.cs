@@ -16,13 +16,16 @@ internal static class GarageGuide
     public static void Declare(RectTransform home, Menus menus)
     {
         var screen = Overlay(Order, out var veil);
-        home.Holding(Offer());
+        var hunt = home.Part("Hunt")
+            .With(new Understated { surface = (int)Fill.Panel, ink = (int)Ink.Plain, inkOnAmber = (int)Ink.OnAccent });
+        home.Holding(Offer(hunt));
         home.With(
             new TutorialCue { tutorial = Tour(screen, veil, home, menus) },
             new TutorialCue { tutorial = Homecoming(screen, home) });
     }
 
-    private static RectTransform Offer()
+    /// <param name="hunt">While the lesson is offered, it is the one amber action and the way out to a hunt looks plain.</param>
+    private static RectTransform Offer(RectTransform hunt)
     {
         var launcher = new InGameTutorialController { prefsTag = TutorialFlags.Hunt };
         var card = Panel("Lesson",
@@ -32,6 +35,7 @@ internal static class GarageGuide
                 Button("lesson_start", SetOut, Icons.Play).Primary())
             .Gap(Space.Small).Pad(Space.Large).Wide(310).At(Anchor.TopRight, Space.Margin, Pages.TopBar);
         launcher.onTutorialObjectActive.Bind(card.Object.SetActive);
+        launcher.onTutorialObjectActive.Bind(hunt.Require<Understated>().Set);
         return Layer("Offer", card).With(launcher);
 
         void SetOut()

@@ -1,6 +1,9 @@
 namespace Tallgrass.Platform;
 
-/// <summary>Puts up the games service's screens when they are asked for, and announces achievements one at a time.</summary>
+/// <summary>
+/// Puts up the games service's screens when they are asked for, and announces achievements one at a time. An announcement
+/// would cover the top of such a screen, so while one is open it waits, and one that had begun stands still, unseen.
+/// </summary>
 public sealed class GamesScreens : Component
 {
     private const float ToastSeconds = 4, FadeSeconds = 0.25f;
@@ -46,11 +49,16 @@ public sealed class GamesScreens : Component
     {
         while (toast != null && unannounced.TryDequeue(out var achievement))
         {
+            while (screen.IsAlive())
+                yield return Wait.Frame;
             var shown = Make(() => toast(achievement)).Require<CanvasGroup>();
             Audio.Play(fanfare);
-            for (float age = 0; age < ToastSeconds; age += Time.RealDelta)
+            for (float age = 0; age < ToastSeconds;)
             {
-                shown.alpha = Maths.Clamp01(MathF.Min(age, ToastSeconds - age) / FadeSeconds);
+                bool covered = screen.IsAlive();
+                if (!covered)
+                    age += Time.RealDelta;
+                shown.alpha = covered ? 0 : Maths.Clamp01(MathF.Min(age, ToastSeconds - age) / FadeSeconds);
                 yield return Wait.Frame;
             }
             shown.Object.DestroyNow();

@@ -34,6 +34,41 @@ public sealed class CatchTests : IDisposable
         Assert.Equal(warned, Scene.Require<UnloadPlace>().Require<CameraTarget>().IsLive);
     }
 
+    /// <summary>
+    /// At the unload spot a press picks up what fits, and the next sells it with the rest; what does not fit is picked up
+    /// after the sale.
+    /// </summary>
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(301, false)]
+    public void By_the_unload_spot_a_press_does_the_one_thing_that_its_key_is_shown_for(int weight, bool fits)
+    {
+        int loaded = Scene.Require<CarSpawnPoint>().Tonnage - 300;
+        GlobalEvents.OnAnimalPickedUp(Carcass(loaded));
+        var bay = Scene.Require<UnloadBay>().Transform.Position;
+        Driver.Car.Transform.Position = bay + new Vector3(0, 1, 0);
+        Hunter.Player.Transform.Position = bay + new Vector3(4, 1, 0);
+        var carcass = Carcass(weight);
+        Focus.Add(carcass);
+        run.Seconds(0.5f);
+        var money = Scene.Require<PlayerMoney>();
+        var (purse, unloadKey, catchKey) = (money.Money, Hands.Find("Unload")!.RectTransform.Part("Key"), Hands.Find("Catch")!.RectTransform.Part("Key"));
+        Assert.Equal((!fits, fits), (unloadKey.Object.IsActive, catchKey.Object.IsActive));
+
+        run.Press(Key.F);
+        run.Frames(2);
+
+        Assert.Equal(fits ? loaded + weight : 0, Hunter.Trunk.TotalWeight);
+        Assert.Equal(fits, money.Money == purse);
+        Assert.Equal(!fits, Focus.Contains(carcass));
+        Assert.True(fits ? unloadKey.Object.IsActive : catchKey.Object.IsActive);
+
+        run.Press(Key.F);
+        run.Frames(2);
+        Assert.Equal(fits ? 0 : weight, Hunter.Trunk.TotalWeight);
+        Assert.True(money.Money > purse);
+    }
+
     [Fact]
     public void A_warning_that_interrupts_another_leaves_the_tonnage_bar_at_its_true_size()
     {

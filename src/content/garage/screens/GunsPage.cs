@@ -97,16 +97,17 @@ internal static class GunsPage
             maxDamage = Guns.Max(gun => gun.damage), maxRate = Guns.Max(gun => gun.fireRate), maxSpread = 60,
             rateFormat = "guns_rate_figure", spreadFormat = "guns_spread_figure",
         };
+        // The figures stay with the offer that they are for; the room that a gun for sale leaves, with no cartridges to buy,
+        // lies under its description.
         return Panel("Details",
                 Column(
                     Picture().High(100).Out(out shop.gunImage),
                     Heading().FontSize(18).Out(out shop.gunNameDescriptionText),
-                    Paragraph().FontSize(14).High(56).Out(out shop.gunDescriptionText)).Gap(Space.Tiny),
+                    Paragraph().FontSize(14).High(56).Out(out shop.gunDescriptionText)).Gap(Space.Tiny).Grow(),
                 Stat("guns_damage", null).Out(out stats.damageSlider),
                 Stat("guns_rate", null).Out(out stats.rateSlider),
                 Stat("guns_spread", new((0, Theme.Of(Ink.Good)), (0.4f, Theme.Of(Ink.Accent)), (1, Theme.Of(Ink.Bad))))
                     .Out(out stats.spreadSlider),
-                Spacer(),
                 Pages.Offer(shop.gunsUISettings, "gun", shop.UnlockSelectedGun, shop.ApplySelectedGun))
             .Pad(Space.Margin, Space.Large).With(stats);
     }

@@ -11,7 +11,7 @@ internal static class QuestCards
         var card = new QuestPreviewHolder { busyId = "quests_busy" };
         return Card(
                 Portrait(card).High(210),
-                Heading().FontSize(19).Wrapping().High(50).Set<Text>(name => name.vertical = Align.Start).Out(out card.name),
+                Heading().FontSize(19).Wrapping().Out(out card.name),
                 Paragraph().Grow().Out(out card.description),
                 Row(Caption("quests_reward").Grow(), Price(20).Out(out card.reward)),
                 Footer(card),

@@ -135,13 +135,32 @@ public sealed class GameController : MobileBehaviour
         Analytics.Send(AnalyticsEvent.USE_SKIN, "skin", skin);
     }
 
+    /// <summary>Whether the catch button would act on something in reach now, rather than refuse.</summary>
+    public bool CanTakeFocused
+    {
+        get
+        {
+            if (GlobalEvents.Instance?.focusedObjects is not { } focused)
+                return false;
+            foreach (var thing in focused)
+            {
+                if (Fits(thing))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    private bool Fits(InteractiveObject focused) =>
+        focused.IsLive && (focused is not Animal animal || (trunk?.TotalWeight ?? 0) + animal.weight <= Tonnage);
+
     private bool TryTake(InteractiveObject focused)
     {
         if (!focused.IsLive)
             return false;
         if (focused is not Animal animal)
             return true;
-        if ((trunk?.TotalWeight ?? 0) + animal.weight <= Tonnage)
+        if (Fits(animal))
         {
             GlobalEvents.OnAnimalPickedUp(animal);
             return true;

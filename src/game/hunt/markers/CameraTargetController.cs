@@ -1,9 +1,14 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>A marker that follows its target over the screen and waits at the edge while the target is out of view.</summary>
+/// <summary>
+/// A marker that follows its target over the screen and waits at the edge, on the side that the target lies, while the target
+/// is out of view. It moves aside for the parts of the HUD that are <see cref="ClearOfMarkers"/>.
+/// </summary>
 public sealed class CameraTargetController : Component
 {
+    /// <summary>Its lines stand on the bottom of its rectangle, just above the diamond.</summary>
     public Text? titleText;
+
     public Text? distanceText;
     public bool DisplayDistance = true;
 
@@ -12,6 +17,9 @@ public sealed class CameraTargetController : Component
 
     /// <summary>The size of the bottom left corner where a thumb lies. For a player who touches, it waits above that.</summary>
     public Vector2 thumbCorner;
+
+    /// <summary>Pixels kept between the marker and a part of the HUD.</summary>
+    public float gap = 8;
 
     private float distance;
 
@@ -22,9 +30,6 @@ public sealed class CameraTargetController : Component
         get => titleText?.Value ?? "";
         set => titleText?.Value = value;
     }
-
-    /// <summary>The margin kept from the screen's edges, in pixels: the size of the title.</summary>
-    private Vector2 screenOffset => titleText?.Transform is RectTransform title ? title.Rect.Size * title.Scale.XY : default;
 
     /// <summary>After the camera has moved, so that the marker does not trail its target.</summary>
     protected override void OnGuiPass()
@@ -43,13 +48,85 @@ public sealed class CameraTargetController : Component
     {
         distance = place.DistanceTo(camera.Transform.Position);
         var point = camera.WorldToScreen(place + Vector3.Up * height);
-        if (point.Z < 0)
-            point = -point;
-        var margin = Vector2.Min(screenOffset, Device.ScreenSize / 2);
-        var shown = Vector2.Clamp(point.XY, margin, Device.ScreenSize - margin);
+        var body = Body();
+        var (low, high) = (-body.Min, Device.ScreenSize - body.Max);
+        var centre = (low + high) / 2;
+        (low, high) = (Vector2.Min(low, centre), Vector2.Max(high, centre));
+
+        var shown = OnScreen(point, low, high);
         var corner = thumbCorner * Canvas.ScaleFactor;
         if (Input.UsingTouch && shown.X < corner.X)
             shown.Y = MathF.Max(shown.Y, corner.Y);
-        Transform.Position = new(shown, 0);
+        Transform.Position = new(AsideFromHud(shown, body, low, high), 0);
+    }
+
+    /// <summary>
+    /// Where the target is, or else where the line to it from the middle of the screen leaves the screen. Behind the camera
+    /// the picture is mirrored through its middle, so there the line is turned about; and it points down, since what lies
+    /// behind a camera that looks down at the car would otherwise be shown at the top, in the sky.
+    /// </summary>
+    private static Vector2 OnScreen(Vector3 point, Vector2 low, Vector2 high)
+    {
+        bool behind = point.Z < 0;
+        if (!behind && Vector2.Clamp(point.XY, low, high) == point.XY)
+            return point.XY;
+        var centre = (low + high) / 2;
+        var way = point.XY - Device.ScreenSize / 2;
+        if (behind)
+            way = way.LengthSquared() < 1 ? -Vector2.UnitY : new(-way.X, -MathF.Abs(way.Y));
+        var half = (high - low) / 2;
+        float reach = MathF.Min(half.X / MathF.Abs(way.X), half.Y / MathF.Abs(way.Y));
+        return Vector2.Clamp(centre + way * reach, low, high);
+    }
+
+    /// <summary>Out of each part of the HUD that it would lie under, by the shortest way that stays on the screen.</summary>
+    private Vector2 AsideFromHud(Vector2 shown, Rect body, Vector2 low, Vector2 high)
+    {
+        var parts = ClearOfMarkers.All;
+        for (int pass = 0; pass < 2; pass++)
+        {
+            for (int i = 0; i < parts.Count; i++)
+            {
+                if (!parts[i].IsShown)
+                    continue;
+                var part = parts[i].ScreenRect;
+                var (from, to) = (part.Min - new Vector2(gap) - body.Max, part.Max + new Vector2(gap) - body.Min);
+                if (!Vector2.LessThanAll(from, shown) || !Vector2.LessThanAll(shown, to))
+                    continue;
+                var best = shown;
+                float shortest = float.MaxValue;
+                Consider(new(from.X, shown.Y));
+                Consider(new(to.X, shown.Y));
+                Consider(new(shown.X, from.Y));
+                Consider(new(shown.X, to.Y));
+                shown = best;
+
+                void Consider(Vector2 place)
+                {
+                    float way = place.DistanceTo(shown);
+                    if (way < shortest && Vector2.Clamp(place, low, high) == place)
+                        (best, shortest) = (place, way);
+                }
+            }
+        }
+        return shown;
+    }
+
+    /// <summary>What the marker shows, in pixels about the place that it marks.</summary>
+    private Rect Body()
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not RectTransform { IsShown: true } part)
+                continue;
+            var box = new Rect(part.LocalPosition.XY + part.Rect.Min, part.Size);
+            if (part == titleText?.Transform)
+                box = box with { Height = MathF.Min(box.Height, titleText.Block.Size.Y) };
+            (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+        }
+        var scale = Transform.Scale.XY;
+        return min.X > max.X ? default : new(min * scale, (max - min) * scale);
     }
 }
