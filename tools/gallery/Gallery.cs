@@ -65,12 +65,17 @@ public sealed class Gallery : IDisposable
 
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));
 
-    /// <summary>Resizes the window and plays a frame, in which the interface follows.</summary>
+    /// <summary>
+    /// Resizes the window and plays two frames: the run learns the new size in the first, and what the interface places by
+    /// the size of the screen, such as the markers, follows in the second.
+    /// </summary>
     public void Resize(int width, int height)
     {
         Window.Resize(width, height);
-        Frames(1);
+        Frames(ResizeFrames);
     }
+
+    public const int ResizeFrames = 2;
 
     /// <summary>Saves what the window shows as a picture of its own.</summary>
     public void Save(string name)

@@ -48,7 +48,7 @@ public sealed class ScreenSheets : IDisposable
         if (sheets.TryGetValue(name, out var sheet))
             sheet.Capture($"{gallery.Language}");
         // The first walk played a frame for each shape of window as well.
-        gallery.Frames(Sizes.Length + 1);
+        gallery.Frames((Sizes.Length + 1) * Gallery.ResizeFrames);
     }
 
     public void Dispose()
