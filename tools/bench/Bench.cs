@@ -9,15 +9,25 @@ public sealed class Bench(Playtester game, GameWindow? window)
     /// <summary>Frames that are played before the timing begins, while code is compiled and meshes are uploaded.</summary>
     private const int WarmUp = 90;
 
+    /// <summary>Timed frames of one lap: a walk out, shots, and a drive.</summary>
+    private const int LapFrames = 1800;
+
     private readonly List<Sample> samples = [];
     private bool timing;
 
     public int FramesTimed => samples.Count;
 
+    /// <summary>Timed or not, such as those of getting in and out of the car.</summary>
+    public int FramesPlayed { get; private set; }
+
     /// <summary>Of the garbage collector, since the timing began.</summary>
-    public int FullCollections { get; private set; }
+    public Collections Collected { get; private set; }
 
     /// <param name="animals">How many the ground is to hold; with none, as many as it has.</param>
+    /// <param name="frames">
+    /// Beyond the first lap, which heads out too far to arrive, the hunter goes back to where the car was parked and out
+    /// to where the lap left it, by turns, so as to stay on ground that the car has crossed.
+    /// </param>
     public JsonObject Run(string ground, int? animals, int frames)
     {
         game.PlayFrame = Play;
@@ -28,19 +38,15 @@ public sealed class Bench(Playtester game, GameWindow? window)
         Hunter.Player.health = int.MaxValue;
         game.Frames(WarmUp);
 
-        int collections = GC.CollectionCount(GC.MaxGeneration);
-        var hunter = new Hunter(game);
-        float leg = frames * game.FrameTime / 5;
-        var outward = Hunter.Position + Hunter.Player.Transform.Forward * 300;
-        Timed(() => hunter.TryWalk(() => outward, () => samples.Count >= frames * 2 / 5));
-        Timed(() => Shoot(hunter, until: frames * 3 / 5));
-
-        game.PlayFrame = run => run.Frame(game.FrameTime);
+        var before = Collections.Now;
+        var (hunter, start) = (new Hunter(game), Time.Frame);
         var driver = new Driver(game, hunter);
-        driver.GetIn();
-        game.PlayFrame = Play;
-        Timed(() => driver.TryDrive(outward, () => samples.Count >= frames, leg * 2));
-        FullCollections = GC.CollectionCount(GC.MaxGeneration) - collections;
+        var (home, outward) = (Driver.Car.Transform.Position, Hunter.Position + Hunter.Player.Transform.Forward * 300);
+        Lap(hunter, driver, outward, Math.Min(LapFrames, frames));
+        var far = Driver.Car.Transform.Position;
+        for (int lap = 1; samples.Count < frames; lap++)
+            Lap(hunter, driver, lap % 2 == 1 ? home : far, Math.Min(samples.Count + LapFrames, frames));
+        (Collected, FramesPlayed) = (Collections.Now - before, (int)(Time.Frame - start));
         return Report(load);
     }
 
@@ -78,6 +84,26 @@ public sealed class Bench(Playtester game, GameWindow? window)
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
+    /// <summary>
+    /// Stalks towards a place for two fifths of the lap and shoots for one, then walks back to the car and drives there.
+    /// </summary>
+    private void Lap(Hunter hunter, Driver driver, Vector3 goal, int end)
+    {
+        int start = samples.Count, length = end - start;
+        Untimed(() =>
+        {
+            if (Driver.IsInside)
+                driver.GetOut();
+        });
+        Timed(() => hunter.TryWalk(() => goal, () => samples.Count >= start + length * 2 / 5 || Near(Hunter.Position, 3)));
+        Timed(() => Shoot(hunter, until: start + length * 3 / 5));
+        Untimed(driver.GetIn);
+        Timed(() => driver.TryDrive(
+            goal, () => samples.Count >= end || Near(Driver.Car.Transform.Position, 8), length * game.FrameTime * 2 / 5));
+
+        bool Near(Vector3 position, float within) => position.XZ.DistanceTo(goal.XZ) < within;
+    }
+
     private void Shoot(Hunter hunter, int until)
     {
         hunter.SetZoom(true);
@@ -91,6 +117,14 @@ public sealed class Bench(Playtester game, GameWindow? window)
         timing = true;
         leg();
         timing = false;
+    }
+
+    /// <summary>Plays without drawing.</summary>
+    private void Untimed(Action leg)
+    {
+        game.PlayFrame = run => run.Frame(game.FrameTime);
+        leg();
+        game.PlayFrame = Play;
     }
 
     private void Play(Runtime run)
@@ -119,6 +153,15 @@ public sealed class Bench(Playtester game, GameWindow? window)
 
     private double Percentile(Func<Sample, double> of, int percent) =>
         Math.Round(samples.Select(of).Order().ElementAt((samples.Count - 1) * percent / 100), 3);
+
+    /// <summary>How many times the garbage collector has gone through each generation.</summary>
+    public readonly record struct Collections(int Young, int Middle, int Full)
+    {
+        public static Collections Now => new(GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+        public static Collections operator -(Collections a, Collections b) =>
+            new(a.Young - b.Young, a.Middle - b.Middle, a.Full - b.Full);
+    }
 
     private readonly record struct Sample(double Frame, double Sim, long Bytes, int Triangles, int DrawCalls);
 }
