@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace Tallgrass.Tools;
@@ -37,6 +38,11 @@ public sealed class Bench(Playtester game, GameWindow? window)
             Populate(count);
         Hunter.Player.health = int.MaxValue;
         game.Frames(WarmUp);
+
+        // The route's tables and the samples are large enough for the large object heap, whose first growth can set off
+        // a full collection, so they are made before the count begins.
+        RuntimeHelpers.RunClassConstructor(typeof(Route).TypeHandle);
+        samples.EnsureCapacity(frames + LapFrames / 10);
 
         var before = Collections.Now;
         var (hunter, start) = (new Hunter(game), Time.Frame);
@@ -81,6 +87,8 @@ public sealed class Bench(Playtester game, GameWindow? window)
         SceneTransaction.Instance.Put(Ground.ChoiceKey, ground);
         SceneLoader.LoadScene(Scenes.Hunt, usePreloader: true, async: true);
         game.WaitUntil(() => Scene.Index == Scenes.Hunt, "the hunt");
+        if (window == null)
+            Settle();
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
@@ -103,6 +111,13 @@ public sealed class Bench(Playtester game, GameWindow? window)
 
         bool Near(Vector3 position, float within) => position.XZ.DistanceTo(goal.XZ) < within;
     }
+
+    /// <summary>
+    /// Does what a window does when it first shows a scene: moves what survived the making of it out of the way of the
+    /// young generations, so that no full collection falls due for a long while.
+    /// </summary>
+    private static void Settle() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void Shoot(Hunter hunter, int until)
     {
