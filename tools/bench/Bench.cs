@@ -16,6 +16,9 @@ public sealed class Bench(Playtester game, GameWindow? window)
     private readonly List<Sample> samples = [];
     private bool timing;
 
+    /// <summary>The first frame drawn after getting into the car, when its headlights come on.</summary>
+    private int? seated;
+
     public int FramesTimed => samples.Count;
 
     /// <summary>Timed or not, such as those of getting in and out of the car.</summary>
@@ -106,6 +109,7 @@ public sealed class Bench(Playtester game, GameWindow? window)
         Timed(() => hunter.TryWalk(() => goal, () => samples.Count >= start + length * 2 / 5 || Near(Hunter.Position, 3)));
         Timed(() => Shoot(hunter, until: start + length * 3 / 5));
         Untimed(driver.GetIn);
+        seated ??= samples.Count;
         Timed(() => driver.TryDrive(
             goal, () => samples.Count >= end || Near(Driver.Car.Transform.Position, 8), length * game.FrameTime * 2 / 5));
 
@@ -158,6 +162,7 @@ public sealed class Bench(Playtester game, GameWindow? window)
     {
         ["frame_ms_p50"] = Percentile(sample => sample.Frame, 50),
         ["frame_ms_p99"] = Percentile(sample => sample.Frame, 99),
+        ["frame_ms_seated"] = seated < samples.Count ? Math.Round(samples[seated.Value].Frame, 3) : null,
         ["sim_ms_p50"] = Percentile(sample => sample.Sim, 50),
         ["alloc_bytes_per_frame"] = Math.Round(samples.Average(sample => sample.Bytes)),
         ["load_s"] = Math.Round(load, 2),
