@@ -40,7 +40,9 @@ public static class BenchCommand
         using var game = new Playtester(new() { Window = window });
         var bench = new Bench(game, window);
         var figures = bench.Run(ground, animals, frames);
-        Console.WriteLine($"full collections: {bench.FullCollections} in {bench.FramesTimed} frames");
+        var (young, middle, full) = bench.Collected;
+        Console.WriteLine($"collections: {young} young, {middle} middle, {full} full in {bench.FramesTimed} frames timed of "
+            + $"{bench.FramesPlayed} played");
         if (bench.Commute(ground, trips) is [var first, .., var last] sizes)
             Console.WriteLine(
                 $"memory over {trips} trips: {first} to {last} MB ({(double)last / first - 1:+0.0%;-0.0%}), at most {sizes.Max()}");

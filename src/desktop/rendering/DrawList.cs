@@ -22,6 +22,9 @@ internal sealed class DrawList
     /// <summary>How far from the eye shadows and lamps reach.</summary>
     public float LitWithin { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Of each section, only so many indices from its start are drawn.</summary>
+    public int MostIndices { get; init; } = int.MaxValue;
+
     /// <summary>Only land and leaves fill enough of the distance to repay compiling a variant for it.</summary>
     public ShaderFeatures FeaturesOf(in Draw draw) =>
         draw.Distance > LitWithin && draw.Material.Shading is Shading.Terrain or Shading.Foliage

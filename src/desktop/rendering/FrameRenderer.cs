@@ -17,7 +17,8 @@ internal sealed class FrameRenderer
     private readonly Action claimWindow, beginWorld;
     private RenderTarget? world;
     private (int Width, int Height) size;
-    private int frames;
+    private int frames, visit;
+    private bool rehearsing;
 
     /// <param name="claimWindow">Called, as late as can be, before anything is drawn to the window.</param>
     public FrameRenderer(Gpu gpu, Action claimWindow)
@@ -40,6 +41,10 @@ internal sealed class FrameRenderer
         gpu.ResetState();
         size = (width, height);
 
+        // A new scene's first frame makes ready every shader that the scene may come to need, before it draws over the
+        // last scene's picture, which stays on screen meanwhile.
+        if (visit != Scene.Visit)
+            (visit, rehearsing) = (Scene.Visit, true);
         bool anyOnScreen = false;
         for (int i = 0; i < Camera.All.Count; i++)
         {
@@ -49,8 +54,8 @@ internal sealed class FrameRenderer
                 cameras.DrawInStudio(camera, targets[texture]);
                 continue;
             }
-            cameras.DrawInScene(camera, beginWorld, isFirst: !anyOnScreen);
-            anyOnScreen = true;
+            cameras.DrawInScene(camera, beginWorld, isFirst: !anyOnScreen, rehearse: rehearsing);
+            (anyOnScreen, rehearsing) = (true, false);
         }
         claimWindow();
         if (!anyOnScreen)

@@ -35,6 +35,9 @@ internal sealed class Gpu
     /// <summary>Whether the shaders that take light are to look at the lamps. At high quality they always do.</summary>
     public bool Lamplit { get => field || Level.IsFine; set; }
 
+    /// <summary>How many shader variants have been compiled.</summary>
+    public int Programs => programs.Count;
+
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
 

@@ -8,6 +8,7 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     private readonly GrassGatherer lawns = new(gpu.Level);
     private readonly SkyPass sky = new(gpu);
     private readonly DrawList list = new();
+    private readonly Rehearsal rehearsal = new(gpu, surfaces);
 
     /// <summary>Of the last camera that drew a backdrop. One that draws over it, like the held gun's, shares its light.</summary>
     private ViewUniforms scene;
@@ -15,7 +16,8 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     public bool IsSubmerged => scene.IsSubmerged;
 
     /// <param name="begin">Makes the picture ready to be drawn into, once the shadows are done.</param>
-    public void DrawInScene(Camera camera, Action begin, bool isFirst)
+    /// <param name="rehearse">Whether to make ready first what the rest of the scene may need.</param>
+    public void DrawInScene(Camera camera, Action begin, bool isFirst, bool rehearse = false)
     {
         var view = View.Of(camera);
         view.WriteTo(ref scene);
@@ -26,6 +28,14 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
                 Lighting.Submerge(ref scene, water.GetColor("_color", SurfacePass.PlainWater));
             gpu.Lamplit = Lamps.WriteNearest(ref scene, camera.Frustum);
             shadows.Draw(camera, view, ref scene);
+        }
+        if (rehearse)
+        {
+            // Into one pixel, which the view then covers, with the shadows bound as they will be for every draw after.
+            begin();
+            gpu.GL.Viewport(0, 0, 1, 1);
+            gpu.SetView(scene);
+            rehearsal.Draw();
         }
         Draw(camera, view, scene, begin, clear: isFirst || camera.backdrop != Backdrop.None);
     }

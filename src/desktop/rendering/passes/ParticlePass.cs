@@ -60,6 +60,13 @@ internal sealed class ParticlePass
         cards.Clear();
     }
 
+    /// <summary>Draws a single card that shows nothing, so that the shader is ready before the first puff.</summary>
+    public void Rehearse()
+    {
+        cards.Add(default);
+        Draw();
+    }
+
     /// <summary>The four attributes of particles.glsl.</summary>
     private readonly record struct Card(Vector3 Position, float Radius, Vector3 Streak, float Distance, Color Color, Vector4 Look)
         : IComparable<Card>

@@ -53,7 +53,14 @@ internal sealed class SurfacePass(Gpu gpu)
         }
     }
 
-    private static (string File, ShaderFeatures Features) ShaderOf(Material material) => material.Shading switch
+    /// <summary>The shader file that draws a material, and the variant that the material asks of it.</summary>
+    public static (string File, ShaderFeatures Features) ShaderOf(Material material)
+    {
+        var (file, features) = ByShading(material);
+        return (file, material.Texture != null ? features | ShaderFeatures.Textured : features);
+    }
+
+    private static (string File, ShaderFeatures Features) ByShading(Material material) => material.Shading switch
     {
         Shading.Foliage => ("foliage.glsl", default),
         Shading.Grass => ("grass.glsl", default),
@@ -74,10 +81,7 @@ internal sealed class SurfacePass(Gpu gpu)
         if (heights != null)
             gpu.Heights[heights].Bind(TextureSlot.Heights);
         if (material.Texture is { } texture)
-        {
             gpu.Textures[texture].Bind(TextureSlot.Main);
-            features |= ShaderFeatures.Textured;
-        }
         var program = gpu.UseLit(file, features | setting);
         var offset = material.GetTextureOffset(Material.MainTexture);
         program.Set("uColor", material.Shading == Shading.Water ? material.GetColor("_color", PlainWater) : material.Color);
@@ -106,7 +110,8 @@ internal sealed class SurfacePass(Gpu gpu)
     private void Submit(DrawList list, in Draw draw, ShaderProgram program)
     {
         var mesh = gpu.Meshes[draw.Mesh];
-        var (first, count) = draw.Mesh.Sections[draw.Section].GetOffsetAndLength(draw.Mesh.Indices.Length);
+        var (first, whole) = draw.Mesh.Sections[draw.Section].GetOffsetAndLength(draw.Mesh.Indices.Length);
+        int count = Math.Min(whole, list.MostIndices);
         gl.FrontFace(draw.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (draw.Placing == ShaderFeatures.Scattered)
         {

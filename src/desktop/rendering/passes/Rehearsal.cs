@@ -1,0 +1,85 @@
+namespace Tallgrass.Desktop;
+
+/// <summary>
+/// Draws a triangle of every kind of thing that a scene holds, in every light that it may be seen in, before the scene is
+/// first shown. A shader variant is compiled when it is first asked for, and a software driver finishes its own work on it
+/// only at its first draw; the lamp-lit ones, first wanted when the headlights come on, would otherwise stall the hunt.
+/// </summary>
+internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
+{
+    /// <summary>The land and the leaves take their distant variants beyond this, in metres.</summary>
+    private const float Near = 1;
+
+    private readonly ParticlePass particles = new(gpu);
+    private readonly SkyPass sky = new(gpu);
+    private readonly DrawList list = new() { LitWithin = Near, MostIndices = 3 };
+    private readonly HashSet<(string File, ShaderFeatures Features, bool Solid)> kinds = [];
+    private readonly List<Copy> one = [new(Vector3.Zero, 1, new(0, 1), 0)];
+
+    /// <summary>Draws into the picture that is bound, and leaves it to be covered.</summary>
+    public void Draw()
+    {
+        foreach (var renderer in Scene.FindAll<Renderer>(includeInactive: true))
+            Gather(renderer);
+        bool lamplit = gpu.Lamplit;
+        foreach (bool lamps in MayShine() ? (ReadOnlySpan<bool>)[false, true] : [false])
+        {
+            gpu.Lamplit = lamps;
+            foreach (var stage in Enum.GetValues<DrawStage>())
+                surfaces.Draw(list, stage);
+            particles.Rehearse();
+        }
+        sky.Rehearse();
+        gpu.Lamplit = lamplit;
+        list.Clear();
+        kinds.Clear();
+    }
+
+    /// <summary>Takes the coarsest level of a renderer, and each finer one that brings a kind of its own, near and far.</summary>
+    private void Gather(Renderer renderer)
+    {
+        var levels = renderer switch
+        {
+            MeshRenderer single => single.levels,
+            ScatterRenderer scatter => scatter.levels,
+            GrassRenderer grass => grass.levels,
+            _ => [],
+        };
+        for (int level = levels.Length - 1; level >= 0; level--)
+        {
+            var mesh = levels[level].Mesh;
+            if (!IsNew(mesh, renderer.sharedMaterials, Placing(renderer, mesh)))
+                continue;
+            foreach (float distance in (ReadOnlySpan<float>)[0, Near * 2])
+            {
+                if (renderer is MeshRenderer single)
+                    list.Add(single, mesh, distance);
+                else
+                    list.Add(mesh, renderer.sharedMaterials, one, distance);
+            }
+        }
+    }
+
+    /// <summary>Whether the scene holds a lamp, lit or not; where none can shine, the lamp-lit variants are never asked for.</summary>
+    private static bool MayShine() => Scene.FindAll<Light>(includeInactive: true).Exists(light => light.kind != LightKind.Sun);
+
+    private static ShaderFeatures Placing(Renderer renderer, Mesh mesh) => renderer switch
+    {
+        SkinnedRenderer { bones.Length: > 0 } when mesh.Skin != null => ShaderFeatures.Skinned,
+        MeshRenderer => default,
+        _ => ShaderFeatures.Scattered,
+    };
+
+    /// <summary>Whether a section of the mesh is drawn with a kind that no other has shown yet.</summary>
+    private bool IsNew(Mesh mesh, Material[] materials, ShaderFeatures placing)
+    {
+        bool found = false;
+        for (int i = 0; i < mesh.Sections.Length && materials.Length > 0; i++)
+        {
+            var material = materials[Math.Min(i, materials.Length - 1)];
+            var (file, features) = SurfacePass.ShaderOf(material);
+            found |= kinds.Add((file, features | placing, material.RenderQueue < Material.BlendedQueue));
+        }
+        return found;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Tallgrass.Tests;
+
+public sealed class RehearsalTests
+{
+    private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+
+    [ScreenFact]
+    public void Nightfall_and_the_headlights_find_their_shaders_made_when_the_scene_was_first_shown()
+    {
+        using var window = new GameWindow(320, 180, Quality.Low);
+        using var run = new TestRun(settings => settings with { Host = window });
+        var gpu = new Gpu(Silk.NET.OpenGL.GL.GetApi(NativeWindow.FindFunction), QualityLevel.For(Quality.Low, window.Driver));
+        var renderer = new FrameRenderer(gpu, claimWindow: () => { });
+        var stage = new Stage();
+        stage.Look(new(0, 2, -9), new(0, 1, 0));
+        var bark = new Texture("Bark", 2, 2, () => [0xff204060, 0xff406080, 0xff6080a0, 0xff80a0c0]);
+        var windowed = new Mesh(Cube.Vertices, Cube.Indices) { Sections = [new(0, 18), new(18, 36)] };
+        stage.Show(new SceneObject("Cabin").Add(new MeshRenderer
+        {
+            levels = [new(windowed, UpTo: 50), new(Cube)], sharedMaterials = [new() { Gloss = 0.6f }, new(Shading.Glass)],
+        }).Object).Transform.Position = new(-2, 1, 0);
+        new SceneObject("Wood").Add(new ScatterRenderer
+        {
+            levels = [new(Cube)], sharedMaterials = [new(Shading.Foliage) { Texture = bark }], placements = [new(new(2, 0, 0), 0, 1)],
+        });
+        var embers = new SceneObject("Embers").Add(new ParticleEmitter { burst = 20, playOnEnable = false });
+        var headlight = new SceneObject("Headlight") { Transform = { Position = new(0, 1, -6) } };
+        headlight.Add(new Light { kind = LightKind.Spot, range = 30, intensity = 2 });
+        headlight.Child("Lens", default).Add(new MeshRenderer(Cube, new Material(Shading.Glow)));
+        headlight.SetActive(false);
+
+        renderer.Draw(320, 180);
+        int made = gpu.Programs;
+        stage.Sun.Transform.Forward = Vector3.Up;
+        headlight.SetActive(true);
+        embers.Play();
+        run.Frames(1);
+        renderer.Draw(320, 180);
+
+        Assert.Equal(made, gpu.Programs);
+    }
+}
