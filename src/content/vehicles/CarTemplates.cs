@@ -92,7 +92,11 @@ internal static class CarTemplates
         view.Add(new ChaseCamera { distance = 4.4f - design.Tail, height = design.Cabin.Roof + 0.35f, blockers = Layers.Solid });
         return occupied;
 
-        AudioSource Loop(Sound sound) =>
-            occupied.Add(new AudioSource { clip = sound, loop = true, playOnEnable = true, spatial = false, volume = 0 });
+        // Heard from the car, so that its engine dies away beside a driver who has got out. From the chase camera, even when it
+        // hangs back behind a trailer, it is at its full volume.
+        AudioSource Loop(Sound sound) => root.Add(new AudioSource
+        {
+            clip = sound, loop = true, playOnEnable = true, spatial = true, nearDistance = 12, volume = 0,
+        });
     }
 }
