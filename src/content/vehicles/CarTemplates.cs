@@ -84,8 +84,9 @@ internal static class CarTemplates
 
         root.Add(new CarNoise
         {
-            engine = Loop(design.Engine), tyres = Loop(CarSounds.Tyres), crash = CarSounds.Crash, catchesAfter = CarSounds.Catches,
+            engine = Loop(design.Engine), tyres = Loop(CarSounds.Tyres), catchesAfter = CarSounds.Catches,
         });
+        VehicleParts.AddKnocks(root, CarSounds.Crash, volume: 0.6f);
 
         var view = occupied.Child("Chase camera");
         view.Add(new Camera { layers = Layers.World, near = 0.3f });
