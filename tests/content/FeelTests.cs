@@ -113,7 +113,7 @@ public sealed class FeelTests : IDisposable
     }
 
     [Fact]
-    public void Getting_in_shuts_the_door_and_the_engine_is_heard_once_it_catches()
+    public void The_engine_is_heard_once_it_catches_and_dies_away_ever_slower_after_the_driver_gets_out()
     {
         Arrive("woodsman");
         new Driver(game, hunter).GetIn();
@@ -123,6 +123,19 @@ public sealed class FeelTests : IDisposable
         Assert.Equal(0, engine.volume);
         game.Seconds(0.6f);
         Assert.InRange(engine.volume, 0.3f, 1);
+
+        float idling = engine.volume, idle = engine.pitch;
+        game.Hands.Use(Key.C);
+        game.WaitUntil(() => !Driver.IsInside, "to get out of the car");
+        var dying = Enumerable.Range(0, 8).Select(_ =>
+        {
+            game.Seconds(0.1f);
+            return (engine.volume, engine.pitch);
+        }).ToList();
+
+        Assert.True(engine.IsPlaying && dying[0].volume > idling / 3 && dying[0].pitch < idle, $"{dying[0]} after {idling}");
+        Assert.All(dying.Zip(dying.Skip(1)), step => Assert.True(step.Second.volume < step.First.volume || step.Second.volume == 0));
+        Assert.Equal(0, dying[^1].volume);
     }
 
     [Fact]

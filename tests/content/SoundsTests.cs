@@ -81,18 +81,28 @@ public class SoundsTests
         Assert.True(level > air + 6 == heard, $"{level} against {air}");
     }
 
+    /// <summary>
+    /// A miss is faint, but it is over in a few tens of milliseconds: as loud as the wind over 400 ms, it stands well above it while
+    /// it lasts, and some decibels under is still heard.
+    /// </summary>
     [Fact]
-    public void A_bullet_that_strikes_a_body_or_a_plate_is_heard_back_at_the_firing_point()
+    public void A_bullet_that_strikes_a_body_or_a_plate_is_heard_back_at_the_firing_point_and_a_far_miss_faintly()
     {
         using var run = TestRun.WithContent();
         float air = Airs.Max(Typical);
-        (Template Blow, float Metres)[] blows = [(Impacts.Hit, 100), (Hits.Steel, 40)];
+        var miss = Impacts.Miss.Create().Require<SurfaceEffect>();
+        (Template Blow, float Metres, float Over)[] blows =
+        [
+            (Impacts.Hit, 100, 4), (Hits.Steel, 40, 4),
+            (miss.earth!, 100, -1), (miss.wood!, 100, -1), (miss.stone!, 100, -1), (miss.water!, 100, -1),
+            (miss.earth!, 150, -4), (miss.wood!, 150, -4), (miss.stone!, 150, -4),
+        ];
 
         Assert.All(blows, blow =>
         {
             var source = blow.Blow.Create(new(0, 0, blow.Metres), Quaternion.Identity).GetBelow<AudioSource>()!;
             float level = HeardFrom(source);
-            Assert.True(level > air + 4, $"{blow.Blow.Name}: {level} against {air}");
+            Assert.True(level > air + blow.Over, $"{blow.Blow.Name} at {blow.Metres} m: {level} against {air}");
         });
     }
 

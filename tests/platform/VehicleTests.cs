@@ -227,6 +227,33 @@ public sealed class VehicleTests : IDisposable
         Assert.Equal(0, car.Transform.Position.X, 0.1f);
     }
 
+    [Fact]
+    public void A_car_and_its_trailer_roll_quietly_on_level_ground_and_both_knock_when_a_trunk_stops_them()
+    {
+        var car = Driven("pickup", "stock");
+        Assert.Empty(Knocked(seconds: 1));
+        Hold(Key.W);
+        Assert.Empty(Knocked(seconds: 4));
+
+        Obstacle(Volume.Capsule(car.Transform.Position + car.Transform.Forward * 12, car.Transform.Position
+            + car.Transform.Forward * 12 + Vector3.Up * 9, 0.5f));
+
+        Assert.Equal(["crash", "trailer-knock"], Knocked(seconds: 2));
+    }
+
+    /// <summary>The names of the knocks heard from car and trailer over so many seconds.</summary>
+    private IEnumerable<string> Knocked(float seconds)
+    {
+        SortedSet<string> heard = [];
+        for (int frame = 0; frame < seconds * 60; frame++)
+        {
+            run.Frames(1);
+            heard.UnionWith(Audio.Voices.Where(voice => voice.Sound == CarSounds.Crash || voice.Sound == CarSounds.TrailerKnock)
+                .Select(voice => voice.Sound!.Name));
+        }
+        return heard;
+    }
+
     private static void Hold(Key key, bool down = true) => Input.Send(InputEvent.Key(key, down));
 
     private static void Obstacle(Volume volume) =>

@@ -3,33 +3,39 @@ namespace Tallgrass.Content;
 /// <summary>What is seen and heard where a bullet lands. Each faces out of the surface and removes itself.</summary>
 internal static class Impacts
 {
+    /// <summary>
+    /// Metres within which a miss is heard at its full volume: from as far again, it is as loud as the day's wind, so that the
+    /// hunter hears where a far shot went.
+    /// </summary>
+    private const float MissHeard = 50;
+
     // Dust and spray rise above tall grass, so that the hunter sees where a far shot went.
     private static readonly Template Earth = Effect("Dust", ImpactSounds.Earth, () =>
     [
         Sprays.Cloud(Color.Hex(0xb39c76, 0.75f), size: 1, seconds: 1.5f),
         Sprays.Bits(Color.Hex(0x4f3d29), 18, size: 0.06f, cone: 60),
-    ]);
+    ], near: MissHeard);
 
     public static Template Wood { get; } = Effect("Splinters", ImpactSounds.Wood, () =>
     [
         Sprays.Cloud(Color.Hex(0xb89a70, 0.5f), size: 0.5f, seconds: 0.9f),
         Sprays.Bits(Color.Hex(0xe0c08c), 12, size: 0.025f, cone: 110, stretch: 0.03f),
         Sprays.Bits(Color.Hex(0x47311f), 8, size: 0.06f, cone: 120),
-    ]);
+    ], near: MissHeard);
 
     private static readonly Template Stone = Effect("Chips", ImpactSounds.Stone, () =>
     [
         Sprays.Cloud(Color.Hex(0xcfcbc2, 0.65f), size: 0.65f, seconds: 1.2f),
         Sprays.Bits(Color.Hex(0x77746e), 12, size: 0.04f, cone: 120),
         Sprays.Sparks(cone: 140),
-    ]);
+    ], near: MissHeard);
 
     private static readonly Template Water = Effect("Splash", ImpactSounds.Water, () =>
     [
         Sprays.Cloud(Color.Hex(0xf0f6f8, 0.55f), size: 0.55f, seconds: 0.8f),
         Sprays.Bits(Color.Hex(0xf0f6f8, 0.8f), 26, size: 0.08f, cone: 12, stretch: 0.04f),
         Sprays.Bits(Color.Hex(0xdcebf0, 0.8f), 22, size: 0.035f, cone: 75, stretch: 0.015f),
-    ]);
+    ], near: MissHeard);
 
     /// <summary>Dust and hair out of the coat, with no more than a hint of red. The blow is heard by the one who fired.</summary>
     public static Template Hit { get; } = Effect("Hit", ImpactSounds.Flesh, () =>

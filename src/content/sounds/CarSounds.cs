@@ -38,6 +38,16 @@ public static class CarSounds
         .Scatter(0.03f, 0.4f, 9, 0.25f, () => t.Clack(t.Between(700, 2200)))
         .Drive(2));
 
+    /// <summary>A trailer's bed and boards: lighter than a car's body, and loose, so that they rattle on after the blow.</summary>
+    public static Sound TrailerKnock { get; } = Synth.Once("trailer-knock", 0.75f, 0.6f, t => t
+        .Add(0, 0.8f, t.Thump(0.04f, 84))
+        .Add(0, 0.6f, t.Puff(0.03f, [1800, 520]))
+        .Add(0, 0.55f, t.Ring(0.06f, 212, 356, 549, 874, 1310))
+        .Add(0.11f, 0.35f, t.Thump(0.03f, 96))
+        .Add(0.11f, 0.3f, t.Ring(0.04f, 212, 356, 549, 874))
+        .Scatter(0.01f, 0.55f, 16, 0.3f, () => t.Clack(t.Between(800, 2600), 0.008f))
+        .Drive(1.8f));
+
     private static Track Shut(Track t) => t
         .Add(0, 0.35f, t.Clack(1500))
         .Add(0.08f, 0.08f, t.Scrape(0.24f, [500, 900]))

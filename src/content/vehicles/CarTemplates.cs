@@ -84,15 +84,20 @@ internal static class CarTemplates
 
         root.Add(new CarNoise
         {
-            engine = Loop(design.Engine), tyres = Loop(CarSounds.Tyres), crash = CarSounds.Crash, catchesAfter = CarSounds.Catches,
+            engine = Loop(design.Engine), tyres = Loop(CarSounds.Tyres), catchesAfter = CarSounds.Catches,
         });
+        VehicleParts.AddKnocks(root, CarSounds.Crash, volume: 0.6f);
 
         var view = occupied.Child("Chase camera");
         view.Add(new Camera { layers = Layers.World, near = 0.3f });
         view.Add(new ChaseCamera { distance = 4.4f - design.Tail, height = design.Cabin.Roof + 0.35f, blockers = Layers.Solid });
         return occupied;
 
-        AudioSource Loop(Sound sound) =>
-            occupied.Add(new AudioSource { clip = sound, loop = true, playOnEnable = true, spatial = false, volume = 0 });
+        // Heard from the car, so that its engine dies away beside a driver who has got out. From the chase camera, even when it
+        // hangs back behind a trailer, it is at its full volume.
+        AudioSource Loop(Sound sound) => root.Add(new AudioSource
+        {
+            clip = sound, loop = true, playOnEnable = true, spatial = true, nearDistance = 12, volume = 0,
+        });
     }
 }

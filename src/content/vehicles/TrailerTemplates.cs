@@ -16,5 +16,8 @@ internal static class TrailerTemplates
         VehicleParts.AddBody(root, design, Ground, balance: design.Gear.Axles.Average() + 0.15f);
         root.Add<HitchJoint>();
         root.Add(new Trailer { handling = VehicleParts.HandlingOf(design) });
+
+        // Its boards are loose and, empty, it bounces on its springs, so that it rattles at less than jolts the car.
+        VehicleParts.AddKnocks(root, CarSounds.TrailerKnock, volume: 0.5f, nudge: 0.8f);
     }
 }

@@ -33,4 +33,11 @@ internal static class VehicleParts
         foreach (var box in design.Hull)
             root.Add(new BoxCollider { centre = ground + box.Centre, size = box.Size });
     }
+
+    /// <summary>Knocks heard from the vehicle, and at their full volume from the chase camera.</summary>
+    /// <param name="nudge">The least jolt, in metres a second, that is heard.</param>
+    public static void AddKnocks(SceneObject root, Sound knock, float volume, float nudge = 1) => root.Add(new Knocks
+    {
+        source = root.Add(new AudioSource { spatial = true, nearDistance = 12 }), knock = knock, volume = volume, nudge = nudge,
+    });
 }

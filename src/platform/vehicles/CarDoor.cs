@@ -7,7 +7,7 @@ public sealed class CarDoor : Component
 {
     private const int Bearings = 12;
 
-    /// <summary>Active while the player is inside: the chase camera, the driver's figure, the engine's sound.</summary>
+    /// <summary>Active while the player is inside: the chase camera and the driver's figure.</summary>
     public SceneObject? whileInside;
 
     /// <summary>From the car's origin to where the driver steps out, in metres.</summary>
