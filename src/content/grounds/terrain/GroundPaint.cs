@@ -50,9 +50,12 @@ internal sealed class GroundPaint
         int seed = plan.Seed + 20;
         float height = relief.Heights.At(place), steep = 1 - relief.Heights.NormalAt(place).Y;
         float broad = Noise.Rough(place / 70, 3, seed), fine = Noise.Rough(place / 9, 2, seed + 1);
+        // Grazed swales and bleached rises some hundreds of metres across, which are all that shape the land from afar.
+        float sweep = Noise.Rough(place / 240, 2, seed + 3);
         float dryness = broad * 1.3f + fine * 0.6f + steep * 3 - Maths.Smooth(2.5f, 0.3f, height) * 0.6f;
-        var color = colors.Grass.Blend(dryness > 0 ? colors.Dry : colors.Lush,
-            MathF.Abs(dryness)) with
+        var color = colors.Grass.Blend(dryness > 0 ? colors.Dry : colors.Lush, MathF.Abs(dryness))
+            .Blend(colors.Lush * 0.92f, Maths.Smooth(0.05f, 0.25f, sweep) * 0.5f)
+            .Blend(colors.Dry * 1.04f, Maths.Smooth(-0.05f, -0.25f, sweep) * 0.45f) with
         { A = 0.88f + 0.3f * fine };
 
         float bare = Noise.Rough(place / 26, 3, seed + 2) + plan.Grass.Bareness - 0.75f;
