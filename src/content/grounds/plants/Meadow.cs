@@ -68,7 +68,7 @@ internal sealed class Meadow
         if (blade.IsClose)
             blade.Fan((knee, -half, own), (root, 0, foot), (knee, half, own), (top, 0, tip));
         else
-            blade.Fan((root, -half * 1.2f, foot.Blend(own, 0.35f)), (root, half * 1.2f, foot.Blend(own, 0.35f)), (top, 0, tip));
+            blade.Fan((root, -half * 1.2f, foot.Blend(own, 0.75f)), (root, half * 1.2f, foot.Blend(own, 0.75f)), (top, 0, tip));
     }
 
     private static void Flower(GrassTile.Blade blade, Bloom bloom, GroundPlan plan)
