@@ -8,6 +8,9 @@ internal sealed class GroundPaint
     /// <summary>From the middle of a track to each of its ruts.</summary>
     private const float Rut = 0.95f;
 
+    /// <summary>Of a pass of the mower.</summary>
+    private const float StripeWidth = 3.5f;
+
     private readonly GroundPlan plan;
     private readonly GroundColors colors;
     private readonly Relief relief;
@@ -93,7 +96,18 @@ internal sealed class GroundPaint
                 0.45f * Maths.Smooth(Relief.TrackReach + 0.5f, 1.2f, across + speck * 0.6f))
                 .Blend(Bare(colors.Soil * 1.08f), Maths.Smooth(0.72f, 0.3f, MathF.Abs(across - Rut)));
         }
-        return Tussocks(color, uv * Ground.Size) * (1 + 0.07f * speck);
+        return Mown(Tussocks(color, uv * Ground.Size), uv * Ground.Size) * (1 + 0.07f * speck);
+    }
+
+    /// <summary>Where no game is kept the meadow is mown, in stripes that run from the stand down the range.</summary>
+    private Color Mown(Color color, Vector2 place)
+    {
+        if (plan.HasCamp)
+            return color;
+        var across = Quaternion.Euler(0, -plan.Camp.Heading, 0) * (place - plan.Camp.At).AtHeight(0);
+        float stripe = Maths.Smooth(-0.25f, 0.25f, MathF.Sin(across.X * MathF.PI / StripeWidth));
+        float kept = Maths.Smooth(0.5f, 0.8f, color.A) * (1 - relief.Forest.At(place));
+        return color * (1 + (stripe - 0.5f) * 0.24f * kept);
     }
 
     /// <summary>
