@@ -45,6 +45,9 @@ public sealed class MeshBuilder
         return scope;
     }
 
+    /// <summary>Where a point given now, in the pose in force, lands in the mesh.</summary>
+    public Vector3 Placed(Vector3 point) => Vector3.Transform(point, pose);
+
     /// <summary>Adds the shapes twice: as given, and mirrored from right to left.</summary>
     public MeshBuilder BothSides(Action shapes)
     {

@@ -8,6 +8,9 @@ public sealed class Flight(IReadOnlyList<Bone> bones, int wing, int tail, int he
 {
     private const int BeatsInBout = 4;
 
+    /// <summary>How far a dead bird lies over on its side, in degrees.</summary>
+    private const float Tip = 22;
+
     public Clip[] Clips(float beat, int sails, Mesh hull) =>
     [
         Record(ClipNames.Flap, 1 / beat, loops: true, bones, 16, (pose, t) => Beat(pose, t, 1)),
@@ -32,9 +35,16 @@ public sealed class Flight(IReadOnlyList<Bone> bones, int wing, int tail, int he
     private void Tumble(Posture pose, float t, Mesh hull)
     {
         float spun = 1 - (1 - t) * (1 - t), flailing = Pulse(t, 0, 0.1f, 0.6f, 0.95f), limp = Maths.Smooth(0.5f, 1, t);
-        pose.Turn(0, flailing * 55, 0, spun * 720);
-        pose.TurnPair(wing, 0, limp * 25, flailing * (40 + 22 * Wave(t * 6)) - limp * 16);
-        pose.TurnPair(wing + 2, 0, 35 * spun, flailing * 25 * Wave(t * 6, 0.2f) + limp * 10);
+        // It comes to rest tipped onto one side, the wing beneath it flat on the ground and the other half open above.
+        float flap = flailing * (40 + 22 * Wave(t * 6)), flick = flailing * 25 * Wave(t * 6, 0.2f);
+        pose.Turn(0, flailing * 55, limp * 20, spun * 720 + limp * Tip);
+        // Each wing is swept back first and then lowered, so that the lowering turns it about its own length.
+        pose.Turn(wing, 0, limp * 45, flap);
+        pose.Turn(wing, 0, 0, -limp * (Tip + 6));
+        pose.Turn(wing + 1, 0, -limp * 25, -flap);
+        pose.Turn(wing + 1, 0, 0, -limp * 20);
+        pose.Turn(wing + 2, 0, 35 * spun + limp * 20, flick + limp * 10);
+        pose.Turn(wing + 3, 0, -35 * spun, -flick - limp * 10);
         pose.Turn(head, limp * 22, limp * 35, limp * 50);
         pose.Turn(tail, -limp * 14);
         pose.ShutEyes(limp);

@@ -11,17 +11,9 @@ internal static class Buildings
         var parts = new LandmarkParts();
         var mesh = parts.Body;
         mesh.With(Color.Hex(0x85827c)).Box(new(0, 0, 0), new(6.5f, 0.7f, 7.5f), 0.1f);
-        for (int course = 0; course < 14; course++)
-        {
-            float y = 0.5f + course * 0.33f, reach = MathF.Min(3.5f, (5.05f - y) * 1.6f);
-            mesh.With(Log * (0.85f + 0.25f * Noise.Hash(course)));
-            foreach (int side in (int[])[-1, 1])
-            {
-                mesh.Rod(new(-reach, y, side * 3.5f), new(reach, y, side * 3.5f), 0.2f, sides: 6);
-                if (course < 8)
-                    mesh.Rod(new(side * 3, y + 0.16f, -4), new(side * 3, y + 0.16f, 4), 0.2f, sides: 6);
-            }
-        }
+        LogWalls(mesh);
+        foreach (int side in (int[])[-1, 1])
+            Gable(mesh, side * 3.5f, eaves: 2.98f, ridge: 5.05f, slope: 1.6f);
         mesh.BothSides(() =>
         {
             for (int row = 0; row < 7; row++)
@@ -51,6 +43,45 @@ internal static class Buildings
         parts.Lamp = new(0, 0, 7.4f);
         parts.Boxes.AddRange((new(0, 2, 0), new(6.5f, 4, 7.5f)), (new(0, 0, 4.7f), new(6.2f, 0.5f, 2)));
         return parts;
+    }
+
+    /// <summary>
+    /// Round logs, each lit from above and in shadow beneath, so that the courses read from afar. Those of the side walls lie
+    /// half a log higher and run on past the corners.
+    /// </summary>
+    private static void LogWalls(MeshBuilder mesh)
+    {
+        int first = mesh.VertexCount;
+        float crease = mesh.Crease;
+        mesh.Crease = 75;
+        for (int course = 0; course < 8; course++)
+        {
+            float y = 0.5f + course * 0.33f;
+            foreach (int side in (int[])[-1, 1])
+            {
+                mesh.With(Log * (0.8f + 0.3f * Noise.Hash(course, side)))
+                    .Rod(new(-3.5f, y, side * 3.5f), new(3.5f, y, side * 3.5f), 0.2f, sides: 6);
+                mesh.With(Log * (0.8f + 0.3f * Noise.Hash(course, side + 5)))
+                    .Rod(new(side * 3, y + 0.16f, -4), new(side * 3, y + 0.16f, 4), 0.2f, sides: 6);
+            }
+        }
+        mesh.Crease = crease;
+        mesh.Paint((vertex, color) => color * (0.62f + 0.38f * Maths.Smooth(-0.9f, 0.7f, vertex.Normal.Y)), first);
+    }
+
+    /// <summary>A triangle of boards under the roof, with battens over their joints.</summary>
+    /// <param name="slope">Metres across for each metre up.</param>
+    private static void Gable(MeshBuilder mesh, float z, float eaves, float ridge, float slope)
+    {
+        float half = (ridge - eaves) * slope;
+        using (mesh.At(new(0, eaves, z), Quaternion.Euler(0, 90, 0)))
+            mesh.With(Plank.Blend(Log, 0.6f) * 0.85f).Slab(Outlines.Of(-half, 0, half, 0, 0, ridge - eaves), 0.16f);
+        for (float x = -2.5f; x <= 2.5f; x++)
+        {
+            float top = ridge - (MathF.Abs(x) + 0.05f) / slope;
+            mesh.With(Log * 0.7f).Beam(new(x, eaves, z + MathF.Sign(z) * 0.09f), new(x, top, z + MathF.Sign(z) * 0.09f),
+                0.09f, 0.03f);
+        }
     }
 
     public static LandmarkParts Watchtower()

@@ -47,7 +47,10 @@ internal sealed class Meadow
             var place = uv * Ground.Size;
             float grass = Color.Unpack(ground.Pixels[(int)(uv.Y * ground.Height) * ground.Width + (int)(uv.X * ground.Width)]).A;
             float open = Maths.Smooth(0.5f, 0.7f, grass) * Maths.Smooth(3, 5, relief.FromTrack.At(place));
-            return Color.White with { A = open * Maths.Smooth(0.08f, 0.45f, Noise.Rough(place / 19, 2, seed)) };
+            // A drift is clumps with grass between, or from the camp it reads as one long band.
+            float drift = Maths.Smooth(0.08f, 0.45f, Noise.Rough(place / 19, 2, seed));
+            float clumps = Maths.Smooth(-0.3f, 0.2f, Noise.Rough(place / 5, 2, seed + 1));
+            return Color.White with { A = open * drift * clumps };
         }, repeats: false);
         _ = drifts.Pixels;
         return drifts;
@@ -65,7 +68,7 @@ internal sealed class Meadow
         if (blade.IsClose)
             blade.Fan((knee, -half, own), (root, 0, foot), (knee, half, own), (top, 0, tip));
         else
-            blade.Fan((root, -half * 1.2f, foot.Blend(own, 0.35f)), (root, half * 1.2f, foot.Blend(own, 0.35f)), (top, 0, tip));
+            blade.Fan((root, -half * 1.2f, foot.Blend(own, 0.75f)), (root, half * 1.2f, foot.Blend(own, 0.75f)), (top, 0, tip));
     }
 
     private static void Flower(GrassTile.Blade blade, Bloom bloom, GroundPlan plan)

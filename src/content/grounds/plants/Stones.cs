@@ -3,6 +3,9 @@ namespace Tallgrass.Content;
 /// <summary>Weathered rock: a ball with flats knocked off it, dark at the foot and overgrown on top.</summary>
 internal static class Stones
 {
+    /// <summary>How far a stone's normals lean from its flats towards a ball's.</summary>
+    private const float Rounding = 0.4f;
+
     /// <summary>Speckles, lichen and hairline cracks. It is mirrored at its edges, so it tiles.</summary>
     public static readonly Texture Grain = Texture.Paint("Stone", 256, 256, uv =>
     {
@@ -60,9 +63,20 @@ internal static class Stones
             var random = new Random(seed);
             var flats = Enumerable.Range(0, 18)
                 .Select(_ => (Normal: Directions.Any(random), Depth: random.Range(0.68f, 0.95f))).ToArray();
-            return mesh.Ball(centre, radii, sides, direction => 0.05f * Noise.At(direction * 3, seed)
+            int first = mesh.VertexCount;
+            mesh.Ball(centre, radii, sides, direction => 0.05f * Noise.At(direction * 3, seed)
                 + MathF.Min(1.08f, flats.Min(flat => flat.Depth / MathF.Max(Vector3.Dot(direction, flat.Normal), 0.01f))));
+            return mesh.Rounded(first, mesh.Placed(centre));
         }
+
+        /// <summary>
+        /// Leans the normals of the shapes since a vertex towards those of a ball about their middle. The flats keep their
+        /// edges, but in the shade they no longer read as a patchwork of greys.
+        /// </summary>
+        private MeshBuilder Rounded(int first, Vector3 middle) => mesh.Adjust(vertex => vertex with
+        {
+            Normal = Vector3.Lerp(vertex.Normal, (vertex.Position - middle).Normalized, Rounding).Normalized,
+        }, first);
 
         /// <param name="scale">About how many metres high the rock is.</param>
         public MeshBuilder Weather(Color rock, Color growth, float scale) => mesh.Paint((vertex, _) =>

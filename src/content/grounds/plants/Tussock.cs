@@ -8,7 +8,7 @@ internal sealed record Tussock(float Height, float Radius, Color Dark, Color Lig
     {
         var random = new Random(seed);
         var blades = new Leafage(Shade);
-        int count = detail switch { 0 => 48, 1 => 22, _ => 8 };
+        int count = detail switch { 0 => 44, 1 => 22, _ => 8 };
         for (int i = 0; i < count; i++)
         {
             var outward = Directions.Outward(i * 2.4f);
@@ -30,15 +30,26 @@ internal sealed record Tussock(float Height, float Radius, Color Dark, Color Lig
                 blades.Shade = Shade;
                 blades.Fan(root - across, root + across, tip);
             }
-            if (detail == 0 && i % 5 == 0)
-            {
-                blades.Shade = _ => (Vector3.Up, Head);
-                var neck = Vector3.Lerp(knee, tip, 0.72f);
-                blades.Fan(Vector3.Lerp(knee, tip, 0.45f), neck + across * 1.3f,
-                    Vector3.Lerp(knee, tip, 1.1f), neck - across * 1.3f);
-            }
+            if (detail == 0 && i % 6 == 0)
+                CattailHead(blades, Vector3.Lerp(knee, tip, 0.5f), Vector3.Lerp(knee, tip, 0.9f), across.Normalized * 0.028f);
         }
         return blades.Build(sway: Height * 0.14f);
+    }
+
+    /// <summary>
+    /// A blunt sausage of seed on the stem, crossed so that it has girth from every side. Its normals turn from one flank to
+    /// the other, which rounds it in the light.
+    /// </summary>
+    private void CattailHead(Leafage blades, Vector3 foot, Vector3 top, Vector3 half)
+    {
+        var axis = (top - foot).Normalized;
+        blades.Shade = point =>
+        {
+            var off = point - foot - axis * Vector3.Dot(point - foot, axis);
+            return (Vector3.Up * 0.3f + off.Normalized, Head);
+        };
+        foreach (var side in (ReadOnlySpan<Vector3>)[half, Vector3.Cross(axis, half)])
+            blades.Fan(foot + side, top + side, top - side, foot - side);
     }
 
     /// <summary>The mass's light, turned towards whichever side of the midrib from root to tip a corner lies.</summary>

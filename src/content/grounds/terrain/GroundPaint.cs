@@ -8,6 +8,9 @@ internal sealed class GroundPaint
     /// <summary>From the middle of a track to each of its ruts.</summary>
     private const float Rut = 0.95f;
 
+    /// <summary>Of a pass of the mower.</summary>
+    private const float StripeWidth = 3.5f;
+
     private readonly GroundPlan plan;
     private readonly GroundColors colors;
     private readonly Relief relief;
@@ -50,9 +53,12 @@ internal sealed class GroundPaint
         int seed = plan.Seed + 20;
         float height = relief.Heights.At(place), steep = 1 - relief.Heights.NormalAt(place).Y;
         float broad = Noise.Rough(place / 70, 3, seed), fine = Noise.Rough(place / 9, 2, seed + 1);
+        // Grazed swales and bleached rises some hundreds of metres across, which are all that shape the land from afar.
+        float sweep = Noise.Rough(place / 240, 2, seed + 3);
         float dryness = broad * 1.3f + fine * 0.6f + steep * 3 - Maths.Smooth(2.5f, 0.3f, height) * 0.6f;
-        var color = colors.Grass.Blend(dryness > 0 ? colors.Dry : colors.Lush,
-            MathF.Abs(dryness)) with
+        var color = colors.Grass.Blend(dryness > 0 ? colors.Dry : colors.Lush, MathF.Abs(dryness))
+            .Blend(colors.Lush * 0.92f, Maths.Smooth(0.05f, 0.25f, sweep) * 0.5f)
+            .Blend(colors.Dry * 1.04f, Maths.Smooth(-0.05f, -0.25f, sweep) * 0.45f) with
         { A = 0.88f + 0.3f * fine };
 
         float bare = Noise.Rough(place / 26, 3, seed + 2) + plan.Grass.Bareness - 0.75f;
@@ -90,7 +96,18 @@ internal sealed class GroundPaint
                 0.45f * Maths.Smooth(Relief.TrackReach + 0.5f, 1.2f, across + speck * 0.6f))
                 .Blend(Bare(colors.Soil * 1.08f), Maths.Smooth(0.72f, 0.3f, MathF.Abs(across - Rut)));
         }
-        return Tussocks(color, uv * Ground.Size) * (1 + 0.07f * speck);
+        return Mown(Tussocks(color, uv * Ground.Size), uv * Ground.Size) * (1 + 0.07f * speck);
+    }
+
+    /// <summary>Where no game is kept the meadow is mown, in stripes that run from the stand down the range.</summary>
+    private Color Mown(Color color, Vector2 place)
+    {
+        if (plan.HasCamp)
+            return color;
+        var across = Quaternion.Euler(0, -plan.Camp.Heading, 0) * (place - plan.Camp.At).AtHeight(0);
+        float stripe = Maths.Smooth(-0.25f, 0.25f, MathF.Sin(across.X * MathF.PI / StripeWidth));
+        float kept = Maths.Smooth(0.5f, 0.8f, color.A) * (1 - relief.Forest.At(place));
+        return color * (1 + (stripe - 0.5f) * 0.24f * kept);
     }
 
     /// <summary>

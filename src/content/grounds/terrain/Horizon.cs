@@ -95,7 +95,12 @@ internal sealed class Horizon
         float hollow = Math.Clamp(Hollowness(place) * 0.012f, -0.12f, 0.12f);
         float wild = Maths.Smooth(-0.1f, 0.1f, Noise.At(place / 210, plan.Seed) * 0.5f + grain * 0.4f + plan.Woodedness - 0.2f);
         float forest = float.Lerp(relief.Forest.At(place), wild, Maths.Smooth(150, 300, LandShape.Outside(place)));
-        var color = (colors.Grass.Blend(colors.Dry, 0.4f + grain).Blend(colors.Canopy, share * 2.2f) * 0.9f)
+        // Open land far off is swales and bleached rises, freckled with scrub where it is greener.
+        float sweep = Noise.Rough(place / 320, 2, plan.Seed + 3);
+        float scrub = Maths.Smooth(0.2f, 0.45f, Noise.At(place / 16, plan.Seed + 4) + sweep * 0.4f) * 0.6f;
+        var open = colors.Grass.Blend(colors.Dry, 0.4f + grain + sweep).Blend(colors.Lush, -sweep * 1.2f)
+            .Blend(colors.Canopy * 0.8f, scrub) * (1 + 0.16f * sweep);
+        var color = (open.Blend(colors.Canopy, share * 2.2f) * 0.9f)
             .Blend(colors.Canopy * (0.95f + 0.25f * Noise.At(place / 7)), forest);
 
         color = plan.Land.Skyline switch

@@ -58,10 +58,25 @@ internal sealed class LandShape(GroundPlan plan)
         foreach (var hill in hills)
         {
             float rise = Maths.Smooth(hill.Radius, 0, hill.DistanceTo(place));
-            if (rise > 0)
-                sum += hill.Height * rise * (1 + 0.22f * (1 - rise) * Noise.Rough(place / 30, 3, seed + 4));
+            if (rise <= 0)
+                continue;
+            float height = hill.Height * rise * (1 + 0.22f * (1 - rise) * Noise.Rough(place / 30, 3, seed + 4));
+            sum += hill.Height > TowerHeight ? Tower(height / hill.Height, place) * hill.Height : height;
         }
         return sum;
+    }
+
+    /// <summary>Hills taller than this are limestone: sheer, round-topped and fluted, not smooth cones.</summary>
+    private const float TowerHeight = 60;
+
+    /// <summary>Steepens a smooth rise into a dome and cuts gullies down its flanks; 0 at the foot, about 1 on top.</summary>
+    private float Tower(float rise, Vector2 place)
+    {
+        float dome = 1 - MathF.Pow(1 - rise, 2.6f);
+        float knobs = 1 + 0.14f * Noise.Rough(place / 85, 2, seed + 11);
+        float gully = Maths.Smooth(0.14f, 0, MathF.Abs(Noise.Rough(place / 110, 2, seed + 12)))
+            + 0.5f * Maths.Smooth(0.1f, 0, MathF.Abs(Noise.Rough(place / 45, 2, seed + 13)));
+        return dome * knobs * (1 - 0.12f * gully * MathF.Sin(MathF.PI * dome));
     }
 
     private float SkylineAt(Vector2 place, float outside)
@@ -71,7 +86,8 @@ internal sealed class LandShape(GroundPlan plan)
         {
             Skyline.Peaks => reach * (0.14f + 0.86f * Crests(place / 1150)),
             Skyline.Mesas => Maths.Smooth(350, 800, outside) * Terraces(broad + 0.5f * reach - 0.42f),
-            _ => reach * MathF.Pow(Maths.Smooth(-0.55f, 0.75f, broad * 0.6f + 0.5f * Noise.At(place / 260, seed + 7)), 1.6f),
+            _ => reach * Tower(MathF.Pow(Maths.Smooth(-0.55f, 0.75f, broad * 0.6f + 0.5f * Noise.At(place / 260, seed + 7)), 1.6f),
+                place),
         };
     }
 

@@ -15,6 +15,6 @@ vec4 hazeAt(vec3 world)
 {
     vec3 offset = world - uEye.xyz;
     float range = length(offset) + 1e-4;
-    float thickness = uHorizon.w * range / (1.0 + max(offset.y, 0.0) * 0.0012);
+    float thickness = uHorizon.w * range / (1.0 + max(offset.y, 0.0) * 0.0025);
     return vec4(airColor(offset / range), 1.0 - exp(-thickness));
 }

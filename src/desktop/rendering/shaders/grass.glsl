@@ -53,7 +53,9 @@ void main()
     float facing = saturate(dot(land.xyz, uToLight.xyz) * 0.9 + 0.1) + wind.x * 1.2 + aSway * against * against * 5.0;
     vec3 light = ambientOn(land.xyz) + lampsOn(world, land.xyz) + uLightColor.rgb * (facing * sunshineAt(world, land.xyz));
     // It melts into the land.
-    vec3 own = mix(aColor.rgb * uColor.rgb, vec3(1.04), aNormal.y * aNormal.y * saturate(range * 1.3) * 0.6);
+    // Flowers, which widen less, fade into it well before their reach, so that a drift has no far edge.
+    float melts = aNormal.y * aNormal.y * saturate(range * 1.3) * 0.6 + (1.0 - aNormal.y) * smoothstep(0.3, 0.95, range) * 1.2;
+    vec3 own = mix(aColor.rgb * uColor.rgb, vec3(1.04), min(melts, 1.0));
     vec4 haze = hazeAt(world);
     vColor = mix(develop(linear(cover.rgb * own) * light), haze.rgb, haze.a);
 }

@@ -42,7 +42,7 @@ void main()
     // It frays the edges of the woods. Seen from above, a cliff has few texels, which would run down it in streaks: there it
     // takes its colour from a smaller copy, and the strata and crags draw it.
     vec4 cover = textureLod(uMain, vUv + (crags.g - 0.5) * vec2(0.005, -0.004), steep * 2.0);
-    float snow = saturate(cover.a * (4.0 + crags.g * 20.0) - 6.0);
+    float snow = smoothstep(0.0, 1.0, cover.a * (5.0 + crags.g * 14.0) - 5.07);
     vec3 painted = mix(cover.rgb * (0.83 + crags.g * 0.34 + (strata.g + strata.r - 1.0) * steep * 0.36),
         vec3(0.96, 0.97, 1), snow);
     vec3 light = ambientOn(normal) + uLightColor.rgb * ((1.2 + 1.6 * snow) * smoothstep(0.0, 0.85, dot(normal, uToLight.xyz)));
