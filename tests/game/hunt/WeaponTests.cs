@@ -65,26 +65,6 @@ public class WeaponTests
     }
 
     [Fact]
-    public void An_empty_gun_clicks_once_for_each_pull_of_the_trigger()
-    {
-        using var shooter = new Shooter(prepare: gun => gun.Ammo = 0);
-        var click = shooter.Gun.soundFireDry = new Sound("click", 0.02f, 1000, 1, () => new float[20]);
-        int heard = 0;
-
-        for (int pull = 0; pull < 2; pull++)
-        {
-            for (int frame = 0; frame < 60; frame++)
-            {
-                shooter.Trigger(true, 0);
-                heard += Audio.Voices.Count(voice => voice.Sound == click);
-            }
-            shooter.Trigger(false, 0.2f);
-        }
-
-        Assert.Equal((0, 2), (shooter.Gun.clip, heard));
-    }
-
-    [Fact]
     public void Endless_cartridges_are_not_stored_and_need_no_animator()
     {
         using var shooter = new Shooter();

@@ -5,7 +5,7 @@ internal sealed class GunAudio(GunV2 gun)
 {
     private SceneObject? audioParent;
     private AudioSource? sourceFire, sourceReloadClip, sourceChangeZoomFactor, sourceRollingShutter;
-    private bool clickedDry;
+    private float dryUntil;
 
     public void InstantiateAudio()
     {
@@ -24,16 +24,14 @@ internal sealed class GunAudio(GunV2 gun)
 
     public void PlayZoom() => sourceChangeZoomFactor?.Play();
 
-    /// <summary>A held trigger asks for this in every frame, but the hammer falls once for each pull.</summary>
+    /// <summary>A held trigger asks for this in every frame, so one click is heard out before the next.</summary>
     public void ClickDry()
     {
-        if (gun.soundFireDry is not { } click || clickedDry)
+        if (gun.soundFireDry is not { } click || Time.Now < dryUntil)
             return;
-        clickedDry = true;
+        dryUntil = Time.Now + click.Length;
         sourceFire?.PlayOneShot(click);
     }
-
-    public void LetGoOfTrigger() => clickedDry = false;
 
     private AudioSource? CreateAudioSource(Sound? sound, float volume)
     {

@@ -121,7 +121,6 @@ public sealed class GunV2 : GunBehaviour
         {
             StopFiring();
             animation.ShowRelease();
-            audio.LetGoOfTrigger();
         }
         else if (CanFire())
         {
