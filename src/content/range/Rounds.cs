@@ -73,7 +73,7 @@ internal static class Rounds
             mesh.Cloth(Color.White, 32, 4, (u, v) =>
                 Quaternion.Euler(0, 0, u * 360) * new Vector3(radius + MathF.Sqrt(v) * depth * 0.55f, 0, -behind - v * depth));
             mesh.Paint((vertex, _) =>
-                Haze(0.2f * MathF.Sin(Maths.Clamp01((-vertex.Position.Z - behind) / depth) * MathF.PI), vertex), first);
+                Haze(0.09f * MathF.Pow(MathF.Sin(Maths.Clamp01((-vertex.Position.Z - behind) / depth) * MathF.PI), 2), vertex), first);
         }
         return mesh.Build();
 
