@@ -10,5 +10,5 @@ public sealed class HiddenUnderPanels : Component
 
     protected override void OnCreate() => group = Get<CanvasGroup>();
 
-    protected override void OnGuiPass() => group?.alpha = Modal.AnyOpen || Time.IsHeld ? 0 : 1;
+    protected override void OnGuiPass() => group?.alpha = HuntAttention.PanelsHold ? 0 : 1;
 }

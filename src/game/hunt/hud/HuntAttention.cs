@@ -10,9 +10,12 @@ public sealed class HuntAttention : Component
 
     private bool panelOpen;
 
+    /// <summary>Whether a panel or a card holds the hunt: one is open, or the hunt's time is held for it.</summary>
+    public static bool PanelsHold => Modal.AnyOpen || Time.IsHeld;
+
     protected override void OnGuiPass()
     {
-        if (panelOpen != (Modal.AnyOpen || Time.IsHeld))
+        if (panelOpen != PanelsHold)
             onPanelsChanged.Raise(panelOpen = !panelOpen);
         Input.PointerCaptured = !panelOpen && Input.HasFocus && !Input.Held(Key.Alt);
     }
