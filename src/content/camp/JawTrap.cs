@@ -64,8 +64,11 @@ public static class JawTrap
         var mesh = new MeshBuilder();
         mesh.With(Rust).Box(new(0, 0.04f, 0), new(Radius * 2.2f, 0.03f, 0.07f), 0.008f);
         mesh.With(Steel * 0.7f).Rod(new(0, 0.05f, 0), new(0, 0.085f, 0), 0.11f, sides: 14);
-        mesh.With(Color.Hex(0xc23c28)).Ball(new(0.02f, 0.13f, 0), 0.05f, 10).With(Color.Hex(0xd8a030))
-            .Ball(new(-0.05f, 0.12f, 0.03f), 0.04f, 10);
+        // The bait: an apple and an ear of corn, laid on the pan.
+        mesh.With(Color.Hex(0xb3302a)).Ball(new(0.03f, 0.125f, -0.02f), new Vector3(0.045f, 0.04f, 0.045f), 10);
+        mesh.With(Color.Hex(0x5a3a22)).Rod(new(0.03f, 0.16f, -0.02f), new(0.036f, 0.18f, -0.02f), 0.004f, sides: 4);
+        mesh.With(Color.Hex(0xd9a83a)).Ball(new(-0.04f, 0.108f, 0.045f), new Vector3(0.06f, 0.022f, 0.024f), 10,
+            direction => 1 - 0.3f * MathF.Max(0, direction.X));
         mesh.BothSides(() =>
         {
             mesh.With(Rust).Box(new(Radius, 0.07f, 0), new(0.04f, 0.1f, 0.09f), 0.01f);
