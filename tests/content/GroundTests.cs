@@ -35,6 +35,15 @@ public sealed class GroundTests
     }
 
     [Fact]
+    public void No_landmark_stands_on_two_hunting_grounds()
+    {
+        var shared = Ground.HuntingIds.SelectMany(id => GroundPlan.Of(id).Landmarks.Select(landmark => landmark.Kind).Distinct())
+            .GroupBy(kind => kind).Where(grounds => grounds.Count() > 1).Select(grounds => grounds.Key);
+
+        Assert.Empty(shared);
+    }
+
+    [Fact]
     public void A_walker_stands_on_the_land_and_is_stopped_by_the_fence()
     {
         using var run = TestRun.WithContent();

@@ -16,6 +16,10 @@ internal static class LandmarkModels
         [LandmarkKind.GreatOak] = Great(Flora.Oak with { Girth = 0.6f, Fork = 0.25f, Crown = new(7, 4.2f) }),
         [LandmarkKind.GreatBaobab] = Great(Flora.Baobab),
         [LandmarkKind.GreatFig] = Great(Flora.Fig with { Girth = 0.8f }),
+        [LandmarkKind.GreatAcacia] = Great(Flora.Acacia with { Girth = 0.45f }),
+        [LandmarkKind.GreatFlameTree] = Great(Flora.FlameTree with { Girth = 0.5f, Fork = 0.3f }),
+        [LandmarkKind.WindPump] = new(7, Relics.WindPump),
+        [LandmarkKind.Wreck] = new(10, Relics.Wreck),
     };
 
     public static LandmarkModel Of(LandmarkKind kind) => ByKind[kind];

@@ -4,4 +4,5 @@ namespace Tallgrass.Content;
 public enum LandmarkKind
 {
     Watchtower, Cabin, StiltHut, Arch, RedArch, Outcrop, RedOutcrop, StoneRing, GreatOak, GreatBaobab, GreatFig,
+    GreatAcacia, GreatFlameTree, WindPump, Wreck,
 }

@@ -10,6 +10,15 @@ internal static class Flora
         Bark = Hex(0xa58a74), Fork = 0.6f, Taper = 0.72f, Leaves = 30,
     };
 
+    public static readonly Broadleaf Acacia =
+        new(8.5f, new(6, 1.15f), 10, new(2.4f, 0.55f), 0.27f, Hex(0x48562a), Hex(0x929c48))
+        {
+            Bark = Hex(0x86694e), Fork = 0.3f, Leaves = 60,
+        };
+
+    public static readonly Broadleaf FlameTree =
+        Oak with { Height = 10, Crown = new(5.6f, 2.8f), Dark = Hex(0x6a5028), Light = Hex(0xf0703c) };
+
     public static readonly Broadleaf Fig = new(15, new(7, 4.6f), 10, new(3, 2), 0.55f, Hex(0x28523a), Hex(0x66a04c));
 
     private static readonly Broadleaf Birch = new(12, new(2.7f, 4.3f), 10, new(1.45f, 1.5f), 0.17f, Hex(0x4a6e2a), Hex(0xb4cc55))
@@ -37,10 +46,7 @@ internal static class Flora
         ["birch"] = Tree(Birch),
         ["aspen"] = Tree(Birch with { Dark = Hex(0x8c7422), Light = Hex(0xf2cc4c) }),
         ["oak"] = Tree(Oak),
-        ["acacia"] = Tree(new Broadleaf(8.5f, new(6, 1.15f), 10, new(2.4f, 0.55f), 0.27f, Hex(0x48562a), Hex(0x929c48))
-        {
-            Bark = Hex(0x86694e), Fork = 0.3f, Leaves = 60,
-        }),
+        ["acacia"] = Tree(Acacia),
         ["fever tree"] = Tree(new Broadleaf(12, new(5, 2.6f), 8, new(2.3f, 0.65f), 0.25f, Hex(0x44602a), Hex(0xa2bb52))
         {
             Bark = Hex(0xc2b868), Leaves = 54,
@@ -51,7 +57,7 @@ internal static class Flora
         {
             Bark = Hex(0xa39a84), Fork = 0.66f, Taper = 0.55f,
         }),
-        ["flame tree"] = Tree(Oak with { Height = 10, Crown = new(5.6f, 2.8f), Dark = Hex(0x6a5028), Light = Hex(0xf0703c) }),
+        ["flame tree"] = Tree(FlameTree),
         ["palm"] = new(3, new Fronded(10, 4.2f, 17, Hex(0x24482a), Hex(0x84ad48)).Make, 50, 130, 900)
         {
             Spread = 2.6f, Obstacle = (0.25f, 5),

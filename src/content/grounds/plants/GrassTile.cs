@@ -6,30 +6,53 @@ internal sealed class GrassTile
     /// <summary>Each level serves this much further than the last, and so needs about 70 % of its blades.</summary>
     private const float LevelStep = 1.2f;
 
+    /// <summary>
+    /// A slow machine sees grass only about a third as far, so by the square of the distance it would keep a ninth of the
+    /// blades a few steps away, and the meadow at the hunter's feet would go thin. Its own levels thin them with this power
+    /// of the distance instead, out to the knee, a share of the reach; beyond it, where blades are broad and low and the
+    /// ground's own colour carries the meadow, they thin with the fourth power.
+    /// </summary>
+    private const float SparingFall = 1.4f, Knee = 0.4f, BeyondKnee = 4;
+
     /// <param name="dense">Up to how many metres away every blade is seen.</param>
     /// <param name="reach">How many metres away the last ones are.</param>
-    /// <param name="plainWillDo">Whether a slow machine may draw the close ones as plainly as the far ones.</param>
+    /// <param name="plainWillDo">
+    /// Whether a slow machine may draw them all as plainly as the far ones, and thin them in its own way.
+    /// </param>
     public GrassTile(float size, float perSquareMetre, float dense, float reach, bool plainWillDo, Action<Blade> draw)
     {
         Size = size;
         int count = (int)(size * size * perSquareMetre);
         List<DetailLevel> levels = [];
         for (float from = 0, upTo = dense * LevelStep; from < reach; (from, upTo) = (upTo, MathF.Min(upTo * LevelStep, reach)))
-            levels.Add(new(Sow(from, isClose: from == 0), upTo));
-        if (plainWillDo)
-            levels = [levels[0] with { IsLavish = true }, levels[0] with { Mesh = Sow(0, isClose: false) }, .. levels[1..]];
+        {
+            // Each lavish level is passed over by a slow machine, which takes the one after it, out to the same distance.
+            var level = new DetailLevel(Sow(from, isClose: from == 0, SeenUpTo), upTo);
+            levels.AddRange(plainWillDo
+                ? [level with { IsLavish = true }, level with { Mesh = Sow(from, isClose: false, SparinglySeenUpTo) }]
+                : [level]);
+        }
         Levels = [.. levels];
 
-        Mesh Sow(float from, bool isClose)
+        Mesh Sow(float from, bool isClose, Func<int, float> seenUpTo)
         {
             List<Vertex> vertices = [];
             List<int> indices = [];
-            for (int i = 0; i < count && SeenUpTo(i) > from; i++)
-                draw(new(i, SeenUpTo(i) / reach, isClose, vertices, indices));
+            for (int i = 0; i < count && seenUpTo(i) > from; i++)
+                draw(new(i, seenUpTo(i) / reach, isClose, vertices, indices));
             return new([.. vertices], [.. indices]);
         }
 
         float SeenUpTo(int blade) => MathF.Min(reach, dense * MathF.Sqrt(count / (blade + 0.5f)));
+
+        float SparinglySeenUpTo(int blade)
+        {
+            float share = (blade + 0.5f) / count, knee = reach * Knee, atKnee = MathF.Pow(dense / knee, SparingFall);
+            float upTo = share > atKnee
+                ? dense * MathF.Pow(1 / share, 1 / SparingFall)
+                : knee * MathF.Pow(atKnee / share, 1 / BeyondKnee);
+            return MathF.Min(reach, upTo);
+        }
     }
 
     public float Size { get; }

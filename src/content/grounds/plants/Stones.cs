@@ -4,7 +4,7 @@ namespace Tallgrass.Content;
 internal static class Stones
 {
     /// <summary>How far a stone's normals lean from its flats towards a ball's.</summary>
-    private const float Rounding = 0.4f;
+    private const float Rounding = 0.68f;
 
     /// <summary>Speckles, lichen and hairline cracks. It is mirrored at its edges, so it tiles.</summary>
     public static readonly Texture Grain = Texture.Paint("Stone", 256, 256, uv =>
@@ -15,7 +15,7 @@ internal static class Stones
             * Maths.Clamp01(Noise.At(point * 4) + 0.4f);
         float lichen = offMirror * Maths.Smooth(0.3f, 0.36f, Noise.Rough(point * 9, 3, seed: 2));
         return Color.White
-            * (0.86f + 0.13f * Noise.Rough(point * 11, 4) + 0.05f * Noise.At(point * 70) + 0.11f * lichen - 0.35f * crack);
+            * (0.84f + 0.2f * Noise.Rough(point * 11, 4) + 0.08f * Noise.At(point * 70) + 0.11f * lichen - 0.4f * crack);
     });
 
     public static Mesh Boulder(int seed, int detail, Color rock, Color growth)
@@ -62,9 +62,11 @@ internal static class Stones
         {
             var random = new Random(seed);
             var flats = Enumerable.Range(0, 18)
-                .Select(_ => (Normal: Directions.Any(random), Depth: random.Range(0.68f, 0.95f))).ToArray();
+                .Select(_ => (Normal: Directions.Any(random), Depth: random.Range(0.74f, 0.96f))).ToArray();
             int first = mesh.VertexCount;
-            mesh.Ball(centre, radii, sides, direction => 0.05f * Noise.At(direction * 3, seed)
+            // Knobs and hollows on two scales break the flats, which on their own read as cut facets rather than stone.
+            mesh.Ball(centre, radii, sides, direction => 0.06f * Noise.At(direction * 3, seed)
+                + 0.035f * Noise.At(direction * 7.5f, seed + 1)
                 + MathF.Min(1.08f, flats.Min(flat => flat.Depth / MathF.Max(Vector3.Dot(direction, flat.Normal), 0.01f))));
             return mesh.Rounded(first, mesh.Placed(centre));
         }
@@ -84,7 +86,7 @@ internal static class Stones
             var point = vertex.Position / scale;
             float mottle = Noise.At(point * 3), strata = Noise.At(point * new Vector3(0.6f, 9, 0.6f));
             return rock.Blend(growth, Maths.Smooth(0.62f, 1, vertex.Normal.Y + mottle * 0.35f) * 0.8f)
-                * (Maths.Lerp(0.78f, 1.16f, point.Y * 1.6f) + mottle * 0.07f + strata * 0.09f);
+                * (Maths.Lerp(0.78f, 1.16f, point.Y * 1.6f) + mottle * 0.12f + strata * 0.12f);
         }).Drape(2.6f * MathF.Sqrt(scale));
     }
 }

@@ -39,6 +39,10 @@ void main()
     float size = saturate((aColor.a - range) / aColor.a * 3.5) * saturate(cover.a * 7.0 - luck * 3.5 - 0.3)
         * standing(root);
     float widened = 1.0 + range * 9.0 * sqrt(min(uUp.w * 1.7, 1.0)) * aNormal.y;
+#ifndef FINE
+    // A slow machine draws fewer blades, so each is a little broader.
+    widened *= 1.0 + 0.3 * aNormal.y;
+#endif
 
     // Further off it also lies lower, or it would hide a hare at the distances from which one is shot.
     vec3 offset = aPosition * (size * (0.3 + 0.7 * cover.a) * (1.0 - 0.55 * smoothstep(6.0, 38.0, length(away))));

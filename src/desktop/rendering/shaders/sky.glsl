@@ -20,8 +20,10 @@ void main()
     vec3 direction = normalize(vDirection);
     vAir = airColor(direction);
 
-    float sunward = dot(direction, uToSun.xyz) * 0.5 + 0.5;
-    vec3 byDay = mix(vec3(1, 0.99, 0.96), mix(vec3(0.95, 0.68, 0.66), uSunGlow.rgb + 0.16, sunward), uWeather.z * 0.9);
+    // Clouds away from a low sun blush rose in the evening, and only pale in the morning.
+    float sunward = dot(direction, uToSun.xyz) * 0.5 + 0.5, morning = saturate(uToSun.x * 4.0);
+    vec3 blush = mix(vec3(0.95, 0.68, 0.66), vec3(0.96, 0.88, 0.84), morning);
+    vec3 byDay = mix(vec3(1, 0.99, 0.96), mix(blush, uSunGlow.rgb + 0.16, sunward), uWeather.z * 0.9);
     vCloudLit = mix(byDay, uHorizon.rgb + vec3(0.08, 0.1, 0.14), uToSun.w);
     vCloudShade = mix(mix(uZenith.rgb, uHorizon.rgb, 0.55), vCloudLit, 0.25);
 }

@@ -34,17 +34,20 @@ void main()
 // The picture's alpha says how likely snow is to lie, and the crags give it its edge.
 void main()
 {
-    vec3 normal = landAt(vWorld.xz).xyz;
+    // A cliff spans few texels of the heights, whose edges would run straight down it in streaks. The place they are read
+    // at wanders with a finer grain that climbs the face, which breaks them into ribs and gullies.
+    vec4 grain = texture(uNoise, vec2(vWorld.x - vWorld.z * 0.8, vWorld.y * 1.4 + vWorld.z * 0.3) * 0.012);
+    vec3 normal = landAt(vWorld.xz + (grain.rg - 0.5) * 18.0).xyz;
     vec4 strata = texture(uNoise, vec2((vWorld.x + vWorld.z * 0.7) * 0.00022, vWorld.y * 0.0016));
     vec4 crags = texture(uNoise, vec2(vWorld.x - vWorld.z * 0.8, vWorld.y * 0.8 + vWorld.z * 0.5) * 0.0021);
     float steep = saturate(2.6 - normal.y * 2.8);
     normal = normalize(normal + vec3(crags.b - 0.5, 0, crags.a - 0.5) * (0.2 + steep * 1.1));
     // It frays the edges of the woods. Seen from above, a cliff has few texels, which would run down it in streaks: there it
-    // takes its colour from a smaller copy, and the strata and crags draw it.
-    vec4 cover = textureLod(uMain, vUv + (crags.g - 0.5) * vec2(0.005, -0.004), steep * 2.0);
+    // takes its colour from a smaller copy, and the strata, crags and grain draw it.
+    vec4 cover = textureLod(uMain, vUv + (crags.g - 0.5) * vec2(0.005, -0.004), steep * 2.5);
     float snow = smoothstep(0.0, 1.0, cover.a * (5.0 + crags.g * 14.0) - 5.07);
-    vec3 painted = mix(cover.rgb * (0.83 + crags.g * 0.34 + (strata.g + strata.r - 1.0) * steep * 0.36),
-        vec3(0.96, 0.97, 1), snow);
+    float faces = (strata.g + strata.r - 1.0) * 0.36 + (grain.b - 0.5) * 0.2;
+    vec3 painted = mix(cover.rgb * (0.83 + crags.g * 0.34 + faces * steep), vec3(0.96, 0.97, 1), snow);
     vec3 light = ambientOn(normal) + uLightColor.rgb * ((1.2 + 1.6 * snow) * smoothstep(0.0, 0.85, dot(normal, uToLight.xyz)));
     oColor = vec4(seenThroughHaze(linear(painted) * light), 1);
 }
