@@ -270,6 +270,24 @@ public sealed class HuntScreensTests : IDisposable
             select part.Object.Name);
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void A_marker_stands_on_its_place_in_the_first_frame_after_the_window_changes_shape(int width, int height)
+    {
+        var camera = Camera.Main!;
+        var place = new SceneObject("Ahead") { Transform = { Position = camera.Transform.ToWorld(new(4, 2, 30)) } };
+        var marker = Scene.Require<CameraTargetManager>().ProjectTransform(place.Transform)!;
+        run.Frames(1);
+
+        run.Host.ScreenSize = new(width, height);
+        run.Frames(1);
+
+        var wanted = camera.WorldToScreen(place.Transform.Position).XY;
+        Assert.True(marker.Transform.Position.XY.DistanceTo(wanted) < 1, $"{marker.Transform.Position.XY} is not {wanted}");
+    }
+
     [Fact]
     public void A_marker_goes_under_every_button_and_readout_of_the_hud()
     {

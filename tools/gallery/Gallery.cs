@@ -65,17 +65,14 @@ public sealed class Gallery : IDisposable
 
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));
 
-    /// <summary>
-    /// Resizes the window and plays two frames: the run learns the new size in the first, and what the interface places by
-    /// the size of the screen, such as the markers, follows in the second.
-    /// </summary>
+    /// <summary>Resizes the window and plays a frame, which lays the interface out for the new size before anything else.</summary>
     public void Resize(int width, int height)
     {
         Window.Resize(width, height);
         Frames(ResizeFrames);
     }
 
-    public const int ResizeFrames = 2;
+    public const int ResizeFrames = 1;
 
     /// <summary>Saves what the window shows as a picture of its own.</summary>
     public void Save(string name)

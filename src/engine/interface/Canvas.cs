@@ -10,6 +10,7 @@ public sealed class Canvas : Widget
 
     private static readonly PerRun<List<Canvas>> Live = new(() => []);
     private static readonly PerRun<bool> Drawn = new(() => true);
+    private static readonly PerRun<Vector2> LaidOutFor = new(() => default);
 
     /// <summary>Canvases are drawn in rising order, each over the one before.</summary>
     public int sortOrder;
@@ -30,6 +31,7 @@ public sealed class Canvas : Widget
     /// <summary>Puts everything in its place. The engine does so at the end of each frame.</summary>
     public static void LayOut()
     {
+        LaidOutFor.Value = Device.ScreenSize;
         foreach (var canvas in Live.Value)
         {
             if (!canvas.IsRoot)
@@ -37,6 +39,16 @@ public sealed class Canvas : Widget
             canvas.FitScreen();
             LayoutPass.Run(canvas.RectTransform);
         }
+    }
+
+    /// <summary>
+    /// Lays everything out at once if the screen has changed its size since the last layout, so that a frame which begins
+    /// on a new size points, places and draws by it from the start, and nothing stands where it stood for a frame.
+    /// </summary>
+    public static void FollowScreen()
+    {
+        if (LaidOutFor.Value != Device.ScreenSize)
+            LayOut();
     }
 
     protected override void OnEnable()

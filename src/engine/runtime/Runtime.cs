@@ -32,6 +32,7 @@ public sealed class Runtime : IDisposable
     {
         Time.Advance(seconds);
         Input.BeginFrame();
+        Canvas.FollowScreen();
         Pointers.Dispatch();
 
         while (Time.TakePhysicsStep())
