@@ -68,20 +68,20 @@ public sealed class SharedHud
             type = SliderText.SliderTextType.SHOW_WITH_MAX, format = "{0} / {1}", gradient = new(Theme.Of(Ink.Plain)),
         };
         var fill = Layer("Fill").On(Fill.Accent, Space.Round);
+        // What the car holds, not the hunter, and what it will fetch: nothing is paid before the unloading.
         var load = Column(
-                Row(
-                        Icon(Icons.Weight, 16, Ink.Muted),
-                        Figure(14).With(weight),
-                        Caption("hud_weight_unit").Grow(),
-                        Price(14, Ink.Plain).Out(out Text worth))
-                    .Gap(6),
-                Element("Track", fill).High(6).On(Fill.Button, Space.Round))
+                Row(Icon(Icons.Car, 16, Ink.Muted), Caption("hud_car_load").Grow(), Figure(14).With(weight),
+                    Caption("hud_weight_unit")).Gap(6),
+                Element("Track", fill).High(6).On(Fill.Button, Space.Round),
+                Row(Caption("hud_load_worth").Grow(), Price(14, Ink.Plain).Out(out Text worth)).Named("Worth").Gap(6)
+                    .Out(out SceneObject worthRow))
             .Named("Load").Gap(6).Pad(Space.Large, Space.Medium).On(Fill.Plate, Space.PanelCorner)
             .With(new Slider { fill = fill }).Out(out Holder.tonnageSlider);
         load.Pivot = new(0, 0.5f);
         var balance = Price(22).Named("Money").Pad(Space.Large, Space.Small).On(Fill.Plate, Space.Round).Out(out Text money);
         hunt.Money.onMoneyUpdate.Bind(sum => money.Value = sum);
         hunt.Trunk.onTrunkUpdate.Bind(sum => worth.Value = sum);
+        hunt.Trunk.onTrunkHasLoot.Bind(worthRow.SetActive);
         return Column(Row(balance), load).Named("Purse");
     }
 
@@ -103,14 +103,15 @@ public sealed class SharedHud
             .Named("Breath bar").Pad(Space.Large, 0).Sized(300, Space.ControlHeight).Rounded().Inactive().Out(out Breath.drownUI);
     }
 
-    /// <summary>It rises into view, and flies off to the load that it adds to.</summary>
+    /// <summary>It rises into view, and flies off to the worth of the load that it adds to.</summary>
     private static RectTransform Reward()
     {
         var popup = new RewardPopup();
-        var card = Price(28).Pad(Space.Wide, Space.Small).On(Fill.Plate, Space.Round).At(Anchor.Centre, 0, -70)
-            .Passing(1.2f, 0.35f).Out(out popup.text).Out(out popup.ui);
+        var card = Column(Price(28).Out(out popup.text), Caption("hud_load_worth")).Across(Align.Centre).Gap(2)
+            .Pad(Space.Wide, Space.Small).On(Fill.Plate, Space.PanelCorner).At(Anchor.Centre, 0, -70)
+            .Passing(1.2f, 0.35f).Out(out popup.ui);
         var from = Element("From").At(Anchor.Centre, 0, -110).Out(out popup.ui.showFrom);
-        var to = Element("To").At(Anchor.TopLeft, SideWidth - Space.Wide, 94).Out(out popup.ui.hideTo);
+        var to = Element("To").At(Anchor.TopLeft, SideWidth - Space.Wide, 128).Out(out popup.ui.hideTo);
         to.LocalScale = new(0.5f);
         return Layer("Reward", from, to, card).With(popup);
     }
