@@ -87,9 +87,12 @@ public sealed class Hands(Playtester game)
         Click(control!.RectTransform.ScreenRect.Centre);
     }
 
-    /// <summary>The control that a key stands for, if it is there to be touched.</summary>
+    /// <summary>
+    /// The control that a key stands for, if it is there to be touched; of two that share the key, the one that answers.
+    /// </summary>
     public static Control? ControlOf(Key key) => Scene.FindAll<Shortcut>().Where(shortcut => shortcut.key == key)
-        .Select(shortcut => shortcut.Get<Control>()).FirstOrDefault(control => control is { IsLive: true } && IsInReach(control));
+        .Select(shortcut => shortcut.Get<Control>()).Where(control => control is { IsLive: true } && IsInReach(control))
+        .OrderByDescending(control => control!.interactable).FirstOrDefault();
 
     private static bool IsCalled(Transform transform, ReadOnlySpan<string> path)
     {

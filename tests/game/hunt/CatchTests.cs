@@ -36,7 +36,7 @@ public sealed class CatchTests : IDisposable
 
     /// <summary>
     /// At the unload spot a press picks up what fits, and the next sells it with the rest; what does not fit is picked up
-    /// after the sale.
+    /// after the sale. The prompt that the key is not shown for answers no finger either.
     /// </summary>
     [Theory]
     [InlineData(100, true)]
@@ -52,8 +52,17 @@ public sealed class CatchTests : IDisposable
         Focus.Add(carcass);
         run.Seconds(0.5f);
         var money = Scene.Require<PlayerMoney>();
-        var (purse, unloadKey, catchKey) = (money.Money, Hands.Find("Unload")!.RectTransform.Part("Key"), Hands.Find("Catch")!.RectTransform.Part("Key"));
+        var (unload, take) = (Hands.Find("Unload")!, Hands.Find("Catch")!);
+        var (purse, unloadKey, catchKey) = (money.Money, unload.RectTransform.Part("Key"), take.RectTransform.Part("Key"));
         Assert.Equal((!fits, fits), (unloadKey.Object.IsActive, catchKey.Object.IsActive));
+        Assert.Equal((!fits, fits), (unload.interactable, take.interactable));
+
+        var other = fits ? unload : take;
+        run.Finger(0, other.Middle);
+        run.Finger(0, other.Middle, down: false);
+        run.Frames(2);
+        Assert.Equal((loaded, purse, false),
+            (Hunter.Trunk.TotalWeight, money.Money, Scene.Require<UnloadPlace>().Require<CameraTarget>().IsLive));
 
         run.Press(Key.F);
         run.Frames(2);

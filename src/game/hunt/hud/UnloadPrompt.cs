@@ -1,9 +1,9 @@
 namespace Tallgrass.Hunt;
 
 /// <summary>
-/// Gives the key that it shares with the catch button to one of the two, so that one press does one thing and the key is
-/// shown only where it works: to the catch button while there is something in reach that it would take, since what is
-/// picked up here is sold with the rest at the next press; otherwise to unloading, after which it fits.
+/// Gives the key that it shares with the catch button to one of the two, so that one press does one thing, and lets only that
+/// one answer a click or a touch, the other drawn faint: the catch button while there is something in reach that it would
+/// take, since what is picked up here is sold with the rest at the next press; otherwise unloading, after which it fits.
 /// </summary>
 public sealed class UnloadPrompt : Component
 {
@@ -12,30 +12,34 @@ public sealed class UnloadPrompt : Component
     private GameController? game;
     private FPSCanvas? onFoot;
     private Shortcut? shortcut;
+    private Button? button;
 
     protected override void OnEnable()
     {
         game = Scene.Find<GameController>();
         onFoot = Scene.Find<FPSCanvas>();
         shortcut = Get<Shortcut>();
+        button = Get<Button>();
         OnGuiPass();
     }
 
-    protected override void OnDisable() => GiveCatchButtonKey(true);
+    protected override void OnDisable() => GiveCatchButtonTheTurn(true);
 
     protected override void OnGuiPass()
     {
         bool catching = onFoot?.catchButton?.Object.IsActive == true && game?.CanTakeFocused == true;
         shortcut?.Enabled = !catching;
         keyCap?.Object.SetActive(!catching);
-        GiveCatchButtonKey(catching);
+        button?.interactable = !catching;
+        GiveCatchButtonTheTurn(catching);
     }
 
-    private void GiveCatchButtonKey(bool given)
+    private void GiveCatchButtonTheTurn(bool given)
     {
-        if (onFoot.IfAlive()?.catchButton.IfAlive() is not { } button)
+        if (onFoot.IfAlive()?.catchButton.IfAlive() is not { } catchButton)
             return;
-        button.Get<Shortcut>()?.Enabled = given;
-        (button.RectTransform.Find("Key") as RectTransform)?.Object.SetActive(given);
+        catchButton.interactable = given;
+        catchButton.Get<Shortcut>()?.Enabled = given;
+        (catchButton.RectTransform.Find("Key") as RectTransform)?.Object.SetActive(given);
     }
 }
