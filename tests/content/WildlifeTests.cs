@@ -91,6 +91,37 @@ public sealed class WildlifeTests : IDisposable
         Assert.Empty(GrassPress.All);
     }
 
+    [Fact]
+    public void A_bullet_leaves_a_mark_in_the_coat_that_goes_where_the_animal_goes()
+    {
+        var stag = InView("Stag", HeightField.Flat());
+        var chest = stag.Transform.Find("Chest")!;
+        var from = chest.Position + stag.Transform.Right * 60;
+        var bullet = Cartridges.Bullet(GunFeel.Of("woodsman"), 1).Create(from, Quaternion.Facing(chest.Position - from));
+        bullet.Require<Body>().Velocity = bullet.Transform.Forward * 800;
+        run.Frames(10);
+        var mark = Assert.Single(Scene.FindAll<Wound>()).Transform;
+        var onChest = chest.ToLocal(mark.Position);
+
+        run.Seconds(3);
+
+        Assert.Equal(AnimalStage.ESCAPE, stag.Stage);
+        Assert.True(stag.Transform.Position.XZ.DistanceTo(new(50, 50)) > 5, "the stag to run");
+        Assert.Single(Scene.FindAll<Wound>());
+        Assert.Equal(0, chest.ToLocal(mark.Position).DistanceTo(onChest), 0.05f);
+        var skin = PosedMesh.AllBelow(stag.Object).Single().Points;
+        Assert.InRange(skin.Min(point => point.DistanceTo(mark.Position)), 0, 0.03f);
+    }
+
+    [Fact]
+    public void The_mark_of_a_hit_leaves_nothing_where_no_animal_was_struck()
+    {
+        Impacts.Hit.Create(new(0, 1, 0), Quaternion.Identity);
+        run.Frames(3);
+
+        Assert.Empty(Scene.FindAll<Wound>());
+    }
+
     [Theory]
     [InlineData(AnimalStage.WALK, 0, ClipNames.Walk)]
     [InlineData(AnimalStage.DEAD, 1000, ClipNames.Death)]
