@@ -14,6 +14,8 @@ public sealed class WildlifeTests : IDisposable
 
     public static TheoryData<string> Everyone => [.. Names];
 
+    public static TheoryData<string> Birds => [.. Enum.GetValues<AnimalType>().Where(Wildlife.IsBird).Select(bird => $"{bird}")];
+
     public void Dispose() => run.Dispose();
 
     [Theory]
@@ -89,6 +91,26 @@ public sealed class WildlifeTests : IDisposable
         animal.GetAnimal();
         run.Frames(1);
         Assert.Empty(GrassPress.All);
+    }
+
+    /// <summary>Above its body, half open, but not standing up like a sail as a long wing raised as far would.</summary>
+    [Theory]
+    [MemberData(nameof(Birds))]
+    public void A_shot_bird_rests_with_its_upper_wing_a_little_above_its_body(string name)
+    {
+        var bird = InView(name, HeightField.Flat());
+        bird.ApplyDamage(bird.maxHealth, Vector3.Zero);
+        run.Seconds(3);
+
+        var skin = bird.AllBelow<SkinnedRenderer>().Single();
+        var carcass = PosedMesh.AllBelow(bird.Object).Single();
+        var heights = carcass.Points.Select((point, i) =>
+            (IsWing: skin.bones[carcass.Mesh.Skin![i].Bones & 255].Object.Name.EndsWith("Wing") ||
+                skin.bones[carcass.Mesh.Skin[i].Bones & 255].Object.Name.EndsWith("Hand"), point.Y)).ToList();
+        float ground = heights.Min(each => each.Y);
+        float wing = heights.Where(each => each.IsWing).Max(each => each.Y) - ground;
+        float body = heights.Where(each => !each.IsWing).Max(each => each.Y) - ground;
+        Assert.InRange(wing / body, 1.02f, 1.3f);
     }
 
     [Fact]
