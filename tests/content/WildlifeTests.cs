@@ -14,6 +14,8 @@ public sealed class WildlifeTests : IDisposable
 
     public static TheoryData<string> Everyone => [.. Names];
 
+    public static TheoryData<string> Birds => [.. Enum.GetValues<AnimalType>().Where(Wildlife.IsBird).Select(bird => $"{bird}")];
+
     public void Dispose() => run.Dispose();
 
     [Theory]
@@ -89,6 +91,57 @@ public sealed class WildlifeTests : IDisposable
         animal.GetAnimal();
         run.Frames(1);
         Assert.Empty(GrassPress.All);
+    }
+
+    /// <summary>Above its body, half open, but not standing up like a sail as a long wing raised as far would.</summary>
+    [Theory]
+    [MemberData(nameof(Birds))]
+    public void A_shot_bird_rests_with_its_upper_wing_a_little_above_its_body(string name)
+    {
+        var bird = InView(name, HeightField.Flat());
+        bird.ApplyDamage(bird.maxHealth, Vector3.Zero);
+        run.Seconds(3);
+
+        var skin = bird.AllBelow<SkinnedRenderer>().Single();
+        var carcass = PosedMesh.AllBelow(bird.Object).Single();
+        var heights = carcass.Points.Select((point, i) =>
+            (IsWing: skin.bones[carcass.Mesh.Skin![i].Bones & 255].Object.Name.EndsWith("Wing") ||
+                skin.bones[carcass.Mesh.Skin[i].Bones & 255].Object.Name.EndsWith("Hand"), point.Y)).ToList();
+        float ground = heights.Min(each => each.Y);
+        float wing = heights.Where(each => each.IsWing).Max(each => each.Y) - ground;
+        float body = heights.Where(each => !each.IsWing).Max(each => each.Y) - ground;
+        Assert.InRange(wing / body, 1.02f, 1.3f);
+    }
+
+    [Fact]
+    public void A_bullet_leaves_a_mark_in_the_coat_that_goes_where_the_animal_goes()
+    {
+        var stag = InView("Stag", HeightField.Flat());
+        var chest = stag.Transform.Find("Chest")!;
+        var from = chest.Position + stag.Transform.Right * 60;
+        var bullet = Cartridges.Bullet(GunFeel.Of("woodsman"), 1).Create(from, Quaternion.Facing(chest.Position - from));
+        bullet.Require<Body>().Velocity = bullet.Transform.Forward * 800;
+        run.Frames(10);
+        var mark = Assert.Single(Scene.FindAll<Wound>()).Transform;
+        var onChest = chest.ToLocal(mark.Position);
+
+        run.Seconds(3);
+
+        Assert.Equal(AnimalStage.ESCAPE, stag.Stage);
+        Assert.True(stag.Transform.Position.XZ.DistanceTo(new(50, 50)) > 5, "the stag to run");
+        Assert.Single(Scene.FindAll<Wound>());
+        Assert.Equal(0, chest.ToLocal(mark.Position).DistanceTo(onChest), 0.05f);
+        var skin = PosedMesh.AllBelow(stag.Object).Single().Points;
+        Assert.InRange(skin.Min(point => point.DistanceTo(mark.Position)), 0, 0.03f);
+    }
+
+    [Fact]
+    public void The_mark_of_a_hit_leaves_nothing_where_no_animal_was_struck()
+    {
+        Impacts.Hit.Create(new(0, 1, 0), Quaternion.Identity);
+        run.Frames(3);
+
+        Assert.Empty(Scene.FindAll<Wound>());
     }
 
     [Theory]

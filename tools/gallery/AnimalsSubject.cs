@@ -33,6 +33,12 @@ public sealed class AnimalsSubject : ISubject
             foreach (string species in group.Where(species => gallery.Wants($"sides-{page + 1}-{species}")))
                 DrawSides(sheet, stage, species);
         }
+        if (gallery.Wants("hits"))
+            DrawHits(gallery);
+        if (gallery.Wants("head-on"))
+            DrawHeadOn(gallery, stage);
+        if (gallery.Wants("dead-sides"))
+            DrawDead(gallery, stage);
         foreach (string species in Species.Where(species => gallery.Wants($"clips-{species}")))
             DrawClips(gallery, stage, species);
         if (gallery.Wants("portraits"))
@@ -163,6 +169,93 @@ public sealed class AnimalsSubject : ISubject
         face = (player.Transform.Find("Head") ?? player.Transform).Position + Vector3.Forward * model.Size * 0.15f;
         stage.Look(face + new Vector3(2, 0.3f, 3.2f) * model.Size, face, 16);
         sheet.Capture(action);
+    }
+
+    /// <summary>
+    /// A rifle's bullet landing on an animal that it does not kill, through the scope at the ranges of a hunt and as finely as
+    /// a window 720 lines high shows it: a row for each shot, a column for each moment after it lands.
+    /// </summary>
+    private static void DrawHits(Gallery gallery)
+    {
+        float[] after = [0.04f, 0.12f, 0.25f, 0.4f, 0.6f, 0.9f];
+        using var sheet = gallery.Sheet("animals-hits", after.Length, 320, 240);
+        foreach (var (species, range, facing, zoom) in ((Animal.AnimalType, float, float, float)[])
+                 [(Animal.AnimalType.Stag, 50, 90, 4), (Animal.AnimalType.Stag, 100, 90, 4), (Animal.AnimalType.Stag, 150, 90, 6),
+                  (Animal.AnimalType.Deer, 100, 60, 4), (Animal.AnimalType.Boar, 100, 120, 4), (Animal.AnimalType.Lion, 100, 180, 4)])
+        {
+            var stage = gallery.NewStage();
+            LayerMeetings.Apply();
+            new SceneObject("Ground") { Layer = Layers.Ground }.Add(new GroundCollider { field = HeightField.Flat() });
+            var animal = Wildlife.Template(species).Create().Require<Animal>();
+            var way = Quaternion.Euler(0, facing, 0) * Vector3.Forward;
+            animal.Transform.SetPose(Vector3.Zero, Quaternion.Facing(way));
+            (animal.targetPosition, animal.GetStageOfType(Animal.AnimalStage.IDLE)!.infiniteTime) = (way * 1000, true);
+            gallery.Frames(30);
+
+            var aim = animal.Transform.Find("Chest")!.Position;
+            var eye = aim + new Vector3(0, 0.3f, -range);
+            stage.Look(eye, aim, Scoped(60 / zoom, 240));
+            stage.Sun.Transform.Angles = new(42, 42, 0);
+            var rifle = Resources.Require<Template>("Guns/woodsman").Create();
+            var bullet = rifle.Require<GunV2>().bulletTemplate!.Create(eye + Vector3.Forward, Quaternion.Facing(aim - eye));
+            rifle.DestroyNow();
+            bullet.Require<Body>().Velocity = bullet.Transform.Forward * 800;
+            while (bullet.IsAlive())
+                gallery.Frames(1);
+            float since = 0;
+            foreach (float moment in after)
+            {
+                gallery.Seconds(moment - since);
+                since = moment;
+                sheet.Capture($"{species} at {range:0} m, {moment:0.00} s");
+            }
+        }
+    }
+
+    /// <summary>Each species from straight ahead at a hunter's eye, standing and at full tilt, as it looks when it charges.</summary>
+    private static void DrawHeadOn(Gallery gallery, Stage stage)
+    {
+        using var sheet = gallery.Sheet("animals-head-on", 8, 260, 260);
+        foreach (string species in Species)
+        {
+            foreach (float stride in (float[])[-1, 0.2f, 0.6f])
+            {
+                var player = Place(stage, species);
+                string clip = player.Has(ClipNames.Flap) ? ClipNames.Flap : ClipNames.Sprint;
+                if (stride >= 0)
+                    player.Show(clip, stride);
+                stage.Frame(0, 4);
+                sheet.Capture(stride < 0 ? species : "");
+            }
+            var face = (stage.Show(Wildlife.Bare(species)).Transform.Find("Head") ?? stage.Camera.Transform).Position;
+            float size = Wildlife.Model(species).Size;
+            stage.Look(face + new Vector3(0, 0.1f, 3.2f) * size, face, 14);
+            sheet.Capture("face");
+        }
+    }
+
+    /// <summary>The field of view of a cell of a given height that shows a part of a 720 lines high view, as finely.</summary>
+    private static float Scoped(float view, int lines) =>
+        2 * MathF.Atan(MathF.Tan(view / 2 * Maths.ToRadians) * lines / 720) * Maths.ToDegrees;
+
+    /// <summary>
+    /// Each carcass low from both sides, from its head and from above, where a sagging back, a limb through the ground or a
+    /// wing standing up shows.
+    /// </summary>
+    private static void DrawDead(Gallery gallery, Stage stage)
+    {
+        using var sheet = gallery.Sheet("animals-dead-sides", 4, 320, 220);
+        foreach (string species in Species)
+        {
+            foreach (var (yaw, pitch) in ((int, int)[])[(90, 3), (-90, 3), (0, 3), (60, 70)])
+            {
+                var player = Place(stage, species);
+                player.Transform.Parent?.Position = Vector3.Zero;
+                player.Show(ClipNames.Death, 1);
+                stage.Frame(yaw, pitch);
+                sheet.Capture(yaw == 90 ? species : "");
+            }
+        }
     }
 
     private static void DrawClips(Gallery gallery, Stage stage, string species)

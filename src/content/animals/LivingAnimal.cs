@@ -48,7 +48,7 @@ internal static class LivingAnimal
         var trunk = model.Trunk;
         var bone = skin.bones[trunk.Bone];
         var zone = bone.Object.AllBelow<CapsuleCollider>().First(capsule => capsule.Transform.Parent == bone).Object;
-        zone.Add(new GrassPress { from = trunk.From, to = trunk.To, radius = trunk.Radius * 1.8f, Enabled = false });
+        zone.Add(new GrassPress { from = trunk.From, to = trunk.To, radius = trunk.Radius * 1.85f, Enabled = false });
     }
 
     /// <summary>No two of a herd are of one size or shade, nor in step. Longer legs take slower strides.</summary>

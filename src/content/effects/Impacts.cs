@@ -9,6 +9,9 @@ internal static class Impacts
     /// </summary>
     private const float MissHeard = 50;
 
+    /// <summary>How long the mark of a hit stays in a coat: longer than a wounded animal runs, or a carcass waits.</summary>
+    private const float WoundSeconds = 300;
+
     // Dust and spray rise above tall grass, so that the hunter sees where a far shot went.
     private static readonly Template Earth = Effect("Dust", ImpactSounds.Earth, () =>
     [
@@ -37,13 +40,22 @@ internal static class Impacts
         Sprays.Bits(Color.Hex(0xdcebf0, 0.8f), 22, size: 0.035f, cone: 75, stretch: 0.015f),
     ], near: MissHeard);
 
-    /// <summary>Dust and hair out of the coat, with no more than a hint of red. The blow is heard by the one who fired.</summary>
+    /// <summary>
+    /// Dust and hair burst out of the coat with a dark spray among them, and a dark mark stays in it, so that through a scope a
+    /// hit reads at a hundred and fifty metres. Nothing pools. The blow is heard by the one who fired.
+    /// </summary>
     public static Template Hit { get; } = Effect("Hit", ImpactSounds.Flesh, () =>
     [
-        Sprays.Cloud(Color.Hex(0xd6c2a4, 0.5f), size: 0.5f, seconds: 0.7f),
-        Sprays.Cloud(Color.Hex(0x8c2a20, 0.5f), size: 0.24f, seconds: 0.35f),
-        Sprays.Bits(Color.Hex(0xb89a74), 8, size: 0.025f, cone: 130),
-    ], near: 50);
+        Sprays.Cloud(Color.Hex(0xc8b391, 0.55f), size: 0.7f, seconds: 1.1f),
+        Sprays.Hair(Color.Hex(0x4d4036), 36, size: 0.05f),
+        Sprays.Cloud(Color.Hex(0x3a0f0c, 0.9f), size: 0.34f, seconds: 0.55f),
+        Sprays.Bits(Color.Hex(0x330d0a), 18, size: 0.045f, cone: 50, stretch: 0.012f),
+    ], near: 50, then: hit =>
+    {
+        var wound = hit.Child("Wound");
+        wound.Add(new Wound { zoneLayers = LayerMask.Of(Layers.HitZone), lasting = WoundSeconds });
+        wound.Add(Sprays.Stain(Color.Hex(0x2b110d, 0.95f), size: 0.11f, seconds: WoundSeconds));
+    });
 
     public static Template Miss { get; } = new("Miss", miss => miss.Add(new SurfaceEffect
     {
@@ -52,11 +64,14 @@ internal static class Impacts
     }));
 
     /// <param name="near">Metres within which it is heard at its full volume.</param>
-    public static Template Effect(string name, Sound sound, Func<ParticleEmitter[]> sprays, float near = 12) =>
+    /// <param name="then">Adds what else the effect leaves.</param>
+    public static Template Effect(
+        string name, Sound sound, Func<ParticleEmitter[]> sprays, float near = 12, Action<SceneObject>? then = null) =>
         new(name, effect =>
         {
             foreach (var spray in sprays())
                 effect.Add(spray);
+            then?.Invoke(effect);
             effect.Add(
                 new AudioSource { clip = sound, playOnEnable = true, spatial = true, nearDistance = near, farDistance = 320 });
             effect.Add(new ObjectLifetime { LifeTime = 2 });

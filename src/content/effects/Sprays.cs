@@ -24,6 +24,23 @@ internal static class Sprays
         colorOverLife = new((0.75f, color), (1, color with { A = 0 })),
     };
 
+    /// <summary>Tufts of hair that fly out and drift down, slower than grit.</summary>
+    public static ParticleEmitter Hair(Color color, int count, float size) => new()
+    {
+        look = ParticleLook.Speck, burst = count, cone = 110, drag = 3.5f, gravity = 2.5f,
+        life = (0.7f, 1.5f), speed = (1.5f, 6), size = (size * 0.5f, size),
+        colorOverLife = new((0.7f, color), (1, color with { A = 0 })),
+    };
+
+    /// <summary>A patch that stays where it is put and goes where its object goes.</summary>
+    /// <param name="size">About how many metres across it is.</param>
+    public static ParticleEmitter Stain(Color color, float size, float seconds) => new()
+    {
+        look = ParticleLook.Speck, local = true, burst = 3, cone = 0, radius = size * 0.25f, speed = (0, 0),
+        life = (seconds, seconds), size = (size * 0.6f, size),
+        colorOverLife = new((0.97f, color), (1, color with { A = 0 })),
+    };
+
     public static ParticleEmitter Sparks(float cone) => new()
     {
         look = ParticleLook.Glow, burst = 7, cone = cone, drag = 3, gravity = 4, stretch = 0.012f,

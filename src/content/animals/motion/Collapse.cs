@@ -6,6 +6,9 @@ public static class Collapse
     /// <summary>A body flattens a little where it lies.</summary>
     private const float Sink = 0.015f;
 
+    /// <summary>Degrees by which a carcass's ribs roll over, beyond the rest of it.</summary>
+    private const float Settling = -45;
+
     /// <param name="hull">A coarse mesh of the animal, to find the ground with.</param>
     public static Clip Of(Rig rig, Mesh hull)
     {
@@ -38,7 +41,10 @@ public static class Collapse
         if (rig.Manner == Manner.Upright)
             Sprawl(pose, rig);
         else if (!onBack)
+        {
             Slacken(pose, rig);
+            Slump(pose, rig, hull);
+        }
         foreach (int limb in rig.Manner == Manner.Crawler ? [] : rig.Limbs)
             Lower(limb, limb + 2, rig.Bones[limb + 6].At);
         if (rig.Tail is [var dock, .., var tip])
@@ -72,6 +78,24 @@ public static class Collapse
                 pose.Aim(bone, Quaternion.Around(axis, raises ? -2 : 2) * pose.Of(bone).Rotation);
                 keep?.Invoke();
             }
+        }
+    }
+
+    /// <summary>
+    /// The ribs roll further over than the shoulders and the hips, so that their depth, which is more than their width, stands
+    /// up and fills the flank between the shoulder and the haunch instead of letting it sag into two mounds. Their underside
+    /// stays where it lay.
+    /// </summary>
+    private static void Slump(Posture pose, Rig rig, Mesh hull)
+    {
+        float before = pose.Lowest(hull, bone => bone == 0);
+        Pose hips = pose.Of(rig.Hips), chest = pose.Of(rig.Chest);
+        pose.Turn(0, 0, 0, Settling);
+        pose.Move(0, Vector3.Up * (before - pose.Lowest(hull, bone => bone == 0)));
+        foreach (var (bone, (at, rotation)) in ((int, Pose)[])[(rig.Hips, hips), (rig.Chest, chest)])
+        {
+            pose.Aim(bone, rotation);
+            pose.Move(bone, at - pose.Of(bone).Position);
         }
     }
 

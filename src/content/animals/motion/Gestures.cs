@@ -7,6 +7,15 @@ public sealed class Gestures(Rig rig)
 {
     private bool IsUpright => rig.Manner == Manner.Upright;
 
+    /// <summary>How hard a struck animal kicks out behind: the lighter on its feet, the harder.</summary>
+    private float Kicks => rig.Sprint.Vigour * rig.Manner switch
+    {
+        Manner.Grazer or Manner.Browser => 1,
+        Manner.Hunter => 0.6f,
+        Manner.Brawler => 0.4f,
+        _ => 0,
+    };
+
     public IEnumerable<Clip> All()
     {
         float feeding = FeedingDepth();
@@ -18,13 +27,16 @@ public sealed class Gestures(Rig rig)
         yield return Standing(ClipNames.Eat, 3, 36, (pose, t) => Feed(pose, feeding * (0.9f + 0.08f * Wave(t * 3)), t * 6, 8));
         yield return Standing(ClipNames.Threaten, 1.2f, 16, Threaten);
         yield return Standing(ClipNames.Strike, 1, 24, Strike, loops: false);
-        yield return Standing(ClipNames.Flinch, 0.55f, 14, Flinch, loops: false);
+        yield return Standing(
+            ClipNames.Flinch, 0.55f, 16, Flinch, loops: false, kick: t => Pulse(t, 0.04f, 0.2f, 0.3f, 0.62f));
     }
 
     /// <summary>
     /// Whatever else it does, it breathes, flicks its ears, swishes its tail and keeps its feet where they are.
     /// </summary>
-    private Clip Standing(string name, float seconds, int steps, Action<Posture, float> act, bool loops = true) =>
+    /// <param name="kick">From 0 to 1, how far it lashes out behind with both hind feet.</param>
+    private Clip Standing(
+        string name, float seconds, int steps, Action<Posture, float> act, bool loops = true, Func<float, float>? kick = null) =>
         Record(name, seconds, loops, rig.Bones, steps, (pose, t) =>
         {
             float slow = t * MathF.Ceiling(seconds / 3);
@@ -38,9 +50,12 @@ public sealed class Gestures(Rig rig)
                 pose.Turn(ear, 0, -25 * Pulse(t, 0.2f, 0.23f, 0.3f, 0.36f));
                 pose.Turn(ear + 1, 0, 25 * Pulse(t, 0.62f, 0.65f, 0.67f, 0.72f));
             }
+            float lashing = (kick?.Invoke(t) ?? 0) * Kicks;
+            var lash = new Vector3(0, 0.4f, -0.42f) * rig.LegLength * lashing;
             act(pose, t);
-            pose.Plant(rig.Hind, Vector3.Forward * rig.LegLength * -0.07f);
-            pose.Plant(rig.Hind + 1, Vector3.Forward * rig.LegLength * 0.08f);
+            pose.Turn(0, lashing * 9);
+            pose.Plant(rig.Hind, Vector3.Forward * rig.LegLength * -0.07f + lash, lashing * 25, lashing * 30);
+            pose.Plant(rig.Hind + 1, Vector3.Forward * rig.LegLength * 0.08f + lash * 0.85f, lashing * 25, lashing * 30);
             for (int side = 0; side < 2 && !IsUpright; side++)
                 PlaceForefoot(pose, rig.Fore + side, side == 0 ? 1 : -1);
         });
@@ -120,13 +135,15 @@ public sealed class Gestures(Rig rig)
             Rear(pose, Pulse(t, 0, 0.2f, 0.25f, 0.55f) * (rig.Manner == Manner.Brawler ? 1 : 0.4f));
     }
 
+    /// <summary>It hunches and drops as the bullet strikes, flings up its head and, if it is light on its feet, kicks.</summary>
     private void Flinch(Posture pose, float t)
     {
-        float jolt = Pulse(t, -0.1f, 0.15f, 0.3f, 1);
-        pose.Move(0, new Vector3(0.06f, -0.13f, -0.06f) * rig.LegLength * jolt);
-        pose.Turn(0, -jolt * 3, 0, -jolt * 7);
-        pose.Turn(rig.Hips, rig.Manner == Manner.Crawler ? 0 : -jolt * 12, jolt * 12);
-        Gaze(pose, jolt * 18, -jolt * 25);
+        float jolt = Pulse(t, -0.1f, 0.1f, 0.28f, 1);
+        pose.Move(0, new Vector3(0.08f, -0.17f, -0.08f) * rig.LegLength * jolt);
+        pose.Turn(0, -jolt * 4, 0, -jolt * 9);
+        pose.Turn(rig.Hips, rig.Manner == Manner.Crawler ? 0 : -jolt * 16, jolt * 14);
+        pose.Turn(rig.Chest, rig.Manner == Manner.Crawler ? 0 : jolt * 8);
+        Gaze(pose, jolt * 26, -jolt * 30);
         pose.Turn(rig.Head.Jaw, jolt * (4 + rig.Head.Skull.Opens / 2));
     }
 

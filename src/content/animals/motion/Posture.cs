@@ -98,20 +98,39 @@ public sealed class Posture(IReadOnlyList<Bone> bones)
     /// </summary>
     public float Lowest(Mesh mesh, int below = 0)
     {
-        Span<Vector4> heights = stackalloc Vector4[bones.Count];
         Span<bool> counts = stackalloc bool[bones.Count];
         for (int bone = 0; bone < bones.Count; bone++)
-        {
-            heights[bone] = new(Of(bone).Rotation.Inverted * Vector3.Up, Carry(bone, Vector3.Zero).Y);
             counts[bone] = bone == below || bone > below && counts[bones[bone].Parent];
-        }
-        float lowest = float.MaxValue;
+        return -Reach(mesh, counts, Vector3.Down);
+    }
+
+    /// <summary>The height of the lowest vertex of a skinned mesh that the given bones carry.</summary>
+    public float Lowest(Mesh mesh, Func<int, bool> carries) => -Reach(mesh, carries, Vector3.Down);
+
+    /// <summary>The height of the highest vertex of a skinned mesh that the given bones carry.</summary>
+    public float Highest(Mesh mesh, Func<int, bool> carries) => Reach(mesh, carries, Vector3.Up);
+
+    private float Reach(Mesh mesh, Func<int, bool> carries, Vector3 direction)
+    {
+        Span<bool> counts = stackalloc bool[bones.Count];
+        for (int bone = 0; bone < bones.Count; bone++)
+            counts[bone] = carries(bone);
+        return Reach(mesh, counts, direction);
+    }
+
+    /// <summary>How far the vertices that the counted bones carry reach along a direction.</summary>
+    private float Reach(Mesh mesh, ReadOnlySpan<bool> counts, Vector3 direction)
+    {
+        Span<Vector4> heights = stackalloc Vector4[bones.Count];
+        for (int bone = 0; bone < bones.Count; bone++)
+            heights[bone] = new(Of(bone).Rotation.Inverted * direction, Vector3.Dot(Carry(bone, Vector3.Zero), direction));
+        float farthest = float.MinValue;
         foreach (var (i, weights) in (mesh.Skin ?? []).Index())
         {
             if (counts[(int)(weights.Bones & 255)])
-                lowest = MathF.Min(lowest, Vector4.Dot(heights[(int)(weights.Bones & 255)], new(mesh.Vertices[i].Position, 1)));
+                farthest = MathF.Max(farthest, Vector4.Dot(heights[(int)(weights.Bones & 255)], new(mesh.Vertices[i].Position, 1)));
         }
-        return lowest;
+        return farthest;
     }
 
     private Quaternion ParentRotation(int bone) => bones[bone].Parent < 0 ? Quaternion.Identity : Of(bones[bone].Parent).Rotation;

@@ -14,7 +14,7 @@ public static class Cats
         Poll = (0.47f, 1.03f), Neck = (0.23f, 0.15f, 0),
         Skull = new(0.47f, 14, 0.32f, 0.215f, 0.17f, 0.075f)
         {
-            Width = 1, NoseWidth = 1.08f, Opens = 30, NosePad = 0.62f, NoseColor = 0x3d2620, Gaze = new(0.56f, 0.36f, 0.8f),
+            Width = 1, NoseWidth = 1.08f, Opens = 30, NosePad = 0.72f, NoseColor = 0x2e1c17, Gaze = new(0.56f, 0.36f, 0.8f),
             Iris = 0xd9a030, Eye = 0.042f,
         },
         Ears = new(new(0.17f, 0.22f, 0.03f), new(0.46f, 0xa87c42, 0x8a6438) { Roundness = 1 })
@@ -28,14 +28,20 @@ public static class Cats
             Knot[] mane = [head.Ball(-0.34f, -0.04f, 0.53f), Ball(0.6f, 0.86f, 0.28f, 0, 0.88f) with { Bone = body.Neck[0].Bone },
                 Ball(0.6f, 0.62f, 0.16f) with { Bone = body.Chest.Bone }];
             body.Figure.Flesh(0.04f, mane);
-            Knot[] hair = [.. mane.Select(knot => knot with { Radius = knot.Radius + 0.035f })];
+            // Seen from ahead the mane spreads widest at the cheeks, and hangs to a point on the chest.
+            Knot[] ruffs = [head.Ball(-0.1f, -0.3f, 0.26f, 0.3f), head.Ball(-0.1f, -0.62f, 0.2f, 0.16f)];
+            body.Figure.Flesh(0.06f, ruffs);
+            Knot[] hair = [.. mane.Concat(ruffs).Select(knot => knot with { Radius = knot.Radius + 0.035f })];
             body.Coat.Tint(0x4d301b, 0.03f, hair);
             head.Tint(0x9c632a, 0.2f, head.Ball(0, 0, 0.58f));
-            head.Tint(0xc49e66, 0.04f, head.Ball(0.3f, -0.05f, 0.36f));
+            head.Tint(0x5a3519, 0.06f, head.Ball(0.24f, -0.1f, 0.5f));
+            head.Tint(0xb48852, 0.04f, head.Ball(0.3f, -0.05f, 0.36f));
             head.Tint(0x9c7442, 0.06f, head.Ball(0.25f, 0.27f, 0.03f), head.Ball(0.56f, 0.11f, 0.06f));
+            head.Tint(0x94643a, 0.05f, head.Ball(0.3f, 0.17f, 0.07f), head.Ball(0.46f, 0.07f, 0.06f));
             body.Figure.Shaggy(900, 0.12f, new(0, -1.1f, -1.1f),
                 [hair[0] with { At = hair[0].At - Vector3.Forward * 0.025f }, .. hair[1..]]);
             AddWhiskerPads(head);
+            AddScowl(head);
             body.Coat.Tint(0x35231a, 0.015f, body.Tail[3] with { Radius = 0.07f });
             body.Figure.Shaggy(50, 0.08f, new(0, 0, -1.6f), body.Tail[3] with { Radius = 0.06f });
         },
@@ -82,6 +88,20 @@ public static class Cats
                 head.Ball(0.4f, -0.17f, 0.028f, 0.19f));
         },
     };
+
+    /// <summary>
+    /// A heavy brow over dark-rimmed eyes, with dark lines from their corners down beside the nose, which give a face seen
+    /// from ahead its frown.
+    /// </summary>
+    private static void AddScowl(Head head)
+    {
+        head.Flesh(0.03f, head.ByEye(-0.03f, 0.075f, 0.05f, -0.03f), head.ByEye(-0.05f, 0.06f, 0.045f, 0.05f));
+        head.Tint(0x6e4a2a, 0.02f, head.ByEye(-0.02f, 0.08f, 0.06f, -0.01f));
+        head.Tint(Ink, 0.008f, head.ByEye(0, 0, 0.05f));
+        head.Tint(Ink, 0.012f,
+            head.ByEye(0.03f, -0.03f, 0.03f, -0.05f), head.Ball(0.44f, 0, 0.035f, 0.13f),
+            head.Ball(0.52f, -0.07f, 0.035f, 0.15f));
+    }
 
     private static void AddWhiskerPads(Head head)
     {
