@@ -194,6 +194,27 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void Changes_of_the_balance_that_follow_one_another_float_as_one_sum()
+    {
+        string[] Floating() => [.. Hands.Find("Balance")!.AllBelow<FloatingMessage>().Select(change => change.Require<Text>().Value)];
+
+        run.Money.AddMoney(75);
+        run.Game.Seconds(0.6f);
+        run.Money.AddMoney(75);
+        run.Game.Frames(2);
+        Assert.Equal(["+150"], Floating());
+
+        run.Money.AddMoney(-100);
+        run.Game.Frames(2);
+        Assert.Equal(["-100"], Floating());
+
+        run.Game.Seconds(1.5f);
+        run.Money.AddMoney(75);
+        run.Game.Frames(2);
+        Assert.Equal(["+75"], Floating());
+    }
+
+    [Fact]
     public void A_rung_of_the_ladder_pays_once_however_often_it_was_offered_and_pressed()
     {
         var ladder = Scene.Require<TimedBonusController>();
