@@ -194,6 +194,25 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void Every_gun_fills_a_readable_part_of_the_damage_and_rate_bars_and_few_fill_them()
+    {
+        var shop = OpenGuns();
+        var stats = shop.selectedStats!;
+        var bars = Guns.Select((_, index) =>
+        {
+            shop.OnGunSelected(index);
+            run.Game.Seconds(1);
+            return (stats.damageSlider!.Normalized, stats.rateSlider!.Normalized);
+        }).ToList();
+
+        foreach (var bar in (Func<(float, float), float>[])[gun => gun.Item1, gun => gun.Item2])
+        {
+            Assert.All(bars, gun => Assert.InRange(bar(gun), 1 / 12f, 1));
+            Assert.InRange(bars.Count(gun => bar(gun) > 0.99f), 0, 2);
+        }
+    }
+
+    [Fact]
     public void Changes_of_the_balance_that_follow_one_another_float_as_one_sum()
     {
         string[] Floating() => [.. Hands.Find("Balance")!.AllBelow<FloatingMessage>().Select(change => change.Require<Text>().Value)];
