@@ -248,6 +248,29 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void The_rung_claimed_last_is_marked_until_the_next_is_offered_and_the_top_one_says_the_ladder_starts_again()
+    {
+        var (ladder, recap) = (Scene.Require<TimedBonusController>(), Scene.Require<TimedBonusRecap>());
+        var rungs = ladder.AllBelow<TimedBonusStage>(includeInactive: true);
+        (int, bool) Shown() => (recap.claimedMarks.FindIndex(mark => mark.IsActiveSelf), recap.climbed!.IsActiveSelf);
+        void ComeBackNextDay()
+        {
+            run.Game.Clock.Advance(TimeSpan.FromHours(25));
+            run.Game.Seconds(1.5f);
+            Assert.Equal((-1, false), Shown());
+        }
+        TimedBonusController.BonusStage = 0;
+
+        foreach (var (day, rung) in rungs.Index())
+        {
+            ComeBackNextDay();
+            rung.Earn();
+            Assert.Equal((day, day == rungs.Count - 1), Shown());
+        }
+        ComeBackNextDay();
+    }
+
+    [Fact]
     public void Every_rung_of_the_ladder_is_heard_as_it_is_claimed()
     {
         var ladder = Scene.Require<TimedBonusController>();
