@@ -233,6 +233,25 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(["+75"], Floating());
     }
 
+    [Theory]
+    [InlineData("garage_guns", UpdateUI.GUNS_COUNT)]
+    [InlineData("garage_cars", UpdateUI.CARS_COUNT)]
+    [InlineData("garage_cars, garage_trailers", UpdateUI.CARS_COUNT, UpdateUI.TRAILERS_COUNT)]
+    [InlineData("Hunt", UpdateUI.LEVELS_COUNT)]
+    public void A_badge_for_news_stays_until_its_menu_is_opened(string way, params string[] seen)
+    {
+        var badges = Scene.Require<UpdateUI>();
+        Image[] all = [badges.gunsUpdateImage!, badges.carsUpdateImage!, badges.trailersUpdateImage!, badges.levelsUpdateImage!];
+        string[] keys = [UpdateUI.GUNS_COUNT, UpdateUI.CARS_COUNT, UpdateUI.TRAILERS_COUNT, UpdateUI.LEVELS_COUNT];
+        Array.ForEach(keys, news => Preferences.SetInt(news, 0));
+        badges.UpdateGUI();
+
+        Click(way.Split(", "));
+        run.Game.Hands.Press(Key.Escape);
+
+        Assert.Equal(keys.Select(news => !seen.Contains(news)), all.Select(badge => badge.Object.IsActiveSelf));
+    }
+
     [Fact]
     public void A_rung_of_the_ladder_pays_once_however_often_it_was_offered_and_pressed()
     {
