@@ -194,6 +194,65 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void Every_gun_fills_a_readable_part_of_the_damage_and_rate_bars_and_few_fill_them()
+    {
+        var shop = OpenGuns();
+        var stats = shop.selectedStats!;
+        var bars = Guns.Select((_, index) =>
+        {
+            shop.OnGunSelected(index);
+            run.Game.Seconds(1);
+            return (stats.damageSlider!.Normalized, stats.rateSlider!.Normalized);
+        }).ToList();
+
+        foreach (var bar in (Func<(float, float), float>[])[gun => gun.Item1, gun => gun.Item2])
+        {
+            Assert.All(bars, gun => Assert.InRange(bar(gun), 1 / 12f, 1));
+            Assert.InRange(bars.Count(gun => bar(gun) > 0.99f), 0, 2);
+        }
+    }
+
+    [Fact]
+    public void Changes_of_the_balance_that_follow_one_another_float_as_one_sum()
+    {
+        string[] Floating() => [.. Hands.Find("Balance")!.AllBelow<FloatingMessage>().Select(change => change.Require<Text>().Value)];
+
+        run.Money.AddMoney(75);
+        run.Game.Seconds(0.6f);
+        run.Money.AddMoney(75);
+        run.Game.Frames(2);
+        Assert.Equal(["+150"], Floating());
+
+        run.Money.AddMoney(-100);
+        run.Game.Frames(2);
+        Assert.Equal(["-100"], Floating());
+
+        run.Game.Seconds(1.5f);
+        run.Money.AddMoney(75);
+        run.Game.Frames(2);
+        Assert.Equal(["+75"], Floating());
+    }
+
+    [Theory]
+    [InlineData("garage_guns", UpdateUI.GUNS_COUNT)]
+    [InlineData("garage_cars", UpdateUI.CARS_COUNT)]
+    [InlineData("garage_cars, garage_trailers", UpdateUI.CARS_COUNT, UpdateUI.TRAILERS_COUNT)]
+    [InlineData("Hunt", UpdateUI.LEVELS_COUNT)]
+    public void A_badge_for_news_stays_until_its_menu_is_opened(string way, params string[] seen)
+    {
+        var badges = Scene.Require<UpdateUI>();
+        Image[] all = [badges.gunsUpdateImage!, badges.carsUpdateImage!, badges.trailersUpdateImage!, badges.levelsUpdateImage!];
+        string[] keys = [UpdateUI.GUNS_COUNT, UpdateUI.CARS_COUNT, UpdateUI.TRAILERS_COUNT, UpdateUI.LEVELS_COUNT];
+        Array.ForEach(keys, news => Preferences.SetInt(news, 0));
+        badges.UpdateGUI();
+
+        Click(way.Split(", "));
+        run.Game.Hands.Press(Key.Escape);
+
+        Assert.Equal(keys.Select(news => !seen.Contains(news)), all.Select(badge => badge.Object.IsActiveSelf));
+    }
+
+    [Fact]
     public void A_rung_of_the_ladder_pays_once_however_often_it_was_offered_and_pressed()
     {
         var ladder = Scene.Require<TimedBonusController>();
@@ -205,6 +264,29 @@ public sealed class GarageTests : IDisposable
         rung.Earn();
 
         Assert.Equal((rung.money, 1), (run.Money.Money, TimedBonusController.BonusStage));
+    }
+
+    [Fact]
+    public void The_rung_claimed_last_is_marked_until_the_next_is_offered_and_the_top_one_says_the_ladder_starts_again()
+    {
+        var (ladder, recap) = (Scene.Require<TimedBonusController>(), Scene.Require<TimedBonusRecap>());
+        var rungs = ladder.AllBelow<TimedBonusStage>(includeInactive: true);
+        (int, bool) Shown() => (recap.claimedMarks.FindIndex(mark => mark.IsActiveSelf), recap.climbed!.IsActiveSelf);
+        void ComeBackNextDay()
+        {
+            run.Game.Clock.Advance(TimeSpan.FromHours(25));
+            run.Game.Seconds(1.5f);
+            Assert.Equal((-1, false), Shown());
+        }
+        TimedBonusController.BonusStage = 0;
+
+        foreach (var (day, rung) in rungs.Index())
+        {
+            ComeBackNextDay();
+            rung.Earn();
+            Assert.Equal((day, day == rungs.Count - 1), Shown());
+        }
+        ComeBackNextDay();
     }
 
     [Fact]

@@ -29,6 +29,32 @@ public sealed class QuestMenuTests : IDisposable
         Assert.Equal(("24:00:00", $"{Daily.count}/{Daily.count}"), (card.available?.Value, card.progressText?.Value));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_card_under_way_is_wholly_in_view_once_taken_and_whenever_the_page_opens(bool reopened)
+    {
+        var list = Menu.GetBelow<ScrollView>(includeInactive: true)!;
+        string[] quests = ["quest_stew", "quest_rooters", "quest_wingshot"];
+        var unseen = quests.Where(id =>
+        {
+            PlayerInfo.ActiveQuest = null;
+            run.Game.Hands.Click("garage_quests");
+            run.Game.Hands.Click($"Quest {id}/quests_start");
+            if (reopened)
+            {
+                run.Game.Hands.Click("Back");
+                run.Game.Hands.Click("garage_quests");
+            }
+            run.Game.Seconds(0.5f);
+            Rect view = list.RectTransform.ScreenRect, card = ((RectTransform)Menu.Transform.Find($"Quest {id}")!).ScreenRect;
+            run.Game.Hands.Click("Back");
+            return card.Min.X < view.Min.X - 0.5f || card.Max.X > view.Max.X + 0.5f;
+        });
+
+        Assert.Empty(unseen.ToList());
+    }
+
     [Fact]
     public void Every_quest_card_bears_the_one_mark_of_its_kind()
     {

@@ -6,17 +6,22 @@ internal static class DailyDialog
     public static Menu Declare(TimedBonusController bonus)
     {
         var group = bonus.mainUI = new GUIGroup();
+        var recap = new TimedBonusRecap();
         var dialog = Pages.Centred("garage_daily", Icons.Gift, 1120, group,
-            Paragraph("daily_about"),
-            Row(GarageSettings.Instance.DailyLadder.Select(Rung)).Across(Align.Stretch).High(250),
+            Paragraph("daily_about").Out(out recap.about),
+            Row(Icon(Icons.Check, 20, Ink.Good), Paragraph("daily_climbed").In(Ink.Good).Grow()).Named("Climbed")
+                .Out(out recap.climbed).Inactive(),
+            Row(GarageSettings.Instance.DailyLadder.Select((rung, index) => Rung(rung, index, recap)))
+                .Across(Align.Stretch).High(250),
             Row(Icon(Icons.Clock, 20, Ink.Muted), Label("daily_next").In(Ink.Muted), Figure(20).Grow().Out(out bonus.timeText),
                     Button("daily_close", group.Hide).Wide(200).Primary().OnKey(Key.Enter))
                 .Named("Countdown").Out(out SceneObject countdown));
         bonus.onBonusAvailable.Bind(offered => countdown.SetActive(!offered));
-        return dialog with { Root = Layer("Daily bonus", dialog.Root).With(bonus) };
+        bonus.onBonusAvailable.Bind(recap.Show);
+        return dialog with { Root = Layer("Daily bonus", dialog.Root).With(bonus, recap) };
     }
 
-    private static RectTransform Rung(GarageSettings.Rung rung, int index)
+    private static RectTransform Rung(GarageSettings.Rung rung, int index, TimedBonusRecap recap)
     {
         var (stage, prize) = rung switch
         {
@@ -34,8 +39,21 @@ internal static class DailyDialog
                     .High(Space.ControlHeight),
                 Column(Button("daily_claim", stage.Earn).Pad(Space.Small, 0).Primary().OnKey(Key.Enter)).Named("Offered")
                     .Along(Align.End).Pad(Space.Medium)
-                    .Cover().On(Fill.Card).In(accent with { A = 0.1f }).Outlined(accent, 2).Out(out stage.earn))
+                    .Cover().On(Fill.Card).In(accent with { A = 0.1f }).Outlined(accent, 2).Out(out stage.earn),
+                Claimed(recap))
             .Named($"Day {index + 1}").Grow().With(stage);
+    }
+
+    /// <summary>A tag on the rung's top edge, clear of the day or the tick below, which the ladder shows as it stands.</summary>
+    private static RectTransform Claimed(TimedBonusRecap recap)
+    {
+        var good = Theme.Of(Ink.Good);
+        var mark = Layer("Claimed",
+                Row(Icon(Icons.Check, 16, Ink.Good), Label("daily_claimed").FontSize(14).In(Ink.Good)).Gap(Space.Tiny)
+                    .Pad(Space.Medium, 0).High(26).On(Fill.Panel, Space.Round).Outlined(good, 2).At(Anchor.Top, 0, -13))
+            .On(Fill.Card).In(good with { A = 0.08f }).Outlined(good, 2).Inactive();
+        recap.claimedMarks.Add(mark.Object);
+        return mark;
     }
 
     /// <summary>A gun or a car is welcomed as an achievement is; money rings in the wallet.</summary>

@@ -91,10 +91,11 @@ internal static class GunsPage
 
     private static RectTransform Details(GunsUIController shop)
     {
-        // A shotgun's spread would flatten every other bar, so that one runs off the end.
+        // Each bar runs to about what the strongest guns but one reach, so that the cheap guns' bars are not slivers: the
+        // heaviest rifle, the fastest gun and the shotgun's spread run off the end.
         var stats = shop.selectedStats = new()
         {
-            maxDamage = Guns.Max(gun => gun.damage), maxRate = Guns.Max(gun => gun.fireRate), maxSpread = 60,
+            minDamage = 0, maxDamage = 200, minRate = 0, maxRate = 300, minSpread = 0, maxSpread = 30,
             rateFormat = "guns_rate_figure", spreadFormat = "guns_spread_figure",
         };
         // The figures stay with the offer that they are for; the room that a gun for sale leaves, with no cartridges to buy,
@@ -106,11 +107,16 @@ internal static class GunsPage
                     Paragraph().FontSize(14).High(56).Out(out shop.gunDescriptionText)).Gap(Space.Tiny).Grow(),
                 Stat("guns_damage", null).Out(out stats.damageSlider),
                 Stat("guns_rate", null).Out(out stats.rateSlider),
-                Stat("guns_spread", new((0, Theme.Of(Ink.Good)), (0.4f, Theme.Of(Ink.Accent)), (1, Theme.Of(Ink.Bad))))
-                    .Out(out stats.spreadSlider),
+                Spread().Out(out stats.spreadSlider),
                 Pages.Offer(shop.gunsUISettings, "gun", shop.UnlockSelectedGun, shop.ApplySelectedGun))
             .Pad(Space.Margin, Space.Large).With(stats);
     }
+
+    /// <summary>Unlike the others, a longer bar is worse, so its ends say which is which in the colours that it takes.</summary>
+    private static RectTransform Spread() =>
+        Stat("guns_spread", new((0, Theme.Of(Ink.Good)), (0.4f, Theme.Of(Ink.Accent)), (1, Theme.Of(Ink.Bad))))
+            .Holding(Row(Caption("guns_spread_tight").In(Ink.Good).Grow(), Caption("guns_spread_wide").In(Ink.Bad))
+                .Named("Ends"));
 
     private static RectTransform Stat(string id, Gradient? colors) =>
         Gauge(id, new SliderText { type = SliderText.SliderTextType.NONE, gradient = new((0, Theme.Of(Ink.Plain))) }, colors);

@@ -10,12 +10,31 @@ internal static class MoneyShop
     public static RectTransform Balance(PlayerMoney money)
     {
         var changes = Element("Changes").At(Anchor.Bottom, 0, -Space.Medium);
-        money.onMoneyChanged.Bind(amount => Declaration.Build(() => changes.Holding(
-            Figure(22).Saying($"{amount:+0;-0}").In(amount > 0 ? Ink.Good : Ink.Bad).Centred().Shadowed().Sized(140, 28)
-                .With(new FloatingMessage { maxOffset = 40, maxLifeTime = 1.2f }))));
+        // Changes that follow one another while the last still floats read as one sum, which starts to float again; a
+        // change the other way takes its place.
+        (RectTransform? shown, int sum) last = (null, 0);
+        money.onMoneyChanged.Bind(amount =>
+        {
+            int sum = amount;
+            if (last.shown.IsAlive())
+            {
+                sum += Math.Sign(last.sum) == Math.Sign(amount) ? last.sum : 0;
+                last.shown.Object.Destroy();
+            }
+            last = (Declaration.Build(() =>
+            {
+                var shown = Float(sum);
+                changes.Holding(shown);
+                return shown;
+            }), sum);
+        });
         return Button("Balance", ShopBehaviour.Show, Sum(money, 22), Icon(Icons.Plus, 16), changes)
             .Gap(Space.Medium).In(Fill.Panel).Outlined().Rounded().AtEdge(Anchor.TopRight);
     }
+
+    private static RectTransform Float(int amount) =>
+        Figure(22).Saying($"{amount:+0;-0}").In(amount > 0 ? Ink.Good : Ink.Bad).Centred().Shadowed().Sized(140, 28)
+            .With(new FloatingMessage { maxOffset = 40, maxLifeTime = 1.2f });
 
     public static RectTransform Declare(PlayerMoney money)
     {
