@@ -1,4 +1,4 @@
-namespace Tallgrass.Content;
+namespace Tallgrass.Hunt;
 
 /// <summary>
 /// A mark that a bullet leaves in an animal's coat. Made where the bullet struck, it moves to the nearest point of the skin
