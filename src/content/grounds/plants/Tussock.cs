@@ -37,8 +37,9 @@ internal sealed record Tussock(float Height, float Radius, Color Dark, Color Lig
     }
 
     /// <summary>
-    /// A blunt sausage of seed on the stem, crossed so that it has girth from every side. Its normals turn from one flank to
-    /// the other, which rounds it in the light.
+    /// A blunt sausage of seed on the stem, crossed so that it has girth from every side. Its normals lean a little from one
+    /// flank to the other, which rounds it in the light, but face the sky as the blades' do: turned out level, a pale head
+    /// takes its light from the horizon and stands grey and green among golden blades.
     /// </summary>
     private void CattailHead(Leafage blades, Vector3 foot, Vector3 top, Vector3 half)
     {
@@ -46,7 +47,7 @@ internal sealed record Tussock(float Height, float Radius, Color Dark, Color Lig
         blades.Shade = point =>
         {
             var off = point - foot - axis * Vector3.Dot(point - foot, axis);
-            return (Vector3.Up * 0.3f + off.Normalized, Head);
+            return (Vector3.Up + off.Normalized * 0.45f, Head);
         };
         foreach (var side in (ReadOnlySpan<Vector3>)[half, Vector3.Cross(axis, half)])
             blades.Fan(foot + side, top + side, top - side, foot - side);
