@@ -33,14 +33,15 @@ public sealed class AnimalsSubject : ISubject
             foreach (string species in group.Where(species => gallery.Wants($"sides-{page + 1}-{species}")))
                 DrawSides(sheet, stage, species);
         }
-        if (gallery.Wants("hits"))
-            DrawHits(gallery);
         if (gallery.Wants("head-on"))
             DrawHeadOn(gallery, stage);
         if (gallery.Wants("dead-sides"))
             DrawDead(gallery, stage);
         foreach (string species in Species.Where(species => gallery.Wants($"clips-{species}")))
             DrawClips(gallery, stage, species);
+        // The hits run stages of their own, so they come after every sheet of the shared one.
+        if (gallery.Wants("hits"))
+            DrawHits(gallery);
         if (gallery.Wants("portraits"))
             DrawPortraits(gallery);
         foreach (string ground in Ground.Ids.Where(ground => gallery.Wants($"wild-{ground}")))

@@ -46,7 +46,7 @@ internal static class Impacts
     /// </summary>
     public static Template Hit { get; } = Effect("Hit", ImpactSounds.Flesh, () =>
     [
-        Sprays.Cloud(Color.Hex(0xc8b391, 0.55f), size: 0.7f, seconds: 1.1f),
+        Sprays.Cloud(Color.Hex(0xa89074, 0.42f), size: 0.62f, seconds: 1.1f),
         Sprays.Hair(Color.Hex(0x4d4036), 36, size: 0.05f),
         Sprays.Cloud(Color.Hex(0x3a0f0c, 0.9f), size: 0.34f, seconds: 0.55f),
         Sprays.Bits(Color.Hex(0x330d0a), 18, size: 0.045f, cone: 50, stretch: 0.012f),
