@@ -48,6 +48,31 @@ public sealed class GroundSkyTests : IDisposable
         Assert.Equal(morning.Rgb, evening.Rgb, (a, b) => Vector3.Distance(a, b) < 1e-4f);
     }
 
+    /// <summary>The day cycle goes by the sun's height alone; what sets an evening apart is left to the light beside it.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedHunt.Grounds), MemberType = typeof(ShippedHunt))]
+    public void The_day_cycle_alone_lights_a_morning_and_an_evening_alike(string id)
+    {
+        var cycle = GroundSky.Declare(new SceneObject("Ground"), GroundPlan.Of(id));
+        cycle.skySpeed = 0;
+        cycle.Require<EveningLight>().Enabled = false;
+
+        var morning = WithTheSunAt(LowSun);
+        var evening = WithTheSunAt(180 - LowSun);
+
+        Assert.Equal(morning.Light.Rgb, evening.Light.Rgb, (a, b) => Vector3.Distance(a, b) < 1e-4f);
+        Assert.Equal(morning.Air.Rgb, evening.Air.Rgb, (a, b) => Vector3.Distance(a, b) < 1e-4f);
+        Assert.Equal(morning.Haze, evening.Haze, 1e-7f);
+
+        (Color Light, Color Air, float Haze) WithTheSunAt(float angle)
+        {
+            cycle.Transform.Rotation = GroundSky.SunAt(angle);
+            run.Frames(1);
+            var settings = RenderSettings.Current;
+            return (settings.ambientColor, settings.fogColor, settings.fogDensity);
+        }
+    }
+
     /// <summary>Red over blue, less one: 0 for white light.</summary>
     private static float Warmth(Color color) => color.R / MathF.Max(color.B, 0.01f) - 1;
 

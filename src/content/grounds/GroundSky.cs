@@ -30,10 +30,6 @@ public static class GroundSky
             nightDayColor = new([.. climate.Hours.Select(hour => (Daylight(hour), hour.Light))]),
             nightDayFogColor = new([.. climate.Hours.Select(hour => (Daylight(hour), hour.Air))]),
             fogDensityCurve = new([.. climate.Hours.Select(hour => (Daylight(hour), hour.Haze))]),
-            eveningColor = climate.Evening is { } light ? new([.. light.Select(hour => (Daylight(hour), hour.Light))]) : null,
-            eveningFogColor = climate.Evening is { } air ? new([.. air.Select(hour => (Daylight(hour), hour.Air))]) : null,
-            eveningFogDensity = climate.Evening is { } haze ? new([.. haze.Select(hour => (Daylight(hour), hour.Haze))]) : null,
-            morningGlow = climate.MorningGlow, eveningGlow = climate.EveningGlow,
             fogScale = 0.001f,
             minIntensity = 2.15f, maxIntensity = 0.55f,
             minAmbient = 0.85f, maxAmbient = 0.68f,
@@ -41,6 +37,13 @@ public static class GroundSky
             dayDuration = climate.DayMinutes * 60, nightDuration = NightSeconds,
             nightEmission = Color.Hex(0xffb458), nightProjectorColor = Color.Hex(0x8a5a24),
             dayProjectorColor = Color.Clear,
+        });
+        sun.Add(new EveningLight
+        {
+            eveningColor = climate.Evening is { } light ? new([.. light.Select(hour => (Daylight(hour), hour.Light))]) : null,
+            eveningFogColor = climate.Evening is { } air ? new([.. air.Select(hour => (Daylight(hour), hour.Air))]) : null,
+            eveningFogDensity = climate.Evening is { } haze ? new([.. haze.Select(hour => (Daylight(hour), hour.Haze))]) : null,
+            morningGlow = climate.MorningGlow, eveningGlow = climate.EveningGlow,
         });
         DeclareFireflies(root.Child("Fireflies"), cycle);
         return cycle;

@@ -22,13 +22,6 @@ public sealed class DayTimeCycle : Component
     public float dayReflectionIntensity = 1, nightReflectionIntensity;
     public Gradient nightDayFogColor = new();
     public Curve fogDensityCurve = new();
-
-    /// <summary>The light, the air and the haze while the sun sinks in the west; without them the evening is the morning.</summary>
-    public Gradient? eveningColor, eveningFogColor;
-    public Curve? eveningFogDensity;
-
-    /// <summary>What the sky glows with around a low sun in the east and in the west; unset, the sky keeps its own.</summary>
-    public Color? morningGlow, eveningGlow;
     public float fogScale = 1;
     public float dayAtmosphereThickness = 0.4f, nightAtmosphereThickness = 0.87f;
 
@@ -73,34 +66,22 @@ public sealed class DayTimeCycle : Component
         Transform.Rotate((daylight > 0 ? dayRotateSpeed : nightRotateSpeed) * speed * Time.Delta);
     }
 
-    /// <summary>From 0 while the sun climbs in the east to 1 while it sinks in the west, changing over about noon.</summary>
-    public float Evening => Maths.Smooth(0.2f, -0.2f, -Transform.Forward.X);
-
     private void SetLightAndAir(float daylight)
     {
         var settings = RenderSettings.Current;
-        float evening = Evening;
         mainLight.intensity = Maths.Lerp(minIntensity, maxIntensity, Maths.Progress(minPoint, 1, SunHeight));
-        settings.ambientColor = mainLight.color = Blend(nightDayColor, eveningColor, daylight, evening);
+        settings.ambientColor = mainLight.color = nightDayColor.At(daylight);
         settings.ambientIntensity = Maths.Lerp(minAmbient, maxAmbient, daylight);
-        settings.fogColor = Blend(nightDayFogColor, eveningFogColor, daylight, evening);
-        float density = fogDensityCurve.At(daylight);
-        if (eveningFogDensity != null)
-            density = Maths.Lerp(density, eveningFogDensity.At(daylight), evening);
-        settings.fogDensity = density * fogScale;
+        settings.fogColor = nightDayFogColor.At(daylight);
+        settings.fogDensity = fogDensityCurve.At(daylight) * fogScale;
         settings.reflectionIntensity = Maths.Lerp(nightReflectionIntensity, dayReflectionIntensity, daylight);
     }
-
-    private static Color Blend(Gradient morning, Gradient? evening, float daylight, float share) =>
-        evening == null ? morning.At(daylight) : morning.At(daylight).Blend(evening.At(daylight), share);
 
     private void SetMaterials(float daylight)
     {
         if (waterRenderer.IsAlive())
             waterRenderer.sharedMaterials[0].SetColor(colorName, nightColor.Blend(dayColor, daylight));
         skyMat?.SetFloat(AtmosphereThickness, Maths.Lerp(nightAtmosphereThickness, dayAtmosphereThickness, daylight));
-        if (morningGlow is { } morning && eveningGlow is { } evening)
-            skyMat?.SetColor("_GlowColor", morning.Blend(evening, Evening));
         foreach (var material in emitMaterials)
             material.Emission = nightEmission.Blend(dayEmission, daylight);
         foreach (var material in projectorMaterials)
