@@ -35,9 +35,9 @@ public sealed class DayTimeCycle : Component
     public Color dayEmission = Color.Black, nightEmission = Color.White;
     public Material[] projectorMaterials = [];
     public Color dayProjectorColor = Color.Black, nightProjectorColor = Color.White;
+    private Vector3 dayRotateSpeed, nightRotateSpeed;
     public float skySpeed = 1;
 
-    private Vector3 dayRotateSpeed, nightRotateSpeed;
     private Material? skyMat;
 
     public Light mainLight => field ??= Require<Light>();
