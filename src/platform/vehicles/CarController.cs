@@ -7,7 +7,8 @@ public sealed class CarController : Chassis
     private const float Crawl = 0.8f;
 
     private const float ReverseShare = 0.35f;
-    private const float EngineBraking = 0.14f;
+    /// <summary>The share of the brakes that the engine gives once the pedals are let go: a car slows by itself, and soon.</summary>
+    private const float EngineBraking = 0.22f;
 
     /// <summary>Set while the player drives. Without it the pedals are left as they are, and the car stops.</summary>
     public bool hasControl;
