@@ -178,6 +178,26 @@ public sealed class HuntScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_maps_arrow_points_where_the_hunter_looks_and_then_where_the_car_heads()
+    {
+        foreach (float pixels in new[] { 400f, -900f })
+        {
+            Hands.MoveMouse(new(pixels, 0));
+            run.Seconds(0.5f);
+            AssertArrowPoints(Hunter.Eye.Forward.Heading);
+        }
+
+        var car = Scene.Require<CarSpawnPoint>().Car!;
+        car.Require<CarDoor>().Enter(Hunter.Player.Object);
+        car.Transform.SetPose(car.Transform.Position, Quaternion.Euler(0, 130, 0));
+        run.Seconds(0.2f);
+        AssertArrowPoints(car.Transform.Forward.Heading);
+
+        static void AssertArrowPoints(float heading) =>
+            Assert.Equal(0, Maths.Turn(heading, -Map.positionRect!.LocalAngles.Z), 1.5f);
+    }
+
+    [Fact]
     public void Two_fingers_zoom_the_large_map_in_as_they_part_and_out_as_they_meet()
     {
         run.Press(Key.M);

@@ -14,7 +14,8 @@ public sealed class HuntMap
         var view = new MapView { smallZoom = 1.5f, largeZoom = 1 };
         Navigator = new()
         {
-            target = hunt.Player.Object.Transform,
+            // The head turns as the hunter looks round, and inside a car it is levelled to the car's heading.
+            target = hunt.Player.Head.Transform,
             maxZoomFactor = 4,
             zoomSpeed = 0.35f,
             maxOffset = Side,
