@@ -37,7 +37,7 @@ internal sealed record Tussock(float Height, float Radius, Color Dark, Color Lig
     }
 
     /// <summary>
-    /// A blunt sausage of seed on the stem, crossed so that it has girth from every side. Its normals lean a little from one
+    /// A spike of seed on the stem, crossed so that it has girth from every side. Its normals lean a little from one
     /// flank to the other, which rounds it in the light, but face the sky as the blades' do: turned out level, a pale head
     /// takes its light from the horizon and stands grey and green among golden blades.
     /// </summary>
@@ -49,8 +49,10 @@ internal sealed record Tussock(float Height, float Radius, Color Dark, Color Lig
             var off = point - foot - axis * Vector3.Dot(point - foot, axis);
             return (Vector3.Up + off.Normalized * 0.45f, Head);
         };
+        // Spindles, not strips: full in the middle and drawn to a point at both ends, so that close by no card shows its edge.
+        var (low, high) = (Vector3.Lerp(foot, top, 0.2f), Vector3.Lerp(foot, top, 0.72f));
         foreach (var side in (ReadOnlySpan<Vector3>)[half, Vector3.Cross(axis, half)])
-            blades.Fan(foot + side, top + side, top - side, foot - side);
+            blades.Fan(foot, low + side, high + side, top, high - side, low - side);
     }
 
     /// <summary>The mass's light, turned towards whichever side of the midrib from root to tip a corner lies.</summary>
