@@ -11,7 +11,7 @@ internal struct ViewUniforms
     public Vector4 Eye, Right, Up, Forward;
     public Vector4 ToLight, LightColor, SkyLight, GroundLight;
     public Vector4 ToSun, Horizon, Zenith, SunGlow;
-    public Vector4 Weather, Shadows;
+    public Vector4 Weather, Shadows, Clearing;
     public LampArray Lamps;
 
     public readonly bool IsSubmerged => Zenith.W > 0;

@@ -24,6 +24,14 @@ public sealed class Camera : Component
     /// <summary>Where the picture goes; with none, to the screen.</summary>
     public CameraTexture? target;
 
+    /// <summary>
+    /// What the camera follows. Leaves within <see cref="clearing"/> metres of the line of sight to it are not drawn, so
+    /// that no branch between the two hides it.
+    /// </summary>
+    public Vector3? followed;
+
+    public float clearing = 1.5f;
+
     /// <summary>The live cameras, in the order in which they draw.</summary>
     public static IReadOnlyList<Camera> All => Live.Value;
 

@@ -60,7 +60,10 @@ public sealed class ChaseCamera : Component
         eye.Y += Car.Get<CarRecovery>()?.DepthAt(eye - Vector3.Up * Clearance) ?? 0;
         Transform.SetPose(eye, Quaternion.Facing(focus - eye));
         if (Get<Camera>() is { } camera)
+        {
             camera.fieldOfView = Maths.Lerp(camera.fieldOfView, Maths.Lerp(58, 67, pace), Maths.Ease(3, seconds));
+            camera.followed = focus;
+        }
     }
 
     /// <summary>Lifts the eye until both it and the middle of its line of sight clear the land.</summary>

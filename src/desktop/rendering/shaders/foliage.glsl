@@ -3,6 +3,10 @@
 #include "surface.glsl"
 
 WITHIN vec3 vShaded, vSunlit;
+#ifndef DISTANT
+// Below 0, the leaf stands in the way of what the eye follows.
+BETWEEN float vInTheWay;
+#endif
 
 #ifdef VERTEX
 void main()
@@ -22,11 +26,18 @@ void main()
 #else
     vSunlit = seenThroughHaze(shaded + sun);
     vShaded = seenThroughHaze(shaded + sun * mix(0.1, 1.0, uLightColor.w));
+    vec3 sight = uClearing.xyz - uEye.xyz, off = placed.world - uEye.xyz;
+    vec3 across = off - sight * saturate(dot(off, sight) / max(dot(sight, sight), 1e-4));
+    vInTheWay = uClearing.w > 0.0 ? length(across) - uClearing.w : 1.0;
 #endif
 }
 #else
 void main()
 {
+#ifndef DISTANT
+    if (vInTheWay < 0.0)
+        discard;
+#endif
 #if defined(TEXTURED) && (defined(FINE) || !defined(DISTANT))
     vec4 pattern = texel() * 1.25;
     if (pattern.a < 0.5)

@@ -26,6 +26,7 @@ layout(std140) uniform View
     vec4 uSunGlow;    // w: its strength
     vec4 uWeather;    // the turn of the clouds, their cover, how low the sun stands
     vec4 uShadows;    // a texel of the wide and the close map in metres (0: no shadows), then as a share of the map
+    vec4 uClearing;   // what the eye follows; w: how far about the line to it leaves give way (0: nowhere)
     Lamp uLamps[4];   // the nearest first; the rest are black
 };
 
