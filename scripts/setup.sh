@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
-virtual_screen_packages=(xvfb xauth xdotool)
+virtual_screen_packages=(xvfb xauth xdotool x11-utils)
 
 if ! command -v dotnet >/dev/null; then
     echo "Tallgrass needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
