@@ -257,7 +257,7 @@ public sealed class Gun : GunBehaviour
             return false;
         var casing = Shell.Create(ShellSpawn.Position, ShellSpawn.Rotation);
         casing.Get<Body>()?.AddForce(ShellSpawn.Right * 2);
-        casing.Get<Body>()?.AddTorque((Rng.InCube(180) + new Vector3(180)) * 10);
+        casing.Get<Body>()?.AddTorque((Flair.InCube(180) + new Vector3(180)) * 10);
         casing.Destroy(after: 5);
         return true;
     }
