@@ -236,6 +236,7 @@ public sealed class Gun : GunBehaviour
     private void FillClip()
     {
         gunState = Step.Ready;
+        // A short pack tops the clip up: what was left in it stays, rather than being lost with the old clip.
         int taken = InfinityAmmo ? 0 : Math.Min(ClipSize - Clip, AmmoPack);
         (Clip, AmmoPack) = (InfinityAmmo ? ClipSize : Clip + taken, AmmoPack - taken);
         if (Clip > 0)
