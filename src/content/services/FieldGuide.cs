@@ -7,7 +7,7 @@ internal static class FieldGuide
 
     public static RectTransform Card()
     {
-        var species = Rng.Pick(Enum.GetValues<Animal.AnimalType>());
+        var species = Flair.Pick(Enum.GetValues<Animal.AnimalType>());
         return ServicesOverlay.Veil("Field guide").Holding(Panel("Page", Anchor.Centre,
                 Row(
                         Element("Plate", Specimen(species).Cover()).Sized(500, 420).On(Fill.Card).In(Color.Hex(0x5d7468))
