@@ -27,6 +27,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
             throw new MachineException($"{Device.ProductName} needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
+        ButtonCopies.Withhold(window);
     }
 
     /// <summary>In pixels.</summary>
