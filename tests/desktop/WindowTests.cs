@@ -27,7 +27,7 @@ public sealed class WindowTests
                 return Input.MouseDelta.X >= 900 && Input.MouseDelta.Y > 0;
             });
 
-            VirtualScreen.Do($"windowfocus {VirtualScreen.Do("search --maxdepth 0 --name \"\"")}");
+            VirtualScreen.Do($"windowminimize {id}");
             Until("the focus is gone", () => !Input.HasFocus);
             Assert.Equal(Vector2.Zero, Input.Steering);
             Assert.False(Input.Held(Key.MouseRight));
