@@ -34,6 +34,7 @@ internal sealed unsafe class NativeWindow : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new MachineException($"{Device.ProductName} needs OpenGL 3.3, which this display lacks ({error}).");
         }
+        ButtonCopies.Withhold(window);
     }
 
     /// <summary>In pixels.</summary>
