@@ -3,6 +3,8 @@
 
 package() {
     local runtime runtimes=("$@")
+    # It writes the Windows archive, and the checks read the macOS ones.
+    install_missing python3
     [ $# -gt 0 ] || runtimes=(linux-x64 win-x64 osx-arm64 osx-x64)
     for runtime in "${runtimes[@]}"; do
         local name="tallgrass-$runtime" out="$root/artifacts/package"
@@ -16,9 +18,20 @@ package() {
         cp -r "$root/NOTICE.md" "$root/licences" "$out/$name"
         copy_notices "$out/$name/licences" "$runtime"
         [[ $runtime != osx-* ]] || bundle "$out/$name/Tallgrass.app"
-        tar -czf "$out/$name.tar.gz" -C "$out" "$name"
-        echo "$out/$name.tar.gz"
+        archive "$out" "$name" "$runtime"
     done
+}
+
+# Windows opens a zip file by itself; the others keep the program's executable bit in a tar file.
+archive() {
+    if [[ $3 == win-* ]]; then
+        rm -f "$1/$2.zip"
+        (cd "$1" && python3 -m zipfile -c "$2.zip" "$2")
+        echo "$1/$2.zip"
+    else
+        tar -czf "$1/$2.tar.gz" -C "$1" "$2"
+        echo "$1/$2.tar.gz"
+    fi
 }
 
 # What Finder needs to show the program as an application with its name, version and icon.

@@ -26,6 +26,6 @@ public sealed class IconTests
             at += length;
         }
         Assert.Contains(1024, widths);
-        Assert.Contains(32, widths);
+        Assert.Contains(16, widths);
     }
 }

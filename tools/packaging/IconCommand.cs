@@ -9,7 +9,8 @@ public static class IconCommand
 {
     /// <summary>The kinds of picture that a macOS icon file holds as PNG, by their width.</summary>
     private static readonly (string Kind, int Size)[] Kinds =
-        [("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024), ("ic11", 32), ("ic12", 64), ("ic13", 256), ("ic14", 512)];
+        [("icp4", 16), ("icp5", 32), ("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024), ("ic11", 32), ("ic12", 64),
+         ("ic13", 256), ("ic14", 512)];
 
     public static Command Create()
     {
