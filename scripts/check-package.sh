@@ -36,7 +36,7 @@ reaches_garage() {
         wait $! || true' - "$data" "$@"; then
         echo "The package did not reach the garage. What it printed, and the end of its log:" >&2
         tail -n 20 "$data/printed.txt" >&2
-        tail -n 30 "$data/log.txt" >&2 || echo "(no log)" >&2
+        tail -n 30 "$data/log.txt" >&2 2>/dev/null || echo "(no log)" >&2
         return 1
     fi
     echo "It reached the garage in $(($(date +%s) - started)) s."
