@@ -72,6 +72,32 @@ public sealed class VehicleTests : IDisposable
         Assert.True(car.Speed > 15 && car.Body.Spin.Y > 0.4f);
     }
 
+    [Theory]
+    [InlineData("scout", 7)]
+    [InlineData("pickup", 8.5f)]
+    [InlineData("ranger", 8.5f)]
+    [InlineData("safari", 9.5f)]
+    [InlineData("hauler", 11.5f)]
+    public void At_walking_pace_full_lock_turns_a_car_round_in_a_few_lengths(string carId, float metres)
+    {
+        const float WalkingPace = 1.4f;
+        var car = Driven(carId);
+        Hold(Key.D);
+        for (int frame = 0; frame < 5 * 60; frame++)
+            Pace(car, WalkingPace);
+
+        List<Vector2> circle = [];
+        for (float turned = 0, heading = car.Transform.Forward.Heading; turned < 360;)
+        {
+            Pace(car, WalkingPace);
+            turned += Maths.Turn(heading, heading = car.Transform.Forward.Heading);
+            circle.Add(car.Transform.Position.XZ);
+        }
+
+        float across = circle.Max(point => circle.Max(other => point.DistanceTo(other)));
+        Assert.InRange(across, metres - 2, metres);
+    }
+
     [Fact]
     public void The_brake_stops_the_car_and_then_reverses_it_with_the_trailer_in_line()
     {
@@ -252,6 +278,13 @@ public sealed class VehicleTests : IDisposable
                 .Select(voice => voice.Sound!.Name));
         }
         return heard;
+    }
+
+    /// <summary>Plays a frame with the gas held only while the car is slower than so many metres a second.</summary>
+    private void Pace(CarController car, float speed)
+    {
+        Hold(Key.W, car.Speed < speed);
+        run.Frames(1);
     }
 
     private static void Hold(Key key, bool down = true) => Input.Send(InputEvent.Key(key, down));
