@@ -160,6 +160,27 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, -1)]
+    [InlineData(-70, -1)]
+    [InlineData(70, 1)]
+    [InlineData(130, 1)]
+    public void The_driver_steps_out_on_the_side_that_he_has_turned_the_view_to(float swing, int side)
+    {
+        var car = Driven("pickup");
+        run.Seconds(1);
+        CarInput.Instance.Look(new Vector2(swing / 0.18f * Canvas.ScaleFactor, 0));
+        run.Frames(1);
+        float facing = car.GetBelow<Camera>()!.Transform.Forward.Heading;
+
+        car.Require<CarDoor>().Exit();
+        var stepped = car.Transform.ToLocal(player.Transform.Position);
+
+        Assert.Equal(swing, Maths.Turn(car.Transform.Forward.Heading, facing), 1f);
+        Assert.True(MathF.Sign(stepped.X) == side && MathF.Abs(stepped.Z) < 0.5f, $"{stepped}");
+        Assert.Equal(facing, player.Transform.Forward.Heading, 0.1f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Only_a_moving_car_runs_an_animal_down(bool moving)
