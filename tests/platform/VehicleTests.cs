@@ -258,6 +258,26 @@ public sealed class VehicleTests : IDisposable
         Assert.True(car.Transform.Up.Y > 0.99f && car.GetBelow<Trailer>()!.Transform.Up.Y > 0.99f);
     }
 
+    [Theory]
+    [InlineData(-200, "stock")]
+    [InlineData(200, "")]
+    public void A_stranded_car_is_winched_onto_the_nearest_track_on_the_way_home_and_faces_home(float home, string trailer)
+    {
+        var car = Driven("ranger", trailer);
+        var track = Enumerable.Range(-50, 101).Select(i => new Vector2(i * 4, 30)).ToArray();
+        new SceneObject("Tracks").Add(new TrackNetwork { lines = [track], home = new(home, 30) });
+        run.Seconds(1);
+
+        car.Transform.SetPose(new(0, 2, 0), Quaternion.Euler(0, 30, 180));
+        run.Seconds(5);
+
+        var (at, homeward) = (car.Transform.Position, MathF.Sign(home));
+        Assert.True(MathF.Abs(at.Z - 30) < 0.5f && at.X * homeward is > 4 and < 25, $"{at}");
+        Assert.Equal(homeward * 90, car.Transform.Forward.Heading, 2f);
+        Assert.All(car.AllBelow<Chassis>(), vehicle => Assert.True(vehicle.Transform.Up.Y > 0.99f));
+        Assert.InRange(car.GetBelow<HitchJoint>()?.Gap ?? 0, 0, 0.05f);
+    }
+
     [Fact]
     public void A_car_wedged_between_trunks_is_freed_once_the_driver_has_tried()
     {
@@ -272,6 +292,28 @@ public sealed class VehicleTests : IDisposable
         run.Seconds(7);
 
         Assert.Equal(0, car.Transform.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void A_car_that_only_shuffles_about_in_a_thicket_is_winched_out_onto_the_track()
+    {
+        var car = Driven("pickup");
+        new SceneObject("Tracks").Add(new TrackNetwork { lines = [[new(-40, 60), new(0, 60), new(40, 60)]], home = new(-40, 60) });
+        for (int i = 0; i < 24; i++)
+        {
+            var at = (Quaternion.Euler(0, i * 15, 0) * Vector3.Forward * 7) with { Y = 0 };
+            Obstacle(Volume.Capsule(at, at + Vector3.Up * 9, 0.3f));
+        }
+        Hold(Key.D);
+
+        for (int turn = 0; turn < 12 && car.Transform.Position.Length() < 7; turn++)
+        {
+            Hold(Key.W, turn % 2 == 0);
+            Hold(Key.S, turn % 2 == 1);
+            run.Seconds(4);
+        }
+
+        Assert.True(car.Transform.Position.Z > 55, $"{car.Transform.Position}");
     }
 
     [Fact]
