@@ -98,6 +98,21 @@ public sealed class VehicleTests : IDisposable
         Assert.InRange(across, metres - 2, metres);
     }
 
+    [Theory]
+    [InlineData(Key.D, 1)]
+    [InlineData(Key.A, -1)]
+    public void In_a_steady_bend_the_chase_camera_looks_into_it_rather_than_trailing_behind(Key key, int side)
+    {
+        var car = Driven("pickup");
+        Hold(key);
+        for (int frame = 0; frame < 8 * 60; frame++)
+            Pace(car, 7);
+
+        var view = car.GetBelow<ChaseCamera>()!.Transform;
+        float ahead = Maths.Turn(car.Body.Velocity.Heading, view.Forward.Heading) * side;
+        Assert.InRange(ahead, 5, 30);
+    }
+
     [Fact]
     public void The_brake_stops_the_car_and_then_reverses_it_with_the_trailer_in_line()
     {

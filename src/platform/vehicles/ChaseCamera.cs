@@ -1,11 +1,25 @@
 namespace Tallgrass.Platform;
 
-/// <summary>Follows the car above it from behind, swings round on a drag or the mouse, and keeps out of land and water.</summary>
+/// <summary>
+/// Follows the car above it from behind, looking where it is going; swings round on a drag or the mouse, and keeps out of land
+/// and water.
+/// </summary>
 public sealed class ChaseCamera : Component
 {
     private const float RestingPitch = 11;
     private const float DegreesPerPixel = 0.18f;
     private const float Clearance = 0.7f;
+
+    /// <summary>
+    /// The view turns as far into a bend as the car will in so many seconds, up to <see cref="MostLead"/> degrees, so that the
+    /// way out of the bend is seen while it is taken.
+    /// </summary>
+    private const float TurnLead = 0.45f;
+
+    private const float MostLead = 30;
+
+    /// <summary>In degrees: a car that slides sideways is still looked at along its nose.</summary>
+    private const float MostDrift = 40;
 
     /// <summary>Seconds after the last look before the view of a moving car drifts back.</summary>
     private const float Patience = 1.2f;
@@ -16,7 +30,7 @@ public sealed class ChaseCamera : Component
     /// <summary>What the camera will not look through.</summary>
     public LayerMask blockers;
 
-    private float heading, focusHeight, reach, sinceLook;
+    private float heading, focusHeight, reach, sinceLook, turning;
     private Vector2 look;
     private bool towing;
 
@@ -26,6 +40,7 @@ public sealed class ChaseCamera : Component
     {
         towing = Car.GetBelow<Trailer>() != null;
         (heading, focusHeight, reach, look) = (Car.Transform.Forward.Heading, Car.Transform.Position.Y, distance, default);
+        turning = 0;
         Follow(0);
     }
 
@@ -45,7 +60,7 @@ public sealed class ChaseCamera : Component
     {
         var car = Car.Transform;
         float pace = MathF.Abs(Car.Speed) / Car.handling.TopSpeed;
-        heading += Maths.Turn(heading, car.Forward.Heading) * Maths.Ease(3.5f, seconds);
+        heading += Maths.Turn(heading, Course(seconds)) * Maths.Ease(6, seconds);
         focusHeight =
             Math.Clamp(Maths.Lerp(focusHeight, car.Position.Y, Maths.Ease(7, seconds)), car.Position.Y - 1, car.Position.Y + 1);
 
@@ -64,6 +79,20 @@ public sealed class ChaseCamera : Component
             camera.fieldOfView = Maths.Lerp(camera.fieldOfView, Maths.Lerp(58, 67, pace), Maths.Ease(3, seconds));
             camera.followed = focus;
         }
+    }
+
+    /// <summary>
+    /// The heading to look along: the car's own while it creeps or reverses, and going forward, the way that it travels,
+    /// turned further into the bend that it takes.
+    /// </summary>
+    private float Course(float seconds)
+    {
+        var car = Car.Transform;
+        float spin = Car.Body.Spin.Y * Maths.ToDegrees * TurnLead;
+        turning = Maths.Lerp(turning, Math.Clamp(spin, -MostLead, MostLead), Maths.Ease(3, seconds));
+        float going = Maths.Progress(1, 4, Car.Speed);
+        float travel = going > 0 ? Math.Clamp(Maths.Turn(car.Forward.Heading, Car.Body.Velocity.Heading), -MostDrift, MostDrift) : 0;
+        return car.Forward.Heading + going * (travel + turning);
     }
 
     /// <summary>Lifts the eye until both it and the middle of its line of sight clear the land.</summary>
