@@ -283,10 +283,17 @@ public sealed class VehicleTests : IDisposable
         new SceneObject("Tracks").Add(new TrackNetwork { lines = [track], home = new(home, 30) });
         run.Seconds(1);
 
+        bool winched = false;
+        car.Require<CarRecovery>().onRecovered.AddListener(() => winched = true);
         car.Transform.SetPose(new(0, 2, 0), Quaternion.Euler(0, 30, 180));
-        run.Seconds(5);
+        for (int frame = 0; frame < 300 && !winched; frame++)
+            run.Frames(1);
+        run.Frames(1);
+        float homeward = MathF.Sign(home);
+        Assert.Equal(homeward * 90, car.GetBelow<ChaseCamera>()!.Transform.Forward.Heading, 5f);
+        run.Seconds(2);
 
-        var (at, homeward) = (car.Transform.Position, MathF.Sign(home));
+        var at = car.Transform.Position;
         Assert.True(MathF.Abs(at.Z - 30) < 0.5f && at.X * homeward is > 4 and < 25, $"{at}");
         Assert.Equal(homeward * 90, car.Transform.Forward.Heading, 2f);
         Assert.All(car.AllBelow<Chassis>(), vehicle => Assert.True(vehicle.Transform.Up.Y > 0.99f));

@@ -30,8 +30,12 @@ public sealed class ChaseCamera : Component
     /// <summary>What the camera will not look through.</summary>
     public LayerMask blockers;
 
+    /// <summary>In metres: a car that has moved further than this in one frame has been winched, and is looked at afresh.</summary>
+    private const float Jump = 10;
+
     private float heading, focusHeight, reach, sinceLook, turning;
     private Vector2 look;
+    private Vector3 carAt;
     private bool towing;
 
     private CarController Car => field ??= GetAbove<CarController>() ?? throw new InvalidOperationException("No car to follow.");
@@ -39,6 +43,12 @@ public sealed class ChaseCamera : Component
     protected override void OnEnable()
     {
         towing = Car.GetBelow<Trailer>() != null;
+        Centre();
+    }
+
+    /// <summary>Behind the car, at once.</summary>
+    private void Centre()
+    {
         (heading, focusHeight, reach, look) = (Car.Transform.Forward.Heading, Car.Transform.Position.Y, distance, default);
         turning = 0;
         Follow(0);
@@ -53,12 +63,16 @@ public sealed class ChaseCamera : Component
         look = new(Maths.Turn(0, look.X + turned.X), Math.Clamp(look.Y - turned.Y, -20, 50));
         if (sinceLook > Patience && MathF.Abs(Car.Speed) > 2)
             look *= 1 - Maths.Ease(2.5f, Time.Delta);
-        Follow(Time.Delta);
+        if (Car.Transform.Position.DistanceTo(carAt) > Jump)
+            Centre();
+        else
+            Follow(Time.Delta);
     }
 
     private void Follow(float seconds)
     {
         var car = Car.Transform;
+        carAt = car.Position;
         float pace = MathF.Abs(Car.Speed) / Car.handling.TopSpeed;
         heading += Maths.Turn(heading, Course(seconds)) * Maths.Ease(6, seconds);
         focusHeight =
