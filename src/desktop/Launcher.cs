@@ -47,9 +47,9 @@ public static class Launcher
     private static int Fail(string sentence)
     {
         Console.Error.WriteLine(sentence);
-        // Started from an icon, the program has no terminal in which the player would read it.
-        if (!OperatingSystem.IsLinux())
-            NativeWindow.ShowError(sentence);
+        // Started from an icon, the program has no terminal in which the player would read it. With no display at all,
+        // the box cannot open, and the printed line is the only report.
+        NativeWindow.ShowError(sentence);
         return 1;
     }
 

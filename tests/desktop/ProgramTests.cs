@@ -30,6 +30,16 @@ public sealed class ProgramTests : IDisposable
     }
 
     [ScreenFact]
+    public void Without_OpenGL_3_3_it_says_so_in_a_box_and_a_sentence()
+    {
+        var game = Start("", environment: ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        VirtualScreen.AnswerMessageBox();
+        Assert.Equal(1, ExitCode(game));
+        Assert.StartsWith("Tallgrass needs OpenGL 3.3, which this display lacks", game.StandardError.ReadToEnd());
+    }
+
+    [ScreenFact]
     public void A_damaged_resource_ends_it_with_the_name_of_the_file()
     {
         string home = AppContext.BaseDirectory, copy = Path.Combine(folder, "program");
@@ -43,6 +53,7 @@ public sealed class ProgramTests : IDisposable
 
         var game = Start("", home: copy);
 
+        VirtualScreen.AnswerMessageBox();
         Assert.Equal(1, ExitCode(game));
         Assert.StartsWith("The resource Lang/Texts.xml is damaged", game.StandardError.ReadToEnd().Trim().Split('\n')[^1]);
     }
@@ -63,6 +74,7 @@ public sealed class ProgramTests : IDisposable
         });
 
         var second = Start("");
+        VirtualScreen.AnswerMessageBox();
         Assert.StartsWith("Another copy of Tallgrass is already running", second.StandardError.ReadToEnd());
         Assert.Equal(1, ExitCode(second));
 
@@ -90,7 +102,8 @@ public sealed class ProgramTests : IDisposable
 
     private bool Logged(string line) => File.ReadAllText(Path.Combine(folder, "log.txt")).Contains(line);
 
-    private Process Start(string options, string? display = null, string? home = null)
+    private Process Start(string options, string? display = null, string? home = null,
+        params (string Name, string Value)[] environment)
     {
         string program = Path.Combine(home ?? AppContext.BaseDirectory, "Tallgrass.dll");
         var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder}\" {options}")
@@ -101,6 +114,8 @@ public sealed class ProgramTests : IDisposable
         };
         if (display != null)
             start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         started.Add(Process.Start(start)!);
         return started[^1];
     }

@@ -25,6 +25,22 @@ public static class VirtualScreen
         return window;
     }
 
+    /// <summary>Waits for a message box and answers it with Enter, as a player would, which lets its program go on.</summary>
+    public static void AnswerMessageBox()
+    {
+        // The box names no process, but unlike a game window it has no class.
+        string box = "";
+        Until("a message box opens", () =>
+        {
+            using var tree = Process.Start(new ProcessStartInfo("xwininfo", "-root -tree") { RedirectStandardOutput = true })!;
+            box = tree.StandardOutput.ReadToEnd().Split('\n')
+                .FirstOrDefault(line => line.Contains($"\"{Device.ProductName}\": ()"))?.Trim().Split(' ')[0] ?? "";
+            tree.WaitForExit();
+            return box != "";
+        });
+        Do($"windowfocus --sync {box} key Return");
+    }
+
     public static void Until(string what, Func<bool> happened)
     {
         for (var waited = Stopwatch.StartNew(); !happened(); Thread.Sleep(20))

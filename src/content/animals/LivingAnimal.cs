@@ -17,7 +17,7 @@ internal static class LivingAnimal
         root.Layer = traits.Lured ? Layers.SmallGame : Layers.Animal;
         var skin = model.Declare(root);
         model.AddHitZones(skin, flies ? 0.14f : 0.04f);
-        Distinguish(skin, Rng.Value);
+        Distinguish(skin, Flair.Value);
 
         var (_, front, back, _) = model.Trunk;
         root.Add(new Body { motion = flies ? Motion.Flying : Motion.Walking, mass = traits.Weight });

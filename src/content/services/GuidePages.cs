@@ -16,7 +16,7 @@ internal static class GuidePages
     {
         var read = Read();
         Animal.AnimalType[] unread = [.. All.Except(read)];
-        var species = Rng.Pick(unread.Length > 0 ? unread : All);
+        var species = Flair.Pick(unread.Length > 0 ? unread : All);
         if (read.Add(species))
             Preferences.SetString(ReadKey, string.Join(',', read));
         return species;

@@ -26,7 +26,15 @@ internal sealed unsafe class NativeWindow : IDisposable
             (SDL_WindowFlags)(SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY));
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
-            throw new MachineException($"{Device.ProductName} needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
+        {
+            string error = SDL_GetError() ?? "";
+            // The message box that reports this would otherwise stand before an empty window.
+            if (window != null)
+                SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new MachineException($"{Device.ProductName} needs OpenGL 3.3, which this display lacks ({error}).");
+        }
+        ButtonCopies.Withhold(window);
     }
 
     /// <summary>In pixels.</summary>

@@ -30,9 +30,9 @@ public sealed class AnimalTests : IDisposable
     public void Prey_often_gives_the_alarm_as_it_takes_flight_and_still_cries_when_hit_and_a_beast_of_prey_never_does()
     {
         var cry = new Sound("cry", 1, 1000, 1, () => new float[1000]);
-        var animals = Enumerable.Range(0, 12).Select(i => Paddock.Animal(i * 3, tuned =>
+        var animals = Enumerable.Range(0, 40).Select(i => Paddock.Animal(i * 3, tuned =>
         {
-            tuned.canAttack = i >= 8;
+            tuned.canAttack = i >= 32;
             tuned.Object.Add(new AnimalVoice { call = cry, interval = 1e6f });
         })).ToList();
         paddock.Run.Frames(1);
@@ -42,7 +42,7 @@ public sealed class AnimalTests : IDisposable
 
         var calling = Audio.Voices.Where(voice => voice.Sound == cry).Select(voice => animals.Find(animal =>
             animal.Transform.Position.DistanceTo(voice.Place!.Value.Point) < 0.5f)!).ToList();
-        Assert.InRange(calling.Count, 2, 6);
+        Assert.InRange(calling.Count, 8, 24);
         Assert.DoesNotContain(calling, animal => animal.canAttack);
 
         calling.ForEach(animal => Paddock.Shoot(animal, 40));

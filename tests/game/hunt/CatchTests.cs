@@ -36,7 +36,8 @@ public sealed class CatchTests : IDisposable
 
     /// <summary>
     /// At the unload spot a press picks up what fits, and the next sells it with the rest; what does not fit is picked up
-    /// after the sale. The prompt that the key is not shown for answers no finger either.
+    /// after the sale. Unloading answers no finger while the key is the catch button's; the catch button, touched for what
+    /// does not fit, says that the car is full.
     /// </summary>
     [Theory]
     [InlineData(100, true)]
@@ -55,14 +56,15 @@ public sealed class CatchTests : IDisposable
         var (unload, take) = (Hands.Find("Unload")!, Hands.Find("Catch")!);
         var (purse, unloadKey, catchKey) = (money.Money, unload.RectTransform.Part("Key"), take.RectTransform.Part("Key"));
         Assert.Equal((!fits, fits), (unloadKey.Object.IsActive, catchKey.Object.IsActive));
-        Assert.Equal((!fits, fits), (unload.interactable, take.interactable));
+        Assert.Equal((!fits, true), (unload.interactable, take.interactable));
 
         var other = fits ? unload : take;
         run.Finger(0, other.Middle);
         run.Finger(0, other.Middle, down: false);
         run.Frames(2);
-        Assert.Equal((loaded, purse, false),
-            (Hunter.Trunk.TotalWeight, money.Money, Scene.Require<UnloadPlace>().Require<CameraTarget>().IsLive));
+        Assert.Equal((loaded, purse, !fits, !fits),
+            (Hunter.Trunk.TotalWeight, money.Money, Scene.Require<UnloadPlace>().Require<CameraTarget>().IsLive,
+                Hands.Reads(LangManager.Translate("hud_full_title"))));
 
         run.Press(Key.F);
         run.Frames(2);
