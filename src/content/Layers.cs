@@ -50,7 +50,7 @@ public static class Layers
     public const int Showcase = 18;
 
     /// <summary>Every animal's root.</summary>
-    public static readonly LayerMask Game = LayerMask.Of(Animal, SmallGame);
+    public static readonly LayerMask Animals = LayerMask.Of(Animal, SmallGame);
 
     /// <summary>What stops a walker, a wheel and a view.</summary>
     public static readonly LayerMask Solid = LayerMask.Of(Ground, Scenery);

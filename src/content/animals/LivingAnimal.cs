@@ -90,7 +90,7 @@ internal static class LivingAnimal
     private static void Arm(Animal animal, Temper temper)
     {
         (animal.canAttack, animal.canAttackPlayer, animal.canEat) = (true, temper.AttacksPlayer, temper.Prey.Length > 0);
-        (animal.attackLayerMask, animal.attackAnimals) = (Hunters | Layers.Game, [.. temper.Prey]);
+        (animal.attackLayerMask, animal.attackAnimals) = (Hunters | Layers.Animals, [.. temper.Prey]);
         (animal.attackRange, animal.stopAttackingRange) = (temper.Range, temper.Range * 2 + 15);
         (animal.attackChance, animal.attackDamage, animal.attackMeeleeRange) = (temper.Chance, temper.Damage, temper.Reach);
     }
