@@ -13,7 +13,8 @@ internal static class LivingAnimal
     public static void Declare(SceneObject root, AnimalType species, SpeciesTraits traits, AnimalModel model, Sound call)
     {
         bool flies = Wildlife.IsBird(species);
-        root.Layer = Layers.Animal;
+        // What the bait draws, the jaws can hold.
+        root.Layer = traits.Lured ? Layers.SmallGame : Layers.Animal;
         var skin = model.Declare(root);
         model.AddHitZones(skin, flies ? 0.14f : 0.04f);
         Distinguish(skin, Flair.Value);
@@ -89,7 +90,7 @@ internal static class LivingAnimal
     private static void Arm(Animal animal, Temper temper)
     {
         (animal.canAttack, animal.canAttackPlayer, animal.canEat) = (true, temper.AttacksPlayer, temper.Prey.Length > 0);
-        (animal.attackLayerMask, animal.attackAnimals) = (Hunters | LayerMask.Of(Layers.Animal), [.. temper.Prey]);
+        (animal.attackLayerMask, animal.attackAnimals) = (Hunters | Layers.Animals, [.. temper.Prey]);
         (animal.attackRange, animal.stopAttackingRange) = (temper.Range, temper.Range * 2 + 15);
         (animal.attackChance, animal.attackDamage, animal.attackMeeleeRange) = (temper.Chance, temper.Damage, temper.Reach);
     }

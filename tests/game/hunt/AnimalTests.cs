@@ -146,6 +146,31 @@ public sealed class AnimalTests : IDisposable
         Assert.Same(herd[0], last.herdLeader);
     }
 
+    [Theory]
+    [InlineData(0, new[] { ATTACK_RUN, IDLE, IDLE })]
+    [InlineData(1, new[] { ATTACK_RUN, ATTACK_RUN, IDLE })]
+    [InlineData(2, new[] { ATTACK_RUN, ATTACK_RUN, ATTACK_RUN })]
+    public void A_spawned_herd_follows_its_first_and_a_charge_takes_along_only_those_that_came_before(
+        int charger, Animal.AnimalStage[] stages)
+    {
+        var spawner = new AnimalSpawner { templates = [Paddock.Template<HerdAnimal>()], maxSceneCount = 3 };
+        new Template("Zone", zone =>
+        {
+            zone.Add<AnimalZone>();
+            zone.Child("Animals").Add<AnimalsContainer>();
+            zone.Add(spawner);
+        }).Create();
+        var herd = Scene.FindAll<HerdAnimal>();
+        var stranger = Paddock.Animal(20, tuned => tuned.animalType = Animal.AnimalType.Zebra);
+
+        (herd[charger].attackEntity, herd[charger].targetPosition) = (stranger.Require<AttackEntity>(), stranger.Transform.Position);
+        herd[charger].ChangeStage(ATTACK_RUN);
+        paddock.Run.Frames(1, Time.PhysicsStep * 1.5f);
+
+        Assert.Equal(stages, herd.Select(animal => animal.Stage!.Value));
+        Assert.All(herd, animal => Assert.Same(herd[0], animal.herdLeader));
+    }
+
     [Fact]
     public void A_bird_flies_on_when_wounded_and_falls_when_dead()
     {

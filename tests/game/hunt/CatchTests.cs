@@ -114,7 +114,7 @@ public sealed class CatchTests : IDisposable
     [Fact]
     public void The_traps_jaws_close_on_an_animal_and_open_when_it_is_set_again()
     {
-        var trap = JawTrap.Template.Create(Hunter.Nearest(animal => animal is not Bird)!.Transform.Position, Quaternion.Identity);
+        var trap = JawTrap.Template.Create(Hunter.Nearest(animal => animal.canBeLured)!.Transform.Position, Quaternion.Identity);
         var jaw = trap.Transform.Children[0];
         run.Seconds(0.2f);
         Assert.True(jaw.Forward.Y > 0.95f);
@@ -122,6 +122,37 @@ public sealed class CatchTests : IDisposable
         trap.Require<Trap>().Interact();
         run.Seconds(0.6f);
         Assert.InRange(jaw.Forward.Y, 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(Animal.AnimalType.Hare, true)]
+    [InlineData(Animal.AnimalType.Fox, true)]
+    [InlineData(Animal.AnimalType.Deer, false)]
+    [InlineData(Animal.AnimalType.Boar, false)]
+    public void What_the_bait_draws_the_jaws_hold_and_larger_game_walks_over_them(Animal.AnimalType species, bool held)
+    {
+        var animal = Hunter.Nearest(each => each.animalType == species)!;
+        var trap = JawTrap.Template.Create(animal.Transform.Position, Quaternion.Identity).Require<Trap>();
+        run.Seconds(0.2f);
+
+        Assert.Equal((held, held, held), (animal.canBeLured, trap.IsActivated, animal.IsDead));
+    }
+
+    [Fact]
+    public void A_hare_is_caught_as_it_steps_between_the_jaws_and_lies_in_them()
+    {
+        var hare = Hunter.Nearest(animal => animal.animalType == Animal.AnimalType.Hare)!;
+        var start = hare.Transform.Position.XZ;
+        var trap = JawTrap.Template.Create(Ground.Chosen.PointAt(start + new Vector2(3, 0)), Quaternion.Identity).Require<Trap>();
+
+        for (float x = 0; x < 3 && !trap.IsActivated; x += 0.04f)
+        {
+            hare.Transform.Position = Ground.Chosen.PointAt(start + new Vector2(x, 0));
+            run.Frames(1);
+        }
+
+        Assert.True(trap.IsActivated && hare.IsDead);
+        Assert.InRange(hare.Transform.Position.XZ.DistanceTo(trap.Transform.Position.XZ), 0, 0.7f);
     }
 
     [Fact]
