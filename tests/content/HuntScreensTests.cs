@@ -347,6 +347,32 @@ public sealed class HuntScreensTests : IDisposable
             select $"{a.Object.Name} and {b.Object.Name}");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void In_no_layout_does_an_offered_action_cover_the_scopes_readings(int layout)
+    {
+        Scene.Require<FPSCanvas>().Require<FPSGUISettings>().ApplySettings(layout);
+        Hunter.Player.Handdle!.AutoZoom();
+        run.Frames(2);
+        foreach (var offered in Scene.FindAll<Button>(includeInactive: true)
+            .Where(button => button.Name is "Catch" or "Enter" or "Unload"))
+            offered.Object.Activate();
+        Canvas.LayOut();
+
+        var readings = Scene.Require<Scope>().AllBelow<Image>().Where(part => part.Name == "Plate" && part.RectTransform.IsShown)
+            .Select(part => part.RectTransform).ToList();
+        Assert.Equal(2, readings.Count);
+        Assert.Empty(
+            from reading in readings
+            from control in Scene.FindAll<Control>().Where(control => control.Name is not "Look")
+            let a = reading.ScreenRect
+            let b = control.RectTransform.ScreenRect
+            where Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max)
+            select control.Object.Name);
+    }
+
     [Fact]
     public void Every_text_exists_and_fits_on_the_screen_in_every_language() => Assert.Empty(TextFit.Faults());
 

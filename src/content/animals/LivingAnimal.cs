@@ -108,7 +108,7 @@ internal static class LivingAnimal
         new()
         {
             stage = AnimalStage.HIT, moveSpeed = 0, wrapMode = WrapMode.Once, animations = [Flinch],
-            fixedStageTime = true, minTime = 0.45f,
+            fixedStageTime = true, minTime = 0.7f,
         },
         Dead(),
     ];
