@@ -78,6 +78,20 @@ public sealed class CatchTests : IDisposable
         Assert.True(money.Money > purse);
     }
 
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(4, false)]
+    public void A_hunter_at_the_unload_spot_on_foot_is_told_to_bring_the_car_while_it_stands_elsewhere(float car, bool told)
+    {
+        GlobalEvents.OnAnimalPickedUp(Carcass(100));
+        var bay = Scene.Require<UnloadBay>().Transform.Position;
+        Driver.Car.Transform.Position = bay + new Vector3(car, 1, 0);
+        Hunter.Player.Transform.Position = bay + new Vector3(-3, 1, 0);
+        run.Seconds(0.5f);
+
+        Assert.Equal((told, !told), (Hands.Reads("Bring the car to the stand"), Hands.Find("Unload") != null));
+    }
+
     [Fact]
     public void A_warning_that_interrupts_another_leaves_the_tonnage_bar_at_its_true_size()
     {
