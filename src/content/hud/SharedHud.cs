@@ -55,7 +55,7 @@ public sealed class SharedHud
     public HuntMessages Messages { get; } = new()
     {
         noAmmoId = "hud_no_ammo",
-        noteTemplate = new("Note", () => Plate(Label()).Pad(Space.Large, Space.Small).Rounded().At(Anchor.Centre)
+        noteTemplate = new("Note", () => Plate(Label()).Pad(Space.Large, Space.Small).Rounded().At(Anchor.Centre).KeptClear()
             .With(new FloatingMessage { direction = FloatingMessage.Direction.UP, maxOffset = 40, maxLifeTime = 3.5f })
             .Sounding(() => InterfaceSounds.Notice).Object),
         gainTemplate = new("Gain", () => Figure(44).Centred().Shadowed().At(Anchor.Centre)
