@@ -31,6 +31,10 @@ internal static class LivingAnimal
         root.Add(new AnimalVoice { call = call, carries = AnimalSounds.Carrying(call) });
         root.Add(new SlopeLean { model = skin.Transform, length = MathF.Max(front.DistanceTo(back) * model.Size, 0.5f) });
         AddPress(skin, model);
+        if (!flies)
+            root.Require<Animal>().body = [.. skin.AllBelow<AnimalHit>()
+                .Where(zone => zone.type is not (AnimalHit.HitType.LEG or AnimalHit.HitType.HAND))
+                .Select(zone => zone.Require<ShapeCollider>())];
         if (traits.Weight <= HeaviestOnThreeLegs && species != AnimalType.Crocodile
             && skin.Transform.Find("RightForeUpper") is { } shoulder)
         {
@@ -74,6 +78,7 @@ internal static class LivingAnimal
         animal.reward.rewardMoney = traits.Reward;
         animal.woundedSpeedMultiplier = 0.8f;
         animal.fadeTime = 0.3f;
+        animal.bodyKeptFrom = LayerMask.Of(Layers.Car, Layers.Trailer);
 
         animal.useOverlap = !flies;
         animal.reactionTime = traits.Reaction;
