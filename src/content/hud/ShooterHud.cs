@@ -28,7 +28,10 @@ public abstract class ShooterHud
             .Out(out Hud.hitMarker),
         Report());
 
-    /// <summary>Words under the crosshair, between the scope's readings, and corners about the animal struck.</summary>
+    /// <summary>
+    /// Corners about the animal struck, and words well above the crosshair, clear of the corners about an animal in the sights
+    /// and of the messages that rise from under them.
+    /// </summary>
     private static RectTransform Report()
     {
         var report = new HitReport
@@ -38,7 +41,7 @@ public abstract class ShooterHud
         };
         var words = Column(Heading().FontSize(22).In(Ink.Accent).Out(out report.verdict), Caption().Out(out report.zone))
             .Named("Words").Across(Align.Centre).Gap(0).Pad(Space.Large, Space.Small).On(Fill.Plate, Space.PanelCorner)
-            .At(Anchor.Centre, 0, -62);
+            .At(Anchor.Centre, 0, 150);
         var ring = Picture(HudPictures.Struck).Named("Ring").In(Ink.Accent).Shadowed().Sized(report.smallest)
             .Out(out report.ring);
         return Layer("Hit report", Layer("Shown", ring, words).With(new CanvasGroup { blocksPointer = false })
