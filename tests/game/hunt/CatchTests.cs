@@ -79,17 +79,20 @@ public sealed class CatchTests : IDisposable
     }
 
     [Theory]
-    [InlineData(60, true)]
-    [InlineData(4, false)]
-    public void A_hunter_at_the_unload_spot_on_foot_is_told_to_bring_the_car_while_it_stands_elsewhere(float car, bool told)
+    [InlineData(60, 100, true)]
+    [InlineData(4, 100, false)]
+    [InlineData(60, 0, false)]
+    public void A_hunter_at_the_unload_spot_on_foot_is_told_to_bring_the_loaded_car_while_it_stands_elsewhere(
+        float car, int load, bool told)
     {
-        GlobalEvents.OnAnimalPickedUp(Carcass(100));
+        if (load > 0)
+            GlobalEvents.OnAnimalPickedUp(Carcass(load));
         var bay = Scene.Require<UnloadBay>().Transform.Position;
         Driver.Car.Transform.Position = bay + new Vector3(car, 1, 0);
         Hunter.Player.Transform.Position = bay + new Vector3(-3, 1, 0);
         run.Seconds(0.5f);
 
-        Assert.Equal((told, !told), (Hands.Reads("Bring the car to the stand"), Hands.Find("Unload") != null));
+        Assert.Equal((told, load > 0 && !told), (Hands.Reads("Bring the car to the stand"), Hands.Find("Unload") != null));
     }
 
     [Fact]

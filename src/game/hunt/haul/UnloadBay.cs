@@ -9,8 +9,8 @@ public sealed class UnloadBay : Component
     public readonly SceneEvent<bool> onReadyChanged = new();
 
     /// <summary>
-    /// Whether the player stands here on foot while the car is elsewhere, when nothing can be unloaded and he should be told
-    /// why. Raised at the start and on every change.
+    /// Whether the player stands here on foot while the car with the load is elsewhere, when nothing can be unloaded and he
+    /// should be told why. Raised at the start and on every change.
     /// </summary>
     public readonly SceneEvent<bool> onCarAwayChanged = new();
 
@@ -38,7 +38,8 @@ public sealed class UnloadBay : Component
         bool ready = trunk?.TotalWeight > 0 && Holds(carSpawn?.Car, radius) && Holds(player, radius * 1.5f);
         if (ready != IsReady)
             onReadyChanged.Raise(IsReady = ready);
-        bool away = game?.IsPlayerInCar == false && Holds(player, radius) && !Holds(carSpawn?.Car, radius);
+        bool away = trunk?.TotalWeight > 0 && game?.IsPlayerInCar == false && Holds(player, radius)
+            && !Holds(carSpawn?.Car, radius);
         if (away != IsCarAway)
             onCarAwayChanged.Raise(IsCarAway = away);
     }
