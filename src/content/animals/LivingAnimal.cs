@@ -32,6 +32,10 @@ internal static class LivingAnimal
         root.Add(new AnimalVoice { call = call, carries = AnimalSounds.Carrying(call) });
         root.Add(new SlopeLean { model = skin.Transform, length = MathF.Max(front.DistanceTo(back) * model.Size, 0.5f) });
         AddPress(skin, model);
+        if (!flies)
+            root.Require<Animal>().body = [.. skin.AllBelow<AnimalHit>()
+                .Where(zone => zone.type is not (AnimalHit.HitType.LEG or AnimalHit.HitType.HAND))
+                .Select(zone => zone.Require<ShapeCollider>())];
         if (traits.Weight <= HeaviestOnThreeLegs && species != AnimalType.Crocodile
             && skin.Transform.Find("RightForeUpper") is { } shoulder)
         {
@@ -75,6 +79,7 @@ internal static class LivingAnimal
         animal.reward.rewardMoney = traits.Reward;
         animal.woundedSpeedMultiplier = 0.8f;
         animal.fadeTime = 0.3f;
+        animal.bodyKeptFrom = LayerMask.Of(Layers.Car, Layers.Trailer);
 
         animal.useOverlap = !flies;
         animal.reactionTime = traits.Reaction;
@@ -109,7 +114,7 @@ internal static class LivingAnimal
         new()
         {
             stage = AnimalStage.HIT, moveSpeed = 0, wrapMode = WrapMode.Once, animations = [Flinch],
-            fixedStageTime = true, minTime = 0.45f,
+            fixedStageTime = true, minTime = 0.7f,
         },
         Dead(),
     ];

@@ -80,6 +80,23 @@ public sealed class CatchTests : IDisposable
         Assert.True(money.Money > purse);
     }
 
+    [Theory]
+    [InlineData(60, 100, true)]
+    [InlineData(4, 100, false)]
+    [InlineData(60, 0, false)]
+    public void A_hunter_at_the_unload_spot_on_foot_is_told_to_bring_the_loaded_car_while_it_stands_elsewhere(
+        float car, int load, bool told)
+    {
+        if (load > 0)
+            GlobalEvents.OnAnimalPickedUp(Carcass(load));
+        var bay = Scene.Require<UnloadBay>().Transform.Position;
+        Driver.Car.Transform.Position = bay + new Vector3(car, 1, 0);
+        Hunter.Player.Transform.Position = bay + new Vector3(-3, 1, 0);
+        run.Seconds(0.5f);
+
+        Assert.Equal((told, load > 0 && !told), (Hands.Reads("Bring the car to the stand"), Hands.Find("Unload") != null));
+    }
+
     [Fact]
     public void A_warning_that_interrupts_another_leaves_the_tonnage_bar_at_its_true_size()
     {
