@@ -338,6 +338,25 @@ public sealed class VehicleTests : IDisposable
         Assert.True(car.Transform.Position.Z > 55, $"{car.Transform.Position}");
     }
 
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_car_that_circles_slowly_on_open_ground_is_left_to_its_driver(float speed)
+    {
+        var car = Driven("pickup");
+        new SceneObject("Tracks").Add(new TrackNetwork { lines = [[new(-40, 60), new(0, 60), new(40, 60)]], home = new(-40, 60) });
+        bool winched = false;
+        car.Require<CarRecovery>().onRecovered.AddListener(() => winched = true);
+        Hold(Key.D);
+
+        for (int frame = 0; frame < 60 * 60 && !winched; frame++)
+            Pace(car, speed);
+
+        Assert.False(winched, $"at {car.Transform.Position}");
+        Assert.InRange(car.Transform.Position.Length(), 0, 15);
+    }
+
     [Fact]
     public void A_car_and_its_trailer_roll_quietly_on_level_ground_and_both_knock_when_a_trunk_stops_them()
     {

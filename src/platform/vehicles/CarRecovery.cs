@@ -10,10 +10,16 @@ public sealed class CarRecovery : Component
     private const float Patience = 2.5f;
 
     /// <summary>
-    /// Seconds of pulling, either way, that must get the car further than so many metres: off a trunk that it is pushed
-    /// against, and out of a thicket that it only shuffles about in.
+    /// Seconds of pulling, either way, without headway, that must get the car further than so many metres: off a trunk
+    /// that it is pushed against, and out of a thicket where it is stopped by one trunk after another.
     /// </summary>
-    private static readonly (float Metres, float Seconds)[] Wedges = [(3, 6), (12, 25)];
+    private static readonly (float Metres, float Seconds)[] Wedges = [(3, 6), (12, 10)];
+
+    /// <summary>
+    /// In metres a second. Pulling counts towards being wedged the less the car moves below this, so that a car turning
+    /// slowly round in the open, or backing a trailer, is left to its driver however long he takes.
+    /// </summary>
+    private const float Headway = 1;
 
     /// <summary>The deepest water, in metres, that a car is winched into: a ford.</summary>
     private const float Fording = 0.4f;
@@ -31,6 +37,7 @@ public sealed class CarRecovery : Component
     private readonly float[] struggles = new float[Wedges.Length];
     private readonly Vector3[] strugglingAt = new Vector3[Wedges.Length];
     private float trouble;
+    private Vector3 lastAt;
 
     /// <summary>How far under water a point is; 0 in the air.</summary>
     internal float DepthAt(Vector3 point)
@@ -60,9 +67,12 @@ public sealed class CarRecovery : Component
         bool stranded = (Transform.Up.Y < 0.45f || car.Footing < 0.5f) && car.Body.Velocity.Length() < 1.5f;
         trouble = stranded || depth > car.handling.Wading ? trouble + Time.Delta : 0;
         bool wedged = false;
+        float moved = Transform.Position.XZ.DistanceTo(lastAt.XZ);
+        lastAt = Transform.Position;
+        float struggling = car.Throttle * MathF.Max(Time.Delta - moved / Headway, 0);
         for (int i = 0; i < Wedges.Length; i++)
         {
-            struggles[i] += car.Throttle * Time.Delta;
+            struggles[i] += struggling;
             if (Transform.Position.DistanceTo(strugglingAt[i]) > Wedges[i].Metres)
                 (struggles[i], strugglingAt[i]) = (0, Transform.Position);
             wedged |= struggles[i] > Wedges[i].Seconds;
