@@ -300,6 +300,32 @@ public sealed class VehicleTests : IDisposable
         Assert.InRange(car.GetBelow<HitchJoint>()?.Gap ?? 0, 0, 0.05f);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_car_left_empty_or_on_a_ground_without_tracks_is_put_back_where_it_last_stood_well(bool driven, bool tracks)
+    {
+        var car = Driven("ranger", "stock");
+        Vector2[][] lines = tracks ? [[.. Enumerable.Range(-50, 101).Select(i => new Vector2(i * 4, 150))]] : [];
+        new SceneObject("Tracks").Add(new TrackNetwork { lines = lines, home = new(-200, 150) });
+        Hold(Key.W);
+        run.Seconds(3);
+        Hold(Key.W, false);
+        run.Seconds(8);
+        if (!driven)
+            car.Require<CarDoor>().Exit();
+        var stood = car.Transform.Position;
+
+        bool winched = false;
+        car.Require<CarRecovery>().onRecovered.AddListener(() => winched = true);
+        car.Transform.SetPose(stood + Vector3.Up * 2, Quaternion.Euler(0, 0, 180));
+        run.Seconds(5);
+
+        Assert.True(winched);
+        Assert.InRange(car.Transform.Position.DistanceTo(stood), 4, 20);
+        Assert.All(car.AllBelow<Chassis>(), vehicle => Assert.True(vehicle.Transform.Up.Y > 0.99f));
+    }
+
     [Fact]
     public void A_car_wedged_between_trunks_is_freed_once_the_driver_has_tried()
     {

@@ -2,7 +2,8 @@ namespace Tallgrass.Platform;
 
 /// <summary>
 /// Winches a car that is overturned, beached, wedged or in deep water, with its trailer, onto the nearest track on the way
-/// home, facing home; where the ground has no tracks, back to where it last stood well.
+/// home, facing home; where the ground has no tracks, or nobody is in the car to be taken home, back to where it last stood
+/// well, so that a hunter on foot finds it where he left it.
 /// </summary>
 public sealed class CarRecovery : Component
 {
@@ -97,7 +98,7 @@ public sealed class CarRecovery : Component
     {
         trouble = 0;
         Array.Clear(struggles);
-        if (Scene.Find<TrackNetwork>() is { } tracks
+        if (Require<CarController>().HasDriver && Scene.Find<TrackNetwork>() is { } tracks
             && tracks.TryFindPlace(Transform.Position.XZ, IsClear, out var place, out float heading))
         {
             Line(OnGround(place), Quaternion.Euler(0, heading, 0));

@@ -33,19 +33,25 @@ public sealed class TrackNetwork : Component
 
     /// <summary>
     /// The place on a track where a car stranded at <paramref name="from"/> is best put, and the heading along the track
-    /// towards home, trying the best places first. Places for which <paramref name="fits"/> is false are passed over.
+    /// towards home, trying the best places first. Places for which <paramref name="fits"/> is false are passed over; where
+    /// none fits, or the ground has no tracks, false.
     /// </summary>
     public bool TryFindPlace(Vector2 from, Func<Vector2, float, bool> fits, out Vector2 place, out float heading)
     {
+        (place, heading) = (from, 0);
+        if (points.Length == 0)
+            return false;
         float reach = points.Min(point => Vector2.Distance(from, At(point))) + Slack;
         var near = points.Where(point => Vector2.Distance(from, At(point)) < reach);
         foreach (var (line, index) in near.OrderBy(point => Cost(from, point)).Take(40))
         {
-            (place, heading) = (lines[line][index], HeadingHome(line, index));
-            if (fits(place, heading))
+            var (at, along) = (lines[line][index], HeadingHome(line, index));
+            if (fits(at, along))
+            {
+                (place, heading) = (at, along);
                 return true;
+            }
         }
-        (place, heading) = (from, 0);
         return false;
     }
 
