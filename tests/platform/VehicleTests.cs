@@ -300,6 +300,23 @@ public sealed class VehicleTests : IDisposable
         Assert.InRange(car.GetBelow<HitchJoint>()?.Gap ?? 0, 0, 0.05f);
     }
 
+    [Fact]
+    public void A_car_winched_onto_the_end_of_a_branch_faces_along_the_track_that_it_joins()
+    {
+        var car = Driven("ranger");
+        Vector2[] track = [.. Enumerable.Range(0, 76).Select(i => new Vector2(200 - i * 4, 30)),
+            .. Enumerable.Range(1, 50).Select(i => new Vector2(-100, 30 - i * 4))];
+        Vector2[] branch = [.. Enumerable.Range(0, 50).Select(i => new Vector2(0, 32 + i * 4))];
+        new SceneObject("Tracks").Add(new TrackNetwork { lines = [track, branch], home = track[^1] });
+        run.Seconds(1);
+
+        car.Transform.SetPose(new(0, 2, 32), Quaternion.Euler(0, 0, 180));
+        run.Seconds(6);
+
+        Assert.True(car.Transform.Position.XZ.DistanceTo(new(0, 32)) < 1, $"{car.Transform.Position}");
+        Assert.Equal(-90, car.Transform.Forward.Heading, 12f);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

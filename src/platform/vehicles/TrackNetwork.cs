@@ -20,6 +20,9 @@ public sealed class TrackNetwork : Component
     /// <summary>How much further than the nearest point of a track, in metres, a car may be winched.</summary>
     private const float Slack = 25;
 
+    /// <summary>In metres: how far on along the way home the place is that a winched car is turned towards.</summary>
+    private const float Ahead = 12;
+
     /// <summary>Each a line of places on the ground, [x, z] in metres, a few metres apart.</summary>
     public Vector2[][] lines = [];
 
@@ -28,6 +31,7 @@ public sealed class TrackNetwork : Component
 
     private (int Line, int Index)[] points = [];
     private float[][] homeward = [];
+    private Dictionary<(int Line, int Index), List<(int Line, int Index)>> links = [];
 
     protected override void OnCreate() => MeasureTheWayHome();
 
@@ -56,21 +60,29 @@ public sealed class TrackNetwork : Component
     }
 
     private float Cost(Vector2 from, (int Line, int Index) point) =>
-        WinchCost * Vector2.Distance(from, At(point)) + homeward[point.Line][point.Index];
+        WinchCost * Vector2.Distance(from, At(point)) + Homeward(point);
 
-    /// <summary>Towards whichever neighbour along the line is nearer home; at the nearest point of all, towards home itself.</summary>
+    /// <summary>
+    /// Towards the place some way on along the way home, so that at the end of a branch the car faces along the track it
+    /// joins; from the last stretch, towards home itself.
+    /// </summary>
     private float HeadingHome(int line, int index)
     {
-        var (track, here) = (lines[line], lines[line][index]);
-        var toward = home;
-        float best = homeward[line][index];
-        foreach (int next in (int[])[index - 1, index + 1])
+        var here = lines[line][index];
+        for (var on = (line, index); ;)
         {
-            if (next >= 0 && next < track.Length && homeward[line][next] < best)
-                (toward, best) = (track[next], homeward[line][next]);
+            var next = links[on].DefaultIfEmpty(on).MinBy(Homeward);
+            if (Homeward(next) >= Homeward(on))
+                return Toward(home);
+            if (Vector2.Distance(At(next), here) >= Ahead)
+                return Toward(At(next));
+            on = next;
         }
-        return toward == here ? 0 : (toward - here).AtHeight(0).Heading;
+
+        float Toward(Vector2 place) => place == here ? 0 : (place - here).AtHeight(0).Heading;
     }
+
+    private float Homeward((int Line, int Index) point) => homeward[point.Line][point.Index];
 
     /// <summary>
     /// Home is reached straight from the points near it, and from all others by the shortest way along and between the lines;
@@ -81,7 +93,7 @@ public sealed class TrackNetwork : Component
         points = [.. lines.SelectMany((track, line) => track.Select((_, index) => (line, index)))];
         homeward = [.. lines.Select(track => track.Select(place =>
             Vector2.Distance(place, home) * (Vector2.Distance(place, home) < HomeReach ? 1 : 2)).ToArray())];
-        var links = Links();
+        links = Links();
 
         var open = new PriorityQueue<(int Line, int Index), float>();
         foreach (var point in points)
