@@ -4,40 +4,55 @@ namespace Tallgrass.Tests;
 public sealed class ChanceTests
 {
     private const float Watched = 40;
+    private const string EarlyTip = "tip before the hunt";
 
     [Theory]
-    [InlineData("tip")]
-    [InlineData("tune")]
-    [InlineData("cry")]
-    public void Another_sound_or_text_leaves_every_animal_deciding_as_before(string extra)
+    [InlineData(Ground.Valley, "tip")]
+    [InlineData(Ground.Valley, EarlyTip)]
+    [InlineData(Ground.Valley, "tune")]
+    [InlineData(Ground.Valley, "cry")]
+    [InlineData(Ground.Range, "tip")]
+    public void Another_sound_or_text_leaves_every_animal_deciding_as_before(string ground, string extra)
     {
-        var (plain, added) = (Decisions(null), Decisions(extra));
+        var (plain, added) = (Decisions(ground, null), Decisions(ground, extra));
 
         Assert.True(plain.Count > 20, $"only {plain.Count} decisions were made");
         Assert.Equal(plain, added);
     }
 
-    /// <summary>Each animal's change of stage, and where they all stand at the end.</summary>
-    private static List<string> Decisions(string? extra)
+    /// <summary>
+    /// Each animal's change of stage (on the range, of clip, which is what it does there), and where they all stand, and
+    /// each of their hit zones, at the end.
+    /// </summary>
+    private static List<string> Decisions(string ground, string? extra)
     {
-        using var run = ShippedHunt.On(Ground.Valley);
-        Dictionary<Animal, Animal.AnimalStage?> stages = [];
+        // A tip of the loading screen is drawn before the animals are made, and so before their size and step.
+        using var run = ShippedHunt.On(ground, () => Dress(extra == EarlyTip ? "tip" : null));
+        Dictionary<Component, string?> doings = [];
         List<string> decisions = [];
-        Dress(extra);
+        Dress(extra == EarlyTip ? null : extra);
         for (int frame = 0; frame < Watched / TestRun.FrameTime; frame++)
         {
             run.Frames(1);
-            foreach (var (animal, i) in Scene.FindAll<Animal>().Select((animal, i) => (animal, i)))
+            foreach (var (animal, i) in Animals().Select((animal, i) => (animal, i)))
             {
-                if (stages.TryGetValue(animal, out var stage) && stage == animal.Stage)
+                string? doing = animal is Animal hunted ? hunted.Stage?.ToString() : ((Enemy2)animal).currentAnimation;
+                if (doings.TryGetValue(animal, out var before) && before == doing)
                     continue;
-                stages[animal] = animal.Stage;
-                decisions.Add($"{frame}: {i} {animal.animalType} {animal.Stage}");
+                doings[animal] = doing;
+                decisions.Add($"{frame}: {i} {animal.Object.Name} {doing}");
             }
         }
-        decisions.AddRange(Scene.FindAll<Animal>().Select(animal => $"{animal.animalType} at {animal.Transform.Position:F2}"));
+        foreach (var animal in Animals())
+        {
+            decisions.Add($"{animal.Object.Name} at {animal.Transform.Position:F2}");
+            decisions.AddRange(animal.AllBelow<CapsuleCollider>().Where(zone => zone.Object.Layer == Layers.HitZone)
+                .Select(zone => $"  {zone.Transform.Parent?.Object.Name} at {zone.Transform.Position:F3}"));
+        }
         return decisions;
     }
+
+    private static IEnumerable<Component> Animals() => [.. Scene.FindAll<Animal>(), .. Scene.FindAll<Enemy2>()];
 
     private static void Dress(string? extra)
     {

@@ -65,6 +65,28 @@ public sealed class ContentTests : IDisposable
         Assert.True(AdsSettingsV2.Instance.delayBetweenAds > 0);
     }
 
+    /// <summary>Where the text of a trap's quest names the game, it names the one on its card, and the bait draws them all.</summary>
+    [Fact]
+    public void A_trap_quests_card_shows_an_animal_that_its_text_names_and_the_bait_draws()
+    {
+        var words = new LangManager { langFile = GameContent.Library.Require<string>("Lang/Texts.xml") }.LangDoc;
+        string English(string id) => LangDocumentUtil.GetValueFrom(words, id, DeviceLanguage.English)!.ToLowerInvariant();
+        var species = Enum.GetValues<Animal.AnimalType>();
+        bool Lured(Animal.AnimalType kind) => Wildlife.Traits($"{kind}").Lured;
+
+        var traps = Quests.Required.quests.Where(quest => quest.type == Quests.QuestType.TRAP_KILL).ToList();
+        Assert.NotEmpty(traps);
+        foreach (var quest in traps)
+        {
+            var shown = species.Single(kind => Resources.Load<Sprite>($"Species/{kind}") == quest.icon);
+            var named = species.Where(kind =>
+                Regex.IsMatch(English(quest.description), $@"\b{Regex.Escape(English($"species_{kind}"))}")).ToList();
+            Assert.True(Lured(shown), $"{quest.id} shows a {shown}");
+            Assert.All(named, kind => Assert.True(Lured(kind), $"{quest.id} names a {kind}"));
+            Assert.True(named.Count == 0 || named.Contains(shown), $"{quest.id} shows a {shown} and names {string.Join(", ", named)}");
+        }
+    }
+
     /// <summary>An id that waits in a listener shows in no field, but it does stand among the code's literals.</summary>
     [Fact]
     public void Every_literal_that_is_shaped_like_a_texts_id_is_one()

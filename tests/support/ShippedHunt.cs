@@ -5,7 +5,8 @@ public static class ShippedHunt
 {
     public static TheoryData<string> Grounds => [.. Ground.HuntingIds];
 
-    public static TestRun On(string ground)
+    /// <param name="beforehand">Runs in the scene before the hunt, as the garage or the loading screen would.</param>
+    public static TestRun On(string ground, Action? beforehand = null)
     {
         var run = new TestRun(settings => settings with
         {
@@ -14,6 +15,7 @@ public static class ShippedHunt
         });
         Profiles.Settled();
         SceneTransaction.Instance.Put(Ground.ChoiceKey, ground);
+        beforehand?.Invoke();
         Scene.Load(Scenes.Hunt);
         run.Frames(2);
         return run;

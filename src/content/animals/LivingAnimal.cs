@@ -17,7 +17,7 @@ internal static class LivingAnimal
         root.Layer = traits.Lured ? Layers.SmallGame : Layers.Animal;
         var skin = model.Declare(root);
         model.AddHitZones(skin, flies ? 0.14f : 0.04f);
-        Distinguish(skin, Flair.Value);
+        Distinguish(skin);
 
         var (_, front, back, _) = model.Trunk;
         root.Add(new Body { motion = flies ? Motion.Flying : Motion.Walking, mass = traits.Weight });
@@ -56,15 +56,18 @@ internal static class LivingAnimal
         zone.Add(new GrassPress { from = trunk.From, to = trunk.To, radius = trunk.Radius * 1.85f, Enabled = false });
     }
 
-    /// <summary>No two of a herd are of one size or shade, nor in step. Longer legs take slower strides.</summary>
-    private static void Distinguish(SkinnedRenderer skin, float luck)
+    /// <summary>
+    /// No two of a herd are of one size or shade, nor in step. Longer legs take slower strides. The size and the step move
+    /// the hit zones, so they are drawn as the rules are; only the shade is a look.
+    /// </summary>
+    private static void Distinguish(SkinnedRenderer skin)
     {
-        var random = new Random((int)(luck * 1e6f));
-        float warmth = random.Range(-0.04f, 0.04f), growth = random.Range(0.93f, 1.07f);
+        float growth = Rng.Range(0.93f, 1.07f), phase = Rng.Value;
+        float warmth = Flair.Range(-0.04f, 0.04f), brightness = Flair.Range(0.87f, 1.08f);
         var player = skin.Require<ClipPlayer>();
-        (player.loopStart, player.tempo) = (luck, 1 / growth);
+        (player.loopStart, player.tempo) = (phase, 1 / growth);
         skin.Transform.LocalScale *= growth;
-        skin.OwnMaterials[0].Color = new Color(1 + warmth, 1, 1 - warmth) * random.Range(0.87f, 1.08f);
+        skin.OwnMaterials[0].Color = new Color(1 + warmth, 1, 1 - warmth) * brightness;
     }
 
     private static Animal Creature(AnimalType species, SpeciesTraits traits)

@@ -1,8 +1,9 @@
 namespace Tallgrass.Engine;
 
 /// <summary>
-/// The chance that the rules draw on: what an animal decides, where a bullet strays, what a find pays. What is only seen or
-/// heard draws on <see cref="Flair"/>, so that a new sound or tip changes nothing that happens.
+/// The chance that the rules draw on: what an animal decides, its size and pose (they move its hit zones), where a bullet
+/// strays, what a find pays. What is only seen or heard draws on <see cref="Flair"/>, so that a new sound or tip changes
+/// nothing that happens.
 /// </summary>
 public static class Rng
 {

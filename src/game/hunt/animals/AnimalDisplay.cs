@@ -56,8 +56,9 @@ internal sealed class AnimalDisplay(Animal animal)
 
     public void Enter(Animal.StageConfig stage)
     {
+        // Grazing holds the head low and looking up holds it high, so which one it is decides where a shot meets it.
         if (stage.animations.Count > 0)
-            currentAnimation = Flair.Pick(stage.animations);
+            currentAnimation = Rng.Pick(stage.animations);
         if (animal.logging && IsVisible)
             Log.Info($"CrossFade animation : {currentAnimation} (speed {animal.SpeedMultiplier})");
         if (IsVisible)
