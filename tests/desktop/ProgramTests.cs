@@ -12,6 +12,8 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("--size 12", "is not a size")]
     [InlineData("--quality best", "best")]
+    [InlineData("--quality 5", "'5' is not a quality; it is auto, low or high.")]
+    [InlineData("--seed abc", "'abc' is not a seed; it is a whole number")]
     public void A_wrong_option_is_named_with_the_usage(string options, string complaint)
     {
         var game = Start(options);

@@ -45,6 +45,23 @@ public sealed class WindowTests
     }
 
     [ScreenFact]
+    public void A_window_made_smaller_than_the_game_can_be_laid_out_in_grows_back()
+    {
+        using var window = new GameWindow(640, 360, Quality.Low);
+        using var run = new TestRun(settings => settings with { Host = window });
+        string shown = "";
+        VirtualScreen.Until("the window opens", () => (shown = VirtualScreen.Do($"search --onlyvisible --pid {Environment.ProcessId}")) != "");
+
+        VirtualScreen.Do($"windowsize {shown.Split('\n')[^1]} 1 1");
+
+        VirtualScreen.Until("the window is back at its smallest", () =>
+        {
+            window.PumpEvents();
+            return window.ScreenSize == new Vector2(NativeWindow.SmallestSide);
+        });
+    }
+
+    [ScreenFact]
     public void Things_appear_where_the_camera_says_and_shade_the_ground()
     {
         foreach (var quality in new[] { Quality.Low, Quality.High })
