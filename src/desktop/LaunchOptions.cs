@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Tallgrass.Desktop;
 
@@ -60,7 +61,7 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height)? S
     private static int? ParseSeed(ArgumentResult given)
     {
         string text = given.Tokens[0].Value;
-        if (int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, null, out int seed))
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
             return seed;
         given.AddError($"'{text}' is not a seed; it is a whole number from {int.MinValue} to {int.MaxValue}.");
         return null;
