@@ -7,4 +7,5 @@ return new RootCommand("The workbench: journeys, galleries, benchmarks and soaks
     GalleryCommand.Create(),
     BenchCommand.Create(),
     SoakCommand.Create(),
+    IconCommand.Create(),
 }.Parse(args).Invoke();

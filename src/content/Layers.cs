@@ -28,6 +28,9 @@ public static class Layers
     /// <summary>An animal's root, with the capsule that it walks on.</summary>
     public const int Animal = 11;
 
+    /// <summary>The root of an animal that is small enough for a trap's jaws to hold. In all else it is an <see cref="Animal"/>.</summary>
+    public const int SmallGame = 19;
+
     /// <summary>The parts of an animal that only rays meet.</summary>
     public const int HitZone = 12;
 
@@ -45,6 +48,9 @@ public static class Layers
 
     /// <summary>Models on a stand, seen only by the camera that shows them in a panel.</summary>
     public const int Showcase = 18;
+
+    /// <summary>Every animal's root.</summary>
+    public static readonly LayerMask Animals = LayerMask.Of(Animal, SmallGame);
 
     /// <summary>What stops a walker, a wheel and a view.</summary>
     public static readonly LayerMask Solid = LayerMask.Of(Ground, Scenery);

@@ -67,12 +67,13 @@ public sealed class HabitsTests : IDisposable
     }
 
     [Fact]
-    public void A_buffalo_herd_charges_together()
+    public void A_buffalo_herd_charges_together_behind_the_last_to_join_it()
     {
         ShippedHunt.Open(game, Ground.Plains);
-        var herd = Walkers.FindAll(animal => animal.animalType == AnimalType.Buffalo);
+        var zone = Walkers.Find(animal => animal.animalType == AnimalType.Buffalo)!.animalZone;
+        var herd = Walkers.FindAll(animal => animal.animalZone == zone);
 
         game.WaitUntil(() => herd.TrueForAll(buffalo => buffalo.Stage == AnimalStage.ATTACK_RUN), "the charge", 60, () =>
-            Hunter.Player.Transform.Position = Ground.Chosen.PointAt(herd[0].Transform.Position.XZ + new Vector2(10, 0)));
+            Hunter.Player.Transform.Position = Ground.Chosen.PointAt(herd[^1].Transform.Position.XZ + new Vector2(10, 0)));
     }
 }

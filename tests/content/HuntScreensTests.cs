@@ -290,6 +290,35 @@ public sealed class HuntScreensTests : IDisposable
             select part.Object.Name);
     }
 
+    [Fact]
+    public void Markers_out_of_view_on_one_side_and_a_message_over_another_all_stand_apart()
+    {
+        var camera = Camera.Main!.Transform;
+        var level = Quaternion.Euler(new(0, camera.Angles.Y, 0));
+        (Vector3 At, string Title)[] places = [(new(-40, 0, -30), "Unload here"), (new(-44, 0, -27), "A trap has sprung!"),
+            (new(-38, 1, -33), "Quest"), (new(0, 3, 30), "Camp")];
+        var markers = Array.ConvertAll(places, place =>
+        {
+            var spot = new SceneObject(place.Title) { Transform = { Position = camera.Position + level * place.At } };
+            var marker = Scene.Require<CameraTargetManager>().ProjectTransform(spot.Transform)!;
+            marker.Title = place.Title;
+            return marker;
+        });
+        Scene.Require<HuntMessages>().Say("hud_trap_sprung");
+        run.Frames(3);
+
+        var note = Scene.Require<HuntMessages>().AllBelow<FloatingMessage>().Single().Transform is RectTransform { ScreenRect: var rect } ? rect : default;
+        var shown = Array.ConvertAll(markers, marker => marker.AllBelow<Text>().Where(text => text.Value != "")
+            .Select(text => text.RectTransform.ScreenRect with { Height = MathF.Min(text.RectTransform.Size.Y, text.Block.Size.Y) })
+            .ToArray());
+        Assert.Empty(
+            from i in Enumerable.Range(0, markers.Length)
+            from other in shown.Where((_, j) => j != i).SelectMany(rects => rects).Append(note)
+            from text in shown[i]
+            where Vector2.LessThanAll(text.Min, other.Max) && Vector2.LessThanAll(other.Min, text.Max)
+            select places[i].Title);
+    }
+
     [Theory]
     [InlineData(960, 540)]
     [InlineData(2560, 1080)]
@@ -345,6 +374,32 @@ public sealed class HuntScreensTests : IDisposable
             where a != b && Vector2.LessThanAll(a.ScreenRect.Min, b.ScreenRect.Max)
                 && Vector2.LessThanAll(b.ScreenRect.Min, a.ScreenRect.Max)
             select $"{a.Object.Name} and {b.Object.Name}");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void In_no_layout_does_an_offered_action_cover_the_scopes_readings(int layout)
+    {
+        Scene.Require<FPSCanvas>().Require<FPSGUISettings>().ApplySettings(layout);
+        Hunter.Player.Handdle!.AutoZoom();
+        run.Frames(2);
+        foreach (var offered in Scene.FindAll<Button>(includeInactive: true)
+            .Where(button => button.Name is "Catch" or "Enter" or "Unload"))
+            offered.Object.Activate();
+        Canvas.LayOut();
+
+        var readings = Scene.Require<Scope>().AllBelow<Image>().Where(part => part.Name == "Plate" && part.RectTransform.IsShown)
+            .Select(part => part.RectTransform).ToList();
+        Assert.Equal(2, readings.Count);
+        Assert.Empty(
+            from reading in readings
+            from control in Scene.FindAll<Control>().Where(control => control.Name is not "Look")
+            let a = reading.ScreenRect
+            let b = control.RectTransform.ScreenRect
+            where Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max)
+            select control.Object.Name);
     }
 
     [Fact]

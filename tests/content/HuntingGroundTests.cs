@@ -19,9 +19,14 @@ public sealed class HuntingGroundTests
 
         foreach (var species in Ground.Chosen.Plan.Habitats.Select(habitat => habitat.Species).Distinct())
         {
-            // A duck may fall into the lake.
+            // A duck may fall into the lake, and the nearest may not leave it for a while: the hunter waits for any.
             for (int attempt = 0; attempt < 3 && Hunter.Trunk.TotalWeight == 0; attempt++)
-                Bag(game, Hunter.Nearest(animal => animal.animalType == species)!);
+            {
+                Animal? quarry = null;
+                game.WaitUntil(() => (quarry = Hunter.Nearest(animal => animal.animalType == species && FallsWithinReach(animal)))
+                    != null, $"a {species} to leave the open water", 120);
+                Bag(game, quarry!);
+            }
 
             int balance = money.Money;
             StepTo(camp.XZ);

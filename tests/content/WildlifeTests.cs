@@ -160,6 +160,27 @@ public sealed class WildlifeTests : IDisposable
         Assert.Equal(clip, hare.AllBelow<ClipPlayer>().Single().CurrentClip);
     }
 
+    [Theory]
+    [InlineData(AnimalStage.ESCAPE)]
+    [InlineData(AnimalStage.IDLE)]
+    public void A_stag_that_meets_a_car_keeps_its_head_and_chest_out_of_it(AnimalStage stage)
+    {
+        var stag = InView("Stag", HeightField.Flat());
+        var car = new SceneObject("Car") { Layer = Layers.Car };
+        car.Add(new BoxCollider { size = new(1.8f, 1.2f, 4.8f) });
+        var ahead = stag.Transform.Forward.Level.Normalized;
+        // Its capsule stands off the door, as far as a running stag comes; its head would be inside.
+        car.Transform.SetPose(stag.Transform.Position + Vector3.Up * 0.9f + ahead * (0.9f + stag.Require<CapsuleCollider>().radius),
+            Quaternion.Facing(Vector3.Cross(ahead, Vector3.Up)));
+        stag.ChangeStage(stage);
+        stag.targetPosition = stag.Transform.Position + ahead * 50;
+        run.Seconds(1);
+
+        var walker = stag.Require<CapsuleCollider>();
+        Assert.Empty(stag.AllBelow<AnimalHit>().Where(zone => zone.Get<ShapeCollider>() is { } part && part != walker
+            && Physics.WayOut(part.Volume, walker, LayerMask.Of(Layers.Car)).Length() > 0.05f).Select(zone => zone.Object.Name));
+    }
+
     [Fact]
     public void A_leg_shot_leaves_a_stag_carrying_a_leg_on_a_slope_that_it_leans_to()
     {

@@ -55,9 +55,12 @@ public sealed class ProgramTests : IDisposable
     {
         var game = Start("", environment: ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
-        VirtualScreen.AnswerMessageBox();
+        string box = VirtualScreen.AwaitMessageBox();
+        Assert.Equal("", VirtualScreen.Do($"search --onlyvisible --pid {game.Id}"));
+        VirtualScreen.Do($"windowfocus --sync {box} key Return");
         Assert.Equal(1, ExitCode(game));
-        Assert.StartsWith("Tallgrass needs OpenGL 3.3, which this display lacks", game.StandardError.ReadToEnd());
+        Assert.Equal("Tallgrass needs OpenGL 3.3, which this display lacks.", game.StandardError.ReadToEnd().Trim());
+        Assert.True(Logged("No OpenGL 3.3 context: "));
     }
 
     [ScreenFact]

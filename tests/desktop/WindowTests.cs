@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -26,7 +27,7 @@ public sealed class WindowTests
                 return Input.MouseDelta.X >= 900 && Input.MouseDelta.Y > 0;
             });
 
-            VirtualScreen.Do($"windowfocus {VirtualScreen.Do("search --maxdepth 0 --name \"\"")}");
+            VirtualScreen.Do($"windowminimize {id}");
             Until("the focus is gone", () => !Input.HasFocus);
             Assert.Equal(Vector2.Zero, Input.Steering);
             Assert.False(Input.Held(Key.MouseRight));
@@ -50,7 +51,8 @@ public sealed class WindowTests
         using var window = new GameWindow(640, 360, Quality.Low);
         using var run = new TestRun(settings => settings with { Host = window });
         string shown = "";
-        VirtualScreen.Until("the window opens", () => (shown = VirtualScreen.Do($"search --onlyvisible --pid {Environment.ProcessId}")) != "");
+        VirtualScreen.Until("the window opens",
+            () => (shown = VirtualScreen.Do($"search --onlyvisible --pid {Environment.ProcessId}")) != "");
 
         VirtualScreen.Do($"windowsize {shown.Split('\n')[^1]} 1 1");
 
@@ -59,6 +61,49 @@ public sealed class WindowTests
             window.PumpEvents();
             return window.ScreenSize == new Vector2(NativeWindow.SmallestSide);
         });
+    }
+
+    [ScreenFact]
+    public void A_quick_click_is_one_click_and_a_quick_double_click_two()
+    {
+        using var window = new GameWindow(640, 360, Quality.Low);
+        using var run = new TestRun(settings => settings with { Host = window, Resources = GameContent.Library });
+        int clicks = 0;
+        run.Show(() => Element("Button").Sized(100).At(Anchor.Centre).Clickable(() => clicks++));
+        VirtualScreen.Do($"mousemove --window {VirtualScreen.Focus(Environment.ProcessId)} 320 180");
+
+        foreach (var (pressing, total) in new[] { ("click 1", 1), ("click --repeat 2 --delay 80 1", 3) })
+        {
+            VirtualScreen.Do(pressing);
+            VirtualScreen.Until($"{pressing} is heard", () =>
+            {
+                Frame();
+                return clicks >= total;
+            });
+            // A window manager lets a copy of the press through a few milliseconds after the press itself.
+            for (var since = Stopwatch.StartNew(); since.ElapsedMilliseconds < 300; Thread.Sleep(20))
+                Frame();
+            Assert.Equal(total, clicks);
+        }
+
+        void Frame()
+        {
+            window.PumpEvents();
+            run.Frames(1);
+        }
+    }
+
+    [Fact]
+    public void A_press_reported_again_is_known_though_a_double_click_came_between()
+    {
+        const int Press = 4, Release = 5;
+        var copies = new ButtonCopies();
+        (int Kind, int Device, uint Time)[] doubleClick = [(Press, 4, 100), (Release, 4, 100), (Press, 4, 180), (Release, 4, 181)];
+
+        Assert.All(doubleClick, happened => Assert.False(copies.IsCopy(happened.Kind, 1, happened.Device, happened.Time)));
+        Assert.All(doubleClick, happened => Assert.True(copies.IsCopy(happened.Kind, 1, happened.Device, happened.Time)));
+        Assert.False(copies.IsCopy(Press, 1, 9, 100));
+        Assert.False(copies.IsCopy(Press, 3, 4, 100));
     }
 
     [ScreenFact]

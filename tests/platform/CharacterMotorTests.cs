@@ -87,6 +87,41 @@ public sealed class CharacterMotorTests : IDisposable
         Assert.All(heights[60..], height => Assert.Equal(0, height, 0.001f));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Slides_off_the_top_of_what_it_may_not_stand_on(bool mayStand)
+    {
+        const int Roofs = 9;
+        new SceneObject("Land").Add(new GroundCollider { field = HeightField.Flat() });
+        new SceneObject("Car") { Layer = Roofs }.Add(new BoxCollider { centre = new(0, 0.6f, 0), size = new(1.8f, 1.2f, 4) });
+        var motor = new SceneObject("Player") { Transform = { Position = new(0.3f, 1.25f, 0) } }
+            .Add(new CharacterMotor { standsOn = mayStand ? LayerMask.All : ~LayerMask.Of(Roofs) });
+
+        run.Seconds(1);
+
+        Assert.Equal(mayStand ? 1.2f : 0, motor.Transform.Position.Y, 0.01f);
+        Assert.True(mayStand || MathF.Abs(motor.Transform.Position.X) >= 0.9f + 0.35f - 0.01f, $"{motor.Transform.Position}");
+    }
+
+    [Theory]
+    [InlineData(0, 0.35f)]
+    [InlineData(0.45f, 0.8f)]
+    public void Stands_off_what_it_keeps_from_by_its_clearance(float clearance, float gap)
+    {
+        const int Cars = 9;
+        new SceneObject("Land").Add(new GroundCollider { field = HeightField.Flat() });
+        new SceneObject("Car") { Layer = Cars }.Add(new BoxCollider { centre = new(0, 0.9f, 6), size = new(1.8f, 1.2f, 4) });
+        var motor = new SceneObject("Player").Add(new CharacterMotor
+        {
+            moveDirection = Vector3.Forward, keptFrom = LayerMask.Of(Cars), clearance = clearance,
+        });
+
+        run.Seconds(2);
+
+        Assert.Equal(4 - gap, motor.Transform.Position.Z, 0.02f);
+    }
+
     private static CharacterMotor Walking(HeightField land, params Volume[] obstacles)
     {
         new SceneObject("Land").Add(new GroundCollider { field = land }).Object.Add(new ObstacleField { obstacles = obstacles });

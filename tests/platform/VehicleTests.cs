@@ -72,6 +72,47 @@ public sealed class VehicleTests : IDisposable
         Assert.True(car.Speed > 15 && car.Body.Spin.Y > 0.4f);
     }
 
+    [Theory]
+    [InlineData("scout", 7)]
+    [InlineData("pickup", 8.5f)]
+    [InlineData("ranger", 8.5f)]
+    [InlineData("safari", 9.5f)]
+    [InlineData("hauler", 11.5f)]
+    public void At_walking_pace_full_lock_turns_a_car_round_in_a_few_lengths(string carId, float metres)
+    {
+        const float WalkingPace = 1.4f;
+        var car = Driven(carId);
+        Hold(Key.D);
+        for (int frame = 0; frame < 5 * 60; frame++)
+            Pace(car, WalkingPace);
+
+        List<Vector2> circle = [];
+        for (float turned = 0, heading = car.Transform.Forward.Heading; turned < 360;)
+        {
+            Pace(car, WalkingPace);
+            turned += Maths.Turn(heading, heading = car.Transform.Forward.Heading);
+            circle.Add(car.Transform.Position.XZ);
+        }
+
+        float across = circle.Max(point => circle.Max(other => point.DistanceTo(other)));
+        Assert.InRange(across, metres - 2, metres);
+    }
+
+    [Theory]
+    [InlineData(Key.D, 1)]
+    [InlineData(Key.A, -1)]
+    public void In_a_steady_bend_the_chase_camera_looks_into_it_rather_than_trailing_behind(Key key, int side)
+    {
+        var car = Driven("pickup");
+        Hold(key);
+        for (int frame = 0; frame < 8 * 60; frame++)
+            Pace(car, 7);
+
+        var view = car.GetBelow<ChaseCamera>()!.Transform;
+        float ahead = Maths.Turn(car.Body.Velocity.Heading, view.Forward.Heading) * side;
+        Assert.InRange(ahead, 5, 30);
+    }
+
     [Fact]
     public void The_brake_stops_the_car_and_then_reverses_it_with_the_trailer_in_line()
     {
@@ -131,6 +172,27 @@ public sealed class VehicleTests : IDisposable
 
         Assert.True(player.IsActive && stepped.X > stop.X - 1.2f && stepped.DistanceTo(stop) < 4, $"{stepped - stop}");
         Assert.InRange(player.Transform.Position.DistanceTo(stepped), 0, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(-70, -1)]
+    [InlineData(70, 1)]
+    [InlineData(130, 1)]
+    public void The_driver_steps_out_on_the_side_that_he_has_turned_the_view_to(float swing, int side)
+    {
+        var car = Driven("pickup");
+        run.Seconds(1);
+        CarInput.Instance.Look(new Vector2(swing / 0.18f * Canvas.ScaleFactor, 0));
+        run.Frames(1);
+        float facing = car.GetBelow<Camera>()!.Transform.Forward.Heading;
+
+        car.Require<CarDoor>().Exit();
+        var stepped = car.Transform.ToLocal(player.Transform.Position);
+
+        Assert.Equal(swing, Maths.Turn(car.Transform.Forward.Heading, facing), 1f);
+        Assert.True(MathF.Sign(stepped.X) == side && MathF.Abs(stepped.Z) < 0.5f, $"{stepped}");
+        Assert.Equal(facing, player.Transform.Forward.Heading, 0.1f);
     }
 
     [Theory]
@@ -211,6 +273,33 @@ public sealed class VehicleTests : IDisposable
         Assert.True(car.Transform.Up.Y > 0.99f && car.GetBelow<Trailer>()!.Transform.Up.Y > 0.99f);
     }
 
+    [Theory]
+    [InlineData(-200, "stock")]
+    [InlineData(200, "")]
+    public void A_stranded_car_is_winched_onto_the_nearest_track_on_the_way_home_and_faces_home(float home, string trailer)
+    {
+        var car = Driven("ranger", trailer);
+        var track = Enumerable.Range(-50, 101).Select(i => new Vector2(i * 4, 30)).ToArray();
+        new SceneObject("Tracks").Add(new TrackNetwork { lines = [track], home = new(home, 30) });
+        run.Seconds(1);
+
+        bool winched = false;
+        car.Require<CarRecovery>().onRecovered.AddListener(() => winched = true);
+        car.Transform.SetPose(new(0, 2, 0), Quaternion.Euler(0, 30, 180));
+        for (int frame = 0; frame < 300 && !winched; frame++)
+            run.Frames(1);
+        run.Frames(1);
+        float homeward = MathF.Sign(home);
+        Assert.Equal(homeward * 90, car.GetBelow<ChaseCamera>()!.Transform.Forward.Heading, 5f);
+        run.Seconds(2);
+
+        var at = car.Transform.Position;
+        Assert.True(MathF.Abs(at.Z - 30) < 0.5f && at.X * homeward is > 4 and < 25, $"{at}");
+        Assert.Equal(homeward * 90, car.Transform.Forward.Heading, 2f);
+        Assert.All(car.AllBelow<Chassis>(), vehicle => Assert.True(vehicle.Transform.Up.Y > 0.99f));
+        Assert.InRange(car.GetBelow<HitchJoint>()?.Gap ?? 0, 0, 0.05f);
+    }
+
     [Fact]
     public void A_car_wedged_between_trunks_is_freed_once_the_driver_has_tried()
     {
@@ -225,6 +314,28 @@ public sealed class VehicleTests : IDisposable
         run.Seconds(7);
 
         Assert.Equal(0, car.Transform.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void A_car_that_only_shuffles_about_in_a_thicket_is_winched_out_onto_the_track()
+    {
+        var car = Driven("pickup");
+        new SceneObject("Tracks").Add(new TrackNetwork { lines = [[new(-40, 60), new(0, 60), new(40, 60)]], home = new(-40, 60) });
+        for (int i = 0; i < 24; i++)
+        {
+            var at = (Quaternion.Euler(0, i * 15, 0) * Vector3.Forward * 7) with { Y = 0 };
+            Obstacle(Volume.Capsule(at, at + Vector3.Up * 9, 0.3f));
+        }
+        Hold(Key.D);
+
+        for (int turn = 0; turn < 12 && car.Transform.Position.Length() < 7; turn++)
+        {
+            Hold(Key.W, turn % 2 == 0);
+            Hold(Key.S, turn % 2 == 1);
+            run.Seconds(4);
+        }
+
+        Assert.True(car.Transform.Position.Z > 55, $"{car.Transform.Position}");
     }
 
     [Fact]
@@ -252,6 +363,13 @@ public sealed class VehicleTests : IDisposable
                 .Select(voice => voice.Sound!.Name));
         }
         return heard;
+    }
+
+    /// <summary>Plays a frame with the gas held only while the car is slower than so many metres a second.</summary>
+    private void Pace(CarController car, float speed)
+    {
+        Hold(Key.W, car.Speed < speed);
+        run.Frames(1);
     }
 
     private static void Hold(Key key, bool down = true) => Input.Send(InputEvent.Key(key, down));

@@ -8,11 +8,16 @@ public static class VirtualScreen
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>Runs xdotool and returns what it printed.</summary>
-    public static string Do(string commands)
+    public static string Do(string commands) => Read("xdotool", commands);
+
+    private static string Read(string tool, string arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true })!;
-        string printed = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
+        using var running = Process.Start(new ProcessStartInfo(tool, arguments)
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true,
+        })!;
+        string printed = running.StandardOutput.ReadToEnd();
+        running.WaitForExit();
         return printed.Trim();
     }
 
@@ -25,20 +30,21 @@ public static class VirtualScreen
         return window;
     }
 
-    /// <summary>Waits for a message box and answers it with Enter, as a player would, which lets its program go on.</summary>
-    public static void AnswerMessageBox()
+    /// <summary>Answers a message box with Enter, as a player would, which lets its program go on.</summary>
+    public static void AnswerMessageBox() => Do($"windowfocus --sync {AwaitMessageBox()} key Return");
+
+    /// <summary>Waits until a message box is shown, and returns its window's id.</summary>
+    public static string AwaitMessageBox()
     {
         // The box names no process, but unlike a game window it has no class.
         string box = "";
-        Until("a message box opens", () =>
+        Until("a message box is shown", () =>
         {
-            using var tree = Process.Start(new ProcessStartInfo("xwininfo", "-root -tree") { RedirectStandardOutput = true })!;
-            box = tree.StandardOutput.ReadToEnd().Split('\n')
+            box = Read("xwininfo", "-root -tree").Split('\n')
                 .FirstOrDefault(line => line.Contains($"\"{Device.ProductName}\": ()"))?.Trim().Split(' ')[0] ?? "";
-            tree.WaitForExit();
-            return box != "";
+            return box != "" && Read("xwininfo", $"-id {box}").Contains("IsViewable");
         });
-        Do($"windowfocus --sync {box} key Return");
+        return box;
     }
 
     public static void Until(string what, Func<bool> happened)

@@ -53,12 +53,10 @@ public sealed class EarningsJourney : PacedJourney
             (PlayerInfo.CurrentGun, PlayerInfo.CurrentCar) = (stretch.Gun, stretch.Car);
             PlayerInfo.CurrentTrailer = stretch.Trailer;
         });
-        float before = Worth();
+        float before = Worth;
         HuntOneLoad(stretch.Ground);
         HuntOneLoad(stretch.Ground);
-        return (Worth() - before) / Minutes * 60;
-
-        static float Worth() => Money + (float)GunInHand.Ammo * GunInHand.ammoCost / GunInHand.clipSize;
+        return (Worth - before) / Minutes * 60;
     }
 
     private sealed record Stretch(string Ground, string Gun, string Car, string Trailer)

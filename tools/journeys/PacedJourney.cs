@@ -12,6 +12,9 @@ public abstract class PacedJourney : HuntJourney
 
     protected Amateur Amateur => field ??= new(Game, Hunter, Driver);
 
+    /// <summary>The balance, and what the cartridges in hand cost.</summary>
+    protected static float Worth => Money + (float)GunInHand.Ammo * GunInHand.ammoCost / GunInHand.clipSize;
+
     protected string Caveat => "played at a person's pace, with pauses to look and aim, bought cartridges and "
         + $"{Amateur.Hits} hits in {Amateur.Shots} shots";
 

@@ -58,6 +58,81 @@ public sealed class Driver(Playtester game, Hunter hunter)
         return reached;
     }
 
+    /// <summary>Keeps to a track, as one who knows the way drives, from the point nearest the car to its end, and stops.</summary>
+    /// <param name="passing">Told of each point as the car passes it.</param>
+    public bool TryFollow(IReadOnlyList<Vector2> way, float seconds = 240, Action<int>? passing = null)
+    {
+        var start = Car.Transform.Position.XZ;
+        int next = Enumerable.Range(0, way.Count).MinBy(i => Vector2.Distance(way[i], start));
+        bool Arrived() => next == way.Count - 1 && Vector2.Distance(way[^1], Car.Transform.Position.XZ) < 8;
+        game.TryUntil(Arrived, seconds, () =>
+        {
+            var at = Car.Transform.Position.XZ;
+            for (float reach = 6 + MathF.Max(Car.Speed, 0) * 0.6f; next < way.Count - 1 && Vector2.Distance(way[next], at) < reach;)
+                passing?.Invoke(next++);
+            float turn = Maths.Turn(Car.Transform.Forward.Heading, (way[next] - at).AtHeight(0).Heading);
+            Steer(turn, Vector2.Distance(way[^1], at));
+        });
+        return Stop(Arrived());
+    }
+
+    /// <summary>
+    /// Drives as a newcomer does: straight at the place, and when something stops the car, backs away from it with the wheel
+    /// turned the other way.
+    /// </summary>
+    public bool TryHeadFor(Vector3 place, Func<bool> arrived, float seconds = 240)
+    {
+        float standing = 0;
+        game.TryUntil(arrived, seconds, () =>
+        {
+            var at = Car.Transform.Position;
+            float turn = Maths.Turn(Car.Transform.Forward.Heading, (place - at).Level.Heading);
+            standing = MathF.Abs(Car.Speed) < 0.5f ? standing + game.FrameTime : 0;
+            if (standing < 1.5f)
+            {
+                Steer(turn, place.XZ.DistanceTo(at.XZ));
+                return;
+            }
+            int away = turn < 0 ? 1 : -1;
+            game.TryUntil(arrived, 1.5f, () => Work(pedal: -1, steer: away));
+            standing = 0;
+        });
+        return Stop(arrived());
+    }
+
+    /// <summary>Turns the car to face the other way at a crawl on full lock, backing up when something is in the way.</summary>
+    /// <param name="halfway">Told once the car is broadside to where it faced.</param>
+    public bool TryTurnRound(float seconds = 60, Action? halfway = null)
+    {
+        float back = Car.Transform.Forward.Heading + 180, standing = 0;
+        bool Round() => MathF.Abs(Maths.Turn(Car.Transform.Forward.Heading, back)) < 20;
+        game.TryUntil(Round, seconds, () =>
+        {
+            if (halfway != null && MathF.Abs(Maths.Turn(Car.Transform.Forward.Heading, back)) < 90)
+            {
+                halfway();
+                halfway = null;
+            }
+            standing = MathF.Abs(Car.Speed) < 0.3f ? standing + game.FrameTime : 0;
+            if (standing < 1)
+            {
+                Work(pedal: Car.Speed < 2 ? 1 : 0, steer: 1);
+                return;
+            }
+            game.TryUntil(Round, 2.5f, () => Work(pedal: Car.Speed > -2 ? -1 : 0, steer: -1));
+            standing = 0;
+        });
+        return Stop(Round());
+    }
+
+    private bool Stop(bool reached)
+    {
+        game.TryUntil(() => Car.IsDestroyed || MathF.Abs(Car.Speed) < 0.5f, 6, () => Work(pedal: Car.Speed > 0 ? -1 : 1, steer: 0));
+        Work(pedal: 0, steer: 0);
+        game.Seconds(0.3f);
+        return reached;
+    }
+
     private static float TurnFor(Route route)
     {
         var at = Car.Transform.Position;
@@ -65,11 +140,12 @@ public sealed class Driver(Playtester game, Hunter hunter)
         return Maths.Turn(Car.Transform.Forward.Heading, route.Dodge(at, wanted, reach));
     }
 
-    private void Follow(Route route, Vector3 place)
+    private void Follow(Route route, Vector3 place) => Steer(TurnFor(route), place.DistanceTo(Car.Transform.Position));
+
+    /// <summary>Turns by so many degrees, slowing for a sharp turn and for the end of the way, so many metres on.</summary>
+    private void Steer(float turn, float toGo)
     {
-        float turn = TurnFor(route);
-        float wanted =
-            MathF.Min(Maths.Lerp(CruisingSpeed, 4, MathF.Abs(turn) / 35), 3 + place.DistanceTo(Car.Transform.Position) / 5);
+        float wanted = MathF.Min(Maths.Lerp(CruisingSpeed, 4, MathF.Abs(turn) / 35), 3 + toGo / 5);
         Work(pedal: Car.Speed < wanted ? 1 : Car.Speed > wanted + 2 ? -1 : 0, steer: MathF.Abs(turn) < 2 ? 0 : MathF.Sign(turn));
     }
 

@@ -88,11 +88,14 @@ public sealed class Hands(Playtester game)
     }
 
     /// <summary>
-    /// The control that a key stands for, if it is there to be touched; of two that share the key, the one that answers.
+    /// The control that a key stands for, if it is there to be touched; of two that share the key, the one that the key works
+    /// now, or else the one that answers.
     /// </summary>
     public static Control? ControlOf(Key key) => Scene.FindAll<Shortcut>().Where(shortcut => shortcut.key == key)
-        .Select(shortcut => shortcut.Get<Control>()).Where(control => control is { IsLive: true } && IsInReach(control))
-        .OrderByDescending(control => control!.interactable).FirstOrDefault();
+        .Select(shortcut => (shortcut.Enabled, Control: shortcut.Get<Control>()))
+        .Where(choice => choice.Control is { IsLive: true } && IsInReach(choice.Control))
+        .OrderByDescending(choice => (choice.Enabled, choice.Control!.interactable)).Select(choice => choice.Control)
+        .FirstOrDefault();
 
     private static bool IsCalled(Transform transform, ReadOnlySpan<string> path)
     {

@@ -118,6 +118,7 @@ public sealed class Hunter(Playtester game)
     {
         for (int shots = 0; shots < mostShots && animal.IsLive && !animal.IsDead && Gun.clip + Gun.pack > 0; shots++)
         {
+            FendOff(spared: animal);
             if (DistanceTo(animal) > range || !Sees(SpotOn(animal, AnimalHit.HitType.BODY)))
                 SetZoom(false);
             if (!TryStalk(animal, range))
@@ -127,6 +128,17 @@ public sealed class Hunter(Playtester game)
         }
         SetZoom(false);
         return animal.IsLive && animal.IsDead;
+    }
+
+    /// <summary>Shoots whatever is mauling him first, as anyone would before going on with the hunt.</summary>
+    private void FendOff(Animal spared)
+    {
+        for (int shots = 0; shots < 12 && !IsDead && Gun.clip + Gun.pack > 0; shots++)
+        {
+            if (Nearest(animal => animal != spared && animal.attackEntity is PlayerAttackEntity) is not { } attacker)
+                return;
+            TryShoot(attacker, AnimalHit.HitType.BODY);
+        }
     }
 
     /// <summary>Walks up to something and acts on it.</summary>

@@ -13,10 +13,11 @@ internal static class LivingAnimal
     public static void Declare(SceneObject root, AnimalType species, SpeciesTraits traits, AnimalModel model, Sound call)
     {
         bool flies = Wildlife.IsBird(species);
-        root.Layer = Layers.Animal;
+        // What the bait draws, the jaws can hold.
+        root.Layer = traits.Lured ? Layers.SmallGame : Layers.Animal;
         var skin = model.Declare(root);
         model.AddHitZones(skin, flies ? 0.14f : 0.04f);
-        Distinguish(skin, Rng.Value);
+        Distinguish(skin, Flair.Value);
 
         var (_, front, back, _) = model.Trunk;
         root.Add(new Body { motion = flies ? Motion.Flying : Motion.Walking, mass = traits.Weight });
@@ -31,6 +32,10 @@ internal static class LivingAnimal
         root.Add(new AnimalVoice { call = call, carries = AnimalSounds.Carrying(call) });
         root.Add(new SlopeLean { model = skin.Transform, length = MathF.Max(front.DistanceTo(back) * model.Size, 0.5f) });
         AddPress(skin, model);
+        if (!flies)
+            root.Require<Animal>().body = [.. skin.AllBelow<AnimalHit>()
+                .Where(zone => zone.type is not (AnimalHit.HitType.LEG or AnimalHit.HitType.HAND))
+                .Select(zone => zone.Require<ShapeCollider>())];
         if (traits.Weight <= HeaviestOnThreeLegs && species != AnimalType.Crocodile
             && skin.Transform.Find("RightForeUpper") is { } shoulder)
         {
@@ -74,6 +79,7 @@ internal static class LivingAnimal
         animal.reward.rewardMoney = traits.Reward;
         animal.woundedSpeedMultiplier = 0.8f;
         animal.fadeTime = 0.3f;
+        animal.bodyKeptFrom = LayerMask.Of(Layers.Car, Layers.Trailer);
 
         animal.useOverlap = !flies;
         animal.reactionTime = traits.Reaction;
@@ -89,7 +95,7 @@ internal static class LivingAnimal
     private static void Arm(Animal animal, Temper temper)
     {
         (animal.canAttack, animal.canAttackPlayer, animal.canEat) = (true, temper.AttacksPlayer, temper.Prey.Length > 0);
-        (animal.attackLayerMask, animal.attackAnimals) = (Hunters | LayerMask.Of(Layers.Animal), [.. temper.Prey]);
+        (animal.attackLayerMask, animal.attackAnimals) = (Hunters | Layers.Animals, [.. temper.Prey]);
         (animal.attackRange, animal.stopAttackingRange) = (temper.Range, temper.Range * 2 + 15);
         (animal.attackChance, animal.attackDamage, animal.attackMeeleeRange) = (temper.Chance, temper.Damage, temper.Reach);
     }
@@ -108,7 +114,7 @@ internal static class LivingAnimal
         new()
         {
             stage = AnimalStage.HIT, moveSpeed = 0, wrapMode = WrapMode.Once, animations = [Flinch],
-            fixedStageTime = true, minTime = 0.45f,
+            fixedStageTime = true, minTime = 0.7f,
         },
         Dead(),
     ];

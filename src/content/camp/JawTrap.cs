@@ -34,10 +34,11 @@ public static class JawTrap
         });
         var jaws = root.Add<AnimatorParameterController>();
 
-        root.Add(new SphereCollider { radius = 1.1f });
+        // Only what steps on the pan is caught, so that the catch lies in the jaws and not a body's length away in the grass.
+        root.Add(new SphereCollider { radius = Radius * 1.5f });
         root.Add(new Trap
         {
-            collisionMask = LayerMask.Of(Layers.Animal),
+            collisionMask = LayerMask.Of(Layers.SmallGame),
             damage = 150,
             onTrapActivated = { () => jaws.SetBooleanTrue(Sprung), () => Sound(CampSounds.TrapSnap) },
             onTrapDeactivated = { () => jaws.SetBooleanFalse(Sprung), () => Sound(CampSounds.TrapSet) },

@@ -21,6 +21,7 @@ public sealed class SharedHud
                     map.Minimap)
                 .Across(Align.Start).KeptClear().AtEdge(Anchor.TopRight),
             Unload(hunt),
+            CarAway(hunt),
             Notices = Column(SaveWarning(), BreathBar(), Warning(), KeysHint()).Across(Align.Centre).Wide(440).AtEdge(Anchor.Top),
             Reward(),
             Element("Messages").Sized(0).At(Anchor.Centre, 0, 90).With(Messages));
@@ -54,7 +55,7 @@ public sealed class SharedHud
     public HuntMessages Messages { get; } = new()
     {
         noAmmoId = "hud_no_ammo",
-        noteTemplate = new("Note", () => Plate(Label()).Pad(Space.Large, Space.Small).Rounded().At(Anchor.Centre)
+        noteTemplate = new("Note", () => Plate(Label()).Pad(Space.Large, Space.Small).Rounded().At(Anchor.Centre).KeptClear()
             .With(new FloatingMessage { direction = FloatingMessage.Direction.UP, maxOffset = 40, maxLifeTime = 3.5f })
             .Sounding(() => InterfaceSounds.Notice).Object),
         gainTemplate = new("Gain", () => Figure(44).Centred().Shadowed().At(Anchor.Centre)
@@ -93,6 +94,15 @@ public sealed class SharedHud
         button.With(new UnloadPrompt { keyCap = button.Part("Key") });
         hunt.Bay.onReadyChanged.Bind(button.Object.SetActive);
         return button;
+    }
+
+    /// <summary>Where the unload button would be, so that a hunter who walked up to the stand learns what it needs.</summary>
+    private static RectTransform CarAway(HuntParts hunt)
+    {
+        var plate = Plate(Icon(Icons.Car, 22, Ink.Muted), Label("hud_unload_needs_car")).Named("Car away")
+            .Pad(Space.Large, Space.Small).Rounded().At(Anchor.Bottom, 0, 204).With(new CanvasGroup(), new HiddenUnderPanels()).Inactive();
+        hunt.Bay.onCarAwayChanged.Bind(plate.Object.SetActive);
+        return plate;
     }
 
     private RectTransform BreathBar()

@@ -25,11 +25,34 @@ public abstract class ShooterHud
         ScopeView().Inactive().Out(out scope),
         Icon(HudPictures.Hit, 44, Ink.Accent).Shadowed().At(Anchor.Centre).Named("Hit marker")
             .With(new TimedObjectDisabler { time = 0.3f }).Sounding(() => ImpactSounds.HitMarker).Inactive()
-            .Out(out Hud.hitMarker));
+            .Out(out Hud.hitMarker),
+        Report());
+
+    /// <summary>
+    /// Corners about the animal struck, and words well above the crosshair, clear of the corners about an animal in the sights
+    /// and of the messages that rise from under them.
+    /// </summary>
+    private static RectTransform Report()
+    {
+        var report = new HitReport
+        {
+            woundedId = "hud_hit", downId = "hud_down", headId = "hud_zone_head", bodyId = "hud_zone_body",
+            legId = "hud_zone_leg",
+        };
+        var words = Column(Heading().FontSize(22).In(Ink.Accent).Out(out report.verdict), Caption().Out(out report.zone))
+            .Named("Words").Across(Align.Centre).Gap(0).Pad(Space.Large, Space.Small).On(Fill.Plate, Space.PanelCorner)
+            .At(Anchor.Centre, 0, 150);
+        var ring = Picture(HudPictures.Struck).Named("Ring").In(Ink.Accent).Shadowed().Sized(report.smallest)
+            .Out(out report.ring);
+        return Layer("Hit report", Layer("Shown", ring, words).With(new CanvasGroup { blocksPointer = false })
+                .Out(out report.report))
+            .With(report);
+    }
 
     private static RectTransform ScopeView()
     {
-        const float Side = 720, Far = 4000, Overlap = 2;
+        // The readings stand above the prompts that rise from the bottom of the screen, which an aiming hunter may still need.
+        const float Side = 720, Far = 4000, Overlap = 2, ReadingsHeight = -86, ReadingsApart = 170;
         var scope = new Scope();
         return Element("Scope",
                 Picture().Cover().Out(out scope.scopeImage),
@@ -37,8 +60,9 @@ public abstract class ShooterHud
                 Blind().Sized(Side, Far).At(Anchor.Top, 0, Overlap - Far),
                 Blind().Sized(Side, Far).At(Anchor.Bottom, 0, Overlap - Far),
                 Plate(Caption("hud_range"), Figure().In(Ink.Accent).Out(out scope.distanceText)).Rounded()
-                    .At(Anchor.Centre, 150, -190),
-                Plate(Hint("hud_hold_breath", KeyCap(Key.Shift))).Rounded().ForMouse().At(Anchor.Centre, -150, -190))
+                    .At(Anchor.Centre, ReadingsApart, ReadingsHeight),
+                Plate(Hint("hud_hold_breath", KeyCap(Key.Shift))).Rounded().ForMouse()
+                    .At(Anchor.Centre, -ReadingsApart, ReadingsHeight))
             .Sized(Side).At(Anchor.Centre).With(new Canvas { sortOrder = HuntOrder.Scope }, scope);
 
         static RectTransform Blind() => Element("Blind").With(new Image { color = Color.Black });

@@ -22,7 +22,7 @@ public sealed class PlayerRig : WalkerRig
         Controller = Object.Add(new PlayerController
         {
             interactiveRadius = 4,
-            interactiveLayers = LayerMask.Of(Layers.Animal, Layers.Trap, Layers.Interactive),
+            interactiveLayers = Layers.Animals | LayerMask.Of(Layers.Trap, Layers.Interactive),
             carLayer = LayerMask.Of(Layers.Car),
         });
         Object.Add<PlayerAttackEntity>();

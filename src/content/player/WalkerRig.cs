@@ -50,7 +50,14 @@ public class WalkerRig
     private Footsteps Walk()
     {
         Object.Add(CapsuleCollider.Upright(0.35f, 1.8f));
-        Object.Add(new CharacterMotor { forwardSpeed = 4.5f, backwardSpeed = 3.4f });
+        // Nobody rides in the bed of the car, and who walks up to it stands far enough back to see its side, not only what
+        // lies in its bed, under his eyes.
+        var vehicles = LayerMask.Of(Layers.Car, Layers.Trailer);
+        Object.Add(new CharacterMotor
+        {
+            forwardSpeed = 4.5f, backwardSpeed = 3.4f, standsOn = Layers.Solid | LayerMask.Of(Layers.Default, Layers.Boundary),
+            keptFrom = vehicles, clearance = 0.45f,
+        });
         return Object.Add(Soundscapes.HuntersFeet());
     }
 }

@@ -37,6 +37,7 @@ public static class HuntScene
         if (InGameTutorial.IsLaunched)
             LessonField.StartFrom(ground, camp);
         camp.Parking.Object.Add(new CarSpawnPoint { defaultCarId = Vehicles.FirstCar });
+        rules.Add(new TrackNetwork { lines = ground.Relief.Tracks, home = camp.Bay.Transform.Position.XZ });
         var player = PlayerRig.Declare(camp.Arrival.Position, camp.Arrival.Forward.Heading, JawTrap.Template);
         player.Feet.steps = PlayerSounds.StepsOn(ground.Id);
         var screens = HuntScreens.Declare(new(ground, player, controller, money, trunk, camp.Bay, music));

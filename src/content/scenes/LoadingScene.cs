@@ -21,7 +21,7 @@ public static class LoadingScene
             Title().Saying(Device.ProductName).FontSize(64).Set<Text>(name => (name.capitals, name.tracking) = (true, 0.28f))
                 .At(Anchor.Top, 0, 72),
             Column(
-                    Row(Caption("loading_tip").In(Ink.Accent), Label($"loading_tip_{Rng.Range(0, Tips) + 1}"))
+                    Row(Caption("loading_tip").In(Ink.Accent), Label($"loading_tip_{Flair.Range(0, Tips) + 1}"))
                         .Gap(Space.Medium).Along(Align.Centre),
                     Bar("Progress", height: 4).With(new LoadingProgress()))
                 .Gap(Space.Large).Wide(860).At(Anchor.Bottom, 0, Space.Huge));

@@ -59,7 +59,7 @@ public static class Populations
         var deeps = parent.Child("Deeps", size / 2 + Vector3.Up * (Ground.WaterLevel - OutOfDepth - size.Y));
         deeps.Layer = Layers.Zone;
         deeps.Add(new BoxCollider { size = size, isTrigger = true });
-        deeps.Add(new AnimalBlockZone { mask = LayerMask.Of(Layers.Animal) });
+        deeps.Add(new AnimalBlockZone { mask = Layers.Animals });
     }
 
     /// <summary>It keeps to the haunt where it appears: nothing would replace it if it strayed into the deeps.</summary>

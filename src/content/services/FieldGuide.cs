@@ -7,14 +7,17 @@ internal static class FieldGuide
 
     public static RectTransform Card()
     {
-        var species = Rng.Pick(Enum.GetValues<Animal.AnimalType>());
+        var species = GuidePages.Turn();
         return ServicesOverlay.Veil("Field guide").Holding(Panel("Page", Anchor.Centre,
                 Row(
                         Element("Plate", Specimen(species).Cover()).Sized(500, 420).On(Fill.Card).In(Color.Hex(0x5d7468))
                             .Set<Image>(plate => plate.lowerTint = new(0.38f, 0.42f, 0.42f)),
                         Column(
                                 Row(Icon(Icons.Book, 18, Ink.Accent), Caption("card_title").In(Ink.Accent).Grow(),
-                                    Caption().Saying($"{(int)species + 1} / {Enum.GetValues<Animal.AnimalType>().Length}")),
+                                    Caption().With(new LocalizedTextFormat
+                                    {
+                                        formatId = "card_read_count", args = [$"{GuidePages.ReadCount}", $"{GuidePages.Count}"],
+                                    })),
                                 Title(NameId(species)).FontSize(38),
                                 Divider(),
                                 Paragraph($"fact_{species}").FontSize(19).In(Ink.Plain),

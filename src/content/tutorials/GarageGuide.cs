@@ -10,9 +10,6 @@ internal static class GarageGuide
     /// <summary>From a side of the screen to a card that stands beside the home page's buttons.</summary>
     private const float BesideMenu = 280, BesideHunt = 354;
 
-    /// <summary>A card on a page covers no more than that page's first column.</summary>
-    private const float FirstColumn = 290;
-
     public static void Declare(RectTransform home, Menus menus)
     {
         var screen = Overlay(Order, out var veil);
@@ -61,27 +58,32 @@ internal static class GarageGuide
         screen.Holding(tour.stages.Select(stage => stage.stageUI));
         return tour;
 
-        // The way in, and then the way back from a page that is hardly dimmed, since it is there to be seen.
+        // The way in, and then the way back from a page that is hardly dimmed, since it is there to be seen: its card lies in
+        // the top bar, over none of the page's lists.
         TutorialController.Stage[] Visit(int stop, string page, Sprite icon, Menu menu)
         {
             Spot beside = new(Anchor.BottomLeft, BesideMenu, 230 - stop * 60);
-            Spot below = new(Anchor.TopLeft, Space.Margin, Pages.TopBar);
             var there = Step(stop, $"tour_{page}", icon, home.Part($"garage_{page}"), beside);
-            var back = Step(stop, $"tour_{page}_page", icon, menu.Root.Part("Back"), below);
-            back.stageUI?.Wide(FirstColumn).WhileActive(shown => veil.color = shown ? dim with { A = 0.15f } : dim);
+            var button = menu.Root.Part("Back");
+            var back = new TutorialController.Stage(button,
+                Banner($"tour_{page}_page", icon, Asks(stop, button, 28, 13)).At(Anchor.Top, 0, Space.Small));
+            back.stageUI?.WhileActive(shown => veil.color = shown ? dim with { A = 0.15f } : dim);
             return [there, back];
         }
 
-        TutorialController.Stage Step(int stop, string id, Sprite icon, RectTransform button, Spot spot) => new(button,
-            Popup(id, icon,
-                    Invitation(Icons.MouseLeft, "tour_click").Holding(KeyCap(Key.Enter)).ForMouse()
-                        .Clickable(Pages.Both(button.Require<Button>().onClick.Raise, tour.CompleteStage)).OnKey(Key.Enter),
-                    Invitation(Icons.Finger, "tour_tap").ForTouch(),
-                    Row(Dots(stop, Stops), Spacer(), Skip(stop == Stops ? "tour_later" : "tour_skip").High(32).FontSize(13)))
-                .At(spot.Anchor, spot.X, spot.Y));
+        TutorialController.Stage Step(int stop, string id, Sprite icon, RectTransform button, Spot spot) =>
+            new(button, Popup(id, icon, Asks(stop, button, 32, 14)).At(spot.Anchor, spot.X, spot.Y));
 
-        static RectTransform Invitation(Sprite icon, string id) =>
-            Row(Icon(icon, 20, Ink.Accent), Label(id).FontSize(14).Wrapping().In(Ink.Accent).Grow());
+        IEnumerable<RectTransform> Asks(int stop, RectTransform button, float skipHeight, float fontSize) =>
+        [
+            Invitation(Icons.MouseLeft, "tour_click", fontSize).Holding(KeyCap(Key.Enter)).ForMouse()
+                .Clickable(Pages.Both(button.Require<Button>().onClick.Raise, tour.CompleteStage)).OnKey(Key.Enter),
+            Invitation(Icons.Finger, "tour_tap", fontSize).ForTouch(),
+            Row(Dots(stop, Stops), Spacer(), Skip(stop == Stops ? "tour_later" : "tour_skip").High(skipHeight).FontSize(13)),
+        ];
+
+        static RectTransform Invitation(Sprite icon, string id, float fontSize) =>
+            Row(Icon(icon, 20, Ink.Accent), Label(id).FontSize(fontSize).Wrapping().In(Ink.Accent).Grow());
 
         RectTransform Skip(string id = "tour_skip") => Button(id, tour.Skip);
     }

@@ -22,14 +22,23 @@ public sealed class GameWindow : IHost, IDisposable
     public GameWindow(int width, int height, Quality quality)
     {
         window = new(width, height);
-        size = window.Size;
-        events = new(window);
-        NativeWindow.WaitForDisplay(false);
-        var gl = GL.GetApi(NativeWindow.FindFunction);
-        Driver = gl.GetStringS(StringName.Renderer);
-        gpu = new(gl, QualityLevel.For(quality, Driver));
-        renderer = new(gpu, ShowLastFrame);
-        overlay = new(renderer);
+        try
+        {
+            size = window.Size;
+            events = new(window);
+            NativeWindow.WaitForDisplay(false);
+            var gl = GL.GetApi(NativeWindow.FindFunction);
+            Driver = gl.GetStringS(StringName.Renderer);
+            gpu = new(gl, QualityLevel.For(quality, Driver));
+            renderer = new(gpu, ShowLastFrame);
+            overlay = new(renderer);
+        }
+        catch
+        {
+            // The box that reports why would otherwise stand before an empty window.
+            window.Dispose();
+            throw;
+        }
     }
 
     public Vector2 ScreenSize => new(size.Width, size.Height);

@@ -39,13 +39,15 @@ internal sealed unsafe class NativeWindow : IDisposable
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
         {
-            string error = SDL_GetError() ?? "";
+            // The driver's words are for whoever reads the log; some drivers report a failure as "Success".
+            Log.Info($"No OpenGL 3.3 context: {SDL_GetError()}");
             // The message box that reports this would otherwise stand before an empty window.
             if (window != null)
                 SDL_DestroyWindow(window);
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new MachineException($"{Device.ProductName} needs OpenGL 3.3, which this display lacks ({error}).");
+            throw new MachineException($"{Device.ProductName} needs OpenGL 3.3, which this display lacks.");
         }
+        ButtonCopies.Withhold(window);
     }
 
     /// <summary>In pixels.</summary>

@@ -19,6 +19,10 @@ public static class Physics
     public static bool Probe(Vector3 from, Vector3 direction, float reach, Collider asker, out RayHit hit) =>
         Space.Ray(from, direction.Normalized, reach, Space.MetBy(asker), asker, out hit);
 
+    /// <summary>Like the other, but only among some of the layers that stop <paramref name="asker"/>.</summary>
+    public static bool Probe(Vector3 from, Vector3 direction, float reach, Collider asker, LayerMask layers, out RayHit hit) =>
+        Space.Ray(from, direction.Normalized, reach, Space.MetBy(asker) & layers, asker, out hit);
+
     /// <summary>
     /// Refills a list with the colliders that touch a sphere, leaving out ground, obstacle fields and hit zones.
     /// </summary>
@@ -27,6 +31,9 @@ public static class Physics
 
     /// <summary>The level move that frees a volume from all but the ground that would stop <paramref name="asker"/>.</summary>
     public static Vector3 WayOut(Volume volume, Collider asker) => Space.WayOut(volume, asker);
+
+    /// <summary>The same, but only from what is on some of the layers.</summary>
+    public static Vector3 WayOut(Volume volume, Collider asker, LayerMask layers) => Space.WayOut(volume, asker, layers);
 
     /// <summary>The ground's heights, if the scene has a <see cref="GroundCollider"/>.</summary>
     public static HeightField? Ground => Space.Ground?.field;

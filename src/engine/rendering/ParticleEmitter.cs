@@ -2,12 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Tallgrass.Engine;
 
-/// <summary>Throws particles along its object's forward axis. It draws on chance of its own, so it never changes a run.</summary>
+/// <summary>
+/// Throws particles along its object's forward axis. It draws on <see cref="Flair"/>, so it never changes what happens.
+/// </summary>
 public sealed class ParticleEmitter : Renderer
 {
     private const int MostParticles = 512;
 
-    private static readonly PerRun<Random> Chance = new(() => new(1));
     private static readonly Curve Unchanging = new((0, 1));
     private static readonly Gradient Fading = new((0, Color.White), (1, Color.White with { A = 0 }));
 
@@ -99,7 +100,7 @@ public sealed class ParticleEmitter : Renderer
     }
 
     private static float Between((float Least, float Most) range) =>
-        Maths.Lerp(range.Least, range.Most, Chance.Value.NextSingle());
+        Maths.Lerp(range.Least, range.Most, Flair.Value);
 
     private static Vector3 Within(float degrees)
     {

@@ -17,6 +17,7 @@ public sealed class Runtime : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Time.Reset();
         Rng.Seed(settings.Seed);
+        Flair.Seed(settings.Seed);
         Scene.Load(0);
     }
 

@@ -6,6 +6,6 @@ public static class HurtCry
     public static void From(Component creature, Sound[] cries)
     {
         if (cries.Length > 0)
-            Audio.PlayAt(Rng.Pick(cries), creature.Transform.Position, 0.8f, 1.3f * Rng.Range(0.95f, 1.05f), near: 10);
+            Audio.PlayAt(Flair.Pick(cries), creature.Transform.Position, 0.8f, 1.3f * Flair.Range(0.95f, 1.05f), near: 10);
     }
 }

@@ -25,6 +25,17 @@ public sealed class CharacterMotor : Component
     /// <summary>The steepest ground that it can climb or stand on, in degrees.</summary>
     public float slopeLimit = 46;
 
+    /// <summary>
+    /// What it may stand on. The rest that it meets stops it, as the side of a car does, but its top is no floor: whoever
+    /// jumps onto it slides off again.
+    /// </summary>
+    public LayerMask standsOn = LayerMask.All;
+
+    /// <summary>Keeps <see cref="clearance"/> metres more than its width from what is on these layers.</summary>
+    public LayerMask keptFrom;
+
+    public float clearance;
+
     /// <summary>Multiplies the top speeds.</summary>
     public float boostMults = 1;
 
@@ -45,8 +56,7 @@ public sealed class CharacterMotor : Component
     /// <summary>
     /// The part of the body that obstacles stop, were it standing at a point. The legs step over what is lower.
     /// </summary>
-    public Volume TorsoAt(Vector3 feet) =>
-        Volume.Capsule(feet + Vector3.Up * (stepHeight + shape.radius), feet + shape.to, shape.radius);
+    public Volume TorsoAt(Vector3 feet) => TorsoAt(feet, 0);
 
     /// <summary>Whether it would fit with its feet at a point.</summary>
     public bool FitsAt(Vector3 feet) => Physics.WayOut(TorsoAt(feet), shape) == Vector3.Zero;
@@ -91,6 +101,8 @@ public sealed class CharacterMotor : Component
             next = feet + level * seconds;
         }
         var push = Physics.WayOut(TorsoAt(next), shape);
+        if (clearance > 0)
+            push += Physics.WayOut(TorsoAt(next + push, clearance), shape, keptFrom);
         velocity = Deflected(level, push) with { Y = velocity.Y };
         return next + push;
     }
@@ -121,8 +133,11 @@ public sealed class CharacterMotor : Component
     {
         float knees =
             MathF.Max(feet.Y + stepHeight + shape.radius / 2, Physics.Ground?.HeightAt(feet.XZ) + 0.01f ?? float.MinValue);
-        return Physics.Probe(feet with { Y = knees }, Vector3.Down, knees - feet.Y + depth, shape, out ground);
+        return Physics.Probe(feet with { Y = knees }, Vector3.Down, knees - feet.Y + depth, shape, standsOn, out ground);
     }
+
+    private Volume TorsoAt(Vector3 feet, float wider) =>
+        Volume.Capsule(feet + Vector3.Up * (stepHeight + shape.radius), feet + shape.to, shape.radius + wider);
 
     private bool TooSteep(Vector3 normal) => normal.Y < MathF.Cos(slopeLimit * Maths.ToRadians);
 

@@ -61,7 +61,7 @@ public sealed class CarController : Chassis
     }
 
     /// <summary>Less lock at speed, so that a key held down asks for little more than the tyres can give.</summary>
-    private float LockAt(float speed) => handling.Lock / (1 + speed * speed / (110 * handling.Grip));
+    private float LockAt(float speed) => handling.Lock / (1 + speed * speed / (75 * handling.Grip));
 
     private void Rev(float speed)
     {

@@ -43,7 +43,7 @@ public sealed class CarDoor : Component
         player = null;
         Seat(false);
         leaving.Transform.SetParent(playersParent.IfAlive());
-        leaving.Transform.SetPose(FindRoom(leaving.Get<CharacterMotor>()), Quaternion.Euler(0, heading, 0));
+        leaving.Transform.SetPose(FindRoom(leaving.Get<CharacterMotor>(), SideFacing(heading)), Quaternion.Euler(0, heading, 0));
         leaving.Activate();
         onLeft.Raise();
     }
@@ -57,14 +57,24 @@ public sealed class CarDoor : Component
         whileInside?.SetActive(taken);
     }
 
-    /// <summary>Beside the driver's door if there is room, else the nearest free place round the car, else its roof.</summary>
-    private Vector3 FindRoom(CharacterMotor? motor)
+    /// <summary>
+    /// The bearing from the car's nose, -90 or 90, of the side that the view is turned to. Looking ahead or back, the driver
+    /// takes his own door, on the left.
+    /// </summary>
+    private float SideFacing(float heading) => MathF.Sin(Maths.Turn(Transform.Forward.Heading, heading) * Maths.ToRadians) > 0.35f
+        ? 90 : -90;
+
+    /// <summary>
+    /// Beside the door on the given side if there is room, else the nearest free place round the car from there, else its roof.
+    /// </summary>
+    private Vector3 FindRoom(CharacterMotor? motor, float side)
     {
         var hull = Require<Collider>();
         var seat = Transform.Position + Vector3.Up;
         for (int i = 0; i < Bearings * 4; i++)
         {
-            float bearing = Transform.Forward.Heading - 90 + i * 360f / Bearings;
+            int round = i % Bearings, swing = (round + 1) / 2 * (round % 2 == 1 ? 1 : -1);
+            float bearing = Transform.Forward.Heading + side + swing * 360f / Bearings;
             var way = Quaternion.Euler(0, bearing, 0) * Vector3.Forward * (clearance + i / Bearings);
             var feet = Physics.Ground?.PointAt((seat + way).XZ) ?? Transform.Position + way;
             var toChest = feet + Vector3.Up - seat;

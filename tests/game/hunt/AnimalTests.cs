@@ -30,9 +30,9 @@ public sealed class AnimalTests : IDisposable
     public void Prey_often_gives_the_alarm_as_it_takes_flight_and_still_cries_when_hit_and_a_beast_of_prey_never_does()
     {
         var cry = new Sound("cry", 1, 1000, 1, () => new float[1000]);
-        var animals = Enumerable.Range(0, 12).Select(i => Paddock.Animal(i * 3, tuned =>
+        var animals = Enumerable.Range(0, 40).Select(i => Paddock.Animal(i * 3, tuned =>
         {
-            tuned.canAttack = i >= 8;
+            tuned.canAttack = i >= 32;
             tuned.Object.Add(new AnimalVoice { call = cry, interval = 1e6f });
         })).ToList();
         paddock.Run.Frames(1);
@@ -42,7 +42,7 @@ public sealed class AnimalTests : IDisposable
 
         var calling = Audio.Voices.Where(voice => voice.Sound == cry).Select(voice => animals.Find(animal =>
             animal.Transform.Position.DistanceTo(voice.Place!.Value.Point) < 0.5f)!).ToList();
-        Assert.InRange(calling.Count, 2, 6);
+        Assert.InRange(calling.Count, 8, 24);
         Assert.DoesNotContain(calling, animal => animal.canAttack);
 
         calling.ForEach(animal => Paddock.Shoot(animal, 40));
@@ -144,6 +144,31 @@ public sealed class AnimalTests : IDisposable
 
         Assert.Equal([ATTACK_RUN, DEAD, IDLE, IDLE, IDLE], herd.Append(stranger).Select(animal => animal.Stage));
         Assert.Same(herd[0], last.herdLeader);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { ATTACK_RUN, IDLE, IDLE })]
+    [InlineData(1, new[] { ATTACK_RUN, ATTACK_RUN, IDLE })]
+    [InlineData(2, new[] { ATTACK_RUN, ATTACK_RUN, ATTACK_RUN })]
+    public void A_spawned_herd_follows_its_first_and_a_charge_takes_along_only_those_that_came_before(
+        int charger, Animal.AnimalStage[] stages)
+    {
+        var spawner = new AnimalSpawner { templates = [Paddock.Template<HerdAnimal>()], maxSceneCount = 3 };
+        new Template("Zone", zone =>
+        {
+            zone.Add<AnimalZone>();
+            zone.Child("Animals").Add<AnimalsContainer>();
+            zone.Add(spawner);
+        }).Create();
+        var herd = Scene.FindAll<HerdAnimal>();
+        var stranger = Paddock.Animal(20, tuned => tuned.animalType = Animal.AnimalType.Zebra);
+
+        (herd[charger].attackEntity, herd[charger].targetPosition) = (stranger.Require<AttackEntity>(), stranger.Transform.Position);
+        herd[charger].ChangeStage(ATTACK_RUN);
+        paddock.Run.Frames(1, Time.PhysicsStep * 1.5f);
+
+        Assert.Equal(stages, herd.Select(animal => animal.Stage!.Value));
+        Assert.All(herd, animal => Assert.Same(herd[0], animal.herdLeader));
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public sealed class CatchTests : IDisposable
 
     /// <summary>
     /// At the unload spot a press picks up what fits, and the next sells it with the rest; what does not fit is picked up
-    /// after the sale. The prompt that the key is not shown for answers no finger either.
+    /// after the sale. Unloading answers no finger while the key is the catch button's; the catch button, touched for what
+    /// does not fit, says that the car is full.
     /// </summary>
     [Theory]
     [InlineData(100, true)]
@@ -55,14 +56,15 @@ public sealed class CatchTests : IDisposable
         var (unload, take) = (Hands.Find("Unload")!, Hands.Find("Catch")!);
         var (purse, unloadKey, catchKey) = (money.Money, unload.RectTransform.Part("Key"), take.RectTransform.Part("Key"));
         Assert.Equal((!fits, fits), (unloadKey.Object.IsActive, catchKey.Object.IsActive));
-        Assert.Equal((!fits, fits), (unload.interactable, take.interactable));
+        Assert.Equal((!fits, true), (unload.interactable, take.interactable));
 
         var other = fits ? unload : take;
         run.Finger(0, other.Middle);
         run.Finger(0, other.Middle, down: false);
         run.Frames(2);
-        Assert.Equal((loaded, purse, false),
-            (Hunter.Trunk.TotalWeight, money.Money, Scene.Require<UnloadPlace>().Require<CameraTarget>().IsLive));
+        Assert.Equal((loaded, purse, !fits, !fits),
+            (Hunter.Trunk.TotalWeight, money.Money, Scene.Require<UnloadPlace>().Require<CameraTarget>().IsLive,
+                Hands.Reads(LangManager.Translate("hud_full_title"))));
 
         run.Press(Key.F);
         run.Frames(2);
@@ -76,6 +78,23 @@ public sealed class CatchTests : IDisposable
         run.Frames(2);
         Assert.Equal(fits ? 0 : weight, Hunter.Trunk.TotalWeight);
         Assert.True(money.Money > purse);
+    }
+
+    [Theory]
+    [InlineData(60, 100, true)]
+    [InlineData(4, 100, false)]
+    [InlineData(60, 0, false)]
+    public void A_hunter_at_the_unload_spot_on_foot_is_told_to_bring_the_loaded_car_while_it_stands_elsewhere(
+        float car, int load, bool told)
+    {
+        if (load > 0)
+            GlobalEvents.OnAnimalPickedUp(Carcass(load));
+        var bay = Scene.Require<UnloadBay>().Transform.Position;
+        Driver.Car.Transform.Position = bay + new Vector3(car, 1, 0);
+        Hunter.Player.Transform.Position = bay + new Vector3(-3, 1, 0);
+        run.Seconds(0.5f);
+
+        Assert.Equal((told, load > 0 && !told), (Hands.Reads("Bring the car to the stand"), Hands.Find("Unload") != null));
     }
 
     [Fact]
@@ -112,7 +131,7 @@ public sealed class CatchTests : IDisposable
     [Fact]
     public void The_traps_jaws_close_on_an_animal_and_open_when_it_is_set_again()
     {
-        var trap = JawTrap.Template.Create(Hunter.Nearest(animal => animal is not Bird)!.Transform.Position, Quaternion.Identity);
+        var trap = JawTrap.Template.Create(Hunter.Nearest(animal => animal.canBeLured)!.Transform.Position, Quaternion.Identity);
         var jaw = trap.Transform.Children[0];
         run.Seconds(0.2f);
         Assert.True(jaw.Forward.Y > 0.95f);
@@ -120,6 +139,37 @@ public sealed class CatchTests : IDisposable
         trap.Require<Trap>().Interact();
         run.Seconds(0.6f);
         Assert.InRange(jaw.Forward.Y, 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(Animal.AnimalType.Hare, true)]
+    [InlineData(Animal.AnimalType.Fox, true)]
+    [InlineData(Animal.AnimalType.Deer, false)]
+    [InlineData(Animal.AnimalType.Boar, false)]
+    public void What_the_bait_draws_the_jaws_hold_and_larger_game_walks_over_them(Animal.AnimalType species, bool held)
+    {
+        var animal = Hunter.Nearest(each => each.animalType == species)!;
+        var trap = JawTrap.Template.Create(animal.Transform.Position, Quaternion.Identity).Require<Trap>();
+        run.Seconds(0.2f);
+
+        Assert.Equal((held, held, held), (animal.canBeLured, trap.IsActivated, animal.IsDead));
+    }
+
+    [Fact]
+    public void A_hare_is_caught_as_it_steps_between_the_jaws_and_lies_in_them()
+    {
+        var hare = Hunter.Nearest(animal => animal.animalType == Animal.AnimalType.Hare)!;
+        var start = hare.Transform.Position.XZ;
+        var trap = JawTrap.Template.Create(Ground.Chosen.PointAt(start + new Vector2(3, 0)), Quaternion.Identity).Require<Trap>();
+
+        for (float x = 0; x < 3 && !trap.IsActivated; x += 0.04f)
+        {
+            hare.Transform.Position = Ground.Chosen.PointAt(start + new Vector2(x, 0));
+            run.Frames(1);
+        }
+
+        Assert.True(trap.IsActivated && hare.IsDead);
+        Assert.InRange(hare.Transform.Position.XZ.DistanceTo(trap.Transform.Position.XZ), 0, 0.7f);
     }
 
     [Fact]

@@ -43,6 +43,39 @@ public sealed class HudTests : IDisposable
         static bool Overlap(Rect a, Rect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
     }
 
+    [Theory]
+    [InlineData(AnimalHit.HitType.HEAD, 5, "Hit", "Head")]
+    [InlineData(AnimalHit.HitType.LEG, 5, "Hit", "Leg")]
+    [InlineData(AnimalHit.HitType.BODY, 5000, "Down", "Body")]
+    public void A_far_hit_is_told_in_words_and_its_animal_ringed_wherever_it_goes_for_a_while(
+        AnimalHit.HitType zone, int damage, string verdict, string part)
+    {
+        var report = Scene.Require<HitReport>();
+        var stag = Hunter.Nearest(animal => animal.animalType == Animal.AnimalType.Stag)!;
+        stag.Transform.Position = Hunter.Eye.ToWorld(new(0, -1, 150));
+        run.Frames(2);
+
+        var spot = Hunter.SpotOn(stag, zone);
+        var side = stag.Transform.Right;
+        var bullet = new SceneObject("Bullet") { Transform = { Position = spot - side * 2 } };
+        bullet.Transform.Rotation = Quaternion.Facing(side);
+        bullet.Add(new Bullet { damage = damage, forwardRayWidth = 4, collisionMask = Layers.Shootable });
+        run.Frames(3);
+        Assert.Equal((verdict, part), (report.verdict!.Value, report.zone!.Value));
+        Assert.True(report.IsRinging);
+        Assert.True(Ringed(), "The ring is not about the animal");
+
+        stag.Transform.Position += Hunter.Eye.Right * 20;
+        run.Frames(2);
+        Assert.True(Ringed(), "The ring stayed behind");
+        run.Seconds(report.seconds - 0.2f);
+        Assert.True(report.report!.Object.IsActive);
+        run.Seconds(0.4f);
+        Assert.False(report.report.Object.IsActive);
+
+        bool Ringed() => report.ring!.ScreenRect.Contains(Camera.Main!.WorldToScreen(stag.Transform.Position).XY);
+    }
+
     /// <param name="side">Where the marker shows: -1 at the left edge, 0 in the middle, 1 at the right edge.</param>
     [Theory]
     [InlineData(0, 199.9f, 0, "199m")]

@@ -49,6 +49,7 @@ public sealed class RangeTests : IDisposable
     [Theory]
     [InlineData(false, 10, 40, 30, 20)]
     [InlineData(false, 10, 25, 30, 5)]
+    [InlineData(false, 10, 20, 30, 0)]
     [InlineData(false, 10, 5, 15, 0)]
     [InlineData(true, 10, 5, 30, 5)]
     public void A_reload_ends_the_zoom_and_loses_no_cartridge(bool endless, int clip, int pack, int clipAfter, int packAfter)

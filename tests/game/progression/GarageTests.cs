@@ -91,6 +91,24 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void Each_card_is_a_page_not_read_yet_and_counts_the_pages_read()
+    {
+        string[] names = [.. Enum.GetValues<Animal.AnimalType>().Select(species => LangManager.Translate(FieldGuide.NameId(species)))];
+        Click("Balance");
+        List<string> pages = [];
+        for (int cards = 1; AdCard.RewardedLeft && cards < 20; cards++)
+        {
+            Click("Watch card");
+            Assert.True(Hands.Reads($"{cards} of {names.Length} read"), $"card {cards}");
+            pages.Add(names.Single(name => Scene.FindAll<Text>().Exists(text => text.IsLive && text.Value == name)));
+            run.SeeCardOut();
+        }
+
+        Assert.Equal(pages.Distinct(), pages);
+        Assert.True(Hands.Reads(LangManager.Translate("cards_out_message")));
+    }
+
+    [Fact]
     public void A_card_unlocks_the_paint_it_was_asked_for_whatever_is_previewed_when_it_ends()
     {
         var shop = OpenGuns();

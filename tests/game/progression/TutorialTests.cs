@@ -8,14 +8,27 @@ public sealed class TutorialTests : IDisposable
     private readonly RectTransform button;
     private int presses;
 
-    public TutorialTests() => button = Declaration.Build(() =>
-    {
-        var marked = Element("Marked").Sized(50).Clickable(() => presses++).With(new TutorialButton());
-        Screen("Screen", 0, marked, Layer("Overlay").With(new CanvasGroup(), canvas.overlay).Inactive()).With(canvas);
-        return marked;
-    });
+    private int finishes;
 
-    public void Dispose() => run.Dispose();
+    public TutorialTests()
+    {
+        button = Declaration.Build(() =>
+        {
+            var marked = Element("Marked").Sized(50).Clickable(() => presses++).With(new TutorialButton());
+            Screen("Screen", 0, marked, Layer("Overlay").With(new CanvasGroup(), canvas.overlay).Inactive()).With(canvas);
+            return marked;
+        });
+        Analytics.Sent += CountFinishes;
+    }
+
+    public void Dispose()
+    {
+        Analytics.Sent -= CountFinishes;
+        run.Dispose();
+    }
+
+    private void CountFinishes(string name, IReadOnlyDictionary<string, string> parameters) =>
+        finishes += name == AnalyticsEvent.FINISH_GARAGE_TUTORIAL ? 1 : 0;
 
     [Theory]
     [InlineData("", true)]
@@ -43,27 +56,32 @@ public sealed class TutorialTests : IDisposable
 
         for (int step = 1; step <= 3; step++)
         {
-            Assert.Equal((true, false, false), (tour.IsActive, tour.IsViewed, BackButton.IsActive));
+            Assert.Equal((true, false, false, 0), (tour.IsActive, tour.IsViewed, BackButton.IsActive, finishes));
             run.Click(canvas.overlayTransform!.AllBelow<Button>().Single());
             Assert.Equal(step, presses);
         }
-        Assert.Equal((false, true, true), (tour.IsActive, tour.IsViewed, BackButton.IsActive));
+        Assert.Equal((false, true, true, 1), (tour.IsActive, tour.IsViewed, BackButton.IsActive, finishes));
     }
 
+    /// <summary>A skipped tour is not shown again, but only one seen through is reported as finished.</summary>
     [Theory]
-    [InlineData("no steps")]
-    [InlineData("skipped")]
-    [InlineData("destroyed")]
-    public void The_back_key_works_however_the_tour_ends(string end)
+    [InlineData("no steps", true, 1)]
+    [InlineData("skipped", true, 0)]
+    [InlineData("skipped twice", true, 0)]
+    [InlineData("destroyed", false, 0)]
+    public void The_back_key_works_however_the_tour_ends(string end, bool viewed, int finished)
     {
         var tour = Declare(new TutorialController { stages = end == "no steps" ? [] : [new(button, null), new(button, null)] });
 
-        if (end == "skipped")
+        if (end.StartsWith("skipped"))
+            tour.Skip();
+        if (end == "skipped twice")
             tour.Skip();
         else if (end == "destroyed")
             tour.Object.DestroyNow();
 
-        Assert.True(BackButton.IsActive);
+        Assert.Equal((true, viewed, finished),
+            (BackButton.IsActive, TutorialBehaviour.IsTutorialViewed(tour.prefsTag), finishes));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class Gestures(Rig rig)
         yield return Standing(ClipNames.Threaten, 1.2f, 16, Threaten);
         yield return Standing(ClipNames.Strike, 1, 24, Strike, loops: false);
         yield return Standing(
-            ClipNames.Flinch, 0.55f, 16, Flinch, loops: false, kick: t => Pulse(t, 0.04f, 0.2f, 0.3f, 0.62f));
+            ClipNames.Flinch, 0.75f, 20, Flinch, loops: false, kick: t => Pulse(t, 0.03f, 0.14f, 0.2f, 0.42f));
     }
 
     /// <summary>
@@ -135,12 +135,17 @@ public sealed class Gestures(Rig rig)
             Rear(pose, Pulse(t, 0, 0.2f, 0.25f, 0.55f) * (rig.Manner == Manner.Brawler ? 1 : 0.4f));
     }
 
-    /// <summary>It hunches and drops as the bullet strikes, flings up its head and, if it is light on its feet, kicks.</summary>
+    /// <summary>
+    /// It hunches and drops as the bullet strikes, flings up its head and, if it is light on its feet, kicks; then it stumbles,
+    /// its forequarters sagging as the knees give, and gathers itself. Through a scope at two hundred metres the stumble is
+    /// what shows.
+    /// </summary>
     private void Flinch(Posture pose, float t)
     {
-        float jolt = Pulse(t, -0.1f, 0.1f, 0.28f, 1);
-        pose.Move(0, new Vector3(0.08f, -0.17f, -0.08f) * rig.LegLength * jolt);
-        pose.Turn(0, -jolt * 4, 0, -jolt * 9);
+        float jolt = Pulse(t, -0.1f, 0.07f, 0.2f, 0.7f);
+        float sag = rig.Manner == Manner.Crawler ? 0 : Pulse(t, 0.06f, 0.25f, 0.4f, 0.62f);
+        pose.Move(0, new Vector3(0.08f * jolt, -0.17f * jolt - 0.2f * sag, -0.08f * jolt) * rig.LegLength);
+        pose.Turn(0, -jolt * 4 + sag * 11, 0, -jolt * 9 + sag * 5);
         pose.Turn(rig.Hips, rig.Manner == Manner.Crawler ? 0 : -jolt * 16, jolt * 14);
         pose.Turn(rig.Chest, rig.Manner == Manner.Crawler ? 0 : jolt * 8);
         Gaze(pose, jolt * 26, -jolt * 30);

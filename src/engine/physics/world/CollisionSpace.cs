@@ -126,6 +126,20 @@ internal sealed class CollisionSpace
         return WayOut(volume, asker, obstacles);
     }
 
+    /// <summary>The same, but only from what is on some of the layers.</summary>
+    public Vector3 WayOut(Volume volume, Collider asker, LayerMask layers)
+    {
+        Solids(volume.Bounds.Grown(volume.Radius), asker, obstacles);
+        int kept = 0;
+        for (int i = 0; i < obstacles.Count; i++)
+        {
+            if (layers.Contains(obstacles[i].Collider.Layer))
+                obstacles[kept++] = obstacles[i];
+        }
+        obstacles.RemoveRange(kept, obstacles.Count - kept);
+        return WayOut(volume, asker, obstacles);
+    }
+
     public static Vector3 WayOut(Volume volume, Collider asker, List<VolumeProxy> among)
     {
         const int Rounds = 3;

@@ -7,7 +7,7 @@ public sealed class RandomActiveObject : Component
 
     protected override void OnEnable()
     {
-        int chosen = Rng.Range(0, objects.Count);
+        int chosen = Flair.Range(0, objects.Count);
         for (int i = 0; i < objects.Count; i++)
             objects[i].SetActive(i == chosen);
     }

@@ -15,7 +15,7 @@ public sealed class RandomIdleAnimationController : Component
     {
         while (true)
         {
-            animator.SetInt(animatorTag, Rng.Range(0, maxStates));
+            animator.SetInt(animatorTag, Flair.Range(0, maxStates));
             yield return Wait.Seconds(duration);
         }
     }

@@ -19,7 +19,7 @@ public sealed class RandomImage : Component
             return 0;
         int index = currentIndex;
         while (index == currentIndex)
-            index = Rng.Range(0, images.Count);
+            index = Flair.Range(0, images.Count);
         return index;
     }
 

@@ -8,6 +8,6 @@ public sealed class RandomMaterial : Component
     protected override void OnEnable()
     {
         if (materials.Count > 0 && Get<Renderer>() is { sharedMaterials.Length: > 0 } renderer)
-            renderer.sharedMaterials = [Rng.Pick(materials), .. renderer.sharedMaterials[1..]];
+            renderer.sharedMaterials = [Flair.Pick(materials), .. renderer.sharedMaterials[1..]];
     }
 }

@@ -7,7 +7,7 @@ public sealed class RandomText : Component
 
     public void RefreshText()
     {
-        string chosen = texts.Count > 0 ? Rng.Pick(texts) : "";
+        string chosen = texts.Count > 0 ? Flair.Pick(texts) : "";
         Require<Text>().Value = chosen;
         Get<LocalizedText>()?.TextID = chosen;
     }

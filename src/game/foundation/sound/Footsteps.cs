@@ -46,9 +46,9 @@ public sealed class Footsteps : Component
         walked = 0;
         bool wading = Physics.Ray(Transform.Position + Vector3.UnitY * WadingDepth, -Vector3.UnitY, WadingDepth, water, out _);
         if ((wading ? waterSteps : steps) is { Length: > 0 } choice)
-            Play(choice[lastStep = (lastStep + Rng.Range(1, choice.Length)) % choice.Length],
+            Play(choice[lastStep = (lastStep + Flair.Range(1, choice.Length)) % choice.Length],
                 Math.Clamp(pace / Motor.forwardSpeed, 0.5f, 1.3f));
     }
 
-    private static void Play(Sound? sound, float volume = 1) => Audio.Play(sound, volume, Rng.Range(0.92f, 1.08f));
+    private static void Play(Sound? sound, float volume = 1) => Audio.Play(sound, volume, Flair.Range(0.92f, 1.08f));
 }

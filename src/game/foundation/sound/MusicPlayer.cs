@@ -41,7 +41,7 @@ public sealed class MusicPlayer : Component
         {
             for (int j = 0; j < playlist.Length; j++)
             {
-                if (i != j && Rng.Value >= 0.5f)
+                if (i != j && Flair.Value >= 0.5f)
                     (playlist[i], playlist[j]) = (playlist[j], playlist[i]);
             }
         }

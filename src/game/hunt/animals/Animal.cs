@@ -65,6 +65,15 @@ public class Animal : AnimalBehaviour
     /// <summary>Seconds between two looks around.</summary>
     public float updateBehaviourTime = 1;
 
+    /// <summary>
+    /// What its whole body keeps out of, not only the capsule at its feet that it walks on: running up against a car, it is
+    /// its chest that stops at the door, not its hooves under the head that went in.
+    /// </summary>
+    public LayerMask bodyKeptFrom;
+
+    /// <summary>The colliders round its trunk, neck and head, which follow its pose.</summary>
+    public ShapeCollider[] body = [];
+
     public float fadeTime = 0.1f;
     public RewardConfig reward = new();
     public bool logging;
@@ -83,6 +92,13 @@ public class Animal : AnimalBehaviour
 
     /// <summary>Lays the grass flat under the carcass; only the dead press it.</summary>
     private GrassPress? press;
+
+    private static readonly PerRun<List<Collider>> NearBody = new(() => []);
+
+    private ShapeCollider? walker;
+
+    /// <summary>How far from its feet the body reaches, in metres, with room for its poses.</summary>
+    private float bodyReach;
 
     public Animal()
     {
@@ -256,6 +272,7 @@ public class Animal : AnimalBehaviour
         turn = Turns.Value++;
         animalZone = GetAbove<AnimalZone>();
         selfRig = Get<Body>();
+        walker = Get<ShapeCollider>();
         press = GetBelow<GrassPress>(includeInactive: true);
         display.Attach();
     }
@@ -281,14 +298,35 @@ public class Animal : AnimalBehaviour
         KeepDetail();
         float speed = currentStage?.moveSpeed ?? 0;
         selfRig?.isKinematic = speed <= 0.001f;
-        if (IsDead || Time.Scale < 0.01f || !TakeTurn(out float seconds))
+        if (IsDead)
             return;
+        if (Time.Scale >= 0.01f && TakeTurn(out float seconds))
+        {
+            if (IsRoaming || Stage == AnimalStage.ATTACK_RUN)
+                MoveTowardsTarget(speed * SpeedMultiplier, seconds);
+            KeepAnimating(SpeedMultiplier);
+            targetPosition = (attackEntity?.Transform.Position ?? targetPosition) with { Y = Transform.Position.Y };
+            TurnTowardsTarget(5, seconds);
+        }
+        KeepBodyClear();
+    }
 
-        if (IsRoaming || Stage == AnimalStage.ATTACK_RUN)
-            MoveTowardsTarget(speed * SpeedMultiplier, seconds);
-        KeepAnimating(SpeedMultiplier);
-        targetPosition = (attackEntity?.Transform.Position ?? targetPosition) with { Y = Transform.Position.Y };
-        TurnTowardsTarget(5, seconds);
+    /// <summary>Also when it stands, since a car may drive up to it. Each part in turn, out of what the last left it in.</summary>
+    private void KeepBodyClear()
+    {
+        if (walker == null || body.Length == 0)
+            return;
+        if (bodyReach == 0)
+        {
+            foreach (var part in body)
+                bodyReach = MathF.Max(bodyReach, part.Volume.Centre.DistanceTo(Transform.Position) + part.Volume.Bounds.Radius);
+            bodyReach += 0.5f;
+        }
+        Physics.Overlap(Transform.Position, bodyReach, bodyKeptFrom, NearBody.Value);
+        if (NearBody.Value.Count == 0)
+            return;
+        foreach (var part in body)
+            Transform.Position += Physics.WayOut(part.Volume, walker, bodyKeptFrom);
     }
 
     /// <summary>The seconds to move by in this frame; false while an unwatched animal waits for its turn.</summary>

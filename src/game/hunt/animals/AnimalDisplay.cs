@@ -57,7 +57,7 @@ internal sealed class AnimalDisplay(Animal animal)
     public void Enter(Animal.StageConfig stage)
     {
         if (stage.animations.Count > 0)
-            currentAnimation = Rng.Pick(stage.animations);
+            currentAnimation = Flair.Pick(stage.animations);
         if (animal.logging && IsVisible)
             Log.Info($"CrossFade animation : {currentAnimation} (speed {animal.SpeedMultiplier})");
         if (IsVisible)

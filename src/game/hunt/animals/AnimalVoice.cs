@@ -34,7 +34,7 @@ public sealed class AnimalVoice : Component
 
     protected override void OnStart()
     {
-        nextCall = Time.Now + Rng.Range(0, interval * 1.5f);
+        nextCall = Time.Now + Flair.Range(0, interval * 1.5f);
         if (Audio.IsHeard)
             call?.MakeInBackground();
     }
@@ -47,7 +47,7 @@ public sealed class AnimalVoice : Component
             Cry(volume: 0.8f, pitch: 1.3f, pain: true);
         else if (stage != before && stage is ATTACK or ATTACK_RUN)
             Cry(volume: 1, pitch: 1.05f);
-        else if (stage != before && stage is ESCAPE && !Animal.canAttack && Rng.Value < 0.5f)
+        else if (stage != before && stage is ESCAPE && !Animal.canAttack && Flair.Value < 0.5f)
             Cry(volume: 0.9f, pitch: 1.15f);
         else if (Time.Now >= nextCall && stage is IDLE or WALK)
             Cry(volume: AtEase, pitch: 1);
@@ -59,7 +59,7 @@ public sealed class AnimalVoice : Component
             return;
         lastCry = Time.Now;
         lastPain = pain ? Time.Now : lastPain;
-        nextCall = Time.Now + interval * Rng.Range(0.5f, 1.5f);
-        Audio.PlayAt(call, Transform.Position, volume, pitch * Rng.Range(0.93f, 1.07f), near: Near, far: carries);
+        nextCall = Time.Now + interval * Flair.Range(0.5f, 1.5f);
+        Audio.PlayAt(call, Transform.Position, volume, pitch * Flair.Range(0.93f, 1.07f), near: Near, far: carries);
     }
 }

@@ -1,6 +1,9 @@
 namespace Tallgrass.Hunt;
 
-/// <summary>An animal that keeps near the first of its kind in the zone, and takes the others along when it charges.</summary>
+/// <summary>
+/// An animal that keeps near the first of its kind in the zone, and takes along those that were there before it when it
+/// charges. The first of a herd therefore charges alone, and the last takes them all.
+/// </summary>
 public sealed class HerdAnimal : Animal
 {
     /// <summary>Farther than this from the leader, a follower heads back to it.</summary>

@@ -1,9 +1,11 @@
 namespace Tallgrass.Hunt;
 
 /// <summary>
-/// Gives the key that it shares with the catch button to one of the two, so that one press does one thing, and lets only that
-/// one answer a click or a touch, the other drawn faint: the catch button while there is something in reach that it would
-/// take, since what is picked up here is sold with the rest at the next press; otherwise unloading, after which it fits.
+/// Gives the key that it shares with the catch button to one of the two, so that one press does one thing: to the catch
+/// button while there is something in reach that it would take, since what is picked up here is sold with the rest at the
+/// next press; otherwise to unloading, after which it fits. While the catch button has the key, unloading answers no click
+/// or touch and is drawn faint. The catch button always answers one, so that a carcass too heavy for the car still says
+/// that the car is full and shows where to unload.
 /// </summary>
 public sealed class UnloadPrompt : Component
 {
@@ -23,7 +25,7 @@ public sealed class UnloadPrompt : Component
         OnGuiPass();
     }
 
-    protected override void OnDisable() => GiveCatchButtonTheTurn(true);
+    protected override void OnDisable() => GiveCatchButtonTheKey(true);
 
     protected override void OnGuiPass()
     {
@@ -31,14 +33,13 @@ public sealed class UnloadPrompt : Component
         shortcut?.Enabled = !catching;
         keyCap?.Object.SetActive(!catching);
         button?.interactable = !catching;
-        GiveCatchButtonTheTurn(catching);
+        GiveCatchButtonTheKey(catching);
     }
 
-    private void GiveCatchButtonTheTurn(bool given)
+    private void GiveCatchButtonTheKey(bool given)
     {
         if (onFoot.IfAlive()?.catchButton.IfAlive() is not { } catchButton)
             return;
-        catchButton.interactable = given;
         catchButton.Get<Shortcut>()?.Enabled = given;
         (catchButton.RectTransform.Find("Key") as RectTransform)?.Object.SetActive(given);
     }

@@ -2,7 +2,8 @@ namespace Tallgrass.Hunt;
 
 /// <summary>
 /// A marker that follows its target over the screen and waits at the edge, on the side that the target lies, while the target
-/// is out of view. It moves aside for the parts of the HUD that are <see cref="ClearOfMarkers"/>.
+/// is out of view. It moves aside for the parts of the HUD that are <see cref="ClearOfMarkers"/>, and for the markers that
+/// its manager placed before it.
 /// </summary>
 public sealed class CameraTargetController : Component
 {
@@ -31,11 +32,22 @@ public sealed class CameraTargetController : Component
         set => titleText?.Value = value;
     }
 
-    /// <summary>After the camera has moved, so that the marker does not trail its target.</summary>
+    /// <summary>
+    /// Puts it where its target is, out of the way of the HUD and of the markers placed before it, and adds where it now
+    /// lies to those. Its manager places all of them, after the camera has moved, so that none trails its target.
+    /// </summary>
+    internal void Place(List<Rect> placed)
+    {
+        if (target == null || Camera.Main is not { } camera)
+            return;
+        Follow(camera, target.Position, placed);
+        var body = Body();
+        if (body.Width > 0)
+            placed.Add(new(Transform.Position.XY + body.Min, body.Size));
+    }
+
     protected override void OnGuiPass()
     {
-        if (target != null && Camera.Main is { } camera)
-            Follow(camera, target.Position);
         if (!DisplayDistance)
             return;
         if (distance < 200)
@@ -44,7 +56,7 @@ public sealed class CameraTargetController : Component
             distanceText?.Format(LangManager.Translate("hud_kilometres", "{0:0.0}km"), MathF.Round(distance / 1000, 1, MidpointRounding.AwayFromZero));
     }
 
-    private void Follow(Camera camera, Vector3 place)
+    private void Follow(Camera camera, Vector3 place, List<Rect> placed)
     {
         distance = place.DistanceTo(camera.Transform.Position);
         var point = camera.WorldToScreen(place + Vector3.Up * height);
@@ -57,7 +69,7 @@ public sealed class CameraTargetController : Component
         var corner = thumbCorner * Canvas.ScaleFactor;
         if (Input.UsingTouch && shown.X < corner.X)
             shown.Y = MathF.Max(shown.Y, corner.Y);
-        Transform.Position = new(AsideFromHud(shown, body, low, high), 0);
+        Transform.Position = new(Aside(shown, body, low, high, placed), 0);
     }
 
     /// <summary>
@@ -79,37 +91,72 @@ public sealed class CameraTargetController : Component
         return Vector2.Clamp(centre + way * reach, low, high);
     }
 
-    /// <summary>Out of each part of the HUD that it would lie under, by the shortest way that stays on the screen.</summary>
-    private Vector2 AsideFromHud(Vector2 shown, Rect body, Vector2 low, Vector2 high)
+    /// <summary>
+    /// Out of each part of the HUD and each marker that it would lie under, by the shortest way that stays on the screen and,
+    /// where there is one, lands clear of all of them.
+    /// </summary>
+    private Vector2 Aside(Vector2 shown, Rect body, Vector2 low, Vector2 high, List<Rect> placed)
     {
         var parts = ClearOfMarkers.All;
-        for (int pass = 0; pass < 2; pass++)
+        for (int pass = 0; pass < 3; pass++)
         {
             for (int i = 0; i < parts.Count; i++)
             {
-                if (!parts[i].IsShown)
-                    continue;
-                var part = parts[i].ScreenRect;
-                var (from, to) = (part.Min - new Vector2(gap) - body.Max, part.Max + new Vector2(gap) - body.Min);
-                if (!Vector2.LessThanAll(from, shown) || !Vector2.LessThanAll(shown, to))
-                    continue;
-                var best = shown;
-                float shortest = float.MaxValue;
-                Consider(new(from.X, shown.Y));
-                Consider(new(to.X, shown.Y));
-                Consider(new(shown.X, from.Y));
-                Consider(new(shown.X, to.Y));
-                shown = best;
-
-                void Consider(Vector2 place)
-                {
-                    float way = place.DistanceTo(shown);
-                    if (way < shortest && Vector2.Clamp(place, low, high) == place)
-                        (best, shortest) = (place, way);
-                }
+                if (parts[i].IsShown)
+                    shown = Aside(shown, body, low, high, parts[i].ScreenRect, placed);
             }
+            for (int i = 0; i < placed.Count; i++)
+                shown = Aside(shown, body, low, high, placed[i], placed);
         }
         return shown;
+    }
+
+    private Vector2 Aside(Vector2 shown, Rect body, Vector2 low, Vector2 high, Rect part, List<Rect> placed)
+    {
+        if (!Covers(part, shown, body))
+            return shown;
+        var (from, to) = (part.Min - new Vector2(gap) - body.Max, part.Max + new Vector2(gap) - body.Min);
+        var best = shown;
+        float shortest = float.MaxValue;
+        bool clear = false;
+        Consider(new(from.X, shown.Y));
+        Consider(new(to.X, shown.Y));
+        Consider(new(shown.X, from.Y));
+        Consider(new(shown.X, to.Y));
+        return best;
+
+        void Consider(Vector2 place)
+        {
+            if (Vector2.Clamp(place, low, high) != place)
+                return;
+            float way = place.DistanceTo(shown);
+            bool free = IsClear(place, body, placed);
+            if ((free && !clear) || (free == clear && way < shortest))
+                (best, shortest, clear) = (place, way, free);
+        }
+    }
+
+    private bool IsClear(Vector2 place, Rect body, List<Rect> placed)
+    {
+        var parts = ClearOfMarkers.All;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].IsShown && Covers(parts[i].ScreenRect, place, body))
+                return false;
+        }
+        for (int i = 0; i < placed.Count; i++)
+        {
+            if (Covers(placed[i], place, body))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether the part, with the gap about it, would lie over the marker if it stood there.</summary>
+    private bool Covers(Rect part, Vector2 place, Rect body)
+    {
+        var (from, to) = (part.Min - new Vector2(gap) - body.Max, part.Max + new Vector2(gap) - body.Min);
+        return Vector2.LessThanAll(from, place) && Vector2.LessThanAll(place, to);
     }
 
     /// <summary>What the marker shows, in pixels about the place that it marks.</summary>

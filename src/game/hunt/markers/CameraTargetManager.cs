@@ -8,6 +8,8 @@ public sealed class CameraTargetManager : Component
 
     public readonly List<CameraTargetController> activeTargets = [];
 
+    private readonly List<Rect> placed = [];
+
     public CameraTargetController? ProjectTransform(Transform target)
     {
         if (targetTemplate?.Create(Transform).Require<CameraTargetController>() is not { } marker)
@@ -15,6 +17,17 @@ public sealed class CameraTargetManager : Component
         marker.target = target;
         activeTargets.Add(marker);
         return marker;
+    }
+
+    /// <summary>The older a marker, the surer its place: a newer one that would cover it moves aside.</summary>
+    protected override void OnGuiPass()
+    {
+        placed.Clear();
+        foreach (var marker in activeTargets)
+        {
+            if (marker.IsLive)
+                marker.Place(placed);
+        }
     }
 
     public bool StopProjection(CameraTargetController marker)

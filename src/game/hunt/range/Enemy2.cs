@@ -176,7 +176,7 @@ public sealed class Enemy2 : Component
 
     private Vector3 AnyPlace() => new(Rng.Range(minWorldX, maxWorldX), 50, Rng.Range(minWorldZ, maxWorldZ));
 
-    private string? AnyClip() => anims.Count > 0 ? Rng.Pick(anims) : null;
+    private string? AnyClip() => anims.Count > 0 ? Flair.Pick(anims) : null;
 
     private void Reshape(bool loose)
     {

@@ -16,7 +16,7 @@ public sealed class EntityStatus : Component
     public void ApplyDamage(int damage, Vector3 velocity)
     {
         if (Succumbs(damage, velocity))
-            Dead(Rng.Range(0, deadbody.Length));
+            Dead(Flair.Range(0, deadbody.Length));
     }
 
     public void ApplyDamage(int damage, Vector3 velocity, int deadIndex)

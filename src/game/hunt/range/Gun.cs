@@ -236,6 +236,7 @@ public sealed class Gun : GunBehaviour
     private void FillClip()
     {
         gunState = Step.Ready;
+        // A short pack tops the clip up: what was left in it stays, rather than being lost with the old clip.
         int taken = InfinityAmmo ? 0 : Math.Min(ClipSize - Clip, AmmoPack);
         (Clip, AmmoPack) = (InfinityAmmo ? ClipSize : Clip + taken, AmmoPack - taken);
         if (Clip > 0)
@@ -257,7 +258,7 @@ public sealed class Gun : GunBehaviour
             return false;
         var casing = Shell.Create(ShellSpawn.Position, ShellSpawn.Rotation);
         casing.Get<Body>()?.AddForce(ShellSpawn.Right * 2);
-        casing.Get<Body>()?.AddTorque((Rng.InCube(180) + new Vector3(180)) * 10);
+        casing.Get<Body>()?.AddTorque((Flair.InCube(180) + new Vector3(180)) * 10);
         casing.Destroy(after: 5);
         return true;
     }

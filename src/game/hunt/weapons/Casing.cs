@@ -13,15 +13,15 @@ public sealed class Casing : Component
     {
         var body = Require<Body>();
         var carried = Scene.Find<CharacterMotor>()?.Velocity ?? Vector3.Zero;
-        body.Velocity += carried + (Transform.Right + Transform.Forward * 0.3f) * speed * Rng.Range(0.8f, 1.2f);
-        body.Spin = Transform.Up * Rng.Range(12f, 24f) + Transform.Right * Rng.Range(-9f, 9f);
+        body.Velocity += carried + (Transform.Right + Transform.Forward * 0.3f) * speed * Flair.Range(0.8f, 1.2f);
+        body.Spin = Transform.Up * Flair.Range(12f, 24f) + Transform.Right * Flair.Range(-9f, 9f);
         After(flightTime, Land);
     }
 
     private void Land()
     {
         if (landingSound != null)
-            Audio.PlayAt(landingSound, Transform.Position, pitch: Rng.Range(0.9f, 1.1f));
+            Audio.PlayAt(landingSound, Transform.Position, pitch: Flair.Range(0.9f, 1.1f));
         Object.Destroy();
     }
 }

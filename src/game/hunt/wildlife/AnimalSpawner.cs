@@ -14,13 +14,14 @@ public sealed class AnimalSpawner : Component
     private Transform? poolContainer;
     private Transform? spawnPoints;
 
-    public void Spawn()
+    /// <summary>Each wakes in its place, and only then is the next made: a herd animal knows those that came before it.</summary>
+    public void Spawn() => Declaration.Build(() =>
     {
         if (GetObject() is not { } animal)
             return;
         animal.Activate();
         animal.Transform.Position = spawnPoints?.Children is { Count: > 0 } places ? PickPlace(places).Position : Vector3.Zero;
-    }
+    });
 
     /// <summary>A new animal, unless there are enough.</summary>
     public SceneObject? GetObject()
@@ -42,12 +43,8 @@ public sealed class AnimalSpawner : Component
     {
         spawnPoints = GetBelow<SpawnPoints>()?.Transform;
         poolContainer = GetBelow<AnimalsContainer>()?.Transform;
-        // They wake together, or the first of a herd would know nothing of the rest and charge alone.
-        Declaration.Build(() =>
-        {
-            for (int i = 0; i < maxSceneCount; i++)
-                Spawn();
-        });
+        for (int i = 0; i < maxSceneCount; i++)
+            Spawn();
         StartRoutine(UpdatePopulation());
     }
 

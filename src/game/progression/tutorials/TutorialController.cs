@@ -19,8 +19,15 @@ public sealed class TutorialController : TutorialBehaviour
 
     public void CompleteStage() => GoTo(currentStage + 1);
 
-    /// <summary>Ends the tour, which then counts as seen.</summary>
-    public void Skip() => GoTo(stages.Length);
+    /// <summary>Ends the tour, which then counts as seen, though not as seen through.</summary>
+    public void Skip()
+    {
+        if (!IsActive)
+            return;
+        stages[currentStage].stageUI?.Object.Deactivate();
+        currentStage = stages.Length;
+        End(seenThrough: false);
+    }
 
     protected override void OnDisable()
     {
@@ -40,7 +47,7 @@ public sealed class TutorialController : TutorialBehaviour
     {
         if ((currentStage = step) >= stages.Length)
         {
-            Finish();
+            End(seenThrough: true);
             return;
         }
         canvas?.ClearCanvas();
@@ -49,10 +56,12 @@ public sealed class TutorialController : TutorialBehaviour
         stages[step].stageUI?.Object.Activate();
     }
 
-    private void Finish()
+    /// <summary>Only a tour that was seen through to its last step is reported as finished.</summary>
+    private void End(bool seenThrough)
     {
         base.CompleteTutorial();
-        Analytics.Send(AnalyticsEvent.FINISH_GARAGE_TUTORIAL);
+        if (seenThrough)
+            Analytics.Send(AnalyticsEvent.FINISH_GARAGE_TUTORIAL);
         canvas?.HideTutorialUI();
         BackButton.IsActive = true;
     }
