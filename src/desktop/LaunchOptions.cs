@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Tallgrass.Desktop;
 
@@ -7,7 +8,7 @@ namespace Tallgrass.Desktop;
 /// <param name="Size">With none, the window suits the display.</param>
 public sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, bool FullScreen, Quality Quality, int Seed)
 {
-    private const int SmallestSide = 320, LargestSide = 8192;
+    private const int SmallestSide = NativeWindow.SmallestSide, LargestSide = NativeWindow.LargestSide;
 
     private static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -30,14 +31,40 @@ public sealed record LaunchOptions(string DataFolder, (int Width, int Height)? S
         var quality = new Option<Quality>("--quality")
         {
             Description = "How rich the picture is; auto follows the machine.", HelpName = "auto|low|high",
+            CustomParser = ParseQuality,
         };
-        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat from run to run.", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Makes chance repeat from run to run.", HelpName = "N", CustomParser = ParseSeed,
+        };
 
         var command = new RootCommand("A first-person hunting game.") { folder, size, fullScreen, quality, seed };
         command.SetAction(given => play(new(
             given.GetRequiredValue(folder).FullName, given.GetValue(size), given.GetValue(fullScreen),
             given.GetValue(quality), given.GetValue(seed) ?? Random.Shared.Next())));
         return command.Parse(arguments).Invoke();
+    }
+
+    /// <summary>Only by name: a number would stand for whichever level happens to have it.</summary>
+    private static Quality ParseQuality(ArgumentResult given)
+    {
+        string text = given.Tokens[0].Value;
+        foreach (var level in Enum.GetValues<Quality>())
+        {
+            if (level.ToString().Equals(text, StringComparison.OrdinalIgnoreCase))
+                return level;
+        }
+        given.AddError($"'{text}' is not a quality; it is auto, low or high.");
+        return Quality.Auto;
+    }
+
+    private static int? ParseSeed(ArgumentResult given)
+    {
+        string text = given.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+            return seed;
+        given.AddError($"'{text}' is not a seed; it is a whole number from {int.MinValue} to {int.MaxValue}.");
+        return null;
     }
 
     private static (int, int)? ParseSize(ArgumentResult given)

@@ -38,7 +38,7 @@ public static class Launcher
                     : $"{Device.ProductName} has had to stop ({cause.Message.Split('\n')[0]}); see {log.Path}.");
             }
         }
-        catch (DataFolderInUseException exception)
+        catch (DataFolderClaimException exception)
         {
             return Fail(exception.Message);
         }

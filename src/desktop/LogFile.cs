@@ -8,12 +8,19 @@ internal sealed class LogFile : IDisposable
 
     private readonly DataFolder data;
     private readonly HashSet<string> errors = [];
+    private FileStream? file;
     private int lines;
 
     public LogFile(DataFolder data)
     {
         (this.data, Path) = (data, data.PathOf("log.txt"));
-        data.Write(() => File.WriteAllText(Path, ""));
+        // The last run's log gives way to a new file, so that what stands in its place is never written through.
+        data.Write(() =>
+        {
+            if (File.Exists(Path))
+                File.Delete(Path);
+            file = DataFolder.OpenToAppend(Path);
+        });
         Log.InfoWritten += Append;
         Log.ErrorWritten += AppendError;
     }
@@ -24,6 +31,7 @@ internal sealed class LogFile : IDisposable
     {
         Log.InfoWritten -= Append;
         Log.ErrorWritten -= AppendError;
+        data.Write(() => file?.Dispose());
     }
 
     private void AppendError(string message)
@@ -38,6 +46,10 @@ internal sealed class LogFile : IDisposable
     {
         string line = $"{DateTime.Now:HH:mm:ss.fff} {message}\n";
         if (++lines <= MostLines)
-            data.Write(() => File.AppendAllText(Path, line));
+            data.Write(() =>
+            {
+                file?.Write(System.Text.Encoding.UTF8.GetBytes(line));
+                file?.Flush();
+            });
     }
 }

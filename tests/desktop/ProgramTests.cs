@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Tallgrass.Tests;
 
@@ -11,6 +12,8 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("--size 12", "is not a size")]
     [InlineData("--quality best", "best")]
+    [InlineData("--quality 5", "'5' is not a quality; it is auto, low or high.")]
+    [InlineData("--seed abc", "'abc' is not a seed; it is a whole number")]
     public void A_wrong_option_is_named_with_the_usage(string options, string complaint)
     {
         var game = Start(options);
@@ -18,6 +21,24 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(complaint, game.StandardError.ReadToEnd());
         Assert.Contains("--fullscreen", game.StandardOutput.ReadToEnd());
         Assert.NotEqual(0, ExitCode(game));
+    }
+
+    [ScreenFact]
+    [SupportedOSPlatform("linux")]
+    public void A_lock_that_cannot_be_opened_keeps_the_program_out_before_it_writes_anything()
+    {
+        string claim = Path.Combine(folder, "lock");
+        File.WriteAllText(claim, "");
+        File.SetUnixFileMode(claim, UnixFileMode.None);
+        // An administrator opens anything, so the program is then started as nobody in particular.
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
+
+        var game = Start("", display: "", asNobody: Environment.IsPrivilegedProcess);
+
+        Assert.Equal($"Tallgrass cannot open its lock file {claim}; delete it if no other copy is running.",
+            game.StandardError.ReadToEnd().Trim());
+        Assert.Equal(1, ExitCode(game));
+        Assert.Equal(["lock"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
     }
 
     [ScreenFact]
@@ -105,16 +126,20 @@ public sealed class ProgramTests : IDisposable
 
     private bool Logged(string line) => File.ReadAllText(Path.Combine(folder, "log.txt")).Contains(line);
 
-    private Process Start(string options, string? display = null, string? home = null,
+    private Process Start(string options, string? display = null, string? home = null, bool asNobody = false,
         params (string Name, string Value)[] environment)
     {
         string program = Path.Combine(home ?? AppContext.BaseDirectory, "Tallgrass.dll");
-        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder}\" {options}")
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true,
-            // Where Wayland's library is installed, it complains if it has no folder in which to look for a display.
-            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["XDG_RUNTIME_DIR"] = folder },
-        };
+        string arguments = $"\"{program}\" --data-dir \"{folder}\" {options}";
+        var start = asNobody
+            ? new ProcessStartInfo("setpriv", $"--reuid=65534 --regid=65534 --clear-groups dotnet {arguments}")
+            : new ProcessStartInfo("dotnet", arguments);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        // Where Wayland's library is installed, it complains if it has no folder in which to look for a display.
+        start.Environment["XDG_RUNTIME_DIR"] = folder;
+        if (asNobody)
+            start.Environment["HOME"] = folder;
         if (display != null)
             start.Environment["DISPLAY"] = display;
         foreach (var (name, value) in environment)

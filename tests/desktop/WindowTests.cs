@@ -46,6 +46,24 @@ public sealed class WindowTests
     }
 
     [ScreenFact]
+    public void A_window_made_smaller_than_the_game_can_be_laid_out_in_grows_back()
+    {
+        using var window = new GameWindow(640, 360, Quality.Low);
+        using var run = new TestRun(settings => settings with { Host = window });
+        string shown = "";
+        VirtualScreen.Until("the window opens",
+            () => (shown = VirtualScreen.Do($"search --onlyvisible --pid {Environment.ProcessId}")) != "");
+
+        VirtualScreen.Do($"windowsize {shown.Split('\n')[^1]} 1 1");
+
+        VirtualScreen.Until("the window is back at its smallest", () =>
+        {
+            window.PumpEvents();
+            return window.ScreenSize == new Vector2(NativeWindow.SmallestSide);
+        });
+    }
+
+    [ScreenFact]
     public void A_quick_click_is_one_click_and_a_quick_double_click_two()
     {
         using var window = new GameWindow(640, 360, Quality.Low);

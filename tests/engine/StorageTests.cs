@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tallgrass.Tests;
 
 /// <summary>The profile on a real disk.</summary>
@@ -47,6 +49,145 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(folder.GetFiles("*.damaged-*")).FullName));
     }
 
+    [Theory]
+    [InlineData("a file larger than any profile", DataFolder.LargestFile + 1)]
+    [InlineData("a folder", 0)]
+    [InlineData("a pipe", 0)]
+    [InlineData("a link", 0)]
+    public void What_is_no_profile_the_game_wrote_is_set_aside_with_the_reason_and_the_last_good_copy_is_used(
+        string what, int bytes)
+    {
+        Play((_, _) => Preferences.SetInt("hunts", 1));
+        Play((_, _) => Preferences.SetInt("hunts", 2));
+        File.Delete(Profile);
+        string outside = Path.Combine(folder.FullName, "elsewhere", "profile.json");
+        switch (what)
+        {
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(Profile, "inside"));
+                break;
+            case "a pipe":
+                Process.Start("mkfifo", [Profile]).WaitForExit();
+                break;
+            case "a link":
+                Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+                File.WriteAllText(outside, """{"ints": {"hunts": 7}}""");
+                File.CreateSymbolicLink(Profile, outside);
+                break;
+            default:
+                File.WriteAllText(Profile, $$$"""{"strings": {"big": "{{{new string('y', bytes)}}}"}}""");
+                break;
+        }
+
+        Play((run, data) =>
+        {
+            Assert.Equal((1, Restoration.EarlierCopy), (Preferences.GetInt("hunts"), Preferences.TakeRestoration()));
+            Assert.Contains(run.Messages, line => line.Contains(Preferences.FileName) && line.Contains("set aside"));
+            Preferences.SetInt("hunts", 3);
+            run.Frames(1);
+            data.Flush();
+            Assert.Null(data.Problem);
+        });
+
+        Assert.Single(folder.GetFileSystemInfos("profile.json.damaged-*"));
+        Assert.True(File.Exists(Profile) && new FileInfo(Profile).LinkTarget == null);
+        if (what == "a link")
+            Assert.Equal("""{"ints": {"hunts": 7}}""", File.ReadAllText(outside));
+    }
+
+    [Fact]
+    public void Entries_that_cannot_be_read_are_kept_aside_and_said_once_and_the_rest_is_kept()
+    {
+        string profile = $$$"""
+            {"ints": {"hunts": 4, "big": 3e12}, "floats": {}, "strings": {"929481820": 123456, "theme": "dusk",
+             "long": "{{{new string('y', PreferenceValues.LongestText + 1)}}}"}}
+            """;
+        File.WriteAllText(Profile, profile);
+
+        Play((run, data) =>
+        {
+            Assert.Equal((4, "dusk"), (Preferences.GetInt("hunts"), Preferences.GetString("theme")));
+            Assert.False(Preferences.Has("929481820") || Preferences.Has("big") || Preferences.Has("long"));
+            Assert.Equal(Restoration.AllButSomeEntries, Preferences.TakeRestoration());
+            Assert.Equal(Restoration.None, Preferences.TakeRestoration());
+            Assert.Contains(run.Messages, line => line.Contains("\"929481820\" in \"strings\", which holds 123456"));
+            run.Frames(1);
+        });
+        Play((_, _) => Assert.Equal(Restoration.None, Preferences.TakeRestoration()));
+
+        Assert.Equal(profile, File.ReadAllText(Assert.Single(folder.GetFiles("*.damaged-*")).FullName));
+    }
+
+    [Theory]
+    [InlineData("{\"ints\": {\"hunts\": 2, \"cu", true, Restoration.EarlierCopy)]
+    [InlineData("{\"ints\": {\"hunts\": 2, \"cu", false, Restoration.Salvaged)]
+    [InlineData("\0\0\0\0", false, Restoration.Nothing)]
+    [InlineData("{\"ints\": {\"hunts\": 2}}", false, Restoration.None)]
+    public void A_damaged_profile_says_what_it_was_made_good_from(string text, bool withCopy, Restoration restored)
+    {
+        File.WriteAllText(Profile, text);
+        if (withCopy)
+            File.WriteAllText(Profile + ".bak", """{"ints": {"hunts": 1}}""");
+
+        Play((_, _) => Assert.Equal(restored, Preferences.TakeRestoration()));
+    }
+
+    [Fact]
+    public void A_text_longer_than_a_profile_keeps_is_refused_and_the_profile_is_saved_as_before()
+    {
+        Play((run, data) =>
+        {
+            Preferences.SetString("theme", "dusk");
+            Assert.Throws<ArgumentException>(() => Preferences.SetString("theme", new string('y', PreferenceValues.LongestText + 1)));
+            run.Frames(1);
+            data.Flush();
+            Assert.Equal("dusk", Preferences.GetString("theme"));
+        });
+        Play((_, _) => Assert.Equal("dusk", Preferences.GetString("theme")));
+    }
+
+    [Fact]
+    public void Links_in_the_place_of_the_files_the_game_writes_are_replaced_and_never_written_through()
+    {
+        var outside = folder.CreateSubdirectory("elsewhere");
+        string[] names = [Preferences.FileName + ".new", Analytics.FileName, "screenshot.png", "lock"];
+        foreach (string name in names)
+            File.CreateSymbolicLink(Path.Combine(folder.FullName, name), Path.Combine(outside.FullName, name));
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "games-service.json"), "/dev/zero");
+
+        Play((run, data) =>
+        {
+            Preferences.SetInt("hunts", 1);
+            Analytics.Send("use_car");
+            DataFolder.WriteWhole(data.PathOf("screenshot.png"), [1, 2, 3]);
+            _ = GamesService.Instance.IsSignedIn;
+            run.Frames(1);
+            data.Flush();
+            Assert.Null(data.Problem);
+        });
+
+        Assert.Empty(outside.GetFileSystemInfos());
+        Assert.All(names.Skip(1).Append(Preferences.FileName), name =>
+            Assert.Null(new FileInfo(Path.Combine(folder.FullName, name)).LinkTarget));
+    }
+
+    [Fact]
+    public void A_journal_over_its_bound_keeps_its_newest_lines_within_half_of_it_at_once()
+    {
+        const int Bound = 1000;
+        string journal = Path.Combine(folder.FullName, "journal");
+        File.WriteAllLines(journal, Enumerable.Range(0, 20_000).Select(n => $"line {n}"));
+
+        using (var data = new DataFolder(folder.FullName))
+            data.Append("journal", "newest", Bound);
+
+        string[] kept = File.ReadAllLines(journal);
+        Assert.InRange(new FileInfo(journal).Length, Bound / 4, Bound / 2);
+        Assert.Equal(["line 19999", "newest"], kept[^2..]);
+        Assert.All(kept, line => Assert.Matches("^(line [0-9]+|newest)$", line));
+        Assert.False(File.Exists(journal + ".new"));
+    }
+
     [Fact]
     public void A_second_copy_is_refused_until_the_first_has_ended()
     {
@@ -66,13 +207,15 @@ public sealed class StorageTests : IDisposable
         {
             var notice = new SceneObject("Notice");
             notice.Deactivate();
-            new SceneObject("Watch").Add(new SaveProblemNotice { notice = notice });
+            var cause = new SceneObject("Cause").Add(new Text());
+            new SceneObject("Watch").Add(new SaveProblemNotice { notice = notice, cause = cause });
             Preferences.SetInt("hunts", 3);
             run.Frames(2);
             data.Flush();
             run.Frames(1);
             Assert.NotNull(data.Problem);
             Assert.True(notice.IsActiveSelf);
+            Assert.Equal(data.Problem, cause.Value);
             Assert.Equal(3, Preferences.GetInt("hunts"));
         }, blocked);
     }

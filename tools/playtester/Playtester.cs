@@ -28,6 +28,9 @@ public sealed class Playtester : IDisposable
     }
 
     public IHost Host { get; }
+
+    /// <summary>Where the player's files are kept.</summary>
+    public string Folder => folder;
     public Hands Hands { get; }
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 5, 1, 9, 0, 0, TimeSpan.Zero));
     public float FrameTime { get; set; } = 1f / 60;

@@ -42,6 +42,7 @@ public static class GarageScene
             MoneyShop.Balance(money),
             menus.Daily.Root, menus.Settings.Root, menus.Quit.Root,
             MoneyShop.Declare(money),
+            DamageDialog.Declare(),
             Column(SaveWarning(), HudWidgets.Warning()).Across(Align.Centre).Wide(440).AtEdge(Anchor.Top));
         GarageGuide.Declare(home, menus);
     }

@@ -22,12 +22,16 @@ public static class Panels
                 close == null ? null : CloseButton(close))
             .Named("Header").Gap(Space.Medium);
 
-    /// <summary>Takes no room until the profile cannot be saved, and then says so.</summary>
+    /// <summary>Takes no room until the profile cannot be saved, and then says so, and why.</summary>
     public static RectTransform SaveWarning()
     {
-        var notice = Row(Icon(Icons.Warning, 20), Label("save_problem").FontSize(14).Wrapping().Grow()).Gap(Space.Medium)
+        var watch = new SaveProblemNotice();
+        var words = Column(Label("save_problem").FontSize(14).Wrapping(), Label().FontSize(12).Wrapping().Out(out watch.cause))
+            .Gap(2).Grow();
+        var notice = Row(Icon(Icons.Warning, 20), words).Gap(Space.Medium)
             .Pad(Space.Large, Space.Small).Wide(420).On(Fill.Danger).Inactive();
-        return Column(notice).Named("Save warning").With(new SaveProblemNotice { notice = notice.Object });
+        watch.notice = notice.Object;
+        return Column(notice).Named("Save warning").With(watch);
     }
 
     /// <summary>

@@ -61,6 +61,7 @@ public sealed class GameWindow : IHost, IDisposable
     public void PumpEvents()
     {
         events.Pump();
+        window.KeepInBounds();
         size = window.Size;
     }
 

@@ -6,6 +6,12 @@ namespace Tallgrass.Desktop;
 /// <summary>An SDL window with an OpenGL 3.3 context.</summary>
 internal sealed unsafe class NativeWindow : IDisposable
 {
+    /// <summary>
+    /// In the system's units. Below the smallest side the interface no longer fits; beyond the largest, the driver's
+    /// buffers alone would take gigabytes, and no display is that large.
+    /// </summary>
+    public const int SmallestSide = 320, LargestSide = 8192;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
@@ -24,6 +30,12 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         window = SDL_CreateWindow(Device.ProductName, width, height,
             (SDL_WindowFlags)(SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY));
+        if (window != null)
+        {
+            // Only a window manager heeds these, so a window resized without one is brought back by KeepInBounds.
+            SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+            SDL_SetWindowMaximumSize(window, LargestSide, LargestSide);
+        }
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
         {
@@ -47,6 +59,16 @@ internal sealed unsafe class NativeWindow : IDisposable
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return (Math.Max(width, 1), Math.Max(height, 1));
         }
+    }
+
+    /// <summary>Gives the window back its smallest or largest size if something has made it smaller or larger.</summary>
+    public void KeepInBounds()
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        int fitWidth = Math.Clamp(width, SmallestSide, LargestSide), fitHeight = Math.Clamp(height, SmallestSide, LargestSide);
+        if ((fitWidth, fitHeight) != (width, height) && !FullScreen)
+            SDL_SetWindowSize(window, fitWidth, fitHeight);
     }
 
     /// <summary>Pixels to each unit in which the system reports the mouse.</summary>

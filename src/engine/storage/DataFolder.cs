@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Tallgrass.Engine;
@@ -5,35 +6,41 @@ namespace Tallgrass.Engine;
 /// <summary>
 /// The folder that holds a player's files. Saving happens off the main thread and replaces a file whole, so that whenever
 /// the process ends, the file is one that was saved. Trouble with the disk is noted in <see cref="Problem"/>, never thrown.
+/// Only one copy of the game writes here: without the lock, nothing is written at all.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
+    /// <summary>
+    /// No file that the game reads back comes near this: a profile that owns every gun, car and ground holds 1.5 KB, and
+    /// the record of achievements and scores less. A larger file was not written by the game, and reading it whole could
+    /// cost more memory than the game itself; this one costs nothing.
+    /// </summary>
+    public const int LargestFile = 1 << 20;
+
     private const string LockName = "lock";
 
     /// <summary>On Windows a virus scanner opens each new file for a moment, and it cannot be replaced meanwhile.</summary>
     private const int Tries = 4;
     private static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(40);
 
-    private readonly FileStream? claim;
     private readonly Dictionary<string, string> unsaved = [];
     private readonly Dictionary<string, string> failed = [];
+    private FileStream? claim;
     private Task writing = Task.CompletedTask;
 
-    /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
+    /// <exception cref="DataFolderClaimException">Another copy of the game has the folder, or may have it.</exception>
     public DataFolder(string path)
     {
         Path = System.IO.Path.GetFullPath(path);
         try
         {
             Directory.CreateDirectory(Path);
-            claim = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            Claim();
         }
-        catch (IOException) when (File.Exists(PathOf(LockName)))
+        catch (Exception exception) when (exception is not DataFolderClaimException && IsDiskTrouble(exception)
+            && !File.Exists(PathOf(LockName)))
         {
-            throw new DataFolderInUseException(Path);
-        }
-        catch (Exception exception) when (IsDiskTrouble(exception))
-        {
+            // With no lock, nothing can be written, and the saves say why.
             Problem = exception.Message;
         }
     }
@@ -47,7 +54,11 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Reads a saved file. One that cannot be parsed is set aside, and the last good copy is used.</summary>
     /// <param name="salvage">Makes what it can of the damaged text, if there is no good copy either.</param>
-    public T? Load<T>(string name, Func<string, T> parse, Func<string, T>? salvage = null) where T : class
+    public T? Load<T>(string name, Func<string, T> parse, Func<string, T>? salvage = null) where T : class =>
+        Load(name, parse, salvage, out _);
+
+    /// <param name="restored">What the value comes from, if the file itself was damaged.</param>
+    public T? Load<T>(string name, Func<string, T> parse, Func<string, T>? salvage, out Restoration restored) where T : class
     {
         List<string> texts = [];
         T Remembering(string text)
@@ -56,8 +67,21 @@ public sealed class DataFolder : IDisposable
             return parse(text);
         }
 
-        return TryLoad(PathOf(name), Remembering) ?? TryLoad(PathOf(name + ".bak"), Remembering)
-            ?? (texts.MaxBy(text => text.Length) is { } fullest ? salvage?.Invoke(fullest) : null);
+        var (file, copy) = (PathOf(name), PathOf(name + ".bak"));
+        bool damaged = false;
+        if (TryLoad(file, Remembering, ref damaged) is { } value)
+        {
+            restored = Restoration.None;
+            return value;
+        }
+        if (TryLoad(copy, Remembering, ref damaged) is { } earlier)
+        {
+            restored = damaged ? Restoration.EarlierCopy : Restoration.None;
+            return earlier;
+        }
+        var salvaged = texts.MaxBy(text => text.Length) is { } fullest ? salvage?.Invoke(fullest) : null;
+        restored = !damaged ? Restoration.None : salvaged == null ? Restoration.Nothing : Restoration.Salvaged;
+        return salvaged;
     }
 
     /// <summary>Replaces a file, keeping what it held as the last good copy. Of hurried saves the newest wins.</summary>
@@ -68,16 +92,66 @@ public sealed class DataFolder : IDisposable
             bool queued = unsaved.ContainsKey(name);
             unsaved[name] = text;
             if (!queued)
-                Write(() => SaveNewest(name));
+                Queue(() => SaveNewest(name));
         }
     }
 
-    /// <summary>Does lesser work, whose failure goes unreported, off the main thread and in turn with the saves.</summary>
-    public void Write(Action work)
+    /// <summary>Keeps a copy of a text that could not be read whole, beside the file it came from.</summary>
+    public void KeepAside(string name, string text) => Write(() =>
     {
-        lock (unsaved)
-            writing = writing.ContinueWith(_ => Attempt(work), TaskScheduler.Default);
+        string aside = AsideName(PathOf(name));
+        WriteWhole(aside, Encoding.UTF8.GetBytes(text));
+        Log.Info($"What could not be read of {name} is kept as {aside}");
+    });
+
+    /// <summary>Adds a line to a journal that keeps its newest lines within <paramref name="mostBytes"/>.</summary>
+    public void Append(string name, string line, int mostBytes) => Write(() =>
+    {
+        string file = PathOf(name);
+        using (var stream = OpenToAppend(file))
+            stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
+        if (new FileInfo(file).Length > mostBytes)
+            WriteWhole(file, NewestLines(file, mostBytes / 2));
+    });
+
+    /// <summary>
+    /// Opens a file of the folder to add to, from the work handed to <see cref="Write"/>. What stands in its place and is
+    /// no file of ours, such as a link, is replaced, never written through.
+    /// </summary>
+    public static FileStream OpenToAppend(string file)
+    {
+        // A pipe or a device also looks empty, and opening one could wait for ever; an empty file loses nothing.
+        if (Oddity(file) != null || new FileInfo(file) is { Exists: true, Length: 0 })
+            Evict(file);
+        return new FileStream(file, FileMode.Append, FileAccess.Write, FileShare.Read);
     }
+
+    /// <summary>
+    /// Writes a file whole beside its place and renames it into it, so that the file is never half written, and a link in
+    /// its place is replaced rather than written through.
+    /// </summary>
+    public static void WriteWhole(string file, ReadOnlySpan<byte> bytes, string? copy = null)
+    {
+        string fresh = file + ".new";
+        Evict(fresh);
+        // Creating anew refuses to open anything already there, such as a link that someone has just put there.
+        using (var stream = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        if (Oddity(file) != null)
+            Evict(file);
+        if (copy != null && Oddity(copy) != null)
+            Evict(copy);
+        if (copy != null && File.Exists(file))
+            File.Replace(fresh, file, copy);
+        else
+            File.Move(fresh, file, overwrite: true);
+    }
+
+    /// <summary>Does lesser work, whose failure goes unreported, off the main thread and in turn with the saves.</summary>
+    public void Write(Action work) => Queue(() => WhileClaimed(work));
 
     /// <summary>Waits until everything asked for is on the disk.</summary>
     public void Flush() => writing.Wait();
@@ -85,30 +159,145 @@ public sealed class DataFolder : IDisposable
     /// <summary>Gives the saves that failed a last chance.</summary>
     public void Dispose()
     {
-        Write(() =>
+        Queue(() =>
         {
             foreach (var (name, text) in failed)
-                Attempt(() => Replace(name, text));
+                Attempt(() => WhileClaimed(() => Replace(name, text)));
         });
         Flush();
         claim?.Dispose();
     }
 
+    /// <summary>Saves report their own trouble; other work goes unreported.</summary>
+    private void Queue(Action work)
+    {
+        lock (unsaved)
+            writing = writing.ContinueWith(_ => Attempt(work), TaskScheduler.Default);
+    }
+
     private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private T? TryLoad<T>(string file, Func<string, T> parse) where T : class
+    /// <summary>Why what stands at a path is no ordinary file, or none if it is one or nothing stands there.</summary>
+    private static string? Oddity(string file)
     {
+        var entry = new FileInfo(file);
+        return entry.LinkTarget is { } target ? $"is a link to {target}"
+            : Directory.Exists(file) ? "is a folder, not a file"
+            : null;
+    }
+
+    /// <summary>
+    /// Clears a place for a file of ours: a link or a pipe is removed. A folder, which someone must have put there, is
+    /// left for them.
+    /// </summary>
+    private static void Evict(string file)
+    {
+        if (Directory.Exists(file) && new FileInfo(file).LinkTarget == null)
+            throw new IOException($"{System.IO.Path.GetFileName(file)} is a folder, not a file, and stands in the way");
+        File.Delete(file);
+    }
+
+    private static string AsideName(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(n => !System.IO.Path.Exists(n));
+
+    /// <summary>The end of a journal, from the first line that starts within it.</summary>
+    private static byte[] NewestLines(string file, int mostBytes)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
+        byte[] tail = new byte[Math.Min(mostBytes, stream.Length)];
+        stream.Seek(-tail.Length, SeekOrigin.End);
+        stream.ReadExactly(tail);
+        return tail[(Array.IndexOf(tail, (byte)'\n') + 1)..];
+    }
+
+    /// <summary>Takes the lock, replacing anything in its place that is no file, and refusing if it cannot be taken.</summary>
+    /// <exception cref="DataFolderClaimException"/>
+    private void Claim()
+    {
+        string file = PathOf(LockName);
+        if (Oddity(file) != null)
+            Evict(file);
         try
         {
-            return File.Exists(file) ? parse(File.ReadAllText(file)) : null;
+            // Opening to write cannot wait on a pipe, as opening to read would.
+            claim = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            if (!claim.CanSeek)
+            {
+                claim.Dispose();
+                File.Delete(file);
+                claim = new FileStream(file, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+            }
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception) && File.Exists(file))
+        {
+            // A lock on a disk that cannot be written, or one left by another account, can still be held for reading.
+            try
+            {
+                claim = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                // Another copy may hold a lock that this one may not open, so going on could let both write.
+                throw new DataFolderClaimException(
+                    $"{Device.ProductName} cannot open its lock file {file}; delete it if no other copy is running.");
+            }
+            catch (IOException)
+            {
+                throw new DataFolderInUseException(Path);
+            }
+        }
+    }
+
+    /// <summary>Does work that writes only while this copy holds the lock, trying for it first if it has not got it.</summary>
+    private void WhileClaimed(Action work)
+    {
+        if (claim == null)
+        {
+            try
+            {
+                Claim();
+            }
+            catch (DataFolderClaimException exception)
+            {
+                throw new IOException(exception.Message);
+            }
+        }
+        work();
+    }
+
+    private T? TryLoad<T>(string file, Func<string, T> parse, ref bool damaged) where T : class
+    {
+        string? trouble = null;
+        var entry = new FileInfo(file);
+        try
+        {
+            if (Oddity(file) is { } oddity)
+                trouble = oddity;
+            else if (!entry.Exists)
+                return null;
+            // A pipe or a device looks empty too, and reading one could wait for ever.
+            else if (entry.Length == 0)
+                trouble = "is empty, or is no ordinary file";
+            else if (entry.Length > LargestFile)
+                trouble = $"holds {entry.Length} bytes, more than any file the game writes";
+            else
+                return parse(File.ReadAllText(file));
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsDiskTrouble(exception))
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(n => !File.Exists(n));
-            Log.Info($"{file} cannot be read ({exception.Message}) and is set aside as {aside}");
-            Attempt(() => File.Move(file, aside));
-            return null;
+            trouble = $"cannot be read ({exception.Message})";
         }
+        damaged = true;
+        string aside = AsideName(file);
+        Log.Info($"{file} {trouble}, and is set aside as {aside}");
+        Attempt(() =>
+        {
+            if (Directory.Exists(file) && entry.LinkTarget == null)
+                Directory.Move(file, aside);
+            else
+                File.Move(file, aside);
+        });
+        return null;
     }
 
     private void SaveNewest(string name)
@@ -120,7 +309,7 @@ public sealed class DataFolder : IDisposable
             unsaved.Remove(name);
         }
         string? trouble;
-        for (int tries = 1; (trouble = Attempt(() => Replace(name, text))) != null && tries < Tries; tries++)
+        for (int tries = 1; (trouble = Attempt(() => WhileClaimed(() => Replace(name, text)))) != null && tries < Tries; tries++)
             Thread.Sleep(BetweenTries);
 
         if (trouble == null)
@@ -130,19 +319,8 @@ public sealed class DataFolder : IDisposable
         Problem = failed.Count == 0 ? null : trouble ?? Problem;
     }
 
-    private void Replace(string name, string text)
-    {
-        string file = PathOf(name), fresh = file + ".new";
-        using (var stream = File.Create(fresh))
-        {
-            stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-        if (File.Exists(file))
-            File.Replace(fresh, file, file + ".bak");
-        else
-            File.Move(fresh, file);
-    }
+    private void Replace(string name, string text) =>
+        WriteWhole(PathOf(name), Encoding.UTF8.GetBytes(text), PathOf(name + ".bak"));
 
     /// <summary>Returns the trouble with the disk, if there was any.</summary>
     private static string? Attempt(Action work)

@@ -8,6 +8,12 @@ namespace Tallgrass.Engine;
 /// <summary>The preference store's contents, and their form on disk.</summary>
 internal sealed class PreferenceValues
 {
+    /// <summary>
+    /// The game's longest texts are arrays of a few dozen flags or numbers, kept as Base64 in well under 1 KB. A longer
+    /// text was not written by the game, and 16 KB leaves room for any it may come to write.
+    /// </summary>
+    public const int LongestText = 16 << 10;
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly Dictionary<string, object> values = [];
@@ -26,7 +32,15 @@ internal sealed class PreferenceValues
         }
     }
 
-    /// <summary>Keeps every entry that has its section's type, and passes over the rest.</summary>
+    /// <summary>What was passed over when this was read, one entry a line; none if everything was read.</summary>
+    public IReadOnlyList<string> LeftOut { get; private set; } = [];
+
+    /// <summary>The text this was read from, kept only if something in it was left out.</summary>
+    public string Text { get; private set; } = "";
+
+    public bool IsEmpty => values.Count == 0;
+
+    /// <summary>Keeps every entry that has its section's type, and notes the rest in <see cref="LeftOut"/>.</summary>
     /// <exception cref="JsonException">The text is no profile at all.</exception>
     public static PreferenceValues Parse(string json)
     {
@@ -35,16 +49,25 @@ internal sealed class PreferenceValues
             throw new JsonException("A profile is an object.");
 
         var read = new PreferenceValues();
-        foreach (var section in document.RootElement.EnumerateObject().Where(s => s.Value.ValueKind == JsonValueKind.Object))
+        List<string> leftOut = [];
+        foreach (var section in document.RootElement.EnumerateObject())
         {
             if (section.Name is not ("ints" or "floats" or "strings"))
                 throw new JsonException($"A profile has no section \"{section.Name}\".");
+            if (section.Value.ValueKind != JsonValueKind.Object)
+            {
+                leftOut.Add($"the section \"{section.Name}\", which is no object");
+                continue;
+            }
             foreach (var entry in section.Value.EnumerateObject())
             {
                 if (ValueOf(section.Name, entry.Value) is { } value)
                     read.values[entry.Name] = value;
+                else
+                    leftOut.Add($"\"{entry.Name}\" in \"{section.Name}\", {Describe(entry.Value)}");
             }
         }
+        (read.LeftOut, read.Text) = (leftOut, leftOut.Count > 0 ? json : "");
         return read;
     }
 
@@ -60,12 +83,15 @@ internal sealed class PreferenceValues
         {
             string number = entry.Groups["number"].Value;
             read[entry.Groups["key"].Value] =
-                entry.Groups["text"] is { Success: true } text ? Regex.Unescape(text.Value)
+                entry.Groups["text"] is { Success: true } text ? (text.Length <= LongestText ? Regex.Unescape(text.Value) : null)
                 : (floats < 0 || entry.Index < floats) && int.TryParse(number, out int whole) ? whole
                 : float.TryParse(number, CultureInfo.InvariantCulture, out float real) && float.IsFinite(real) ? real : null;
         }
         return read;
     }
+
+    /// <summary>Has the values saved at the next chance, as they stand.</summary>
+    public void MarkChanged() => changed = true;
 
     public void Clear()
     {
@@ -100,7 +126,18 @@ internal sealed class PreferenceValues
     {
         ("ints", JsonValueKind.Number) when value.TryGetInt32(out int whole) => whole,
         ("floats", JsonValueKind.Number) when value.TryGetSingle(out float real) && float.IsFinite(real) => real,
-        ("strings", JsonValueKind.String) => value.GetString(),
+        ("strings", JsonValueKind.String) when value.GetString() is { Length: <= LongestText } text => text,
         _ => null,
     };
+
+    private static string Describe(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String when value.GetString()!.Length > LongestText =>
+            $"a text of {value.GetString()!.Length} characters, longer than any the game writes",
+        JsonValueKind.Number or JsonValueKind.String or JsonValueKind.True or JsonValueKind.False or JsonValueKind.Null =>
+            $"which holds {Shortened(value.GetRawText())}, of another type or out of range",
+        _ => $"which holds {value.ValueKind.ToString().ToLowerInvariant()}, of another type",
+    };
+
+    private static string Shortened(string text) => text.Length <= 40 ? text : $"{text[..40]}…";
 }

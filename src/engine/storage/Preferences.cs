@@ -8,8 +8,8 @@ public static class Preferences
 {
     public const string FileName = "profile.json";
 
-    private static readonly PerRun<PreferenceValues> Store =
-        new(() => Device.Data?.Load(FileName, PreferenceValues.Parse, PreferenceValues.Salvage) ?? new());
+    private static readonly PerRun<PreferenceValues> Store = new(Read);
+    private static readonly PerRun<Restoration> Restored = new(() => Restoration.None);
 
     public static int GetInt(string key, int fallback = 0) => Store.Value[key] is int value ? value : fallback;
 
@@ -22,7 +22,10 @@ public static class Preferences
     public static void SetFloat(string key, float value) => Store.Value[key] = float.IsFinite(value) ? value : null;
 
     /// <summary>Storing none removes the key.</summary>
-    public static void SetString(string key, string? value) => Store.Value[key] = value;
+    /// <exception cref="ArgumentException">The text is longer than a profile keeps.</exception>
+    public static void SetString(string key, string? value) => Store.Value[key] = value is not { Length: > PreferenceValues.LongestText }
+        ? value
+        : throw new ArgumentException($"A stored text has at most {PreferenceValues.LongestText} characters.", nameof(value));
 
     public static bool Has(string key) => Store.Value[key] != null;
 
@@ -30,9 +33,40 @@ public static class Preferences
 
     public static void DeleteAll() => Store.Value.Clear();
 
+    /// <summary>What the profile was made good from when it was found damaged, once; after that, none.</summary>
+    public static Restoration TakeRestoration()
+    {
+        _ = Store.Value;
+        var restored = Restored.Value;
+        Restored.Value = Restoration.None;
+        return restored;
+    }
+
     internal static void Commit()
     {
         if (Store.Value.TakeChanged())
             Device.Data?.Save(FileName, Store.Value.ToJson());
+    }
+
+    private static PreferenceValues Read()
+    {
+        if (Device.Data is not { } data)
+            return new();
+        var values = data.Load(FileName, PreferenceValues.Parse, PreferenceValues.Salvage, out var restored) ?? new();
+        if (values.LeftOut.Count > 0)
+        {
+            Log.Info($"{FileName} holds entries that cannot be read, and they are left out: {string.Join("; ", values.LeftOut)}");
+            data.KeepAside(FileName, values.Text);
+        }
+        Restored.Value = restored switch
+        {
+            Restoration.None when values.LeftOut.Count > 0 => Restoration.AllButSomeEntries,
+            Restoration.Salvaged when values.IsEmpty => Restoration.Nothing,
+            _ => restored,
+        };
+        // What was made good is saved at once, so that the next start finds a sound profile and says nothing.
+        if (Restored.Value != Restoration.None)
+            values.MarkChanged();
+        return values;
     }
 }

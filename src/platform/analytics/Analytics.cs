@@ -7,7 +7,7 @@ public static class Analytics
 {
     public const string FileName = "analytics.jsonl";
 
-    /// <summary>When the file outgrows this, its older half is dropped.</summary>
+    /// <summary>When the file outgrows this, all but its newest half is dropped.</summary>
     public const int MostBytes = 1 << 20;
 
     /// <summary>Raised for each event, with its parameters.</summary>
@@ -23,15 +23,6 @@ public static class Analytics
         if (Device.Data is not { } folder)
             return;
         var entry = new { time = Device.UtcNow, name, parameters };
-        folder.Write(() => Append(folder.PathOf(FileName), JsonSerializer.Serialize(entry)));
-    }
-
-    private static void Append(string file, string line)
-    {
-        File.AppendAllLines(file, [line]);
-        if (new FileInfo(file).Length <= MostBytes)
-            return;
-        string[] lines = File.ReadAllLines(file);
-        File.WriteAllLines(file, lines[(lines.Length / 2)..]);
+        folder.Append(FileName, JsonSerializer.Serialize(entry), MostBytes);
     }
 }

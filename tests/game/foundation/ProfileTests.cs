@@ -93,6 +93,17 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(["texts is a String array", "colours is a Color array"], run.Messages.TakeLast(2));
     }
 
+    [Fact]
+    public void An_array_longer_than_the_store_keeps_is_refused_and_what_was_stored_stays()
+    {
+        ExtendedPrefs.SetStringArray("texts", ["a"]);
+
+        Assert.False(ExtendedPrefs.SetStringArray("texts", [.. Enumerable.Repeat(new string('y', 255), 100)]));
+        Assert.False(ExtendedPrefs.SetIntArray("texts", new int[5000]));
+
+        Assert.Equal(["a"], ExtendedPrefs.GetStringArray("texts"));
+    }
+
     [Theory]
     [InlineData("ints", "AAAAgD8=", "k is not a Int32 array")]
     [InlineData("ints", "%%%", "Corrupt preference file for k")]

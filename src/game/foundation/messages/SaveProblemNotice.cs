@@ -1,9 +1,16 @@
 namespace Tallgrass.Foundation;
 
-/// <summary>Shows a notice for as long as the profile cannot be saved.</summary>
+/// <summary>Shows a notice, with the disk's own words for the cause, for as long as the profile cannot be saved.</summary>
 public sealed class SaveProblemNotice : Component
 {
     public SceneObject? notice;
+    public Text? cause;
 
-    protected override void OnGuiPass() => notice?.SetActive(Device.Data?.Problem != null);
+    protected override void OnGuiPass()
+    {
+        string? problem = Device.Data?.Problem;
+        notice?.SetActive(problem != null);
+        if (problem != null && cause != null && cause.Value != problem)
+            cause.Value = problem;
+    }
 }

@@ -93,10 +93,19 @@ internal static class StoredArrays
         return Convert.TryFromBase64String(text ?? "", bytes, out int length) ? bytes[..length] : [];
     }
 
+    /// <summary>False if the store refuses the text, as one longer than a profile keeps.</summary>
     private static bool Store(string key, byte[] bytes, string tail = "")
     {
-        Preferences.SetString(key, Convert.ToBase64String(bytes) + tail);
-        return true;
+        try
+        {
+            Preferences.SetString(key, Convert.ToBase64String(bytes) + tail);
+            return true;
+        }
+        catch (ArgumentException refusal)
+        {
+            Log.Info($"{key} is not stored: {refusal.Message}");
+            return false;
+        }
     }
 
     private static void SwapIfBigEndian(Span<byte> bytes)

@@ -1,0 +1,25 @@
+namespace Tallgrass.Foundation;
+
+/// <summary>Tells the player, once, that their saved game was found damaged and what it was made good from.</summary>
+public sealed class DamagedProfileNotice : Component
+{
+    public GUIGroup? dialog;
+    public LocalizedText? message;
+
+    public static string MessageOf(Restoration restored) => restored switch
+    {
+        Restoration.AllButSomeEntries => "damage_some_entries",
+        Restoration.EarlierCopy => "damage_earlier_copy",
+        Restoration.Salvaged => "damage_salvaged",
+        _ => "damage_nothing",
+    };
+
+    protected override void OnStart()
+    {
+        var restored = Preferences.TakeRestoration();
+        if (restored == Restoration.None)
+            return;
+        message?.TextID = MessageOf(restored);
+        dialog?.Show();
+    }
+}

@@ -1,0 +1,44 @@
+using System.Text.Json.Nodes;
+
+namespace Tallgrass.Tools;
+
+/// <summary>
+/// Comes back to a saved game whose balance someone wrote by hand as a number, is told so once, in German, in the garage,
+/// and finds the rest as it was.
+/// </summary>
+public sealed class DamagedSaveJourney : Journey
+{
+    private const string Notice = "Dein Spielstand war beschädigt";
+
+    protected override void Play()
+    {
+        Game.Launch(() =>
+        {
+            Profiles.Settled();
+            LangManager.CurrentLanguage = DeviceLanguage.German;
+            PlayerInfo.TrapsCount = 3;
+            new PlayerMoney().AddMoney(5000);
+        });
+        Game.Close();
+        WriteTheBalanceAsANumber(Path.Combine(Game.Folder, Preferences.FileName));
+
+        Game.Launch();
+        Game.WaitUntil(() => Hands.Reads(Notice), "the garage to say that the saved game was damaged");
+        Game.Expect(Hands.Reads("Alles andere wurde wiederhergestellt"), "it to say what was restored");
+        Game.Step("damaged save");
+        Hands.Click("damage_ok");
+        Game.Expect(!Hands.Reads(Notice), "the notice to close");
+        Game.ExpectEqual(3, PlayerInfo.TrapsCount, "the traps to be kept");
+
+        Game.Launch();
+        Game.Seconds(1);
+        Game.Expect(!Hands.Reads(Notice), "no notice at the next start");
+    }
+
+    private static void WriteTheBalanceAsANumber(string file)
+    {
+        var profile = JsonNode.Parse(File.ReadAllText(file))!;
+        profile["strings"]![HashedKey.Of(Constants.Prefs.MONEY)] = 123456;
+        File.WriteAllText(file, profile.ToJsonString());
+    }
+}
