@@ -20,6 +20,9 @@ internal sealed unsafe class NativeWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        // The program answers SIGINT and SIGTERM itself; the window library's own handlers would only queue a request to
+        // close, which nothing reads while a scene is still loading.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new MachineException($"{Device.ProductName} needs a display, and none could be opened.");
 
