@@ -73,6 +73,35 @@ public sealed class GathererTests
         }
     }
 
+    [Theory]
+    [InlineData(90, 1, 0)]
+    [InlineData(106.25f, 0.75f, 0.25f)]
+    [InlineData(118.75f, 0.25f, 0.75f)]
+    [InlineData(140, 0, 1)]
+    public void Pictures_take_over_from_the_model_pixel_by_pixel_and_never_in_a_shadow(float distance, float model, float pictures)
+    {
+        using var run = new TestRun();
+        var card = new Mesh([new(Vector3.Zero, Vector3.Up, 0), new(Vector3.Up * 6, Vector3.Up, 0), new(Vector3.Right, Vector3.Up, 0)],
+            [0, 1, 2]);
+        var wood = Wood([new(0, 0, distance)]);
+        wood.levels = [wood.levels[0], wood.levels[1] with { UpTo = 100 / Level.DetailReach }, new(card)
+        {
+            Materials = [new(Shading.Impostor)],
+        }];
+
+        gatherer.Gather(wood, new CameraSight(new SceneObject("Camera").Add<Camera>()), 1, list);
+
+        Assert.Equal(model, Shown(Coarse), 0.01f);
+        Assert.Equal(pictures, Shown(card), 0.01f);
+        list.Clear();
+        gatherer.Gather(wood, new ShadowBox(new(0, 0, distance), Quaternion.Facing(Vector3.Down), 20, Vector3.Zero, 1), 1, list);
+        Assert.Equal(1, Shown(Coarse));
+
+        // The share of its pixels that the one copy draws at that level, in the alpha of its tint.
+        float Shown(Mesh mesh) => list.Draws.ToArray().Where(draw => draw.Mesh == mesh)
+            .Sum(draw => list.Copies.Slice(draw.Copies.Start, draw.Copies.Count).ToArray().Sum(copy => (copy.Tint >> 24) / 255f));
+    }
+
     private static ScatterRenderer Wood(Vector3[] places, float reach = 200) => new SceneObject("Wood").Add(new ScatterRenderer
     {
         levels = [new(Fine, 50 / Level.DetailReach), new(Coarse, reach / Level.DetailReach)], sharedMaterials = [new()],

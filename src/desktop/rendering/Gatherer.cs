@@ -15,6 +15,12 @@ internal sealed class Gatherer(QualityLevel quality)
     /// <summary>The distance at which the finest copies take their turn in the order of drawing.</summary>
     private const float BehindTheGrass = 5;
 
+    /// <summary>
+    /// The share of the distance at which pictures take over from the model, beyond it, over which the two are dissolved
+    /// into each other, pixel by pixel.
+    /// </summary>
+    private const float CrossFade = 0.25f;
+
     private readonly GpuCache<Placement[], ScatterGrid> grids = new(placements => new(placements), patience: 3);
     private readonly List<List<Copy>> byLevel = [];
 
@@ -68,7 +74,7 @@ internal sealed class Gatherer(QualityLevel quality)
         for (int level = 0; level < levels.Length; level++)
         {
             float nearest = level == 0 ? BehindTheGrass : levels[level - 1].UpTo * stretch;
-            list.Add(levels[level].Mesh, scatter.sharedMaterials, byLevel[level], nearest);
+            list.Add(levels[level].Mesh, levels[level].Materials ?? scatter.sharedMaterials, byLevel[level], nearest);
             byLevel[level].Clear();
         }
     }
@@ -83,6 +89,8 @@ internal sealed class Gatherer(QualityLevel quality)
         var levels = scatter.levels;
         var shape = levels[0].Mesh.Bounds;
         float height = shape.Centre.Y, radius = shape.Radius + shape.Centre.Level.Length();
+        int pictures = IsPictured(levels) && levels.Length > 1 ? levels.Length - 1 : -1;
+        int shapes = pictures >= 0 && !sight.ShowsPictures ? pictures : levels.Length;
 
         // A landmark is seen from as far away as a tree, but stands alone.
         bool isForest = float.IsInfinity(levels[^1].UpTo) && scatter.placements.Length > 1;
@@ -104,7 +112,21 @@ internal sealed class Gatherer(QualityLevel quality)
             // Those left of a thinning forest grow to cover the land that the others left bare.
             if (distance > thinsFrom)
                 size *= MathF.Min(MathF.Sqrt(distance / thinsFrom), MostFilling);
-            byLevel[sight.Choose(level, levels.Length)].Add(copy with { Scale = copy.Scale * size });
+            var placed = copy with { Scale = copy.Scale * size };
+            int chosen = Math.Min(sight.Choose(level, levels.Length), shapes - 1);
+            float fade = chosen == pictures ? (distance / (levels[pictures - 1].UpTo * stretch) - 1) / CrossFade : 1;
+            if (fade < 1)
+            {
+                byLevel[pictures - 1].Add(Showing(placed, 1 - fade));
+                placed = Showing(placed, fade);
+            }
+            byLevel[chosen].Add(placed);
         }
     }
+
+    private static bool IsPictured(DetailLevel[] levels) => levels[^1].Materials is [{ Shading: Shading.Impostor }, ..];
+
+    /// <summary>Of a copy that is dissolving into another level, how many of its pixels are drawn, in its tint's alpha.</summary>
+    private static Copy Showing(Copy copy, float share) =>
+        copy with { Tint = copy.Tint & 0xffffff | (uint)(Maths.Clamp01(share) * 255 + 0.5f) << 24 };
 }

@@ -47,15 +47,15 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
         };
         for (int level = levels.Length - 1; level >= 0; level--)
         {
-            var mesh = levels[level].Mesh;
-            if (!IsNew(mesh, renderer.sharedMaterials, Placing(renderer, mesh)))
+            var (mesh, materials) = (levels[level].Mesh, levels[level].Materials ?? renderer.sharedMaterials);
+            if (!IsNew(mesh, materials, Placing(renderer, mesh)))
                 continue;
             foreach (float distance in (ReadOnlySpan<float>)[0, Near * 2])
             {
                 if (renderer is MeshRenderer single)
                     list.Add(single, mesh, distance);
                 else
-                    list.Add(mesh, renderer.sharedMaterials, one, distance);
+                    list.Add(mesh, materials, one, distance);
             }
         }
     }
