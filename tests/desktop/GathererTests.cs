@@ -102,6 +102,49 @@ public sealed class GathererTests
             .Sum(draw => list.Copies.Slice(draw.Copies.Start, draw.Copies.Count).ToArray().Sum(copy => (copy.Tint >> 24) / 255f));
     }
 
+    [Theory]
+    [InlineData(10, 10, false)]
+    [InlineData(-250, 200, true)]
+    public void Land_far_off_is_drawn_a_block_at_a_time_and_every_square_in_view_once(float x, float z, bool far)
+    {
+        using var run = new TestRun();
+        const int Side = 8, Block = 4;
+        var coverage = new Dictionary<Mesh, int[]>();
+        var squares = new DetailLevel[Side * Side][];
+        for (int i = 0; i < squares.Length; i++)
+        {
+            var (fine, coarse) = (Sheet(i % Side, i / Side, 1), Sheet(i % Side, i / Side, 1));
+            (coverage[fine], coverage[coarse]) = ([i], [i]);
+            squares[i] = [new(fine, 60 / Level.DetailReach), new(coarse)];
+        }
+        var blocks = Enumerable.Range(0, Side / Block * (Side / Block)).Select(b =>
+        {
+            var (column, row) = (b % (Side / Block) * Block, b / (Side / Block) * Block);
+            var whole = Sheet(column, row, Block);
+            coverage[whole] = [.. Enumerable.Range(0, Block * Block).Select(i => (row + i / Block) * Side + column + i % Block)];
+            return new LandBlock(coverage[whole], whole);
+        }).ToArray();
+        var land = new SceneObject("Land").Add(new LandRenderer { squares = squares, blocks = blocks, sharedMaterials = [new()] });
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.Transform.SetPose(new(x, 3, z), Quaternion.Facing(new Vector3(200, 0, 200) - new Vector3(x, 3, z)));
+
+        gatherer.Gather(land, new CameraSight(camera), 1, list);
+
+        var drawn = list.Draws.ToArray().SelectMany(draw => coverage[draw.Mesh]).ToList();
+        var inView = Enumerable.Range(0, squares.Length).Where(i => camera.Frustum.Touches(squares[i][0].Mesh.Bounds.Centre, 36));
+        Assert.Equal(drawn.Count, drawn.Distinct().Count());
+        Assert.Superset(drawn.ToHashSet(), inView.ToHashSet());
+        Assert.Equal(!far, list.Draws.ToArray().Any(draw => coverage[draw.Mesh] is [_]));
+
+        // A flat square of squares 50 metres a side, from a corner.
+        static Mesh Sheet(int column, int row, int across)
+        {
+            var (from, to) = (new Vector2(column, row) * 50, new Vector2(column + across, row + across) * 50);
+            Vertex At(float x, float z) => new(new(x, 0, z), Vector3.Up, uint.MaxValue);
+            return new([At(from.X, from.Y), At(from.X, to.Y), At(to.X, to.Y), At(to.X, from.Y)], [0, 1, 2, 0, 2, 3]);
+        }
+    }
+
     private static ScatterRenderer Wood(Vector3[] places, float reach = 200) => new SceneObject("Wood").Add(new ScatterRenderer
     {
         levels = [new(Fine, 50 / Level.DetailReach), new(Coarse, reach / Level.DetailReach)], sharedMaterials = [new()],

@@ -41,6 +41,27 @@ internal sealed class Gatherer(QualityLevel quality)
             list.Add(renderer, levels[sight.Choose(level, levels.Length)].Mesh, distance - radius);
     }
 
+    public void Gather<TSight>(LandRenderer land, in TSight sight, float magnification, DrawList list) where TSight : ISight
+    {
+        float reach = sight.Reach(land.Layer);
+        foreach (var (squares, whole) in land.blocks)
+        {
+            bool coarsest = true;
+            foreach (int square in squares)
+                coarsest &= LevelOf(land.squares[square], sight.Eye, magnification) >= land.squares[square].Length - 1;
+            if (!coarsest)
+            {
+                foreach (int square in squares)
+                    Gather(land.squares[square], land.sharedMaterials, sight, reach, magnification, list);
+                continue;
+            }
+            var bounds = whole.Bounds;
+            float distance = bounds.Centre.DistanceTo(sight.Eye) - bounds.Radius;
+            if (distance <= reach && sight.Touches(bounds.Centre, bounds.Radius) && sight.Touches(bounds, Matrix4x4.Identity))
+                list.Add(whole, land.sharedMaterials, Matrix4x4.Identity, [], distance);
+        }
+    }
+
     public void Gather<TSight>(ScatterRenderer scatter, in TSight sight, float magnification, DrawList list) where TSight : ISight
     {
         if (scatter.placements.Length == 0 || scatter.levels.Length == 0)
@@ -77,6 +98,25 @@ internal sealed class Gatherer(QualityLevel quality)
             list.Add(levels[level].Mesh, levels[level].Materials ?? scatter.sharedMaterials, byLevel[level], nearest);
             byLevel[level].Clear();
         }
+    }
+
+    /// <summary>One square of land, as a renderer of its own would be.</summary>
+    private void Gather<TSight>(DetailLevel[] levels, Material[] materials, in TSight sight, float reach, float magnification,
+        DrawList list) where TSight : ISight
+    {
+        var bounds = levels[0].Mesh.Bounds;
+        float distance = bounds.Centre.DistanceTo(sight.Eye);
+        if (!sight.Touches(bounds.Centre, bounds.Radius) || distance - bounds.Radius > reach)
+            return;
+        int level = LevelOf(levels, sight.Eye, magnification);
+        if (level < levels.Length && sight.Touches(bounds, Matrix4x4.Identity))
+            list.Add(levels[sight.Choose(level, levels.Length)].Mesh, materials, Matrix4x4.Identity, [], distance - bounds.Radius);
+    }
+
+    private int LevelOf(DetailLevel[] levels, Vector3 eye, float magnification)
+    {
+        var bounds = levels[0].Mesh.Bounds;
+        return quality.LevelAt(levels, MathF.Max(0, bounds.Centre.DistanceTo(eye) - bounds.Radius) / (magnification * quality.DetailReach));
     }
 
     private static bool IsNear<TSight>(Bounds places, in TSight sight, float reach, float margin) where TSight : ISight =>

@@ -42,6 +42,7 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
         {
             MeshRenderer single => single.levels,
             ScatterRenderer scatter => scatter.levels,
+            LandRenderer land => land.squares.FirstOrDefault() ?? [],
             GrassRenderer grass => grass.levels,
             _ => [],
         };
@@ -54,6 +55,8 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
             {
                 if (renderer is MeshRenderer single)
                     list.Add(single, mesh, distance);
+                else if (renderer is LandRenderer)
+                    list.Add(mesh, materials, Matrix4x4.Identity, [], distance);
                 else
                     list.Add(mesh, materials, one, distance);
             }
@@ -66,7 +69,7 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
     private static ShaderFeatures Placing(Renderer renderer, Mesh mesh) => renderer switch
     {
         SkinnedRenderer { bones.Length: > 0 } when mesh.Skin != null => ShaderFeatures.Skinned,
-        MeshRenderer => default,
+        MeshRenderer or LandRenderer => default,
         _ => ShaderFeatures.Scattered,
     };
 
