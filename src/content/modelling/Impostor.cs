@@ -12,7 +12,10 @@ public static class Impostor
     /// <summary>
     /// Of a picture, up its model. A tree stands about as tall on a screen 720 pixels high where the pictures take over.
     /// </summary>
-    private const float TexelsPerMetre = 10;
+    private const float TexelsPerMetre = 8;
+
+    /// <summary>How many times smaller the normals are each way: those of a crown change little across it.</summary>
+    private const int Coarser = 4;
 
     /// <summary>Each texel of a picture averages this many samples across and up.</summary>
     private const int Samples = 2;
@@ -31,7 +34,7 @@ public static class Impostor
             Texture = new($"{name} pictures", Sides * frame.Width, frame.Height, () => pictures.Value.Colors) { Repeats = false },
         };
         material.SetTexture(Material.NormalTexture,
-            new($"{name} normals", Sides * frame.Width / 2, frame.Height / 2, () => pictures.Value.Normals) { Repeats = false });
+            new($"{name} normals", Sides * frame.Width / Coarser, frame.Height / Coarser, () => pictures.Value.Normals) { Repeats = false });
         return new DetailLevel(Card(frame), upTo) { Materials = [material] };
     }
 
@@ -45,13 +48,13 @@ public static class Impostor
     }
 
     /// <summary>
-    /// The pictures side by side, and their normals likewise at half the size. They are taken one after another on one
+    /// The pictures side by side, and their normals likewise at a smaller size. They are taken one after another on one
     /// canvas, since the plants of a ground are pictured all at once.
     /// </summary>
     private static (uint[] Colors, uint[] Normals) Take(Mesh model, Texture? pattern, Frame frame)
     {
         var colors = new uint[Sides * frame.Width * frame.Height];
-        var normals = new uint[colors.Length / 4];
+        var normals = new uint[colors.Length / (Coarser * Coarser)];
         var canvas = new Canvas(frame.Width * Samples * frame.Height * Samples);
         for (int side = 0; side < Sides; side++)
             new Picture(model, pattern, frame, side).Into(canvas, colors, normals);
@@ -190,13 +193,13 @@ public static class Impostor
                     colors[y * Sides * width + side * width + x] = new Color(color.X, color.Y, color.Z, covered).Packed;
                 }
             }
-            for (int y = 0; y < height / 2; y++)
+            for (int y = 0; y < height / Coarser; y++)
             {
-                for (int x = 0; x < width / 2; x++)
+                for (int x = 0; x < width / Coarser; x++)
                 {
-                    var (normal, covered) = Average(samples.Normals, x, y, 2 * Samples);
+                    var (normal, covered) = Average(samples.Normals, x, y, Coarser * Samples);
                     var outward = covered > 0 ? (new Vector3(normal.X, normal.Y, normal.Z) * 2 - Vector3.One).Normalized : Vector3.Up;
-                    normals[y * Sides * width / 2 + side * width / 2 + x] =
+                    normals[y * Sides * width / Coarser + side * width / Coarser + x] =
                         new Color(outward.X * 0.5f + 0.5f, outward.Y * 0.5f + 0.5f, outward.Z * 0.5f + 0.5f).Packed;
                 }
             }

@@ -32,7 +32,7 @@ public enum Shading
 
     /// <summary>
     /// Pictures of a model taken from all round it, on a card that turns to face the eye and shows the nearest two. They
-    /// stand side by side in "_MainTex", alpha covering, and their normals in "_Normals" at half the size, so that the sun
+    /// stand side by side in "_MainTex", alpha covering, and their normals in "_Normals" at a smaller size, so that the sun
     /// and the haze light the card as they would the model. Lit like distant foliage.
     /// </summary>
     Impostor,
