@@ -21,6 +21,9 @@ internal sealed class Gatherer(QualityLevel quality)
     /// </summary>
     private const float CrossFade = 0.25f;
 
+    /// <summary>The share of the distance at which land changes to its next level from which it takes on that level's shape.</summary>
+    private const float Becoming = 0.75f;
+
     private readonly GpuCache<Placement[], ScatterGrid> grids = new(placements => new(placements), patience: 3);
     private readonly List<List<Copy>> byLevel = [];
 
@@ -109,8 +112,13 @@ internal sealed class Gatherer(QualityLevel quality)
         if (!sight.Touches(bounds.Centre, bounds.Radius) || distance - bounds.Radius > reach)
             return;
         int level = LevelOf(levels, sight.Eye, magnification);
-        if (level < levels.Length && sight.Touches(bounds, Matrix4x4.Identity))
-            list.Add(levels[sight.Choose(level, levels.Length)].Mesh, materials, Matrix4x4.Identity, [], distance - bounds.Radius);
+        if (level >= levels.Length || !sight.Touches(bounds, Matrix4x4.Identity))
+            return;
+        level = sight.Choose(level, levels.Length);
+        // The whole square changes together, and has wholly become the next level where that takes over.
+        float change = levels[level].UpTo * magnification * quality.DetailReach, nearest = MathF.Max(0, distance - bounds.Radius);
+        float becoming = level < levels.Length - 1 ? Maths.Clamp01((nearest / change - Becoming) / (1 - Becoming)) : -1;
+        list.Add(levels[level].Mesh, materials, Matrix4x4.Identity, [], distance - bounds.Radius, becoming);
     }
 
     private int LevelOf(DetailLevel[] levels, Vector3 eye, float magnification)

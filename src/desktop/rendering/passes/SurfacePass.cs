@@ -36,6 +36,8 @@ internal sealed class SurfacePass(Gpu gpu)
             var program = Prepare(draw.Material, features);
             if (draw.Material.Shading == Shading.Grass)
                 program.Set("uPressed", list.Pressed);
+            if (draw.Material.Shading == Shading.Terrain)
+                program.Set("uBecoming", new Vector4(draw.Becoming));
             Submit(list, draw, program);
         }
     }

@@ -3,8 +3,12 @@
 #ifdef CRAGGY
 #define RELAYED
 #endif
+// Land's sway is how far it rises or falls to take on the shape of its next coarser level, and its colour that level's normal.
+#define STILL
 #include "surface.glsl"
 #include "field.glsl"
+
+uniform vec4 uBecoming; // how far it has, from 0 to 1, in every channel; below 0 if it carries no next shape
 
 BETWEEN vec3 vWorld;
 BETWEEN vec2 vFromEye;
@@ -14,6 +18,16 @@ WITHIN vec3 vNormal, vColor, vAmbient, vSun;
 void main()
 {
     Placed placed = placeSurface();
+#ifndef CRAGGY
+    if (uBecoming.x >= 0.0)
+    {
+        placed.world.y += aSway * uBecoming.x;
+        placed.normal = normalize(mix(placed.normal, aColor.xyz * 2.0 - 1.0, uBecoming.x));
+        placed.color = uColor;
+        gl_Position = uWorldToClip * vec4(placed.world, 1);
+        vHaze = hazeAt(placed.world);
+    }
+#endif
     vWorld = placed.world;
     vNormal = placed.normal;
 #ifdef CRAGGY
