@@ -78,11 +78,12 @@ public sealed class GathererTests
     [InlineData(106.25f, 0.75f, 0.25f)]
     [InlineData(118.75f, 0.25f, 0.75f)]
     [InlineData(140, 0, 1)]
-    public void Pictures_take_over_from_the_model_pixel_by_pixel_and_never_in_a_shadow(float distance, float model, float pictures)
+    public void Pictures_take_over_from_the_model_pixel_by_pixel_and_never_in_a_shadow(
+        float distance, float model, float pictures)
     {
         using var run = new TestRun();
-        var card = new Mesh([new(Vector3.Zero, Vector3.Up, 0), new(Vector3.Up * 6, Vector3.Up, 0), new(Vector3.Right, Vector3.Up, 0)],
-            [0, 1, 2]);
+        var card = new Mesh(
+            [new(Vector3.Zero, Vector3.Up, 0), new(Vector3.Up * 6, Vector3.Up, 0), new(Vector3.Right, Vector3.Up, 0)], [0, 1, 2]);
         var wood = Wood([new(0, 0, distance)]);
         wood.levels = [wood.levels[0], wood.levels[1] with { UpTo = 100 / Level.DetailReach }, new(card)
         {
@@ -124,7 +125,8 @@ public sealed class GathererTests
             coverage[whole] = [.. Enumerable.Range(0, Block * Block).Select(i => (row + i / Block) * Side + column + i % Block)];
             return new LandBlock(coverage[whole], whole);
         }).ToArray();
-        var land = new SceneObject("Land").Add(new LandRenderer { squares = squares, blocks = blocks, sharedMaterials = [new()] });
+        var land = new SceneObject("Land")
+            .Add(new LandRenderer { squares = squares, blocks = blocks, sharedMaterials = [new()] });
         var camera = new SceneObject("Camera").Add<Camera>();
         camera.Transform.SetPose(new(x, 3, z), Quaternion.Facing(new Vector3(200, 0, 200) - new Vector3(x, 3, z)));
 
@@ -143,6 +145,30 @@ public sealed class GathererTests
             Vertex At(float x, float z) => new(new(x, 0, z), Vector3.Up, uint.MaxValue);
             return new([At(from.X, from.Y), At(from.X, to.Y), At(to.X, to.Y), At(to.X, from.Y)], [0, 1, 2, 0, 2, 3]);
         }
+    }
+
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(87.5f, 0.5f)]
+    [InlineData(99.9f, 1)]
+    [InlineData(101, -1)]
+    public void A_square_of_land_has_wholly_taken_the_next_shape_where_that_takes_over(float nearest, float becoming)
+    {
+        using var run = new TestRun();
+        Mesh fine = new MeshBuilder().Box(Vector3.Zero, new(20, 1, 20)).Build(),
+            coarse = new MeshBuilder().Box(Vector3.Zero, new(20, 1, 20)).Build();
+        var land = new SceneObject("Land").Add(new LandRenderer
+        {
+            squares = [[new(fine, 100 / Level.DetailReach), new(coarse)]], blocks = [new([0], coarse)], sharedMaterials = [new()],
+        });
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.Transform.Position = new(0, 0, -nearest - fine.Bounds.Radius);
+
+        gatherer.Gather(land, new CameraSight(camera), 1, list);
+
+        var draw = Assert.Single(list.Draws.ToArray());
+        Assert.Same(becoming < 0 ? coarse : fine, draw.Mesh);
+        Assert.Equal(becoming, draw.Becoming, 0.01f);
     }
 
     private static ScatterRenderer Wood(Vector3[] places, float reach = 200) => new SceneObject("Wood").Add(new ScatterRenderer

@@ -20,7 +20,7 @@ public static class Impostor
     /// <summary>Each texel of a picture averages this many samples across and up.</summary>
     private const int Samples = 2;
 
-    /// <summary>The share of its texels that the model leaves clear at each side, so that no picture bleeds into the next.</summary>
+    /// <summary>The share of its texels that the model leaves clear at each side, so that no picture bleeds into another.</summary>
     private const float Margin = 0.04f;
 
     /// <summary>A card that shows pictures of the model, up to a distance.</summary>
@@ -33,8 +33,10 @@ public static class Impostor
         {
             Texture = new($"{name} pictures", Sides * frame.Width, frame.Height, () => pictures.Value.Colors) { Repeats = false },
         };
-        material.SetTexture(Material.NormalTexture,
-            new($"{name} normals", Sides * frame.Width / Coarser, frame.Height / Coarser, () => pictures.Value.Normals) { Repeats = false });
+        var normals = new Texture($"{name} normals", Sides * frame.Width / Coarser, frame.Height / Coarser,
+            () => pictures.Value.Normals)
+        { Repeats = false };
+        material.SetTexture(Material.NormalTexture, normals);
         return new DetailLevel(Card(frame), upTo) { Materials = [material] };
     }
 
@@ -198,7 +200,9 @@ public static class Impostor
                 for (int x = 0; x < width / Coarser; x++)
                 {
                     var (normal, covered) = Average(samples.Normals, x, y, Coarser * Samples);
-                    var outward = covered > 0 ? (new Vector3(normal.X, normal.Y, normal.Z) * 2 - Vector3.One).Normalized : Vector3.Up;
+                    var outward = covered > 0
+                        ? (new Vector3(normal.X, normal.Y, normal.Z) * 2 - Vector3.One).Normalized
+                        : Vector3.Up;
                     normals[y * Sides * width / Coarser + side * width / Coarser + x] =
                         new Color(outward.X * 0.5f + 0.5f, outward.Y * 0.5f + 0.5f, outward.Z * 0.5f + 0.5f).Packed;
                 }

@@ -21,7 +21,7 @@ internal sealed class Gatherer(QualityLevel quality)
     /// </summary>
     private const float CrossFade = 0.25f;
 
-    /// <summary>The share of the distance at which land changes to its next level from which it takes on that level's shape.</summary>
+    /// <summary>The share of the distance at which land changes level from which it takes on the next level's shape.</summary>
     private const float Becoming = 0.75f;
 
     private readonly GpuCache<Placement[], ScatterGrid> grids = new(placements => new(placements), patience: 3);
@@ -124,7 +124,8 @@ internal sealed class Gatherer(QualityLevel quality)
     private int LevelOf(DetailLevel[] levels, Vector3 eye, float magnification)
     {
         var bounds = levels[0].Mesh.Bounds;
-        return quality.LevelAt(levels, MathF.Max(0, bounds.Centre.DistanceTo(eye) - bounds.Radius) / (magnification * quality.DetailReach));
+        float nearest = MathF.Max(0, bounds.Centre.DistanceTo(eye) - bounds.Radius);
+        return quality.LevelAt(levels, nearest / (magnification * quality.DetailReach));
     }
 
     private static bool IsNear<TSight>(Bounds places, in TSight sight, float reach, float margin) where TSight : ISight =>

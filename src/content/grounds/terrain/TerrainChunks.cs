@@ -33,7 +33,8 @@ internal static class TerrainChunks
             var (column, row) = (i % BlocksPerSide * BlockSquares, i / BlocksPerSide * BlockSquares);
             int[] squares = [.. Enumerable.Range(0, BlockSquares * BlockSquares)
                 .Select(square => (row + square / BlockSquares) * PerSide + column + square % BlockSquares)];
-            blocks[i] = new(squares, Chunk(heights, column * ChunkCells, row * ChunkCells, Cells, Levels[^1].Step, becomes: false));
+            var whole = Chunk(heights, column * ChunkCells, row * ChunkCells, Cells, Levels[^1].Step, becomes: false);
+            blocks[i] = new(squares, whole);
         });
         return blocks;
     }
