@@ -10,7 +10,7 @@ public static class Impostor
     public const int Sides = 8;
 
     /// <summary>
-    /// Of a picture, up its model. A tree stands about as tall on a screen 720 pixels high where the pictures take over.
+    /// Up a picture: about the pixels that a metre spans on a screen 720 pixels high where a slow machine's pictures take over.
     /// </summary>
     private const float TexelsPerMetre = 8;
 
@@ -115,7 +115,7 @@ public static class Impostor
             Vector3.Dot(point, toEye));
 
         /// <summary>Both faces, since leaves are seen from both.</summary>
-        private void Fill(Canvas samples, in Vertex a, in Vertex b, in Vertex c)
+        private void Fill(Canvas canvas, in Vertex a, in Vertex b, in Vertex c)
         {
             Vector3 pa = OnScreen(a.Position), pb = OnScreen(b.Position), pc = OnScreen(c.Position);
             float area = Edge(pa, pb, pc);
@@ -136,17 +136,17 @@ public static class Impostor
                         continue;
                     int sample = y * columns + x;
                     float depth = wa * pa.Z + wb * pb.Z + wc * pc.Z;
-                    if (depth <= samples.Depths[sample])
+                    if (depth <= canvas.Depths[sample])
                         continue;
                     float shown = PatternAt(wa * a.Uv + wb * b.Uv + wc * c.Uv, out float cut);
                     if (cut < 0.4f)
                         continue;
-                    samples.Depths[sample] = depth;
+                    canvas.Depths[sample] = depth;
                     // The model's shader brightens its lit colour by the pattern, which comes to much the same.
                     var color = (wa * ca + wb * cb + wc * cc) * shown;
-                    samples.Colors[sample] = new Color(color.X, color.Y, color.Z).Packed;
+                    canvas.Colors[sample] = new Color(color.X, color.Y, color.Z).Packed;
                     var normal = (wa * a.Normal + wb * b.Normal + wc * c.Normal).Normalized * 0.5f + new Vector3(0.5f);
-                    samples.Normals[sample] = new Color(normal.X, normal.Y, normal.Z).Packed;
+                    canvas.Normals[sample] = new Color(normal.X, normal.Y, normal.Z).Packed;
                 }
             }
         }
@@ -176,10 +176,10 @@ public static class Impostor
         /// Averages the samples of each texel. A clear one takes the picture's mean colour, so that the smaller copies of
         /// the texture do not darken the model's outline.
         /// </summary>
-        private void Resolve(Canvas samples, uint[] colors, uint[] normals)
+        private void Resolve(Canvas canvas, uint[] colors, uint[] normals)
         {
             var (mean, seen) = (Vector4.Zero, 0);
-            foreach (uint color in samples.Colors)
+            foreach (uint color in canvas.Colors)
             {
                 if (color != 0)
                     (mean, seen) = (mean + Unpacked(color), seen + 1);
@@ -190,7 +190,7 @@ public static class Impostor
             {
                 for (int x = 0; x < width; x++)
                 {
-                    var (color, covered) = Average(samples.Colors, x, y, Samples);
+                    var (color, covered) = Average(canvas.Colors, x, y, Samples);
                     color = covered > 0 ? color : mean;
                     colors[y * Sides * width + side * width + x] = new Color(color.X, color.Y, color.Z, covered).Packed;
                 }
@@ -199,7 +199,7 @@ public static class Impostor
             {
                 for (int x = 0; x < width / Coarser; x++)
                 {
-                    var (normal, covered) = Average(samples.Normals, x, y, Coarser * Samples);
+                    var (normal, covered) = Average(canvas.Normals, x, y, Coarser * Samples);
                     var outward = covered > 0
                         ? (new Vector3(normal.X, normal.Y, normal.Z) * 2 - Vector3.One).Normalized
                         : Vector3.Up;
