@@ -49,8 +49,8 @@ public sealed class PlantKind
         var levels = reach.Take(meshes).Select((upTo, detail) => new DetailLevel(make(seed, detail), upTo)).ToList();
         if (meshes < reach.Length)
         {
-            // The second level is as the model is seen from where the pictures take over, and has its leaves' pattern.
-            var pictures = Impostor.Of($"Plant {seed}", levels[Math.Min(1, meshes - 1)].Mesh, Greenery.Texture, reach[^1]);
+            // Of the level that they take over from, so that nothing changes while the one dissolves into the other.
+            var pictures = Impostor.Of($"Plant {seed}", levels[meshes - 1].Mesh, Greenery.Texture, reach[^1]);
             _ = pictures.Materials![0].Texture!.Pixels;
             levels.Add(pictures);
         }
