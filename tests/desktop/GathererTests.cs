@@ -73,6 +73,104 @@ public sealed class GathererTests
         }
     }
 
+    [Theory]
+    [InlineData(90, 1, 0)]
+    [InlineData(106.25f, 0.75f, 0.25f)]
+    [InlineData(118.75f, 0.25f, 0.75f)]
+    [InlineData(140, 0, 1)]
+    public void Pictures_take_over_from_the_model_pixel_by_pixel_and_never_in_a_shadow(
+        float distance, float model, float pictures)
+    {
+        using var run = new TestRun();
+        var card = new Mesh(
+            [new(Vector3.Zero, Vector3.Up, 0), new(Vector3.Up * 6, Vector3.Up, 0), new(Vector3.Right, Vector3.Up, 0)], [0, 1, 2]);
+        var wood = Wood([new(0, 0, distance)]);
+        wood.levels = [wood.levels[0], wood.levels[1] with { UpTo = 100 / Level.DetailReach }, new(card)
+        {
+            Materials = [new(Shading.Impostor)],
+        }];
+
+        gatherer.Gather(wood, new CameraSight(new SceneObject("Camera").Add<Camera>()), 1, list);
+
+        Assert.Equal(model, Shown(Coarse), 0.01f);
+        Assert.Equal(pictures, Shown(card), 0.01f);
+        list.Clear();
+        gatherer.Gather(wood, new ShadowBox(new(0, 0, distance), Quaternion.Facing(Vector3.Down), 20, Vector3.Zero, 1), 1, list);
+        Assert.Equal(1, Shown(Coarse));
+
+        // The share of its pixels that the one copy draws at that level, in the alpha of its tint.
+        float Shown(Mesh mesh) => list.Draws.ToArray().Where(draw => draw.Mesh == mesh)
+            .Sum(draw => list.Copies.Slice(draw.Copies.Start, draw.Copies.Count).ToArray().Sum(copy => (copy.Tint >> 24) / 255f));
+    }
+
+    [Theory]
+    [InlineData(10, 10, false)]
+    [InlineData(-250, 200, true)]
+    public void Land_far_off_is_drawn_a_block_at_a_time_and_every_square_in_view_once(float x, float z, bool far)
+    {
+        using var run = new TestRun();
+        const int Side = 8, Block = 4;
+        var coverage = new Dictionary<Mesh, int[]>();
+        var squares = new DetailLevel[Side * Side][];
+        for (int i = 0; i < squares.Length; i++)
+        {
+            var (fine, coarse) = (Sheet(i % Side, i / Side, 1), Sheet(i % Side, i / Side, 1));
+            (coverage[fine], coverage[coarse]) = ([i], [i]);
+            squares[i] = [new(fine, 60 / Level.DetailReach), new(coarse)];
+        }
+        var blocks = Enumerable.Range(0, Side / Block * (Side / Block)).Select(b =>
+        {
+            var (column, row) = (b % (Side / Block) * Block, b / (Side / Block) * Block);
+            var whole = Sheet(column, row, Block);
+            coverage[whole] = [.. Enumerable.Range(0, Block * Block).Select(i => (row + i / Block) * Side + column + i % Block)];
+            return new LandBlock(coverage[whole], whole);
+        }).ToArray();
+        var land = new SceneObject("Land")
+            .Add(new LandRenderer { squares = squares, blocks = blocks, sharedMaterials = [new()] });
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.Transform.SetPose(new(x, 3, z), Quaternion.Facing(new Vector3(200, 0, 200) - new Vector3(x, 3, z)));
+
+        gatherer.Gather(land, new CameraSight(camera), 1, list);
+
+        var drawn = list.Draws.ToArray().SelectMany(draw => coverage[draw.Mesh]).ToList();
+        var inView = Enumerable.Range(0, squares.Length).Where(i => camera.Frustum.Touches(squares[i][0].Mesh.Bounds.Centre, 36));
+        Assert.Equal(drawn.Count, drawn.Distinct().Count());
+        Assert.Superset(drawn.ToHashSet(), inView.ToHashSet());
+        Assert.Equal(!far, list.Draws.ToArray().Any(draw => coverage[draw.Mesh] is [_]));
+
+        // A flat square of squares 50 metres a side, from a corner.
+        static Mesh Sheet(int column, int row, int across)
+        {
+            var (from, to) = (new Vector2(column, row) * 50, new Vector2(column + across, row + across) * 50);
+            Vertex At(float x, float z) => new(new(x, 0, z), Vector3.Up, uint.MaxValue);
+            return new([At(from.X, from.Y), At(from.X, to.Y), At(to.X, to.Y), At(to.X, from.Y)], [0, 1, 2, 0, 2, 3]);
+        }
+    }
+
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(87.5f, 0.5f)]
+    [InlineData(99.9f, 1)]
+    [InlineData(101, -1)]
+    public void A_square_of_land_has_wholly_taken_the_next_shape_where_that_takes_over(float nearest, float becoming)
+    {
+        using var run = new TestRun();
+        Mesh fine = new MeshBuilder().Box(Vector3.Zero, new(20, 1, 20)).Build(),
+            coarse = new MeshBuilder().Box(Vector3.Zero, new(20, 1, 20)).Build();
+        var land = new SceneObject("Land").Add(new LandRenderer
+        {
+            squares = [[new(fine, 100 / Level.DetailReach), new(coarse)]], blocks = [new([0], coarse)], sharedMaterials = [new()],
+        });
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.Transform.Position = new(0, 0, -nearest - fine.Bounds.Radius);
+
+        gatherer.Gather(land, new CameraSight(camera), 1, list);
+
+        var draw = Assert.Single(list.Draws.ToArray());
+        Assert.Same(becoming < 0 ? coarse : fine, draw.Mesh);
+        Assert.Equal(becoming, draw.Becoming, 0.01f);
+    }
+
     private static ScatterRenderer Wood(Vector3[] places, float reach = 200) => new SceneObject("Wood").Add(new ScatterRenderer
     {
         levels = [new(Fine, 50 / Level.DetailReach), new(Coarse, reach / Level.DetailReach)], sharedMaterials = [new()],

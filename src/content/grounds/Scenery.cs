@@ -5,6 +5,7 @@ internal sealed class Scenery
 {
     private readonly Ground ground;
     private readonly DetailLevel[][] chunks;
+    private readonly LandBlock[] blocks;
     private readonly Horizon horizon;
     private readonly WaterSheet water;
     private readonly Boundary boundary;
@@ -20,6 +21,7 @@ internal sealed class Scenery
         var mapping = Task.Run(() => ground.Map.Pixels);
         var fencing = Task.Run(() => new Boundary(ground));
         chunks = TerrainChunks.Build(ground.Relief.Heights);
+        blocks = TerrainChunks.Blocks(ground.Relief.Heights);
         horizon = new(ground.Plan, ground.Relief);
         water = new(ground.Relief);
         (boundary, paint) = (fencing.Result, painting.Result);
@@ -47,8 +49,7 @@ internal sealed class Scenery
         Material[] near = [new(Shading.Terrain) { Texture = paint }];
         Material far = new(Shading.Terrain) { Texture = horizon.Texture };
         far.SetTexture(HeightTexture.Property, distantHeights);
-        foreach (var levels in chunks)
-            land.Add(new MeshRenderer { levels = levels, sharedMaterials = near });
+        land.Add(new LandRenderer { squares = chunks, blocks = blocks, sharedMaterials = near });
         foreach (var levels in horizon.Sectors)
             land.Add(new MeshRenderer { levels = levels, sharedMaterials = [far] });
     }

@@ -14,5 +14,7 @@ internal readonly struct CameraSight(Camera camera) : ISight
 
     public bool Touches(Bounds box, in Matrix4x4 pose) => frustum.Touches(box, pose);
 
+    public bool ShowsPictures => true;
+
     public int Choose(int level, int levelCount) => level;
 }

@@ -4,8 +4,12 @@ namespace Tallgrass.Desktop;
 /// <param name="Rows">Three for the pose, or three for each bone, in <see cref="DrawList.Rows"/>.</param>
 /// <param name="Distance">From the eye to the nearest part of it.</param>
 /// <param name="Copies">In <see cref="DrawList.Copies"/>, for what is scattered.</param>
+/// <param name="Becoming">
+/// Of land, how far it has taken on the shape of its next coarser level, from 0 to 1; below 0 if it carries none.
+/// </param>
 internal readonly record struct Draw(
-    Mesh Mesh, int Section, Material Material, ShaderFeatures Placing, Slice Rows, Slice Copies, float Distance, bool Mirrored)
+    Mesh Mesh, int Section, Material Material, ShaderFeatures Placing, Slice Rows, Slice Copies, float Distance, bool Mirrored,
+    float Becoming = -1)
     : IComparable<Draw>
 {
     private readonly int queue = Material.RenderQueue;

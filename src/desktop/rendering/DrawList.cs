@@ -49,7 +49,9 @@ internal sealed class DrawList
         Add(mesh, renderer.sharedMaterials, renderer.Transform.Matrix, bones, distance);
     }
 
-    public void Add(Mesh mesh, Material[] materials, Matrix4x4 pose, ReadOnlySpan<Matrix4x4> bones, float distance)
+    /// <param name="becoming">See <see cref="Draw.Becoming"/>.</param>
+    public void Add(
+        Mesh mesh, Material[] materials, Matrix4x4 pose, ReadOnlySpan<Matrix4x4> bones, float distance, float becoming = -1)
     {
         bool bent = mesh.Skin != null && !bones.IsEmpty;
         var matrices = bent ? bones : new(in pose);
@@ -60,7 +62,7 @@ internal sealed class DrawList
             rows.AddRange(MemoryMarshal.Cast<Matrix4x4, Vector4>(new ReadOnlySpan<Matrix4x4>(in turned))[..3]);
         }
         bool mirrored = pose.GetDeterminant() < 0;
-        AddSections(mesh, materials, bent ? ShaderFeatures.Skinned : default, placed, default, distance, mirrored);
+        AddSections(mesh, materials, bent ? ShaderFeatures.Skinned : default, placed, default, distance, mirrored, becoming);
     }
 
     public void Add(Mesh mesh, Material[] materials, List<Copy> scattered, float distance)
@@ -71,10 +73,13 @@ internal sealed class DrawList
         copies.AddRange(scattered);
     }
 
-    private void AddSections(
-        Mesh mesh, Material[] materials, ShaderFeatures placing, Slice placed, Slice run, float distance, bool mirrored)
+    private void AddSections(Mesh mesh, Material[] materials, ShaderFeatures placing, Slice placed, Slice run, float distance,
+        bool mirrored, float becoming = -1)
     {
         for (int i = 0; i < mesh.Sections.Length && materials.Length > 0; i++)
-            draws.Add(new(mesh, i, materials[Math.Min(i, materials.Length - 1)], placing, placed, run, distance, mirrored));
+        {
+            var material = materials[Math.Min(i, materials.Length - 1)];
+            draws.Add(new(mesh, i, material, placing, placed, run, distance, mirrored, becoming));
+        }
     }
 }

@@ -15,6 +15,15 @@ internal sealed class Gatherer(QualityLevel quality)
     /// <summary>The distance at which the finest copies take their turn in the order of drawing.</summary>
     private const float BehindTheGrass = 5;
 
+    /// <summary>
+    /// The share of the distance at which pictures take over from the model, beyond it, over which the two are dissolved
+    /// into each other, pixel by pixel.
+    /// </summary>
+    private const float CrossFade = 0.25f;
+
+    /// <summary>The share of the distance at which land changes level from which it takes on the next level's shape.</summary>
+    private const float Becoming = 0.75f;
+
     private readonly GpuCache<Placement[], ScatterGrid> grids = new(placements => new(placements), patience: 3);
     private readonly List<List<Copy>> byLevel = [];
 
@@ -33,6 +42,27 @@ internal sealed class Gatherer(QualityLevel quality)
         if (level < levels.Length
             && (renderer is SkinnedRenderer || sight.Touches(levels[0].Mesh.Bounds, renderer.Transform.Matrix)))
             list.Add(renderer, levels[sight.Choose(level, levels.Length)].Mesh, distance - radius);
+    }
+
+    public void Gather<TSight>(LandRenderer land, in TSight sight, float magnification, DrawList list) where TSight : ISight
+    {
+        float reach = sight.Reach(land.Layer);
+        foreach (var (squares, whole) in land.blocks)
+        {
+            bool coarsest = true;
+            foreach (int square in squares)
+                coarsest &= LevelOf(land.squares[square], sight.Eye, magnification) >= land.squares[square].Length - 1;
+            if (!coarsest)
+            {
+                foreach (int square in squares)
+                    Gather(land.squares[square], land.sharedMaterials, sight, reach, magnification, list);
+                continue;
+            }
+            var bounds = whole.Bounds;
+            float distance = bounds.Centre.DistanceTo(sight.Eye) - bounds.Radius;
+            if (distance <= reach && sight.Touches(bounds.Centre, bounds.Radius) && sight.Touches(bounds, Matrix4x4.Identity))
+                list.Add(whole, land.sharedMaterials, Matrix4x4.Identity, [], distance);
+        }
     }
 
     public void Gather<TSight>(ScatterRenderer scatter, in TSight sight, float magnification, DrawList list) where TSight : ISight
@@ -68,9 +98,34 @@ internal sealed class Gatherer(QualityLevel quality)
         for (int level = 0; level < levels.Length; level++)
         {
             float nearest = level == 0 ? BehindTheGrass : levels[level - 1].UpTo * stretch;
-            list.Add(levels[level].Mesh, scatter.sharedMaterials, byLevel[level], nearest);
+            list.Add(levels[level].Mesh, levels[level].Materials ?? scatter.sharedMaterials, byLevel[level], nearest);
             byLevel[level].Clear();
         }
+    }
+
+    /// <summary>One square of land, as a renderer of its own would be.</summary>
+    private void Gather<TSight>(DetailLevel[] levels, Material[] materials, in TSight sight, float reach, float magnification,
+        DrawList list) where TSight : ISight
+    {
+        var bounds = levels[0].Mesh.Bounds;
+        float distance = bounds.Centre.DistanceTo(sight.Eye);
+        if (!sight.Touches(bounds.Centre, bounds.Radius) || distance - bounds.Radius > reach)
+            return;
+        int level = LevelOf(levels, sight.Eye, magnification);
+        if (level >= levels.Length || !sight.Touches(bounds, Matrix4x4.Identity))
+            return;
+        level = sight.Choose(level, levels.Length);
+        // The whole square changes together, and has wholly become the next level where that takes over.
+        float change = levels[level].UpTo * magnification * quality.DetailReach, nearest = MathF.Max(0, distance - bounds.Radius);
+        float becoming = level < levels.Length - 1 ? Maths.Clamp01((nearest / change - Becoming) / (1 - Becoming)) : -1;
+        list.Add(levels[level].Mesh, materials, Matrix4x4.Identity, [], distance - bounds.Radius, becoming);
+    }
+
+    private int LevelOf(DetailLevel[] levels, Vector3 eye, float magnification)
+    {
+        var bounds = levels[0].Mesh.Bounds;
+        float nearest = MathF.Max(0, bounds.Centre.DistanceTo(eye) - bounds.Radius);
+        return quality.LevelAt(levels, nearest / (magnification * quality.DetailReach));
     }
 
     private static bool IsNear<TSight>(Bounds places, in TSight sight, float reach, float margin) where TSight : ISight =>
@@ -83,6 +138,8 @@ internal sealed class Gatherer(QualityLevel quality)
         var levels = scatter.levels;
         var shape = levels[0].Mesh.Bounds;
         float height = shape.Centre.Y, radius = shape.Radius + shape.Centre.Level.Length();
+        int pictures = IsPictured(levels) && levels.Length > 1 ? levels.Length - 1 : -1;
+        int shapes = pictures >= 0 && !sight.ShowsPictures ? pictures : levels.Length;
 
         // A landmark is seen from as far away as a tree, but stands alone.
         bool isForest = float.IsInfinity(levels[^1].UpTo) && scatter.placements.Length > 1;
@@ -104,7 +161,21 @@ internal sealed class Gatherer(QualityLevel quality)
             // Those left of a thinning forest grow to cover the land that the others left bare.
             if (distance > thinsFrom)
                 size *= MathF.Min(MathF.Sqrt(distance / thinsFrom), MostFilling);
-            byLevel[sight.Choose(level, levels.Length)].Add(copy with { Scale = copy.Scale * size });
+            var placed = copy with { Scale = copy.Scale * size };
+            int chosen = Math.Min(sight.Choose(level, levels.Length), shapes - 1);
+            float fade = chosen == pictures ? (distance / (levels[pictures - 1].UpTo * stretch) - 1) / CrossFade : 1;
+            if (fade < 1)
+            {
+                byLevel[pictures - 1].Add(Showing(placed, 1 - fade));
+                placed = Showing(placed, fade);
+            }
+            byLevel[chosen].Add(placed);
         }
     }
+
+    private static bool IsPictured(DetailLevel[] levels) => levels[^1].Materials is [{ Shading: Shading.Impostor }, ..];
+
+    /// <summary>Of a copy that is dissolving into another level, how many of its pixels are drawn, in its tint's alpha.</summary>
+    private static Copy Showing(Copy copy, float share) =>
+        copy with { Tint = copy.Tint & 0xffffff | (uint)(Maths.Clamp01(share) * 255 + 0.5f) << 24 };
 }

@@ -16,6 +16,9 @@ internal interface ISight
     /// <summary>A second look at something whose sphere touches.</summary>
     bool Touches(Bounds box, in Matrix4x4 pose);
 
+    /// <summary>Whether it shows pictures of far things: a shadow map needs their shapes.</summary>
+    bool ShowsPictures { get; }
+
     /// <summary>The level of detail to draw, given the one that the distance calls for.</summary>
     int Choose(int level, int levelCount);
 }

@@ -5,4 +5,11 @@ public readonly record struct DetailLevel(Mesh Mesh, float UpTo = float.Positive
 {
     /// <summary>A slow machine passes over it for the next.</summary>
     public bool IsLavish { get; init; }
+
+    /// <summary>
+    /// Of a scattered thing, what this level is drawn with instead of the renderer's own materials. An
+    /// <see cref="Shading.Impostor"/> is the last level, seen only by cameras, and it takes over from the level before
+    /// it by a cross-fade.
+    /// </summary>
+    public Material[]? Materials { get; init; }
 }

@@ -5,6 +5,7 @@ public sealed class Material(Shading shading = Shading.Lit)
 {
     public const string MainColor = "_Color";
     public const string MainTexture = "_MainTex";
+    public const string NormalTexture = "_Normals";
     public const string EmissionColor = "_EmissionColor";
     public const string GlossAmount = "_Gloss";
     public const string MetalAmount = "_Metal";

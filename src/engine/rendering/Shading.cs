@@ -31,6 +31,13 @@ public enum Shading
     Glow,
 
     /// <summary>
+    /// Pictures of a model taken from all round it, on a card that turns to face the eye and shows the nearest two. They
+    /// stand side by side in "_MainTex", alpha covering, and their normals in "_Normals" at a smaller size, so that the sun
+    /// and the haze light the card as they would the model. Lit like distant foliage.
+    /// </summary>
+    Impostor,
+
+    /// <summary>
     /// Rises from the fog's colour to "_SkyColor", or "_NightColor" after dark. "_GlowColor" surrounds a low sun, the wider
     /// the greater "_AtmosphereThickness". "_CloudCover" runs from 0 to 1, and "_Rotation" turns the clouds, in degrees.
     /// </summary>

@@ -3,6 +3,9 @@ namespace Tallgrass.Content;
 /// <summary>Everything that a ground's plan can strew over its land, by name.</summary>
 internal static class Flora
 {
+    /// <summary>The level of a tree from which it is drawn as pictures of itself, a hundred metres off or more.</summary>
+    private const int FarTrees = 3;
+
     public static readonly Broadleaf Oak = new(12, new(5.6f, 4), 11, new(2.3f, 1.7f), 0.42f, Hex(0x34552a), Hex(0x86aa44));
 
     public static readonly Broadleaf Baobab = new(13, new(6.2f, 2.1f), 11, new(1.7f, 0.8f), 1.5f, Hex(0x44552a), Hex(0x97a548))
@@ -60,7 +63,7 @@ internal static class Flora
         ["flame tree"] = Tree(FlameTree),
         ["palm"] = new(3, new Fronded(10, 4.2f, 17, Hex(0x24482a), Hex(0x84ad48)).Make, 50, 130, 900)
         {
-            Spread = 2.6f, Obstacle = (0.25f, 5),
+            Spread = 2.6f, Obstacle = (0.25f, 5), PicturedFrom = 2,
         },
         ["bush"] = Bush(Shrub),
         ["blossom"] = Bush(Shrub with { Blossom = Hex(0xffb8d4) }),
@@ -88,14 +91,14 @@ internal static class Flora
 
     private static PlantKind Tree(Conifer tree) => new(2, tree.Make, 18, 50, 120, 250, float.PositiveInfinity)
     {
-        Spread = tree.Radius, Obstacle = (tree.Height * 0.02f, tree.Height * 0.5f),
+        Spread = tree.Radius, Obstacle = (tree.Height * 0.02f, tree.Height * 0.5f), PicturedFrom = FarTrees,
     };
 
     private static PlantKind Tree(Broadleaf tree) =>
         new(2, tree.Make, 12 + tree.Crown.X * 1.5f, 36 + tree.Crown.X * 2, 105 + tree.Crown.X * 2,
             170 + tree.Crown.X * 9, float.PositiveInfinity)
         {
-            Spread = tree.Crown.X, Obstacle = (tree.Girth * 1.1f, tree.Height * tree.Fork),
+            Spread = tree.Crown.X, Obstacle = (tree.Girth * 1.1f, tree.Height * tree.Fork), PicturedFrom = FarTrees,
         };
 
     private static PlantKind Tufts(Tussock tufts) => new(1, tufts.Make, 22, 55, 150) { IsGroundCover = true };

@@ -8,8 +8,13 @@ public sealed class PlantKind
     /// <param name="make">Makes a model from a seed, at a level of detail: 0 is the finest.</param>
     /// <param name="reach">Up to how many metres away each level serves.</param>
     public PlantKind(int variants, Func<int, int, Mesh> make, params float[] reach) =>
-        this.variants = [.. Enumerable.Range(1, variants).Select(seed =>
-            new Lazy<DetailLevel[]>(() => [.. reach.Select((upTo, detail) => new DetailLevel(make(seed, detail), upTo))]))];
+        this.variants = [.. Enumerable.Range(1, variants).Select(seed => new Lazy<DetailLevel[]>(() => Make(seed, make, reach)))];
+
+    /// <summary>
+    /// The first level that is drawn as pictures of the model, taken at load time; the levels from it on are never made.
+    /// Zero for none.
+    /// </summary>
+    public int PicturedFrom { get; init; }
 
     public int Variants => variants.Length;
 
@@ -36,5 +41,19 @@ public sealed class PlantKind
 
     public DetailLevel[] Levels(int variant) => variants[variant].Value;
 
-    public void Prepare() => Array.ForEach(variants, variant => _ = variant.Value);
+    public void Prepare() => Parallel.ForEach(variants, variant => _ = variant.Value);
+
+    private DetailLevel[] Make(int seed, Func<int, int, Mesh> make, float[] reach)
+    {
+        int meshes = PicturedFrom > 0 ? PicturedFrom : reach.Length;
+        var levels = reach.Take(meshes).Select((upTo, detail) => new DetailLevel(make(seed, detail), upTo)).ToList();
+        if (meshes < reach.Length)
+        {
+            // Of the level that they take over from, so that nothing changes while the one dissolves into the other.
+            var pictures = Impostor.Of($"Plant {seed}", levels[meshes - 1].Mesh, Greenery.Texture, reach[^1]);
+            _ = pictures.Materials![0].Texture!.Pixels;
+            levels.Add(pictures);
+        }
+        return [.. levels];
+    }
 }

@@ -71,7 +71,7 @@ internal sealed class Gpu
         GL.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         GL.PixelStore(PixelStoreParameter.PackRowLength, 0);
         GL.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        for (var slot = TextureSlot.Main; slot <= TextureSlot.Heights; slot++)
+        for (var slot = TextureSlot.Main; slot <= TextureSlot.Normals; slot++)
             GL.BindSampler((uint)slot, 0);
         noise.Bind(TextureSlot.Noise);
     }

@@ -92,6 +92,8 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
                 gatherer.Gather(single, sight, magnification, list);
             else if (renderers[i] is ScatterRenderer scatter)
                 gatherer.Gather(scatter, sight, magnification, list);
+            else if (renderers[i] is LandRenderer land)
+                gatherer.Gather(land, sight, magnification, list);
             else if (renderers[i] is GrassRenderer grass)
                 lawns.Gather(grass, sight, magnification, list);
             else if (renderers[i] is ParticleEmitter emitter)

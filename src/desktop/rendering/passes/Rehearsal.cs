@@ -42,20 +42,23 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
         {
             MeshRenderer single => single.levels,
             ScatterRenderer scatter => scatter.levels,
+            LandRenderer land => land.squares.FirstOrDefault() ?? [],
             GrassRenderer grass => grass.levels,
             _ => [],
         };
         for (int level = levels.Length - 1; level >= 0; level--)
         {
-            var mesh = levels[level].Mesh;
-            if (!IsNew(mesh, renderer.sharedMaterials, Placing(renderer, mesh)))
+            var (mesh, materials) = (levels[level].Mesh, levels[level].Materials ?? renderer.sharedMaterials);
+            if (!IsNew(mesh, materials, Placing(renderer, mesh)))
                 continue;
             foreach (float distance in (ReadOnlySpan<float>)[0, Near * 2])
             {
                 if (renderer is MeshRenderer single)
                     list.Add(single, mesh, distance);
+                else if (renderer is LandRenderer)
+                    list.Add(mesh, materials, Matrix4x4.Identity, [], distance);
                 else
-                    list.Add(mesh, renderer.sharedMaterials, one, distance);
+                    list.Add(mesh, materials, one, distance);
             }
         }
     }
@@ -66,7 +69,7 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
     private static ShaderFeatures Placing(Renderer renderer, Mesh mesh) => renderer switch
     {
         SkinnedRenderer { bones.Length: > 0 } when mesh.Skin != null => ShaderFeatures.Skinned,
-        MeshRenderer => default,
+        MeshRenderer or LandRenderer => default,
         _ => ShaderFeatures.Scattered,
     };
 

@@ -34,5 +34,7 @@ internal readonly record struct ShadowBox(Vector3 Centre, Quaternion Rotation, f
 
     public bool Touches(Bounds box, in Matrix4x4 pose) => true;
 
+    public bool ShowsPictures => false;
+
     public int Choose(int level, int levelCount) => Math.Min(level + Coarser, levelCount - 1);
 }

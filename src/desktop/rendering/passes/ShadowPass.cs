@@ -17,7 +17,6 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     /// <summary>Where the next wide map is drawn while the last is shown; none when it is drawn whole every frame.</summary>
     private ShadowMap? spare = gpu.Level.ShadowFrames > 1 ? new(gpu, gpu.Level.ShadowSize) : null;
 
-    private Camera? lastCamera;
     private int share;
 
     private ShadowMap NextWide => spare ?? wide;
@@ -53,10 +52,9 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
 
     private void DrawWide(Camera camera, ShadowBox wanted)
     {
-        bool outdated = camera != lastCamera
-            || wide.Box.Eye.DistanceTo(wanted.Eye) > wanted.Radius / 4
+        // Another camera close by, as on getting into the car, or a scope's wider box, is caught up with over the shares.
+        bool outdated = wide.Box.Eye.DistanceTo(wanted.Eye) > wanted.Radius / 4
             || Vector3.Dot(wide.Box.Forward, wanted.Forward) < 0.998f;
-        lastCamera = camera;
         if (outdated)
             share = 0;
         if (share == 0)

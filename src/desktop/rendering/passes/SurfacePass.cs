@@ -30,12 +30,14 @@ internal sealed class SurfacePass(Gpu gpu)
             if (draw.Stage != stage)
                 continue;
             var features = list.FeaturesOf(draw);
-            bool twoSided = draw.Material.Shading is Shading.Grass or Shading.Water or Shading.Glow
+            bool twoSided = draw.Material.Shading is Shading.Grass or Shading.Water or Shading.Glow or Shading.Impostor
                 || draw.Material.Shading == Shading.Foliage && !features.HasFlag(ShaderFeatures.Distant);
             gpu.Switch(EnableCap.CullFace, !twoSided);
             var program = Prepare(draw.Material, features);
             if (draw.Material.Shading == Shading.Grass)
                 program.Set("uPressed", list.Pressed);
+            if (draw.Material.Shading == Shading.Terrain)
+                program.Set("uBecoming", new Vector4(draw.Becoming));
             Submit(list, draw, program);
         }
     }
@@ -63,6 +65,7 @@ internal sealed class SurfacePass(Gpu gpu)
     private static (string File, ShaderFeatures Features) ByShading(Material material) => material.Shading switch
     {
         Shading.Foliage => ("foliage.glsl", default),
+        Shading.Impostor => ("impostor.glsl", default),
         Shading.Grass => ("grass.glsl", default),
         Shading.Terrain when material.GetTexture(HeightTexture.Property) != null => ("terrain.glsl", ShaderFeatures.Craggy),
         Shading.Terrain => ("terrain.glsl", default),
@@ -80,6 +83,9 @@ internal sealed class SurfacePass(Gpu gpu)
         var heights = material.GetTexture(HeightTexture.Property) as HeightTexture;
         if (heights != null)
             gpu.Heights[heights].Bind(TextureSlot.Heights);
+        // Before the main texture, since an upload borrows its unit.
+        if (material.GetTexture(Material.NormalTexture) is { } normals)
+            gpu.Textures[normals].Bind(TextureSlot.Normals);
         if (material.Texture is { } texture)
             gpu.Textures[texture].Bind(TextureSlot.Main);
         var program = gpu.UseLit(file, features | setting);

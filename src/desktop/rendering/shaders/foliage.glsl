@@ -7,6 +7,10 @@ WITHIN vec3 vShaded, vSunlit;
 // Below 0, the leaf stands in the way of what the eye follows.
 BETWEEN float vInTheWay;
 #endif
+#ifdef SCATTERED
+// The share of its pixels that a copy draws while it dissolves into the pictures of itself.
+BETWEEN float vShown;
+#endif
 
 #ifdef VERTEX
 void main()
@@ -20,6 +24,9 @@ void main()
     vec3 shaded = color * (ambientOn(placed.normal) + lampsOn(placed.world, placed.normal));
     vec3 sun = color * uLightColor.rgb * (facing + through);
     placeInShadows(placed.world + uToLight.xyz * 0.15, vec3(0));
+#ifdef SCATTERED
+    vShown = aCopyTint.a;
+#endif
 #ifdef DISTANT
     // Out here there are no shadow maps, and a crown would be brighter than a near one that shades itself.
     vSunlit = seenThroughHaze(shaded + sun * 0.8);
@@ -36,6 +43,11 @@ void main()
 {
 #ifndef DISTANT
     if (vInTheWay < 0.0)
+        discard;
+#endif
+#ifdef SCATTERED
+    // impostor.glsl keeps the pixels that this leaves.
+    if (vShown < 1.0 && fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))) >= vShown)
         discard;
 #endif
 #if defined(TEXTURED) && (defined(FINE) || !defined(DISTANT))

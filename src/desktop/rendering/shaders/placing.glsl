@@ -1,4 +1,5 @@
-// Takes a mesh's vertex into the world: by its object's pose, by its bones, or as one of many copies; then into the wind.
+// Takes a mesh's vertex into the world: by its object's pose, by its bones, or as one of many copies; then into the wind,
+// unless what includes it is STILL.
 
 uniform vec4 uColor, uEmission;
 uniform vec4 uSurface; // the texture's offset, then gloss and metal
@@ -65,7 +66,9 @@ Placed place()
     mat3x4 pose = mat3x4(uRows[0], uRows[1], uRows[2]);
 #endif
     placed.world = vec4(aPosition, 1) * pose;
+#ifndef STILL
     placed.world += windAt(placed.world) * aSway;
+#endif
     placed.normal = normalize(vec4(aNormal, 0) * pose + vec3(0, 1e-9, 0));
 #endif
     gl_Position = uWorldToClip * vec4(placed.world, 1);

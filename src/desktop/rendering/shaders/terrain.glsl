@@ -3,8 +3,12 @@
 #ifdef CRAGGY
 #define RELAYED
 #endif
+// Land's sway is how far it rises or falls to take on the shape of its next coarser level, and its colour that level's normal.
+#define STILL
 #include "surface.glsl"
 #include "field.glsl"
+
+uniform vec4 uBecoming; // how far it has, from 0 to 1, in every channel; below 0 if it carries no next shape
 
 BETWEEN vec3 vWorld;
 BETWEEN vec2 vFromEye;
@@ -14,6 +18,16 @@ WITHIN vec3 vNormal, vColor, vAmbient, vSun;
 void main()
 {
     Placed placed = placeSurface();
+#ifndef CRAGGY
+    if (uBecoming.x >= 0.0)
+    {
+        placed.world.y += aSway * uBecoming.x;
+        placed.normal = normalize(mix(placed.normal, aColor.xyz * 2.0 - 1.0, uBecoming.x));
+        placed.color = uColor;
+        gl_Position = uWorldToClip * vec4(placed.world, 1);
+        vHaze = hazeAt(placed.world);
+    }
+#endif
     vWorld = placed.world;
     vNormal = placed.normal;
 #ifdef CRAGGY
@@ -34,12 +48,14 @@ void main()
 // The picture's alpha says how likely snow is to lie, and the crags give it its edge.
 void main()
 {
+    // The mesh's faces cut straight across the mountain's. The strata and crags follow the height that the land has here.
+    vec3 world = vec3(vWorld.x, landAt(vWorld.xz).w, vWorld.z);
     // A cliff spans few texels of the heights, whose edges would run straight down it in streaks. The place they are read
     // at wanders with a finer grain that climbs the face, which breaks them into ribs and gullies.
-    vec4 grain = texture(uNoise, vec2(vWorld.x - vWorld.z * 0.8, vWorld.y * 1.4 + vWorld.z * 0.3) * 0.012);
-    vec3 normal = landAt(vWorld.xz + (grain.rg - 0.5) * 18.0).xyz;
-    vec4 strata = texture(uNoise, vec2((vWorld.x + vWorld.z * 0.7) * 0.00022, vWorld.y * 0.0016));
-    vec4 crags = texture(uNoise, vec2(vWorld.x - vWorld.z * 0.8, vWorld.y * 0.8 + vWorld.z * 0.5) * 0.0021);
+    vec4 grain = texture(uNoise, vec2(world.x - world.z * 0.8, world.y * 1.4 + world.z * 0.3) * 0.012);
+    vec3 normal = landAt(world.xz + (grain.rg - 0.5) * 18.0).xyz;
+    vec4 strata = texture(uNoise, vec2((world.x + world.z * 0.7) * 0.00022, world.y * 0.0016));
+    vec4 crags = texture(uNoise, vec2(world.x - world.z * 0.8, world.y * 0.8 + world.z * 0.5) * 0.0021);
     float steep = saturate(2.6 - normal.y * 2.8);
     normal = normalize(normal + vec3(crags.b - 0.5, 0, crags.a - 0.5) * (0.2 + steep * 1.1));
     // It frays the edges of the woods. Seen from above, a cliff has few texels, which would run down it in streaks: there it
