@@ -68,6 +68,13 @@ public sealed class HudTests : IDisposable
         stag.Transform.Position += Hunter.Eye.Right * 20;
         run.Frames(2);
         Assert.True(Ringed(), "The ring stayed behind");
+        if (stag.IsDead)
+        {
+            stag.GetAnimal();
+            run.Frames(2);
+            Assert.False(report.IsRinging, "The ring stayed where the carcass was taken");
+            return;
+        }
         run.Seconds(report.seconds - 0.2f);
         Assert.True(report.report!.Object.IsActive);
         run.Seconds(0.4f);
