@@ -319,6 +319,26 @@ public sealed class HuntScreensTests : IDisposable
             select places[i].Title);
     }
 
+    [Fact]
+    public void A_marker_whose_place_has_gone_still_keeps_a_newer_one_off_it()
+    {
+        var manager = Scene.Require<CameraTargetManager>();
+        var at = Camera.Main!.Transform.ToWorld(new(0, 0, 30));
+        var (gone, kept) = (new SceneObject("Gone") { Transform = { Position = at } }, new SceneObject("Kept") { Transform = { Position = at } });
+        var (old, young) = (manager.ProjectTransform(gone.Transform)!, manager.ProjectTransform(kept.Transform)!);
+        (old.Title, young.Title) = ("Gone", "Kept");
+        run.Frames(2);
+        gone.Destroy();
+        run.Frames(2);
+
+        Assert.True(old.IsLive);
+        var (a, b) = (Shown(old.titleText!), Shown(young.titleText!));
+        Assert.False(Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max), $"{a} lies under {b}");
+
+        static Rect Shown(Text text) =>
+            text.RectTransform.ScreenRect with { Height = MathF.Min(text.RectTransform.Size.Y, text.Block.Size.Y) };
+    }
+
     [Theory]
     [InlineData(960, 540)]
     [InlineData(2560, 1080)]

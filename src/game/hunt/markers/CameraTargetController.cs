@@ -34,13 +34,12 @@ public sealed class CameraTargetController : Component
 
     /// <summary>
     /// Puts it where its target is, out of the way of the HUD and of the markers placed before it, and adds where it now
-    /// lies to those. Its manager places all of them, after the camera has moved, so that none trails its target.
+    /// lies to those. One whose target has gone stays where it was until it is taken away, and still holds that place. Its manager places all of them, after the camera has moved, so that none trails its target.
     /// </summary>
     internal void Place(List<Rect> placed)
     {
-        if (target == null || Camera.Main is not { } camera)
-            return;
-        Follow(camera, target.Position, placed);
+        if (target != null && Camera.Main is { } camera)
+            Follow(camera, target.Position, placed);
         var body = Body();
         if (body.Width > 0)
             placed.Add(new(Transform.Position.XY + body.Min, body.Size));
