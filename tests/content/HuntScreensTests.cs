@@ -339,6 +339,27 @@ public sealed class HuntScreensTests : IDisposable
             text.RectTransform.ScreenRect with { Height = MathF.Min(text.RectTransform.Size.Y, text.Block.Size.Y) };
     }
 
+    [Fact]
+    public void A_marker_moved_aside_for_another_keeps_to_its_side_while_the_view_sways_about_it()
+    {
+        var manager = Scene.Require<CameraTargetManager>();
+        var camera = Camera.Main!.Transform;
+        var (fixedPlace, swaying) = (new SceneObject("Still") { Transform = { Position = camera.ToWorld(new(0, 0, 30)) } },
+            new SceneObject("Swaying"));
+        var (still, moved) = (manager.ProjectTransform(fixedPlace.Transform)!, manager.ProjectTransform(swaying.Transform)!);
+        (still.Title, moved.Title) = ("Still", "Swaying");
+        List<Vector2> offsets = [];
+
+        foreach (float up in (float[])[0.2f, -0.2f, 0.2f, -0.2f, 0.2f])
+        {
+            swaying.Transform.Position = camera.ToWorld(new(0, up, 30));
+            run.Frames(2);
+            offsets.Add((moved.Transform.Position - still.Transform.Position).XY);
+        }
+
+        Assert.All(offsets, offset => Assert.True(Vector2.Dot(offset, offsets[0]) > 0, $"{offset} against {offsets[0]}"));
+    }
+
     [Theory]
     [InlineData(960, 540)]
     [InlineData(2560, 1080)]
