@@ -319,6 +319,47 @@ public sealed class HuntScreensTests : IDisposable
             select places[i].Title);
     }
 
+    [Fact]
+    public void A_marker_whose_place_has_gone_still_keeps_a_newer_one_off_it()
+    {
+        var manager = Scene.Require<CameraTargetManager>();
+        var at = Camera.Main!.Transform.ToWorld(new(0, 0, 30));
+        var (gone, kept) = (new SceneObject("Gone") { Transform = { Position = at } }, new SceneObject("Kept") { Transform = { Position = at } });
+        var (old, young) = (manager.ProjectTransform(gone.Transform)!, manager.ProjectTransform(kept.Transform)!);
+        (old.Title, young.Title) = ("Gone", "Kept");
+        run.Frames(2);
+        gone.Destroy();
+        run.Frames(2);
+
+        Assert.True(old.IsLive);
+        var (a, b) = (Shown(old.titleText!), Shown(young.titleText!));
+        Assert.False(Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max), $"{a} lies under {b}");
+
+        static Rect Shown(Text text) =>
+            text.RectTransform.ScreenRect with { Height = MathF.Min(text.RectTransform.Size.Y, text.Block.Size.Y) };
+    }
+
+    [Fact]
+    public void A_marker_moved_aside_for_another_keeps_to_its_side_while_the_view_sways_about_it()
+    {
+        var manager = Scene.Require<CameraTargetManager>();
+        var camera = Camera.Main!.Transform;
+        var (fixedPlace, swaying) = (new SceneObject("Still") { Transform = { Position = camera.ToWorld(new(0, 0, 30)) } },
+            new SceneObject("Swaying"));
+        var (still, moved) = (manager.ProjectTransform(fixedPlace.Transform)!, manager.ProjectTransform(swaying.Transform)!);
+        (still.Title, moved.Title) = ("Still", "Swaying");
+        List<Vector2> offsets = [];
+
+        foreach (float up in (float[])[0.2f, -0.2f, 0.2f, -0.2f, 0.2f])
+        {
+            swaying.Transform.Position = camera.ToWorld(new(0, up, 30));
+            run.Frames(2);
+            offsets.Add((moved.Transform.Position - still.Transform.Position).XY);
+        }
+
+        Assert.All(offsets, offset => Assert.True(Vector2.Dot(offset, offsets[0]) > 0, $"{offset} against {offsets[0]}"));
+    }
+
     [Theory]
     [InlineData(960, 540)]
     [InlineData(2560, 1080)]

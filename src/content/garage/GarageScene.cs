@@ -34,17 +34,18 @@ public static class GarageScene
             QuestsPage.Declare(home, quests), DailyDialog.Declare(bonus), SettingsDialog.Declare(languages, Soundscapes.Garage()),
             QuitDialog.Declare(garage));
         HomePage.Furnish(home, menus, badges, quests, bonus);
+        var balance = MoneyShop.Balance(money);
 
         Screen("Menus", 0,
             Layer("View").With(new DragArea { onDrag = { orbit.OnDrag }, onPress = { orbit.ManualRotate } }),
             Shade(top: true), Shade(top: false),
             home, menus.Grounds.Root, menus.Guns.Root, menus.Cars.Root, menus.Quests.Root,
-            MoneyShop.Balance(money),
+            balance,
             menus.Daily.Root, menus.Settings.Root, menus.Quit.Root,
             MoneyShop.Declare(money),
             DamageDialog.Declare(),
             Column(SaveWarning(), HudWidgets.Warning()).Across(Align.Centre).Wide(440).AtEdge(Anchor.Top));
-        GarageGuide.Declare(home, menus);
+        GarageGuide.Declare(home, menus, balance);
     }
 
     private static MouseOrbitImproved OrbitCamera()

@@ -29,8 +29,8 @@ public abstract class ShooterHud
         Report());
 
     /// <summary>
-    /// Corners about the animal struck, and words well above the crosshair, clear of the corners about an animal in the sights
-    /// and of the messages that rise from under them.
+    /// Corners about the animal struck, and words well above the crosshair: clear of the corners about an animal in the sights,
+    /// above the highest that the messages rising from under them reach, and below the notices at the top.
     /// </summary>
     private static RectTransform Report()
     {
@@ -41,7 +41,7 @@ public abstract class ShooterHud
         };
         var words = Column(Heading().FontSize(22).In(Ink.Accent).Out(out report.verdict), Caption().Out(out report.zone))
             .Named("Words").Across(Align.Centre).Gap(0).Pad(Space.Large, Space.Small).On(Fill.Plate, Space.PanelCorner)
-            .At(Anchor.Centre, 0, 150);
+            .At(Anchor.Centre, 0, 205);
         var ring = Picture(HudPictures.Struck).Named("Ring").In(Ink.Accent).Shadowed().Sized(report.smallest)
             .Out(out report.ring);
         return Layer("Hit report", Layer("Shown", ring, words).With(new CanvasGroup { blocksPointer = false })

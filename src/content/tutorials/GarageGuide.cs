@@ -10,14 +10,15 @@ internal static class GarageGuide
     /// <summary>From a side of the screen to a card that stands beside the home page's buttons.</summary>
     private const float BesideMenu = 280, BesideHunt = 354;
 
-    public static void Declare(RectTransform home, Menus menus)
+    /// <param name="purse">The balance in the top right corner, which the cards in the top bar keep clear of.</param>
+    public static void Declare(RectTransform home, Menus menus, RectTransform purse)
     {
         var screen = Overlay(Order, out var veil);
         var hunt = home.Part("Hunt")
             .With(new Understated { surface = (int)Fill.Panel, ink = (int)Ink.Plain, inkOnAmber = (int)Ink.OnAccent });
         home.Holding(Offer(hunt));
         home.With(
-            new TutorialCue { tutorial = Tour(screen, veil, home, menus) },
+            new TutorialCue { tutorial = Tour(screen, veil, home, menus, purse) },
             new TutorialCue { tutorial = Homecoming(screen, home) });
     }
 
@@ -42,7 +43,7 @@ internal static class GarageGuide
         }
     }
 
-    private static TutorialController Tour(RectTransform screen, Image veil, RectTransform home, Menus menus)
+    private static TutorialController Tour(RectTransform screen, Image veil, RectTransform home, Menus menus, RectTransform purse)
     {
         var tour = new SceneObject("Tour").Add(new TutorialController { prefsTag = TutorialFlags.Garage });
         var dim = veil.color;
@@ -66,7 +67,7 @@ internal static class GarageGuide
             var there = Step(stop, $"tour_{page}", icon, home.Part($"garage_{page}"), beside);
             var button = menu.Root.Part("Back");
             var back = new TutorialController.Stage(button,
-                Banner($"tour_{page}_page", icon, Asks(stop, button, 28, 13)).At(Anchor.Top, 0, Space.Small));
+                Banner($"tour_{page}_page", icon, menu.Root.Part($"garage_{page} text"), purse, Asks(stop, button, 28, 13)));
             back.stageUI?.WhileActive(shown => veil.color = shown ? dim with { A = 0.15f } : dim);
             return [there, back];
         }

@@ -3,7 +3,7 @@ namespace Tallgrass.Content;
 /// <summary>What the tutorials speak with. The card <c>x</c> has the texts <c>x</c> and <c>x_about</c>.</summary>
 internal static class GuideCards
 {
-    private const float Width = 400, RingGap = 6, BannerWidth = 880;
+    private const float Width = 400, RingGap = 6;
 
     /// <summary>Declares the overlay, and returns its screen for the popups to go on.</summary>
     public static RectTransform Overlay(int order, out Image veil)
@@ -18,15 +18,17 @@ internal static class GuideCards
         Panel(id, [Head(id, icon, 44), Words(id), .. rest]).Wide(Width).With(new Modal()).Appearing();
 
     /// <summary>
-    /// A card that lies in a page's top bar, between its title and the purse, so that all of the page below is there to be
-    /// seen. What it asks of the player goes on its right.
+    /// A card that lies in a page's top bar, filling the room between its title and the purse, so that all of the page below
+    /// is there to be seen. What it asks of the player goes on its right, as wide as its words.
     /// </summary>
-    public static RectTransform Banner(string id, Sprite icon, params IEnumerable<RectTransform?> asks) =>
+    public static RectTransform Banner(string id, Sprite icon, RectTransform title, RectTransform purse,
+        params IEnumerable<RectTransform?> asks) =>
         Row(
                 Element("Badge", Icon(icon, 20, Ink.OnAccent).At(Anchor.Centre)).Sized(34).On(Fill.Accent, Space.Round),
                 Column(Heading(id).FontSize(15), Words(id).FontSize(13)).Gap(0).Grow(),
-                Column(asks).Gap(Space.Tiny).Wide(300))
-            .Named(id).Gap(Space.Medium).Pad(Space.Large, Space.Small).Wide(BannerWidth)
+                Column(asks).Gap(Space.Tiny))
+            .Named(id).Gap(Space.Medium).Pad(Space.Large, Space.Small).At(Anchor.Top, 0, Space.Small)
+            .With(new Between { left = title, right = purse, gap = Space.Large })
             .On(Fill.Panel, Space.PanelCorner).Solid().With(new Modal()).Appearing();
 
     /// <summary>A card that stays on the HUD while the player does as it says.</summary>

@@ -81,20 +81,22 @@ public sealed class CatchTests : IDisposable
     }
 
     [Theory]
-    [InlineData(60, 100, true)]
-    [InlineData(4, 100, false)]
-    [InlineData(60, 0, false)]
+    [InlineData(60, 100, false, true)]
+    [InlineData(4, 100, false, false)]
+    [InlineData(60, 0, false, false)]
+    [InlineData(60, 100, true, false)]
     public void A_hunter_at_the_unload_spot_on_foot_is_told_to_bring_the_loaded_car_while_it_stands_elsewhere(
-        float car, int load, bool told)
+        float car, int load, bool atFire, bool told)
     {
         if (load > 0)
             GlobalEvents.OnAnimalPickedUp(Carcass(load));
         var bay = Scene.Require<UnloadBay>().Transform.Position;
         Driver.Car.Transform.Position = bay + new Vector3(car, 1, 0);
-        Hunter.Player.Transform.Position = bay + new Vector3(-3, 1, 0);
+        var fire = Scene.Require<CampFire>().Transform.Position;
+        Hunter.Player.Transform.Position = atFire ? fire + (bay - fire).Normalized * 1.5f : bay + new Vector3(-3, 1, 0);
         run.Seconds(0.5f);
 
-        Assert.Equal((told, load > 0 && !told), (Hands.Reads("Bring the car to the stand"), Hands.Find("Unload") != null));
+        Assert.Equal((told, load > 0 && car < 12), (Hands.Reads("Bring the car to the stand"), Hands.Find("Unload") != null));
     }
 
     [Fact]

@@ -68,12 +68,50 @@ public sealed class HudTests : IDisposable
         stag.Transform.Position += Hunter.Eye.Right * 20;
         run.Frames(2);
         Assert.True(Ringed(), "The ring stayed behind");
+        if (stag.IsDead)
+        {
+            stag.GetAnimal();
+            run.Frames(2);
+            Assert.False(report.IsRinging, "The ring stayed where the carcass was taken");
+            return;
+        }
         run.Seconds(report.seconds - 0.2f);
         Assert.True(report.report!.Object.IsActive);
         run.Seconds(0.4f);
         Assert.False(report.report.Object.IsActive);
 
         bool Ringed() => report.ring!.ScreenRect.Contains(Camera.Main!.WorldToScreen(stag.Transform.Position).XY);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_words_about_a_hit_stand_clear_of_a_message_all_the_while_it_rises(bool scoped)
+    {
+        var stag = Hunter.Nearest(animal => animal.animalType == Animal.AnimalType.Stag)!;
+        stag.Transform.Position = Hunter.Eye.ToWorld(new(0, -1, 40));
+        if (scoped)
+            Hunter.Player.Handdle!.AutoZoom();
+        run.Seconds(0.5f);
+        var messages = Scene.Require<HuntMessages>();
+        messages.Say("hud_trap_sprung");
+        GlobalEvents.OnAnimalHit(stag, null);
+        var words = (RectTransform)Scene.Require<HitReport>().verdict!.Transform.Parent!;
+        List<string> met = [];
+
+        for (int step = 0; step < 12; step++)
+        {
+            run.Seconds(0.2f);
+            met.AddRange(
+                from note in messages.AllBelow<FloatingMessage>()
+                let rect = ((RectTransform)note.Transform).ScreenRect
+                where words.IsShown && Vector2.LessThanAll(rect.Min, words.ScreenRect.Max)
+                    && Vector2.LessThanAll(words.ScreenRect.Min, rect.Max)
+                select $"{rect} at {step}");
+        }
+
+        Assert.True(words.IsShown);
+        Assert.Empty(met);
     }
 
     /// <param name="side">Where the marker shows: -1 at the left edge, 0 in the middle, 1 at the right edge.</param>

@@ -5,6 +5,9 @@ public sealed class UnloadBay : Component
 {
     public float radius = 12;
 
+    /// <summary>How near the stand the player on foot must be to be told that the car is away; the camp fire lies outside.</summary>
+    public float standRadius = 4.5f;
+
     /// <summary>Raised at the start and on every change.</summary>
     public readonly SceneEvent<bool> onReadyChanged = new();
 
@@ -38,7 +41,7 @@ public sealed class UnloadBay : Component
         bool ready = trunk?.TotalWeight > 0 && Holds(carSpawn?.Car, radius) && Holds(player, radius * 1.5f);
         if (ready != IsReady)
             onReadyChanged.Raise(IsReady = ready);
-        bool away = trunk?.TotalWeight > 0 && game?.IsPlayerInCar == false && Holds(player, radius)
+        bool away = trunk?.TotalWeight > 0 && game?.IsPlayerInCar == false && Holds(player, standRadius)
             && !Holds(carSpawn?.Car, radius);
         if (away != IsCarAway)
             onCarAwayChanged.Raise(IsCarAway = away);

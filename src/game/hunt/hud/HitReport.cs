@@ -22,8 +22,8 @@ public sealed class HitReport : Component
     private float left;
     private Renderer? body;
 
-    /// <summary>The animal that the last bullet struck, while its report lasts.</summary>
-    public Animal? Struck { get => left > 0 ? field.IfAlive() : null; private set; }
+    /// <summary>The animal that the last bullet struck, while its report lasts and until its carcass is taken.</summary>
+    public Animal? Struck { get => left > 0 && field.IfAlive() is { Object.IsActive: true } animal ? animal : null; private set; }
 
     /// <summary>Whether the ring stands over the animal now.</summary>
     public bool IsRinging => ring?.IsShown == true;
@@ -55,8 +55,13 @@ public sealed class HitReport : Component
     /// <summary>After the camera has moved, so that the ring does not trail the animal.</summary>
     protected override void OnGuiPass()
     {
-        if (ring == null || Struck == null)
+        if (ring == null)
             return;
+        if (Struck == null)
+        {
+            ring.hidden = true;
+            return;
+        }
         var (centre, radius) = body.IfAlive()?.Extent ?? (Struck.Transform.Position, 1);
         if (Camera.Main is not { } camera || camera.WorldToScreen(centre) is not { Z: > 0 } point)
         {

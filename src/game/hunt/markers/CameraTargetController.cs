@@ -22,7 +22,16 @@ public sealed class CameraTargetController : Component
     /// <summary>Pixels kept between the marker and a part of the HUD.</summary>
     public float gap = 8;
 
+    /// <summary>
+    /// Pixels further that it will go to stay on the side that it was moved to last time, so that it does not jump from one
+    /// side of another marker to the other and back while the camera sways about the point where both ways are as short.
+    /// </summary>
+    public float keepSide = 24;
+
     private float distance;
+
+    /// <summary>Which way it was moved aside in the last frame.</summary>
+    private Vector2 lean;
 
     public Transform? target { get => field.IfAlive(); set; }
 
@@ -34,13 +43,12 @@ public sealed class CameraTargetController : Component
 
     /// <summary>
     /// Puts it where its target is, out of the way of the HUD and of the markers placed before it, and adds where it now
-    /// lies to those. Its manager places all of them, after the camera has moved, so that none trails its target.
+    /// lies to those. One whose target has gone stays where it was until it is taken away, and still holds that place. Its manager places all of them, after the camera has moved, so that none trails its target.
     /// </summary>
     internal void Place(List<Rect> placed)
     {
-        if (target == null || Camera.Main is not { } camera)
-            return;
-        Follow(camera, target.Position, placed);
+        if (target != null && Camera.Main is { } camera)
+            Follow(camera, target.Position, placed);
         var body = Body();
         if (body.Width > 0)
             placed.Add(new(Transform.Position.XY + body.Min, body.Size));
@@ -98,6 +106,7 @@ public sealed class CameraTargetController : Component
     private Vector2 Aside(Vector2 shown, Rect body, Vector2 low, Vector2 high, List<Rect> placed)
     {
         var parts = ClearOfMarkers.All;
+        var wanted = shown;
         for (int pass = 0; pass < 3; pass++)
         {
             for (int i = 0; i < parts.Count; i++)
@@ -108,6 +117,7 @@ public sealed class CameraTargetController : Component
             for (int i = 0; i < placed.Count; i++)
                 shown = Aside(shown, body, low, high, placed[i], placed);
         }
+        lean = shown - wanted;
         return shown;
     }
 
@@ -129,7 +139,7 @@ public sealed class CameraTargetController : Component
         {
             if (Vector2.Clamp(place, low, high) != place)
                 return;
-            float way = place.DistanceTo(shown);
+            float way = place.DistanceTo(shown) - (Vector2.Dot(place - shown, lean) > 0 ? keepSide : 0);
             bool free = IsClear(place, body, placed);
             if ((free && !clear) || (free == clear && way < shortest))
                 (best, shortest, clear) = (place, way, free);
