@@ -75,8 +75,8 @@ public sealed class GathererTests
 
     [Theory]
     [InlineData(90, 1, 0)]
-    [InlineData(106.25f, 0.75f, 0.25f)]
-    [InlineData(118.75f, 0.25f, 0.75f)]
+    [InlineData(102.5f, 0.75f, 0.25f)]
+    [InlineData(107.5f, 0.25f, 0.75f)]
     [InlineData(140, 0, 1)]
     public void Pictures_take_over_from_the_model_pixel_by_pixel_and_never_in_a_shadow(
         float distance, float model, float pictures)

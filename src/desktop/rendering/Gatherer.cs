@@ -17,9 +17,10 @@ internal sealed class Gatherer(QualityLevel quality)
 
     /// <summary>
     /// The share of the distance at which pictures take over from the model, beyond it, over which the two are dissolved
-    /// into each other, pixel by pixel.
+    /// into each other, pixel by pixel. The pictures are taken of that model, so a short dissolve is enough, and a long one
+    /// leaves many trees at once in a speckle.
     /// </summary>
-    private const float CrossFade = 0.25f;
+    private const float CrossFade = 0.1f;
 
     /// <summary>The share of the distance at which land changes level from which it takes on the next level's shape.</summary>
     private const float Becoming = 0.75f;
