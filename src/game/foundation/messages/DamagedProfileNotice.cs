@@ -22,4 +22,14 @@ public sealed class DamagedProfileNotice : Component
         message?.TextID = MessageOf(restored);
         dialog?.Show();
     }
+
+    /// <summary>
+    /// Panels that open after it, as the daily bonus does at start, are drawn beneath it, so it keeps the keys until it is
+    /// closed.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (dialog is { IsShown: true } && dialog.Get<Modal>() is { } modal && Modal.Top != modal)
+            modal.Raise();
+    }
 }
