@@ -119,13 +119,13 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// Opens a file of the folder to add to, from the work handed to <see cref="Write"/>. What stands in its place and is
-    /// no file of ours, such as a link, is replaced, never written through.
+    /// no file of ours, such as a link, is replaced, never written through, and a folder is moved aside.
     /// </summary>
     public static FileStream OpenToAppend(string file)
     {
         // A pipe or a device also looks empty, and opening one could wait for ever; an empty file loses nothing.
         if (Oddity(file) != null || new FileInfo(file) is { Exists: true, Length: 0 })
-            Evict(file);
+            Clear(file);
         return new FileStream(file, FileMode.Append, FileAccess.Write, FileShare.Read);
     }
 
