@@ -161,6 +161,7 @@ public sealed class StorageTests : IDisposable
         {
             Assert.Equal((4, "dusk"), (Preferences.GetInt("hunts"), Preferences.GetString("theme")));
             Assert.False(Preferences.Has("929481820") || Preferences.Has("big") || Preferences.Has("long"));
+            Assert.True(Preferences.WasLeftOut("929481820") && Preferences.WasLeftOut("long") && !Preferences.WasLeftOut("theme"));
             Assert.Equal(Restoration.AllButSomeEntries, Preferences.TakeRestoration());
             Assert.Equal(Restoration.None, Preferences.TakeRestoration());
             Assert.Contains(run.Messages, line => line.Contains("\"929481820\" in \"strings\", which holds 123456"));

@@ -25,6 +25,7 @@ public sealed class DamagedSaveJourney : Journey
 
         Game.Launch();
         Game.WaitUntil(() => Hands.Reads(Notice), "the garage to say that the saved game was damaged");
+        Game.Expect(Hands.Reads("Dein Guthaben ließ sich nicht lesen"), "it to name the balance that was lost");
         Game.Expect(Hands.Reads("Alles andere wurde wiederhergestellt"), "it to say what was restored");
         Game.Step("damaged save");
         Hands.Click("damage_ok");

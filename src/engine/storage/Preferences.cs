@@ -48,6 +48,9 @@ public static class Preferences
         return restored;
     }
 
+    /// <summary>Whether the key's entry could not be read when the profile was, and was left out.</summary>
+    public static bool WasLeftOut(string key) => Store.Value.LeftOutKeys.Contains(key);
+
     internal static void Commit()
     {
         if (Store.Value.TakeChanged())

@@ -19,7 +19,9 @@ public sealed class DamagedProfileNotice : Component
         var restored = Preferences.TakeRestoration();
         if (restored == Restoration.None)
             return;
-        message?.TextID = MessageOf(restored);
+        // The balance is the one loss that the player would see at once, so it is named.
+        bool balance = restored == Restoration.AllButSomeEntries && Preferences.WasLeftOut(HashedKey.Of(Constants.Prefs.MONEY));
+        message?.TextID = balance ? "damage_balance" : MessageOf(restored);
         dialog?.Show();
     }
 
