@@ -90,7 +90,8 @@ public sealed class StorageTests : IDisposable
         Play((run, data) =>
         {
             Assert.Equal((1, Restoration.EarlierCopy), (Preferences.GetInt("hunts"), Preferences.TakeRestoration()));
-            Assert.Contains(run.Messages, line => line.Contains(Preferences.FileName) && line.Contains("set aside"));
+            Assert.Contains(run.Messages, line => line.Contains(Preferences.FileName) && line.Contains("set aside")
+                && line.Contains(what == "a pipe" ? "is a pipe, not a file" : ""));
             Preferences.SetInt("hunts", 3);
             run.Frames(1);
             data.Flush();

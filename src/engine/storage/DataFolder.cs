@@ -224,6 +224,20 @@ public sealed class DataFolder : IDisposable
         Log.Info($"{file} is a folder, not a file, and is set aside as {aside}");
     }
 
+    /// <summary>Whether what looks like an empty file is a pipe, which opening both ways does not wait on.</summary>
+    private static bool IsPipe(string file)
+    {
+        try
+        {
+            using var probe = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            return !probe.CanSeek;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            return false;
+        }
+    }
+
     private static string AsideName(string file) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(n => !System.IO.Path.Exists(n));
 
@@ -306,9 +320,9 @@ public sealed class DataFolder : IDisposable
                 trouble = link == null ? "is a folder, not a file" : link + "is a folder";
             else if (!read.Exists)
                 trouble = link == null ? null : link + "is missing";
-            // A pipe or a device looks empty too, and reading one could wait for ever.
+            // A pipe looks empty too, and reading one could wait for ever.
             else if (read.Length == 0)
-                trouble = link + "is empty, or is no ordinary file";
+                trouble = link + (IsPipe(read.FullName) ? "is a pipe, not a file" : "is empty");
             else if (read.Length > LargestFile)
                 trouble = $"{link}holds {read.Length} bytes, more than any file the game writes";
             else
