@@ -14,13 +14,7 @@ internal sealed class LogFile : IDisposable
     public LogFile(DataFolder data)
     {
         (this.data, Path) = (data, data.PathOf("log.txt"));
-        // The last run's log gives way to a new file, so that what stands in its place is never written through.
-        data.Write(() =>
-        {
-            if (File.Exists(Path))
-                File.Delete(Path);
-            file = DataFolder.OpenToAppend(Path);
-        });
+        data.Write(Open);
         Log.InfoWritten += Append;
         Log.ErrorWritten += AppendError;
     }
@@ -48,8 +42,20 @@ internal sealed class LogFile : IDisposable
         if (++lines <= MostLines)
             data.Write(() =>
             {
-                file?.Write(System.Text.Encoding.UTF8.GetBytes(line));
-                file?.Flush();
+                // A log that could not be opened at the start, as before the lock was taken, is opened once it can be.
+                Open();
+                file!.Write(System.Text.Encoding.UTF8.GetBytes(line));
+                file.Flush();
             });
+    }
+
+    /// <summary>The last run's log gives way to a new file, so that what stands in its place is never written through.</summary>
+    private void Open()
+    {
+        if (file != null)
+            return;
+        if (File.Exists(Path))
+            File.Delete(Path);
+        file = DataFolder.OpenToAppend(Path);
     }
 }

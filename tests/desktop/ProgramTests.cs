@@ -53,6 +53,8 @@ public sealed class ProgramTests : IDisposable
     [ScreenFact]
     public void Without_OpenGL_3_3_it_says_so_in_a_box_and_a_sentence()
     {
+        // A folder in the log's place is moved aside, and the log is kept all the same.
+        Directory.CreateDirectory(Path.Combine(folder, "log.txt", "inside"));
         var game = Start("", environment: ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
         string box = VirtualScreen.AwaitMessageBox();

@@ -53,14 +53,16 @@ public sealed class StorageTests : IDisposable
     [InlineData("a file larger than any profile", DataFolder.LargestFile + 1)]
     [InlineData("a folder", 0)]
     [InlineData("a pipe", 0)]
-    [InlineData("a link", 0)]
+    [InlineData("a link to nothing", 0)]
+    [InlineData("a link to a folder", 0)]
+    [InlineData("a link to a file larger than any profile", DataFolder.LargestFile + 1)]
     public void What_is_no_profile_the_game_wrote_is_set_aside_with_the_reason_and_the_last_good_copy_is_used(
         string what, int bytes)
     {
         Play((_, _) => Preferences.SetInt("hunts", 1));
         Play((_, _) => Preferences.SetInt("hunts", 2));
         File.Delete(Profile);
-        string outside = Path.Combine(folder.FullName, "elsewhere", "profile.json");
+        string outside = Path.Combine(folder.CreateSubdirectory("elsewhere").FullName, "profile.json");
         switch (what)
         {
             case "a folder":
@@ -69,20 +71,27 @@ public sealed class StorageTests : IDisposable
             case "a pipe":
                 Process.Start("mkfifo", [Profile]).WaitForExit();
                 break;
-            case "a link":
-                Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
-                File.WriteAllText(outside, """{"ints": {"hunts": 7}}""");
+            case "a link to nothing":
+                File.CreateSymbolicLink(Profile, outside);
+                break;
+            case "a link to a folder":
+                Directory.CreateDirectory(outside);
                 File.CreateSymbolicLink(Profile, outside);
                 break;
             default:
-                File.WriteAllText(Profile, $$$"""{"strings": {"big": "{{{new string('y', bytes)}}}"}}""");
+                string big = what.StartsWith("a link") ? outside : Profile;
+                File.WriteAllText(big, $$$"""{"strings": {"big": "{{{new string('y', bytes)}}}"}}""");
+                if (big != Profile)
+                    File.CreateSymbolicLink(Profile, big);
                 break;
         }
+        var before = Directory.GetFileSystemEntries(Path.GetDirectoryName(outside)!).Select(Path.GetFileName).ToArray();
 
         Play((run, data) =>
         {
             Assert.Equal((1, Restoration.EarlierCopy), (Preferences.GetInt("hunts"), Preferences.TakeRestoration()));
-            Assert.Contains(run.Messages, line => line.Contains(Preferences.FileName) && line.Contains("set aside"));
+            Assert.Contains(run.Messages, line => line.Contains(Preferences.FileName) && line.Contains("set aside")
+                && line.Contains(what == "a pipe" ? "is a pipe, not a file" : ""));
             Preferences.SetInt("hunts", 3);
             run.Frames(1);
             data.Flush();
@@ -91,8 +100,53 @@ public sealed class StorageTests : IDisposable
 
         Assert.Single(folder.GetFileSystemInfos("profile.json.damaged-*"));
         Assert.True(File.Exists(Profile) && new FileInfo(Profile).LinkTarget == null);
-        if (what == "a link")
-            Assert.Equal("""{"ints": {"hunts": 7}}""", File.ReadAllText(outside));
+        Assert.Equal(before, Directory.GetFileSystemEntries(Path.GetDirectoryName(outside)!).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_sound_profile_reached_through_a_link_is_read_as_it_is_and_a_file_of_ours_replaces_the_link_at_the_next_save()
+    {
+        string outside = Path.Combine(folder.CreateSubdirectory("elsewhere").FullName, "profile.json");
+        File.WriteAllText(outside, """{"ints": {"hunts": 7}}""");
+        File.CreateSymbolicLink(Profile, outside);
+
+        Play((run, data) =>
+        {
+            Assert.Equal((7, Restoration.None), (Preferences.GetInt("hunts"), Preferences.TakeRestoration()));
+            Preferences.SetInt("hunts", 8);
+            run.Frames(1);
+            data.Flush();
+            Assert.Null(data.Problem);
+        });
+
+        Assert.Empty(folder.GetFileSystemInfos("*.damaged-*"));
+        Assert.Null(new FileInfo(Profile).LinkTarget);
+        Assert.Equal("""{"ints": {"hunts": 7}}""", File.ReadAllText(outside));
+        Play((_, _) => Assert.Equal(8, Preferences.GetInt("hunts")));
+    }
+
+    [Theory]
+    [InlineData(Preferences.FileName + ".new")]
+    [InlineData(Preferences.FileName + ".bak")]
+    [InlineData("lock")]
+    public void A_folder_in_the_place_of_a_file_the_game_writes_is_moved_aside_and_one_copy_saves(string name)
+    {
+        Play((_, _) => Preferences.SetInt("hunts", 1));
+        File.Delete(Path.Combine(folder.FullName, name));
+        Directory.CreateDirectory(Path.Combine(folder.FullName, name, "inside"));
+
+        Play((run, data) =>
+        {
+            Assert.Throws<DataFolderInUseException>(() => new DataFolder(folder.FullName));
+            Preferences.SetInt("hunts", 2);
+            run.Frames(1);
+            data.Flush();
+            Assert.Null(data.Problem);
+        });
+
+        Play((_, _) => Assert.Equal(2, Preferences.GetInt("hunts")));
+        Assert.True(Directory.Exists(Path.Combine(folder.FullName, name + ".damaged-1", "inside")));
+        Assert.False(Path.Exists(Path.Combine(folder.FullName, Preferences.FileName + ".new")));
     }
 
     [Fact]
@@ -108,6 +162,7 @@ public sealed class StorageTests : IDisposable
         {
             Assert.Equal((4, "dusk"), (Preferences.GetInt("hunts"), Preferences.GetString("theme")));
             Assert.False(Preferences.Has("929481820") || Preferences.Has("big") || Preferences.Has("long"));
+            Assert.True(Preferences.WasLeftOut("929481820") && Preferences.WasLeftOut("long") && !Preferences.WasLeftOut("theme"));
             Assert.Equal(Restoration.AllButSomeEntries, Preferences.TakeRestoration());
             Assert.Equal(Restoration.None, Preferences.TakeRestoration());
             Assert.Contains(run.Messages, line => line.Contains("\"929481820\" in \"strings\", which holds 123456"));
@@ -138,7 +193,8 @@ public sealed class StorageTests : IDisposable
         Play((run, data) =>
         {
             Preferences.SetString("theme", "dusk");
-            Assert.Throws<ArgumentException>(() => Preferences.SetString("theme", new string('y', PreferenceValues.LongestText + 1)));
+            Preferences.SetString("theme", new string('y', PreferenceValues.LongestText + 1));
+            Assert.Contains("theme is not stored", Assert.Single(run.TakeErrors()));
             run.Frames(1);
             data.Flush();
             Assert.Equal("dusk", Preferences.GetString("theme"));

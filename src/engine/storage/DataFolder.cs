@@ -37,9 +37,12 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(Path);
             Claim();
         }
-        catch (Exception exception) when (exception is not DataFolderClaimException && IsDiskTrouble(exception)
-            && !File.Exists(PathOf(LockName)))
+        catch (Exception exception) when (exception is not DataFolderClaimException && IsDiskTrouble(exception))
         {
+            // Something in the lock's place that cannot be cleared may be another copy's lock, so going on could let both write.
+            if (System.IO.Path.Exists(PathOf(LockName)))
+                throw new DataFolderClaimException(
+                    $"{Device.ProductName} cannot take its lock file {PathOf(LockName)} ({exception.Message}).");
             // With no lock, nothing can be written, and the saves say why.
             Problem = exception.Message;
         }
@@ -116,13 +119,13 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// Opens a file of the folder to add to, from the work handed to <see cref="Write"/>. What stands in its place and is
-    /// no file of ours, such as a link, is replaced, never written through.
+    /// no file of ours, such as a link, is replaced, never written through, and a folder is moved aside.
     /// </summary>
     public static FileStream OpenToAppend(string file)
     {
         // A pipe or a device also looks empty, and opening one could wait for ever; an empty file loses nothing.
         if (Oddity(file) != null || new FileInfo(file) is { Exists: true, Length: 0 })
-            Evict(file);
+            Clear(file);
         return new FileStream(file, FileMode.Append, FileAccess.Write, FileShare.Read);
     }
 
@@ -133,7 +136,7 @@ public sealed class DataFolder : IDisposable
     public static void WriteWhole(string file, ReadOnlySpan<byte> bytes, string? copy = null)
     {
         string fresh = file + ".new";
-        Evict(fresh);
+        Clear(fresh);
         // Creating anew refuses to open anything already there, such as a link that someone has just put there.
         using (var stream = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
@@ -143,7 +146,7 @@ public sealed class DataFolder : IDisposable
         if (Oddity(file) != null)
             Evict(file);
         if (copy != null && Oddity(copy) != null)
-            Evict(copy);
+            Clear(copy);
         if (copy != null && File.Exists(file))
             File.Replace(fresh, file, copy);
         else
@@ -188,13 +191,51 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// Clears a place for a file of ours: a link or a pipe is removed. A folder, which someone must have put there, is
-    /// left for them.
+    /// left for them, and the file is not written.
     /// </summary>
     private static void Evict(string file)
     {
         if (Directory.Exists(file) && new FileInfo(file).LinkTarget == null)
             throw new IOException($"{System.IO.Path.GetFileName(file)} is a folder, not a file, and stands in the way");
         File.Delete(file);
+    }
+
+    /// <summary>
+    /// Clears a place for a file that only the game uses, such as the lock or a copy, which nothing must stop: a folder
+    /// there is moved aside whole, with all it holds.
+    /// </summary>
+    private static void Clear(string file)
+    {
+        if (!Directory.Exists(file) || new FileInfo(file).LinkTarget != null)
+        {
+            File.Delete(file);
+            return;
+        }
+        string aside = AsideName(file);
+        try
+        {
+            Directory.Move(file, aside);
+        }
+        catch (IOException) when (!Directory.Exists(file))
+        {
+            // Another copy has moved it first.
+            return;
+        }
+        Log.Info($"{file} is a folder, not a file, and is set aside as {aside}");
+    }
+
+    /// <summary>Whether what looks like an empty file is a pipe, which opening both ways does not wait on.</summary>
+    private static bool IsPipe(string file)
+    {
+        try
+        {
+            using var probe = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            return !probe.CanSeek;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            return false;
+        }
     }
 
     private static string AsideName(string file) =>
@@ -216,7 +257,7 @@ public sealed class DataFolder : IDisposable
     {
         string file = PathOf(LockName);
         if (Oddity(file) != null)
-            Evict(file);
+            Clear(file);
         try
         {
             // Opening to write cannot wait on a pipe, as opening to read would.
@@ -271,17 +312,23 @@ public sealed class DataFolder : IDisposable
         var entry = new FileInfo(file);
         try
         {
-            if (Oddity(file) is { } oddity)
-                trouble = oddity;
-            else if (!entry.Exists)
-                return null;
-            // A pipe or a device looks empty too, and reading one could wait for ever.
-            else if (entry.Length == 0)
-                trouble = "is empty, or is no ordinary file";
-            else if (entry.Length > LargestFile)
-                trouble = $"holds {entry.Length} bytes, more than any file the game writes";
+            // A link to a file is read as that file, and the next save puts a file of ours in its place.
+            var target = entry.LinkTarget == null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true)!;
+            var read = new FileInfo(target.FullName);
+            string? link = entry.LinkTarget == null ? null : $"is a link to {target.FullName}, which ";
+            if (Directory.Exists(target.FullName))
+                trouble = link == null ? "is a folder, not a file" : link + "is a folder";
+            else if (!read.Exists)
+                trouble = link == null ? null : link + "is missing";
+            // A pipe looks empty too, and reading one could wait for ever.
+            else if (read.Length == 0)
+                trouble = link + (IsPipe(read.FullName) ? "is a pipe, not a file" : "is empty");
+            else if (read.Length > LargestFile)
+                trouble = $"{link}holds {read.Length} bytes, more than any file the game writes";
             else
-                return parse(File.ReadAllText(file));
+                return parse(File.ReadAllText(read.FullName));
+            if (trouble == null)
+                return null;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsDiskTrouble(exception))
         {
@@ -292,7 +339,8 @@ public sealed class DataFolder : IDisposable
         Log.Info($"{file} {trouble}, and is set aside as {aside}");
         Attempt(() =>
         {
-            if (Directory.Exists(file) && entry.LinkTarget == null)
+            // A link to a folder is moved as a folder is, and stays a link.
+            if (Directory.Exists(file))
                 Directory.Move(file, aside);
             else
                 File.Move(file, aside);

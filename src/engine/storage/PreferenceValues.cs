@@ -35,6 +35,9 @@ internal sealed class PreferenceValues
     /// <summary>What was passed over when this was read, one entry a line; none if everything was read.</summary>
     public IReadOnlyList<string> LeftOut { get; private set; } = [];
 
+    /// <summary>The keys of the entries in <see cref="LeftOut"/>.</summary>
+    public IReadOnlySet<string> LeftOutKeys { get; private set; } = new HashSet<string>();
+
     /// <summary>The text this was read from, kept only if something in it was left out.</summary>
     public string Text { get; private set; } = "";
 
@@ -50,6 +53,7 @@ internal sealed class PreferenceValues
 
         var read = new PreferenceValues();
         List<string> leftOut = [];
+        HashSet<string> leftOutKeys = [];
         foreach (var section in document.RootElement.EnumerateObject())
         {
             if (section.Name is not ("ints" or "floats" or "strings"))
@@ -64,10 +68,13 @@ internal sealed class PreferenceValues
                 if (ValueOf(section.Name, entry.Value) is { } value)
                     read.values[entry.Name] = value;
                 else
+                {
                     leftOut.Add($"\"{entry.Name}\" in \"{section.Name}\", {Describe(entry.Value)}");
+                    leftOutKeys.Add(entry.Name);
+                }
             }
         }
-        (read.LeftOut, read.Text) = (leftOut, leftOut.Count > 0 ? json : "");
+        (read.LeftOut, read.LeftOutKeys, read.Text) = (leftOut, leftOutKeys, leftOut.Count > 0 ? json : "");
         return read;
     }
 

@@ -8,6 +8,9 @@ public static class Preferences
 {
     public const string FileName = "profile.json";
 
+    /// <summary>The longest text that a key keeps.</summary>
+    public const int LongestText = PreferenceValues.LongestText;
+
     private static readonly PerRun<PreferenceValues> Store = new(Read);
     private static readonly PerRun<Restoration> Restored = new(() => Restoration.None);
 
@@ -21,11 +24,14 @@ public static class Preferences
 
     public static void SetFloat(string key, float value) => Store.Value[key] = float.IsFinite(value) ? value : null;
 
-    /// <summary>Storing none removes the key.</summary>
-    /// <exception cref="ArgumentException">The text is longer than a profile keeps.</exception>
-    public static void SetString(string key, string? value) => Store.Value[key] = value is not { Length: > PreferenceValues.LongestText }
-        ? value
-        : throw new ArgumentException($"A stored text has at most {PreferenceValues.LongestText} characters.", nameof(value));
+    /// <summary>Storing none removes the key. A text longer than a profile keeps is refused, and the key keeps its value.</summary>
+    public static void SetString(string key, string? value)
+    {
+        if (value is { Length: > LongestText })
+            Log.Error($"{key} is not stored: a stored text has at most {LongestText} characters, not {value.Length}");
+        else
+            Store.Value[key] = value;
+    }
 
     public static bool Has(string key) => Store.Value[key] != null;
 
@@ -41,6 +47,9 @@ public static class Preferences
         Restored.Value = Restoration.None;
         return restored;
     }
+
+    /// <summary>Whether the key's entry could not be read when the profile was, and was left out.</summary>
+    public static bool WasLeftOut(string key) => Store.Value.LeftOutKeys.Contains(key);
 
     internal static void Commit()
     {

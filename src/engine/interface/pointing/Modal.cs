@@ -10,6 +10,13 @@ public sealed class Modal : Component
 
     public static bool AnyOpen => Top != null;
 
+    /// <summary>Takes the shortcuts from the others open, as a panel drawn over them must.</summary>
+    public void Raise()
+    {
+        if (Open.Value.Remove(this))
+            Open.Value.Add(this);
+    }
+
     protected override void OnEnable() => Open.Value.Add(this);
 
     protected override void OnDisable() => Open.Value.Remove(this);

@@ -19,7 +19,19 @@ public sealed class DamagedProfileNotice : Component
         var restored = Preferences.TakeRestoration();
         if (restored == Restoration.None)
             return;
-        message?.TextID = MessageOf(restored);
+        // The balance is the one loss that the player would see at once, so it is named.
+        bool balance = restored == Restoration.AllButSomeEntries && Preferences.WasLeftOut(HashedKey.Of(Constants.Prefs.MONEY));
+        message?.TextID = balance ? "damage_balance" : MessageOf(restored);
         dialog?.Show();
+    }
+
+    /// <summary>
+    /// Panels that open after it, as the daily bonus does at start, are drawn beneath it, so it keeps the keys until it is
+    /// closed.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (dialog is { IsShown: true } && dialog.Get<Modal>() is { } modal && Modal.Top != modal)
+            modal.Raise();
     }
 }

@@ -93,19 +93,17 @@ internal static class StoredArrays
         return Convert.TryFromBase64String(text ?? "", bytes, out int length) ? bytes[..length] : [];
     }
 
-    /// <summary>False if the store refuses the text, as one longer than a profile keeps.</summary>
+    /// <summary>False for a text longer than a profile keeps.</summary>
     private static bool Store(string key, byte[] bytes, string tail = "")
     {
-        try
+        string text = Convert.ToBase64String(bytes) + tail;
+        if (text.Length > Preferences.LongestText)
         {
-            Preferences.SetString(key, Convert.ToBase64String(bytes) + tail);
-            return true;
-        }
-        catch (ArgumentException refusal)
-        {
-            Log.Info($"{key} is not stored: {refusal.Message}");
+            Log.Info($"{key} is not stored: it would take {text.Length} characters, more than a profile keeps");
             return false;
         }
+        Preferences.SetString(key, text);
+        return true;
     }
 
     private static void SwapIfBigEndian(Span<byte> bytes)
