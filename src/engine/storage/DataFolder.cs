@@ -133,7 +133,8 @@ public sealed class DataFolder : IDisposable
     /// Writes a file whole beside its place and renames it into it, so that the file is never half written, and a link in
     /// its place is replaced rather than written through.
     /// </summary>
-    public static void WriteWhole(string file, ReadOnlySpan<byte> bytes, string? copy = null)
+    /// <param name="lasting">Whether to wait until it is on the disk; a picture that can be taken again need not.</param>
+    public static void WriteWhole(string file, ReadOnlySpan<byte> bytes, string? copy = null, bool lasting = true)
     {
         string fresh = file + ".new";
         Clear(fresh);
@@ -141,7 +142,7 @@ public sealed class DataFolder : IDisposable
         using (var stream = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            stream.Flush(flushToDisk: lasting);
         }
         if (Oddity(file) != null)
             Evict(file);
