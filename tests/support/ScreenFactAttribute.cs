@@ -1,11 +1,15 @@
 namespace Tallgrass.Tests;
 
-/// <summary>A test that needs an X display, such as the virtual one that <c>./test</c> sets up.</summary>
+/// <summary>
+/// A test that needs an X display, such as the virtual one that <c>./test</c> sets up. A developer's machine without one,
+/// on another system, leaves it out; CI always has one, so there a missing display fails the test instead of hiding it.
+/// </summary>
 public sealed class ScreenFactAttribute : FactAttribute
 {
     public ScreenFactAttribute()
     {
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is null or "")
+        bool display = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is not (null or "");
+        if (!display && Environment.GetEnvironmentVariable("CI") is null or "")
             Skip = "There is no X display.";
     }
 }
