@@ -56,6 +56,6 @@ internal sealed class LogFile : IDisposable
             return;
         if (File.Exists(Path))
             File.Delete(Path);
-        file = DataFolder.OpenToAppend(Path);
+        file = PlainFiles.OpenToAppend(Path);
     }
 }

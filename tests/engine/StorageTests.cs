@@ -215,7 +215,7 @@ public sealed class StorageTests : IDisposable
         {
             Preferences.SetInt("hunts", 1);
             Analytics.Send("use_car");
-            DataFolder.WriteWhole(data.PathOf("screenshot.png"), [1, 2, 3]);
+            PlainFiles.WriteWhole(data.PathOf("screenshot.png"), [1, 2, 3]);
             _ = GamesService.Instance.IsSignedIn;
             run.Frames(1);
             data.Flush();

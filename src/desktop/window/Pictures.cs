@@ -21,6 +21,6 @@ public static class Pictures
     {
         using var encoded = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-        DataFolder.WriteWhole(path, encoded.AsSpan(), lasting: false);
+        PlainFiles.WriteWhole(path, encoded.AsSpan(), lasting: false);
     }
 }
