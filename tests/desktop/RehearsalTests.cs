@@ -5,7 +5,7 @@ public sealed class RehearsalTests
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
 
     [ScreenFact]
-    public void Nightfall_and_the_headlights_find_their_shaders_made_when_the_scene_was_first_shown()
+    public void Nightfall_the_headlights_and_a_wood_that_casts_shadows_find_their_shaders_made_when_the_scene_was_first_shown()
     {
         using var window = new GameWindow(320, 180, Quality.Low);
         using var run = new TestRun(settings => settings with { Host = window });
@@ -19,7 +19,8 @@ public sealed class RehearsalTests
         {
             levels = [new(windowed, UpTo: 50), new(Cube)], sharedMaterials = [new() { Gloss = 0.6f }, new(Shading.Glass)],
         }).Object).Transform.Position = new(-2, 1, 0);
-        new SceneObject("Wood").Add(new ScatterRenderer
+        var wood = new SceneObject("Wood");
+        wood.Add(new ScatterRenderer
         {
             levels = [new(Cube)], sharedMaterials = [new(Shading.Foliage) { Texture = bark }], placements = [new(new(2, 0, 0), 0, 1)],
         });
@@ -28,11 +29,13 @@ public sealed class RehearsalTests
         headlight.Add(new Light { kind = LightKind.Spot, range = 30, intensity = 2 });
         headlight.Child("Lens", default).Add(new MeshRenderer(Cube, new Material(Shading.Glow)));
         headlight.SetActive(false);
+        wood.SetActive(false);
 
         renderer.Draw(320, 180);
         int made = gpu.Programs;
         stage.Sun.Transform.Forward = Vector3.Up;
         headlight.SetActive(true);
+        wood.SetActive(true);
         embers.Play();
         run.Frames(1);
         renderer.Draw(320, 180);

@@ -19,6 +19,12 @@ public sealed class Bench(Playtester game, GameWindow? window)
     /// <summary>The first frame drawn after getting into the car, when its headlights come on.</summary>
     private int? seated;
 
+    /// <summary>
+    /// Of every frame drawn in the hunt after its first, which makes its shaders ready while the loading picture stays on
+    /// the screen; none while the hunt is being loaded.
+    /// </summary>
+    private (int Drawn, double Worst)? hunt;
+
     public int FramesTimed => samples.Count;
 
     /// <summary>Timed or not, such as those of getting in and out of the car.</summary>
@@ -37,6 +43,7 @@ public sealed class Bench(Playtester game, GameWindow? window)
         game.PlayFrame = Play;
         game.Launch(Profiles.WithTrailer);
         double load = Load(ground);
+        hunt = (0, 0);
         if (animals is { } count)
             Populate(count);
         Hunter.Player.health = int.MaxValue;
@@ -154,6 +161,8 @@ public sealed class Bench(Playtester game, GameWindow? window)
         window?.Draw();
         double frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        if (hunt is var (drawn, worst) && window != null)
+            hunt = (drawn + 1, drawn == 0 ? worst : Math.Max(worst, frame));
         if (timing)
             samples.Add(new(frame, sim, bytes, window?.Triangles ?? 0, window?.DrawCalls ?? 0));
     }
@@ -163,6 +172,7 @@ public sealed class Bench(Playtester game, GameWindow? window)
         ["frame_ms_p50"] = Percentile(sample => sample.Frame, 50),
         ["frame_ms_p99"] = Percentile(sample => sample.Frame, 99),
         ["frame_ms_seated"] = seated < samples.Count ? Math.Round(samples[seated.Value].Frame, 3) : null,
+        ["frame_ms_worst"] = hunt is var (_, worst) ? Math.Round(worst, 3) : null,
         ["sim_ms_p50"] = Percentile(sample => sample.Sim, 50),
         ["alloc_bytes_per_frame"] = Math.Round(samples.Average(sample => sample.Bytes)),
         ["load_s"] = Math.Round(load, 2),

@@ -21,13 +21,15 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     {
         var view = View.Of(camera);
         view.WriteTo(ref scene);
+        if (rehearse)
+            rehearsal.Gather();
         if (isFirst || camera.backdrop != Backdrop.None)
         {
             Lighting.OfScene(ref scene, outdoors: camera.backdrop == Backdrop.Sky);
             if (WaterAbove(view.Eye) is { } water)
                 Lighting.Submerge(ref scene, water.GetColor("_color", SurfacePass.PlainWater));
             gpu.Lamplit = Lamps.WriteNearest(ref scene, camera.Frustum);
-            shadows.Draw(camera, view, ref scene);
+            shadows.Draw(camera, view, ref scene, rehearse ? rehearsal : null);
         }
         if (rehearse)
         {

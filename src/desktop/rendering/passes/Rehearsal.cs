@@ -4,6 +4,9 @@ namespace Tallgrass.Desktop;
 /// Draws a triangle of every kind of thing that a scene holds, in every light that it may be seen in, before the scene is
 /// first shown. A shader variant is compiled when it is first asked for, and a software driver finishes its own work on it
 /// only at its first draw; the lamp-lit ones, first wanted when the headlights come on, would otherwise stall the hunt.
+/// Such a driver also keeps only so many, and a variant made while it is full costs it those unused the longest, which are
+/// the lamp-lit ones made here. So whatever else the hunt soon draws is made here too: the casters, and every level of
+/// scattered things and grass, whose finished variants differ from mesh to mesh.
 /// </summary>
 internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
 {
@@ -16,11 +19,21 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
     private readonly HashSet<(string File, ShaderFeatures Features, bool Solid)> kinds = [];
     private readonly List<Copy> one = [new(Vector3.Zero, 1, new(0, 1), 0)];
 
+    /// <summary>Takes a triangle of every kind of thing in the scene.</summary>
+    public void Gather()
+    {
+        list.Clear();
+        kinds.Clear();
+        foreach (var renderer in Scene.FindAll<Renderer>(includeInactive: true))
+            Gather(renderer);
+    }
+
+    /// <summary>Draws what casts shadows into a map, which is then drawn afresh.</summary>
+    public void DrawCasters(ShadowMap map) => map.Draw(list, surfaces, afresh: true);
+
     /// <summary>Draws into the picture that is bound, and leaves it to be covered.</summary>
     public void Draw()
     {
-        foreach (var renderer in Scene.FindAll<Renderer>(includeInactive: true))
-            Gather(renderer);
         bool lamplit = gpu.Lamplit;
         foreach (bool lamps in MayShine() ? (ReadOnlySpan<bool>)[false, true] : [false])
         {
@@ -35,7 +48,10 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
         kinds.Clear();
     }
 
-    /// <summary>Takes the coarsest level of a renderer, and each finer one that brings a kind of its own, near and far.</summary>
+    /// <summary>
+    /// Takes the coarsest level of a renderer, and each finer one that brings a kind of its own, near and far; of scattered
+    /// things and grass, every level.
+    /// </summary>
     private void Gather(Renderer renderer)
     {
         var levels = renderer switch
@@ -49,7 +65,7 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
         for (int level = levels.Length - 1; level >= 0; level--)
         {
             var (mesh, materials) = (levels[level].Mesh, levels[level].Materials ?? renderer.sharedMaterials);
-            if (!IsNew(mesh, materials, Placing(renderer, mesh)))
+            if (!IsNew(mesh, materials, Placing(renderer, mesh)) && renderer is not (ScatterRenderer or GrassRenderer))
                 continue;
             foreach (float distance in (ReadOnlySpan<float>)[0, Near * 2])
             {

@@ -21,8 +21,10 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
 
     private ShadowMap NextWide => spare ?? wide;
 
-    public void Draw(Camera camera, in View view, ref ViewUniforms uniforms)
+    /// <param name="rehearsal">On a scene's first frame, whose casters are drawn first to make their shaders ready.</param>
+    public void Draw(Camera camera, in View view, ref ViewUniforms uniforms, Rehearsal? rehearsal = null)
     {
+        rehearsal?.DrawCasters(close);
         var along = Quaternion.Facing(-uniforms.ToLight.AsVector3());
         DrawWide(camera, Ahead(view, along, quality.ShadowReach));
         DrawClose(camera, Ahead(view, along, quality.ShadowReach * CloseReach), view.Magnification);
