@@ -12,12 +12,30 @@ internal sealed class InterfacePainter(Func<Texture, SKImage?> imageOf) : IDispo
     private readonly TracePainter traces = new();
     private readonly SKRoundRect outline = new();
 
+    /// <summary>Whether what is hidden is drawn too, and what is faded out drawn half seen.</summary>
+    private bool rehearsing;
+
     public void Paint(SKCanvas target)
     {
         target.Save();
         for (int i = 0; Canvas.IsDrawn && i < Canvas.All.Count; i++)
             Paint(target, Canvas.All[i].RectTransform, alpha: 1);
         target.Restore();
+    }
+
+    /// <summary>
+    /// Draws everything that the scene's canvases hold, shown or not, so that the renderer makes ready what each kind of
+    /// drawing needs before the scene is seen. What it draws is to be covered. What is hidden keeps the place that it had
+    /// when last laid out, if any.
+    /// </summary>
+    public void Rehearse(SKCanvas target)
+    {
+        rehearsing = true;
+        target.Save();
+        foreach (var canvas in Canvas.AllInScene())
+            Paint(target, canvas.RectTransform, alpha: 1);
+        target.Restore();
+        rehearsing = false;
     }
 
     public void Dispose()
@@ -33,8 +51,12 @@ internal sealed class InterfacePainter(Func<Texture, SKImage?> imageOf) : IDispo
         var control = rect.Get<Control>();
         alpha *= (rect.Get<CanvasGroup>()?.alpha ?? 1) * (control is { interactable: false } ? DisabledAlpha : 1);
         if (alpha < 0.004f)
-            return;
-        if (rect.Get<Graphic>() is { IsLive: true } graphic)
+        {
+            if (!rehearsing)
+                return;
+            alpha = 0.5f;
+        }
+        if (rect.Get<Graphic>() is { } graphic && (graphic.IsLive || rehearsing && graphic.Enabled))
             Draw(target, graphic, PixelSpace.Enter(target, rect), alpha, control?.Glow ?? 0);
 
         var clipper = rect.Get<Clipper>();
@@ -42,7 +64,7 @@ internal sealed class InterfacePainter(Func<Texture, SKImage?> imageOf) : IDispo
             Clip(target, clipper);
         for (int i = 0; i < rect.Children.Count; i++)
         {
-            if (rect.Children[i] is RectTransform { IsShown: true } child && child.Get<Canvas>() == null)
+            if (rect.Children[i] is RectTransform child && (child.IsShown || rehearsing) && child.Get<Canvas>() == null)
                 Paint(target, child, alpha);
         }
         if (clipper != null)

@@ -140,6 +140,7 @@ public sealed class GameWindow : IHost, IDisposable
         renderer.Sweep(everything: true);
         overlay.Forget();
         Memory.GiveBack();
+        overlay.Rehearse(size.Width, size.Height);
     }
 
     private void ShowLastFrame()

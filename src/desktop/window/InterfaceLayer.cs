@@ -15,6 +15,9 @@ internal sealed class InterfaceLayer : IDisposable
     private readonly GpuCache<GpuTexture, SKImage> liveImages;
     private readonly InterfacePainter painter;
     private SKSurface? surface;
+
+    /// <summary>While rehearsing, the pictures that are drawn only for it, which are let go of straight after.</summary>
+    private GpuCache<Texture, SKImage>? passing;
     private (int Width, int Height) size;
     private int frames, frameOfLastPortrait = -1;
 
@@ -32,21 +35,24 @@ internal sealed class InterfaceLayer : IDisposable
 
     public void Paint(int width, int height)
     {
-        context.ResetContext();
-        if (surface == null || size != (width, height))
-        {
-            surface?.Dispose();
-            using var window = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            size = (width, height);
-        }
-        painter.Paint(surface.Canvas);
+        painter.Paint(Begin(width, height).Canvas);
         context.Flush();
 
         if (++frames % FramesBetweenSweeps != 0)
             return;
         images.Sweep();
         liveImages.Sweep();
+    }
+
+    /// <summary>Paints everything that the interface holds, shown or not, for the picture drawn next to cover.</summary>
+    public void Rehearse(int width, int height)
+    {
+        passing = new(texture => Pictures.ToImage(texture));
+        painter.Rehearse(Begin(width, height).Canvas);
+        context.Flush();
+        passing.Sweep(everything: true);
+        passing = null;
+        context.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
     public SKImage ImageOf(Texture texture)
@@ -73,9 +79,24 @@ internal sealed class InterfaceLayer : IDisposable
         context.Dispose();
     }
 
+    private SKSurface Begin(int width, int height)
+    {
+        context.ResetContext();
+        if (surface == null || size != (width, height))
+        {
+            surface?.Dispose();
+            using var window = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            size = (width, height);
+        }
+        return surface;
+    }
+
     /// <summary>While someone is playing, portraits come one to a frame, each when its model is made.</summary>
     private SKImage? ImageIfReady(Texture texture)
     {
+        if (passing != null && texture is not CameraTexture && !images.Has(texture))
+            return texture is Portrait ? null : passing[texture];
         if (texture is Portrait portrait && !images.Has(portrait) && Runtime.Current.Settings.LoadInBackground)
         {
             if (!portrait.IsReady || frameOfLastPortrait == frames)

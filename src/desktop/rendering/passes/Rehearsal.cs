@@ -79,8 +79,15 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
         }
     }
 
-    /// <summary>Whether the scene holds a lamp, lit or not; where none can shine, the lamp-lit variants are never asked for.</summary>
-    private static bool MayShine() => Scene.FindAll<Light>(includeInactive: true).Exists(light => light.kind != LightKind.Sun);
+    /// <summary>
+    /// Whether a lamp may come to light what is drawn: one that shines now, or one that is off while the sun is up and may
+    /// come on as it sets, which it does only under an open sky. Where none can shine, the lamp-lit variants are never
+    /// asked for.
+    /// </summary>
+    private static bool MayShine() =>
+        Light.All.Any(IsLamp) || RenderSettings.Current.sky != null && Scene.FindAll<Light>(includeInactive: true).Exists(IsLamp);
+
+    private static bool IsLamp(Light light) => light.kind != LightKind.Sun;
 
     private static ShaderFeatures Placing(Renderer renderer, Mesh mesh) => renderer switch
     {
