@@ -16,7 +16,7 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
     private readonly ParticlePass particles = new(gpu);
     private readonly SkyPass sky = new(gpu);
     private readonly DrawList list = new() { LitWithin = Near, MostIndices = 3 };
-    private readonly HashSet<(string File, ShaderFeatures Features, bool Solid)> kinds = [];
+    private readonly HashSet<(string File, ShaderFeatures Features, bool Solid, Sampling Main, Sampling Normals)> kinds = [];
     private readonly List<Copy> one = [new(Vector3.Zero, 1, new(0, 1), 0)];
 
     /// <summary>Takes a triangle of every kind of thing in the scene.</summary>
@@ -104,8 +104,20 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
         {
             var material = materials[Math.Min(i, materials.Length - 1)];
             var (file, features) = SurfacePass.ShaderOf(material);
-            found |= kinds.Add((file, features | placing, material.RenderQueue < Material.BlendedQueue));
+            found |= kinds.Add((file, features | placing, material.RenderQueue < Material.BlendedQueue,
+                Sampling.Of(material.Texture), Sampling.Of(material.GetTexture(Material.NormalTexture))));
         }
         return found;
+    }
+
+    /// <summary>
+    /// What of a texture a software driver's variant depends on: whether it repeats, and whether each side is a power of two.
+    /// </summary>
+    private readonly record struct Sampling(bool Repeats, bool PowerOfTwoWide, bool PowerOfTwoHigh)
+    {
+        public static Sampling Of(Texture? texture) => texture == null ? default
+            : new(texture.Repeats, IsPowerOfTwo(texture.Width), IsPowerOfTwo(texture.Height));
+
+        private static bool IsPowerOfTwo(int side) => System.Numerics.BitOperations.IsPow2(side);
     }
 }
