@@ -5,7 +5,7 @@ public sealed class RehearsalTests
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
 
     [ScreenFact]
-    public void Under_the_sky_nightfall_the_headlights_and_a_wood_that_casts_shadows_find_their_shaders_made_when_the_scene_was_first_shown()
+    public void Nightfall_the_headlights_and_a_wood_that_casts_shadows_find_their_shaders_made_when_the_scene_was_first_shown()
     {
         using var window = new GameWindow(320, 180, Quality.Low);
         using var run = new TestRun(settings => settings with { Host = window });
@@ -13,7 +13,6 @@ public sealed class RehearsalTests
         var renderer = new FrameRenderer(gpu, claimWindow: () => { });
         var stage = new Stage();
         stage.Look(new(0, 2, -9), new(0, 1, 0));
-        RenderSettings.Current.sky = new(Shading.Sky);
         var bark = new Texture("Bark", 2, 2, () => [0xff204060, 0xff406080, 0xff6080a0, 0xff80a0c0]);
         var windowed = new Mesh(Cube.Vertices, Cube.Indices) { Sections = [new(0, 18), new(18, 36)] };
         stage.Show(new SceneObject("Cabin").Add(new MeshRenderer

@@ -20,10 +20,10 @@ public sealed class Bench(Playtester game, GameWindow? window)
     private int? seated;
 
     /// <summary>
-    /// Of every frame drawn in the hunt after its first, which makes its shaders ready while the loading picture stays on
-    /// the screen; none while the hunt is being loaded.
+    /// Of every frame drawn once the hunt is loaded. Its first, which makes the shaders ready while the loading picture stays
+    /// on the screen, is drawn while it loads.
     /// </summary>
-    private (int Drawn, double Worst)? hunt;
+    private double? worst;
 
     public int FramesTimed => samples.Count;
 
@@ -43,7 +43,7 @@ public sealed class Bench(Playtester game, GameWindow? window)
         game.PlayFrame = Play;
         game.Launch(Profiles.WithTrailer);
         double load = Load(ground);
-        hunt = (0, 0);
+        worst = 0;
         if (animals is { } count)
             Populate(count);
         Hunter.Player.health = int.MaxValue;
@@ -161,8 +161,8 @@ public sealed class Bench(Playtester game, GameWindow? window)
         window?.Draw();
         double frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        if (hunt is var (drawn, worst) && window != null)
-            hunt = (drawn + 1, drawn == 0 ? worst : Math.Max(worst, frame));
+        if (worst != null && window != null)
+            worst = Math.Max(worst.Value, frame);
         if (timing)
             samples.Add(new(frame, sim, bytes, window?.Triangles ?? 0, window?.DrawCalls ?? 0));
     }
@@ -172,7 +172,7 @@ public sealed class Bench(Playtester game, GameWindow? window)
         ["frame_ms_p50"] = Percentile(sample => sample.Frame, 50),
         ["frame_ms_p99"] = Percentile(sample => sample.Frame, 99),
         ["frame_ms_seated"] = seated < samples.Count ? Math.Round(samples[seated.Value].Frame, 3) : null,
-        ["frame_ms_worst"] = hunt is var (_, worst) ? Math.Round(worst, 3) : null,
+        ["frame_ms_worst"] = worst is { } most ? Math.Round(most, 3) : null,
         ["sim_ms_p50"] = Percentile(sample => sample.Sim, 50),
         ["alloc_bytes_per_frame"] = Math.Round(samples.Average(sample => sample.Bytes)),
         ["load_s"] = Math.Round(load, 2),

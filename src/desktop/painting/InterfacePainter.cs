@@ -12,7 +12,7 @@ internal sealed class InterfacePainter(Func<Texture, SKImage?> imageOf) : IDispo
     private readonly TracePainter traces = new();
     private readonly SKRoundRect outline = new();
 
-    /// <summary>Whether what is hidden is drawn too, and what is faded out drawn half seen.</summary>
+    /// <summary>Whether what is hidden is drawn too, what is faded out drawn half seen, and no trace asked for its line.</summary>
     private bool rehearsing;
 
     public void Paint(SKCanvas target)
@@ -32,10 +32,16 @@ internal sealed class InterfacePainter(Func<Texture, SKImage?> imageOf) : IDispo
     {
         rehearsing = true;
         target.Save();
-        foreach (var canvas in Canvas.AllInScene())
-            Paint(target, canvas.RectTransform, alpha: 1);
-        target.Restore();
-        rehearsing = false;
+        try
+        {
+            foreach (var canvas in Canvas.AllInScene())
+                Paint(target, canvas.RectTransform, alpha: 1);
+        }
+        finally
+        {
+            target.Restore();
+            rehearsing = false;
+        }
     }
 
     public void Dispose()
@@ -77,6 +83,8 @@ internal sealed class InterfacePainter(Func<Texture, SKImage?> imageOf) : IDispo
             images.Draw(target, image, box, alpha, glow);
         else if (graphic is Text text)
             texts.Draw(target, text, box, alpha);
+        else if (rehearsing)
+            traces.Rehearse(target, alpha);
         else
             traces.Draw(target, graphic, alpha);
     }

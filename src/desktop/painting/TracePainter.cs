@@ -17,15 +17,18 @@ internal sealed class TracePainter : IDisposable
         graphic.BuildMesh(vertices);
         if (vertices.Count > Longest)
             vertices.RemoveRange(0, vertices.Count - Longest);
-
-        float unit = Canvas.ScaleFactor;
-        paint.StrokeWidth = 2 * unit;
         for (int i = 1; i < vertices.Count; i++)
-        {
-            Vector3 from = vertices[i - 1].Position * unit, to = vertices[i].Position * unit;
-            paint.ColorF = vertices[i].Color.Faded(alpha);
-            target.DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
-        }
+            Line(target, vertices[i - 1].Position, vertices[i].Position, vertices[i].Color.Faded(alpha));
+    }
+
+    /// <summary>Draws a line as a trace would, without asking a graphic for its vertices, which uses them up.</summary>
+    public void Rehearse(SKCanvas target, float alpha) => Line(target, Vector3.Zero, new(4, 4, 0), Color.White.Faded(alpha));
+
+    private void Line(SKCanvas target, Vector3 from, Vector3 to, SKColorF color)
+    {
+        float unit = Canvas.ScaleFactor;
+        (paint.StrokeWidth, paint.ColorF) = (2 * unit, color);
+        target.DrawLine(from.X * unit, -from.Y * unit, to.X * unit, -to.Y * unit, paint);
     }
 
     public void Dispose() => paint.Dispose();

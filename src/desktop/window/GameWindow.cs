@@ -140,6 +140,8 @@ public sealed class GameWindow : IHost, IDisposable
         renderer.Sweep(everything: true);
         overlay.Forget();
         Memory.GiveBack();
+        // The picture that waits to be shown goes first, so that the rehearsal is painted only where the world will cover it.
+        ShowLastFrame();
         overlay.Rehearse(size.Width, size.Height);
     }
 

@@ -48,11 +48,17 @@ internal sealed class InterfaceLayer : IDisposable
     public void Rehearse(int width, int height)
     {
         passing = new(texture => Pictures.ToImage(texture));
-        painter.Rehearse(Begin(width, height).Canvas);
-        context.Flush();
-        passing.Sweep(everything: true);
-        passing = null;
-        context.PurgeUnlockedResources(scratchResourcesOnly: false);
+        try
+        {
+            painter.Rehearse(Begin(width, height).Canvas);
+            context.Flush();
+        }
+        finally
+        {
+            passing.Sweep(everything: true);
+            passing = null;
+            context.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
     }
 
     public SKImage ImageOf(Texture texture)
@@ -95,8 +101,9 @@ internal sealed class InterfaceLayer : IDisposable
     /// <summary>While someone is playing, portraits come one to a frame, each when its model is made.</summary>
     private SKImage? ImageIfReady(Texture texture)
     {
-        if (passing != null && texture is not CameraTexture && !images.Has(texture))
-            return texture is Portrait ? null : passing[texture];
+        // A portrait or a camera's picture would be made only to be drawn over.
+        if (passing != null && !images.Has(texture))
+            return texture is Portrait or CameraTexture ? null : passing[texture];
         if (texture is Portrait portrait && !images.Has(portrait) && Runtime.Current.Settings.LoadInBackground)
         {
             if (!portrait.IsReady || frameOfLastPortrait == frames)

@@ -41,20 +41,9 @@ public sealed class Canvas : Widget
         }
     }
 
-    /// <summary>
-    /// Every canvas of the scene, shown or not, in drawing order, each hidden one fitted to the screen as it would be if
-    /// shown, for a renderer to make ready what drawing them will need.
-    /// </summary>
-    public static IEnumerable<Canvas> AllInScene()
-    {
-        var all = Scene.FindAll<Canvas>(includeInactive: true);
-        foreach (var canvas in all)
-        {
-            if (!canvas.IsLive && canvas.IsRoot)
-                canvas.FitScreen();
-        }
-        return all.OrderBy(canvas => canvas.sortOrder);
-    }
+    /// <summary>Every canvas of the scene, shown or not, in drawing order.</summary>
+    public static IEnumerable<Canvas> AllInScene() =>
+        Scene.FindAll<Canvas>(includeInactive: true).OrderBy(canvas => canvas.sortOrder);
 
     /// <summary>
     /// Lays everything out at once if the screen has changed its size since the last layout, so that a frame which begins

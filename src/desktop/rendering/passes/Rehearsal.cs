@@ -22,13 +22,14 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
     /// <summary>Takes a triangle of every kind of thing in the scene.</summary>
     public void Gather()
     {
-        list.Clear();
-        kinds.Clear();
         foreach (var renderer in Scene.FindAll<Renderer>(includeInactive: true))
             Gather(renderer);
     }
 
-    /// <summary>Draws what casts shadows into a map, which is then drawn afresh.</summary>
+    /// <summary>
+    /// Draws everything solid into a shadow map as casters are drawn, and the map is then drawn afresh. What casts no shadow
+    /// is drawn too, which leaves the variants that a software driver makes in play fewer.
+    /// </summary>
     public void DrawCasters(ShadowMap map) => map.Draw(list, surfaces, afresh: true);
 
     /// <summary>Draws into the picture that is bound, and leaves it to be covered.</summary>
@@ -79,15 +80,8 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
         }
     }
 
-    /// <summary>
-    /// Whether a lamp may come to light what is drawn: one that shines now, or one that is off while the sun is up and may
-    /// come on as it sets, which it does only under an open sky. Where none can shine, the lamp-lit variants are never
-    /// asked for.
-    /// </summary>
-    private static bool MayShine() =>
-        Light.All.Any(IsLamp) || RenderSettings.Current.sky != null && Scene.FindAll<Light>(includeInactive: true).Exists(IsLamp);
-
-    private static bool IsLamp(Light light) => light.kind != LightKind.Sun;
+    /// <summary>Whether the scene holds a lamp, lit or not; where none can shine, the lamp-lit variants are never asked for.</summary>
+    private static bool MayShine() => Scene.FindAll<Light>(includeInactive: true).Exists(light => light.kind != LightKind.Sun);
 
     private static ShaderFeatures Placing(Renderer renderer, Mesh mesh) => renderer switch
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tallgrass.Tests;
 
-public sealed class PainterTests
+public sealed class InterfacePainterTests
 {
     [Fact]
     public void A_rehearsal_paints_what_is_hidden_and_the_screens_that_are_off_and_a_frame_paints_neither()
