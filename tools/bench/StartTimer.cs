@@ -30,7 +30,7 @@ public static class StartTimer
     }
 
     /// <summary>
-    /// What <c>./play</c> starts: the desktop project's own build, which is precompiled, unlike the copy beside the tools.
+    /// What <c>./play</c> starts: the desktop project's own build, with its own files beside it, not the tools' copy.
     /// </summary>
     private static string Program
     {
