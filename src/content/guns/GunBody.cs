@@ -6,27 +6,33 @@ internal static class GunBody
     /// <summary>Fills an object with the gun, and a child for each part that moves.</summary>
     public static void Declare(SceneObject gun, GunModel model, Texture? stock, Texture? metal)
     {
-        // In the order of the finishes.
-        Material[] materials =
-        [
-            new() { Texture = stock, Gloss = 0.4f },
-            new() { Texture = metal, Gloss = 0.5f, Metal = 0.8f },
-            new() { Gloss = 0.5f, Metal = 0.9f },
-            new() { Gloss = 0.05f },
-            new() { Gloss = 1 },
-            new(Shading.Unlit),
-            new(Shading.Glass) { Color = Color.White with { A = 0.1f } },
-        ];
-        Show(gun, model.Frame);
-        Show(gun.Child(nameof(Stance.Action)), model.Action);
-        Show(gun.Child(nameof(Stance.Magazine)), model.Magazine);
+        var materials = Materials(stock, metal);
+        Show(gun, model.Frame, materials);
+        Show(gun.Child(nameof(Stance.Action)), model.Action, materials);
+        Show(gun.Child(nameof(Stance.Magazine)), model.Magazine, materials);
+    }
 
-        void Show(SceneObject part, Mesh mesh)
-        {
-            part.Add(new MeshRenderer(mesh, materials[..mesh.Sections.Length]));
-            part.Add(new SkinnableRenderer { materialIndex = (int)Finish.Stock });
-            part.Add(new SkinnableRenderer { materialIndex = (int)Finish.Trim, secondary = true });
-        }
+    /// <summary>Fills an object with a gun that is only looked at, whose parts stay where they are, in one piece.</summary>
+    public static void DeclareStill(SceneObject gun, GunModel model, Texture? stock, Texture? metal) =>
+        Show(gun, model.Still, Materials(stock, metal));
+
+    /// <summary>In the order of the finishes.</summary>
+    private static Material[] Materials(Texture? stock, Texture? metal) =>
+    [
+        new() { Texture = stock, Gloss = 0.4f },
+        new() { Texture = metal, Gloss = 0.5f, Metal = 0.8f },
+        new() { Gloss = 0.5f, Metal = 0.9f },
+        new() { Gloss = 0.05f },
+        new() { Gloss = 1 },
+        new(Shading.Unlit),
+        new(Shading.Glass) { Color = Color.White with { A = 0.1f } },
+    ];
+
+    private static void Show(SceneObject part, Mesh mesh, Material[] materials)
+    {
+        part.Add(new MeshRenderer(mesh, materials[..mesh.Sections.Length]));
+        part.Add(new SkinnableRenderer { materialIndex = (int)Finish.Stock });
+        part.Add(new SkinnableRenderer { materialIndex = (int)Finish.Trim, secondary = true });
     }
 
     /// <summary>Adds the hands and sleeves, which a <see cref="Stance"/> then poses.</summary>

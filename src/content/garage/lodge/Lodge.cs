@@ -11,6 +11,12 @@ public static class Lodge
 
     private static readonly Lazy<Mesh>[] Pieces = [.. Plans.Select(plan => new Lazy<Mesh>(() => LodgeLighting.Bake(plan)))];
 
+    /// <summary>
+    /// The shell and its lamps, which are in sight wherever the camera turns, as one mesh. The furnishings of each wall stay
+    /// apart, to be left out while they are behind the camera.
+    /// </summary>
+    private static readonly Lazy<Mesh> Room = new(() => Mesh.Join(Pieces[0].Value, Pieces[1].Value));
+
     private static readonly Animal.AnimalType[] Mounted =
         [Animal.AnimalType.Bear, Animal.AnimalType.Stag, Animal.AnimalType.Lion];
 
@@ -18,7 +24,7 @@ public static class Lodge
     public static IEnumerable<Action> Prepare() =>
     [
         .. Wildlife.Prepare(Mounted), .. Pieces.Select(piece => (Action)(() => _ = piece.Value)), () => _ = Grain.Pixels,
-        .. LodgeOutlook.Prepare(),
+        .. LodgeOutlook.Prepare(), () => _ = Room.Value,
     ];
 
     public static void Declare()
@@ -33,8 +39,8 @@ public static class Lodge
         RenderSettings.Current.ambientIntensity = 1.45f;
 
         var materials = Materials();
-        foreach (var piece in Pieces)
-            lodge.Child("Piece").Add(new MeshRenderer(piece.Value, materials) { castsShadows = false });
+        foreach (var piece in (Mesh[])[Room.Value, .. Pieces[2..].Select(piece => piece.Value)])
+            lodge.Child("Piece").Add(new MeshRenderer(piece, materials) { castsShadows = false });
         LodgeFlames.Declare(lodge);
         LodgeOutlook.Declare(lodge);
         GunRack(lodge);

@@ -3,7 +3,16 @@ namespace Tallgrass.Content;
 /// <summary>The land beyond the map, which is only seen: foothills and the skyline behind them.</summary>
 internal sealed class Horizon
 {
-    private const int SectorCount = 32, Pixels = 1024;
+    /// <summary>
+    /// Each sector is drawn whole or not at all. Eight of them show, from anywhere on the map, hardly more land out of
+    /// sight than thirty-two would, in a quarter of the draws.
+    /// </summary>
+    private const int SectorCount = 8;
+
+    /// <summary>A sector's columns are laid out in strips, each a thirty-second of the way round.</summary>
+    private const int Strips = 32 / SectorCount;
+
+    private const int Pixels = 1024;
     private const float Span = Ground.Size + 2 * Relief.Surround;
 
     private readonly GroundPlan plan;
@@ -43,8 +52,12 @@ internal sealed class Horizon
         };
     }
 
-    private Mesh Sector(int sector, int columns, int rings) =>
-        GridMesh.Of(columns, rings + 1, (column, row) => VertexAt((sector + (float)column / columns) / SectorCount, row - 1, rings));
+    /// <param name="columns">Of each strip.</param>
+    private Mesh Sector(int sector, int columns, int rings) => GridMesh.Of(columns * Strips, rings + 1, (column, row) =>
+    {
+        int strip = sector * Strips + column / columns;
+        return VertexAt((strip + (float)(column % columns) / columns) / (SectorCount * Strips), row - 1, rings);
+    });
 
     /// <summary>Ring -1 is a skirt under the edge of the map.</summary>
     private Vertex VertexAt(float around, int ring, int rings)

@@ -48,12 +48,27 @@ internal sealed class SurfacePass(Gpu gpu)
         gpu.SetSolid(true);
         gl.Disable(EnableCap.CullFace);
         UploadCopies(list);
-        foreach (ref readonly var draw in list.Draws)
+        var draws = list.Draws;
+        for (int i = 0; i < draws.Length; i++)
         {
-            if (draw.IsSolid)
-                Submit(list, draw, gpu.Use("caster.glsl", draw.Placing));
+            if (!draws[i].IsSolid)
+                continue;
+            // A depth has no colour, so the solid sections that follow one another in a mesh are one draw.
+            var (first, length) = IndicesOf(draws[i]);
+            while (i + 1 < draws.Length && Continues(draws[i], draws[i + 1], first + length))
+                length += IndicesOf(draws[++i]).Length;
+            Submit(list, draws[i], gpu.Use("caster.glsl", draws[i].Placing), first, length);
         }
     }
+
+    /// <summary>Whether a draw is the next section of the same copies of a mesh, and its indices begin where those end.</summary>
+    private static bool Continues(in Draw draw, in Draw next, int end) =>
+        next.IsSolid && next.Mesh == draw.Mesh && next.Section == draw.Section + 1 && next.Placing == draw.Placing
+        && next.Rows == draw.Rows && next.Copies == draw.Copies
+        && IndicesOf(next).Offset == end;
+
+    private static (int Offset, int Length) IndicesOf(in Draw draw) =>
+        draw.Mesh.Sections[draw.Section].GetOffsetAndLength(draw.Mesh.Indices.Length);
 
     /// <summary>The shader file that draws a material, and the variant that the material asks of it.</summary>
     public static (string File, ShaderFeatures Features) ShaderOf(Material material)
@@ -115,8 +130,14 @@ internal sealed class SurfacePass(Gpu gpu)
 
     private void Submit(DrawList list, in Draw draw, ShaderProgram program)
     {
+        var (first, whole) = IndicesOf(draw);
+        Submit(list, draw, program, first, whole);
+    }
+
+    /// <param name="first">The indices drawn, which may run on past the draw's own section.</param>
+    private void Submit(DrawList list, in Draw draw, ShaderProgram program, int first, int whole)
+    {
         var mesh = gpu.Meshes[draw.Mesh];
-        var (first, whole) = draw.Mesh.Sections[draw.Section].GetOffsetAndLength(draw.Mesh.Indices.Length);
         int count = Math.Min(whole, list.MostIndices);
         gl.FrontFace(draw.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (draw.Placing == ShaderFeatures.Scattered)
