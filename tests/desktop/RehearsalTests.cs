@@ -5,7 +5,7 @@ public sealed class RehearsalTests
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
 
     [ScreenFact]
-    public void Nightfall_the_headlights_and_a_wood_that_casts_shadows_find_their_shaders_made_when_the_scene_was_first_shown()
+    public void Nightfall_headlights_a_wood_that_casts_shadows_and_what_comes_to_rest_find_their_shaders_made_when_first_shown()
     {
         using var window = new GameWindow(320, 180, Quality.Low);
         using var run = new TestRun(settings => settings with { Host = window });
@@ -37,8 +37,12 @@ public sealed class RehearsalTests
         headlight.SetActive(true);
         wood.SetActive(true);
         embers.Play();
-        run.Frames(1);
-        renderer.Draw(320, 180);
+        // Long enough, too, for the shadows of what stands still to be kept and copied out.
+        for (int frame = 0; frame < 40; frame++)
+        {
+            run.Frames(1);
+            renderer.Draw(320, 180);
+        }
 
         Assert.Equal(made, gpu.Programs);
     }

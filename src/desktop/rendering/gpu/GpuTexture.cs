@@ -44,11 +44,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Height { get; }
 
     /// <summary>A square of depths, which a shader compares its own against.</summary>
-    public static GpuTexture OfDepths(GL gl, int size)
+    /// <param name="compared">Whether it is looked up as a shadow; if not, its depths are read as they are, texel by texel.</param>
+    public static GpuTexture OfDepths(GL gl, int size, bool compared = true)
     {
         var depths = new GpuTexture(gl, size, size, repeats: false);
         depths.Allocate(InternalFormat.DepthComponent16, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        depths.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        if (compared)
+            depths.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         return depths;
     }
 

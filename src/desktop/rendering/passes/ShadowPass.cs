@@ -2,7 +2,7 @@ namespace Tallgrass.Desktop;
 
 /// <summary>
 /// Keeps two shadow maps. The wide one holds the scattered things, which stand still, so a slow machine draws the next
-/// one a share at a time while it shows the last. The close one holds everything else and is drawn every frame.
+/// one a share at a time while it shows the last. The close one holds everything else (<see cref="CloseShadow"/>).
 /// </summary>
 internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surfaces)
 {
@@ -11,7 +11,7 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     private readonly QualityLevel quality = gpu.Level;
     private readonly DrawList casters = new();
     private readonly List<ScatterRenderer> waiting = [];
-    private readonly ShadowMap close = new(gpu, gpu.Level.ShadowSize / (gpu.Level.IsFine ? 1 : 2));
+    private readonly CloseShadow close = new(gpu, gatherer, surfaces, gpu.Level.ShadowSize / (gpu.Level.IsFine ? 1 : 2));
     private ShadowMap wide = new(gpu, gpu.Level.ShadowSize);
 
     /// <summary>Where the next wide map is drawn while the last is shown; none when it is drawn whole every frame.</summary>
@@ -24,16 +24,16 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
     /// <param name="rehearsal">On a scene's first frame, whose casters are drawn first to make their shaders ready.</param>
     public void Draw(Camera camera, in View view, ref ViewUniforms uniforms, Rehearsal? rehearsal = null)
     {
-        rehearsal?.DrawCasters(close);
         var along = Quaternion.Facing(-uniforms.ToLight.AsVector3());
         DrawWide(camera, Ahead(view, along, quality.ShadowReach));
-        DrawClose(camera, Ahead(view, along, quality.ShadowReach * CloseReach), view.Magnification);
+        close.Draw(camera, Ahead(view, along, quality.ShadowReach * CloseReach), view.Magnification, rehearsal);
 
+        var near = close.Map;
         wide.Depths.Bind(TextureSlot.WideShadow);
-        close.Depths.Bind(TextureSlot.CloseShadow);
+        near.Depths.Bind(TextureSlot.CloseShadow);
         uniforms.WorldToWideShadow = wide.Box.WorldToClip;
-        uniforms.WorldToCloseShadow = close.Box.WorldToClip;
-        uniforms.Shadows = new(wide.Texel, close.Texel, 1f / wide.Depths.Width, 1f / close.Depths.Width);
+        uniforms.WorldToCloseShadow = near.Box.WorldToClip;
+        uniforms.Shadows = new(wide.Texel, near.Texel, 1f / wide.Depths.Width, 1f / near.Depths.Width);
     }
 
     /// <summary>How far from the eye shadows are worth looking up.</summary>
@@ -41,7 +41,7 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
 
     private static float Growth(float magnification) => magnification > 2.5f ? 2 : 1;
 
-    private static bool Casts(Renderer renderer, Camera camera) =>
+    private static bool Casts(ScatterRenderer renderer, Camera camera) =>
         renderer is { castsShadows: true, sharedMaterials: [{ Shading: not (Shading.Terrain or Shading.Water) }, ..] }
         && camera.layers.Contains(renderer.Layer);
 
@@ -86,26 +86,5 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
             if (Renderer.All[i] is ScatterRenderer { isGroundCover: false } scatter && Casts(scatter, camera))
                 waiting.Add(scatter);
         }
-    }
-
-    private void DrawClose(Camera camera, ShadowBox wanted, float magnification)
-    {
-        wanted = wanted with { Coarser = wanted.Coarser * 2 };
-        casters.Clear();
-        var extent = Bounds.Empty;
-        for (int i = 0; i < Renderer.All.Count; i++)
-        {
-            if (Renderer.All[i] is not MeshRenderer renderer || !Casts(renderer, camera))
-                continue;
-            gatherer.Gather(renderer, wanted, magnification, casters);
-            var (centre, radius) = renderer.Extent;
-            extent = extent.Including(new Bounds(centre - new Vector3(radius), centre + new Vector3(radius)));
-        }
-
-        // A scene as small as a workshop gets all the texels to itself.
-        if (!casters.Draws.IsEmpty && extent.Radius < wanted.Radius)
-            wanted = wanted with { Centre = extent.Centre, Radius = MathF.Ceiling(extent.Radius / 2) * 2 };
-        close.Box = close.Box.Towards(wanted, close.Depths.Width);
-        close.Draw(casters, surfaces, afresh: true);
     }
 }
