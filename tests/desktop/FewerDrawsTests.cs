@@ -58,23 +58,6 @@ public sealed class FewerDrawsTests
         Assert.Equal(parts, whole);
     }
 
-    [ScreenFact]
-    public void A_gun_on_show_is_one_mesh_that_looks_as_its_moving_parts_do()
-    {
-        using var window = new GameWindow(320, 180, Quality.Low);
-        using var run = new TestRun(settings => settings with { Host = window });
-        var model = GunModels.All["woodsman"];
-        var parts = new Template("Parts",
-            stand => GunBody.Declare(stand.Child("Gun", -model.Frame.Bounds.Centre), model, stock: null, metal: null));
-        Portrait apart = new("Apart", 400, 150, parts), shown = new("Shown", 400, 150, GunDisplay.Of("woodsman", null, null));
-
-        using var partsPicture = SkiaSharp.SKBitmap.FromImage(window.ImageOf(apart));
-        using var shownPicture = SkiaSharp.SKBitmap.FromImage(window.ImageOf(shown));
-
-        Assert.Equal((3, 1), (apart.Model.Count(), shown.Model.Count()));
-        Assert.Equal(partsPicture.Pixels, shownPicture.Pixels);
-    }
-
     private static Mesh Post(int place, float height = 2, float width = 0.6f) =>
         new MeshBuilder().Box(new(place * 1.5f - 2.25f, height / 2, 0), new(width, height, width)).Build();
 

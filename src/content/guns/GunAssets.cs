@@ -19,8 +19,7 @@ public static class GunAssets
     }
 
     /// <summary>Every gun in the paint that it wears. The other paints wait until they are looked at.</summary>
-    public static IEnumerable<Action> PrepareGarage() => HuntingGunsSettings.Required.guns
-        .SelectMany(gun => Making(gun).Append(() => _ = GunModels.All[gun.id].Still)).ToList();
+    public static IEnumerable<Action> PrepareGarage() => HuntingGunsSettings.Required.guns.SelectMany(Making).ToList();
 
     /// <summary>The gun that the player carries, and the hands that hold it.</summary>
     public static IEnumerable<Action> PrepareHunt()

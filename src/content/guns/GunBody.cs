@@ -12,10 +12,6 @@ internal static class GunBody
         Show(gun.Child(nameof(Stance.Magazine)), model.Magazine, materials);
     }
 
-    /// <summary>Fills an object with a gun that is only looked at, whose parts stay where they are, in one piece.</summary>
-    public static void DeclareStill(SceneObject gun, GunModel model, Texture? stock, Texture? metal) =>
-        Show(gun, model.Still, Materials(stock, metal));
-
     /// <summary>In the order of the finishes.</summary>
     private static Material[] Materials(Texture? stock, Texture? metal) =>
     [

@@ -13,6 +13,6 @@ public static class GunDisplay
     internal static Template Of(string id, Texture? stock, Texture? metal) => new(id, stand =>
     {
         var model = GunModels.All[id];
-        GunBody.DeclareStill(stand.Child(nameof(Stance.Gun), -model.Frame.Bounds.Centre), model, stock, metal);
+        GunBody.Declare(stand.Child(nameof(Stance.Gun), -model.Frame.Bounds.Centre), model, stock, metal);
     });
 }

@@ -9,13 +9,15 @@ public static class Lodge
     private static readonly Action<MeshBuilder, Random>[] Plans =
         [LodgeShell.Build, (mesh, _) => LodgeLighting.Fittings(mesh), .. LodgeFurnishing.Walls];
 
-    private static readonly Lazy<Mesh>[] Pieces = [.. Plans.Select(plan => new Lazy<Mesh>(() => LodgeLighting.Bake(plan)))];
-
     /// <summary>
-    /// The shell and its lamps, which are in sight wherever the camera turns, as one mesh. The furnishings of each wall stay
-    /// apart, to be left out while they are behind the camera.
+    /// The shell and its lamps, which are in sight wherever the camera turns, as one mesh; then the furnishings of each
+    /// wall, to be left out while they are behind the camera.
     /// </summary>
-    private static readonly Lazy<Mesh> Room = new(() => Mesh.Join(Pieces[0].Value, Pieces[1].Value));
+    private static readonly Lazy<Mesh>[] Pieces =
+    [
+        new(() => Mesh.Join(LodgeLighting.Bake(Plans[0]), LodgeLighting.Bake(Plans[1]))),
+        .. Plans[2..].Select(plan => new Lazy<Mesh>(() => LodgeLighting.Bake(plan))),
+    ];
 
     private static readonly Animal.AnimalType[] Mounted =
         [Animal.AnimalType.Bear, Animal.AnimalType.Stag, Animal.AnimalType.Lion];
@@ -24,7 +26,7 @@ public static class Lodge
     public static IEnumerable<Action> Prepare() =>
     [
         .. Wildlife.Prepare(Mounted), .. Pieces.Select(piece => (Action)(() => _ = piece.Value)), () => _ = Grain.Pixels,
-        .. LodgeOutlook.Prepare(), () => _ = Room.Value,
+        .. LodgeOutlook.Prepare(),
     ];
 
     public static void Declare()
@@ -39,8 +41,8 @@ public static class Lodge
         RenderSettings.Current.ambientIntensity = 1.45f;
 
         var materials = Materials();
-        foreach (var piece in (Mesh[])[Room.Value, .. Pieces[2..].Select(piece => piece.Value)])
-            lodge.Child("Piece").Add(new MeshRenderer(piece, materials) { castsShadows = false });
+        foreach (var piece in Pieces)
+            lodge.Child("Piece").Add(new MeshRenderer(piece.Value, materials) { castsShadows = false });
         LodgeFlames.Declare(lodge);
         LodgeOutlook.Declare(lodge);
         GunRack(lodge);

@@ -11,7 +11,6 @@ internal sealed class GunModel(Action<MeshBuilder> frame, Action<MeshBuilder> ac
     private readonly Lazy<Mesh> frameMesh = new(() => Make(frame));
     private readonly Lazy<Mesh> actionMesh = new(() => Make(action));
     private readonly Lazy<Mesh> magazineMesh = new(() => Make(magazine));
-    private Mesh? still;
 
     public Mesh Frame => frameMesh.Value;
 
@@ -20,9 +19,6 @@ internal sealed class GunModel(Action<MeshBuilder> frame, Action<MeshBuilder> ac
 
     /// <summary>What the left hand brings in a reload: a box, or a single shell for a tube.</summary>
     public Mesh Magazine => magazineMesh.Value;
-
-    /// <summary>The three as one mesh, for a gun that is only looked at.</summary>
-    public Mesh Still => LazyInitializer.EnsureInitialized(ref still, () => Mesh.Join(Frame, Action, Magazine));
 
     public required Mechanism Mechanism { get; init; }
     public required float Muzzle { get; init; }
