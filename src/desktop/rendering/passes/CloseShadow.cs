@@ -4,7 +4,7 @@ namespace Tallgrass.Desktop;
 /// The shadow map close about the viewer, which holds the things that stand alone and is drawn every frame. Where the wind
 /// stands still in it, what has kept its pose for a while is kept in a second map that reaches somewhat further, and each
 /// frame that is copied in before what moves is drawn over it. The kept map is drawn again only when what it holds changes,
-/// when the sun has turned far enough to move a shadow by a texel, or when the close box has left it.
+/// when the sun has turned far enough to move a shadow by a share of a texel, or when the close box has left it.
 /// </summary>
 internal sealed class CloseShadow
 {
@@ -15,10 +15,10 @@ internal sealed class CloseShadow
     private const int RimShare = 8;
 
     /// <summary>
-    /// The height of a tall caster, such as a cabin's roof, in metres. The kept map follows the sun once it has turned far
-    /// enough to move such a caster's shadow by a texel.
+    /// The height of a tall caster, such as a cabin's roof, in metres, and the share of a texel by which its shadow may
+    /// lag the sun. The kept map follows the sun once it has turned that far, which is too little to see, even on a slope.
     /// </summary>
-    private const float Tall = 6;
+    private const float Tall = 6, SunLag = 0.25f;
 
     /// <summary>
     /// The share of a texel by which a caster may settle, as a car does on its springs, and still count as keeping its
@@ -167,12 +167,12 @@ internal sealed class CloseShadow
         return (rim, rim);
     }
 
-    /// <summary>Whether the light has turned far enough to move the shadow of a tall caster by a texel.</summary>
+    /// <summary>Whether the light has turned far enough to move the shadow of a tall caster by its share of a texel.</summary>
     private static bool Turned(Vector3 was, Vector3 now, float texel)
     {
         // A shadow on level ground moves by the caster's height over the square of the sine of the sun's height.
         float rise = MathF.Max(-now.Y, 0.05f);
-        return Vector3.Dot(was, now) <= 0 || Vector3.Cross(was, now).Length() > texel * rise * rise / Tall;
+        return Vector3.Dot(was, now) <= 0 || Vector3.Cross(was, now).Length() > SunLag * texel * rise * rise / Tall;
     }
 
     /// <summary>
