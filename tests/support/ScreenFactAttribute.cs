@@ -6,10 +6,15 @@ namespace Tallgrass.Tests;
 /// </summary>
 public sealed class ScreenFactAttribute : FactAttribute
 {
-    public ScreenFactAttribute()
+    public ScreenFactAttribute() => Skip = WhyLeftOut;
+
+    /// <summary>Why such a test is left out here, or none where it runs.</summary>
+    internal static string? WhyLeftOut
     {
-        bool display = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is not (null or "");
-        if (!display && Environment.GetEnvironmentVariable("CI") is null or "")
-            Skip = "There is no X display.";
+        get
+        {
+            bool display = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is not (null or "");
+            return display || Environment.GetEnvironmentVariable("CI") is not (null or "") ? null : "There is no X display.";
+        }
     }
 }

@@ -84,10 +84,6 @@ internal sealed class CloseShadow
         Map.Draw(drawn, surfaces, afresh: Map.Texel == 0);
     }
 
-    private static bool Casts(MeshRenderer renderer, Camera camera) =>
-        renderer is { castsShadows: true, sharedMaterials: [{ Shading: not (Shading.Terrain or Shading.Water) }, ..] }
-        && camera.layers.Contains(renderer.Layer);
-
     /// <summary>A scene as small as a workshop gets all the texels to itself.</summary>
     private static ShadowBox Fitted(Camera camera, ShadowBox wanted)
     {
@@ -95,7 +91,7 @@ internal sealed class CloseShadow
         bool any = false;
         for (int i = 0; i < Renderer.All.Count; i++)
         {
-            if (Renderer.All[i] is not MeshRenderer renderer || !Casts(renderer, camera))
+            if (Renderer.All[i] is not MeshRenderer renderer || !ShadowPass.Casts(renderer, camera))
                 continue;
             var (centre, radius) = renderer.Extent;
             any |= wanted.Touches(centre, radius);
@@ -112,7 +108,7 @@ internal sealed class CloseShadow
         drawn.Clear();
         for (int i = 0; i < Renderer.All.Count; i++)
         {
-            if (Renderer.All[i] is MeshRenderer renderer && Casts(renderer, camera))
+            if (Renderer.All[i] is MeshRenderer renderer && ShadowPass.Casts(renderer, camera))
                 gatherer.Gather(renderer, wanted, magnification, drawn);
         }
         Map.Box = Map.Box.Towards(wanted, Map.Depths.Width);
@@ -130,7 +126,7 @@ internal sealed class CloseShadow
         casters.Clear();
         for (int i = 0; i < Renderer.All.Count; i++)
         {
-            if (Renderer.All[i] is not MeshRenderer { levels: [var finest, ..] } renderer || !Casts(renderer, camera))
+            if (Renderer.All[i] is not MeshRenderer { levels: [var finest, ..] } renderer || !ShadowPass.Casts(renderer, camera))
                 continue;
             probe.Clear();
             probe.Add(renderer, finest.Mesh, 0);
@@ -187,7 +183,7 @@ internal sealed class CloseShadow
         float settling = Settling * 2 * Map.Box.Radius / Map.Depths.Width;
         for (int i = 0; i < Renderer.All.Count; i++)
         {
-            if (Renderer.All[i] is not MeshRenderer renderer || !Casts(renderer, camera))
+            if (Renderer.All[i] is not MeshRenderer renderer || !ShadowPass.Casts(renderer, camera))
                 continue;
             probe.Clear();
             gatherer.Gather(renderer, keptBox, magnification, probe);

@@ -41,7 +41,8 @@ internal sealed class ShadowPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
 
     private static float Growth(float magnification) => magnification > 2.5f ? 2 : 1;
 
-    private static bool Casts(ScatterRenderer renderer, Camera camera) =>
+    /// <summary>Whether a renderer is drawn into the shadow maps for a camera: land and water take shadows but cast none.</summary>
+    public static bool Casts(Renderer renderer, Camera camera) =>
         renderer is { castsShadows: true, sharedMaterials: [{ Shading: not (Shading.Terrain or Shading.Water) }, ..] }
         && camera.layers.Contains(renderer.Layer);
 
