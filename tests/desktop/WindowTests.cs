@@ -157,6 +157,33 @@ public sealed class WindowTests
     }
 
     [ScreenFact]
+    public void A_portrait_taken_in_the_window_before_a_frame_matches_one_taken_in_a_target_of_its_own()
+    {
+        using var window = new GameWindow(640, 360, Quality.Low);
+        using var run = new TestRun(settings => settings with { Host = window });
+        var renderer = new FrameRenderer(
+            new Gpu(GL.GetApi(NativeWindow.FindFunction), QualityLevel.For(Quality.Low, window.Driver)), claimWindow: () => { });
+        var boards = new Engine.Texture("Boards", 2, 2, () => [0xff2050a0, 0xff60a0e0, 0xffe0a060, 0xff204080]);
+        var sitter = new Template("Crate", root => root.Child("Tilted").Add(new MeshRenderer(
+            Cube, new Material { Texture = boards, Gloss = 0.5f })).Object.Transform.LocalAngles = new(20, 35, 0));
+        var portrait = new Portrait("Crate", 200, 100, sitter);
+        uint[] own = renderer.Take(portrait).Pixels;
+
+        renderer.Draw(640, 360);
+        Assert.False(renderer.CanTake(portrait));
+        renderer.Draw(640, 360);
+        Assert.True(renderer.CanTake(portrait));
+        uint[] early = renderer.Take(portrait).Pixels;
+
+        // Each is smoothed with four samples a pixel, on other patterns, so the two differ only along the edges.
+        int[] apart = [.. own.Zip(early, (a, b) => Enumerable.Range(0, 4).Max(i => Math.Abs((int)((a >> 8 * i) & 0xff) - (int)((b >> 8 * i) & 0xff))))];
+        int covered = own.Count(pixel => pixel >> 24 != 0);
+        Assert.InRange(covered, 4000, 19000);
+        Assert.InRange(early.Count(pixel => pixel >> 24 != 0), covered * 0.99, covered * 1.01);
+        Assert.InRange(apart.Count(difference => difference > 8), 0, covered / 25);
+    }
+
+    [ScreenFact]
     public void Reduced_copies_made_by_hand_are_the_drivers_within_two_steps()
     {
         using var window = new GameWindow(320, 320, Quality.Low);

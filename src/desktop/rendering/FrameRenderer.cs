@@ -7,6 +7,7 @@ internal sealed class FrameRenderer
 {
     private const int FramesBetweenSweeps = 60;
     private const int Samples = 4;
+    private const FramebufferAttachment BackLeft = (FramebufferAttachment)GLEnum.BackLeft;
 
     private readonly Gpu gpu;
     private readonly Gatherer gatherer;
@@ -15,7 +16,13 @@ internal sealed class FrameRenderer
     private readonly FinishPass finish;
     private readonly GpuCache<CameraTexture, RenderTarget> targets;
     private readonly Action claimWindow, beginWorld;
+    private readonly bool windowHasAlpha;
     private RenderTarget? world;
+
+    /// <summary>A portrait to take in the window at the start of the next frame, and those so taken till they are asked for.</summary>
+    private Portrait? wanted;
+    private readonly Dictionary<Portrait, Texture> taken = [];
+
     private (int Width, int Height) size;
     private int frames, visit;
     private bool rehearsing;
@@ -30,6 +37,11 @@ internal sealed class FrameRenderer
         portraits = new(gpu, surfaces);
         finish = new(gpu);
         targets = new(texture => new(gpu.GL, texture.Width, texture.Height, Samples));
+
+        gpu.GL.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gpu.GL.GetFramebufferAttachmentParameter(FramebufferTarget.Framebuffer, BackLeft,
+            FramebufferAttachmentParameterName.AlphaSize, out int alphaBits);
+        windowHasAlpha = alphaBits >= 8;
     }
 
     /// <summary>Whether the world goes straight to the window, without a finish.</summary>
@@ -40,6 +52,8 @@ internal sealed class FrameRenderer
         gpu.ResetTally();
         gpu.ResetState();
         size = (width, height);
+        if (wanted != null)
+            TakeInWindow(wanted);
 
         // A new scene's first frame makes ready every shader that the scene may come to need, before it draws over the
         // last scene's picture, which stays on screen meanwhile.
@@ -71,23 +85,61 @@ internal sealed class FrameRenderer
     /// <summary>What a camera last drew into a texture, with its colours multiplied by its alpha.</summary>
     public GpuTexture PictureOf(CameraTexture texture) => targets[texture].Picture;
 
+    /// <summary>
+    /// Whether a portrait can be taken now without a hitch. Where the world goes straight to the window, the driver has
+    /// made its shaders for the window's kind of picture, and would make them again for a target of another kind, which a
+    /// slow machine feels. So a portrait is then drawn in the window too, at the start of the next frame, before the world
+    /// covers it; at twice its size, for smooth edges without multisampling.
+    /// </summary>
+    public bool CanTake(Portrait portrait)
+    {
+        if (taken.ContainsKey(portrait) || !(IsDirect && windowHasAlpha && 2 * portrait.Width <= size.Width
+            && 2 * portrait.Height <= size.Height))
+            return true;
+        wanted = portrait;
+        return false;
+    }
+
     /// <summary>Takes a portrait. Its colours are multiplied by its alpha.</summary>
     public Texture Take(Portrait portrait)
     {
+        if (taken.Remove(portrait, out var early))
+            return early;
         gpu.ResetState();
         using var target = new RenderTarget(gpu.GL, portrait.Width, portrait.Height, Samples);
-        portraits.Draw(portrait, target);
+        portraits.Draw(portrait, target.Begin);
+        target.Resolve();
         return gpu.Read(portrait.Name, portrait.Width, portrait.Height);
     }
 
     /// <summary>Lets go of what was uploaded and has not been drawn for a while, or of everything.</summary>
     public void Sweep(bool everything)
     {
+        if (everything)
+        {
+            wanted = null;
+            taken.Clear();
+        }
         gpu.Meshes.Sweep(everything);
         gpu.Textures.Sweep(everything);
         gpu.Heights.Sweep(everything);
         gatherer.Sweep(everything);
         targets.Sweep();
+    }
+
+    private void TakeInWindow(Portrait portrait)
+    {
+        wanted = null;
+        var (width, height) = (portrait.Width, portrait.Height);
+        claimWindow();
+        portraits.Draw(portrait, () =>
+        {
+            gpu.GL.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gpu.GL.Viewport(0, 0, (uint)width * 2, (uint)height * 2);
+        });
+        // The world covers every pixel of it, as it must a window whose picture is undefined after each swap.
+        taken[portrait] = gpu.ReadHalved(portrait.Name, width, height);
+        gpu.ResetState();
     }
 
     private void BeginWorld()

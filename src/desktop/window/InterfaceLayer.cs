@@ -109,6 +109,8 @@ internal sealed class InterfaceLayer : IDisposable
             if (!portrait.IsReady || frameOfLastPortrait == frames)
                 return null;
             frameOfLastPortrait = frames;
+            if (!renderer.CanTake(portrait))
+                return null;
         }
         return ImageOf(texture);
     }

@@ -117,6 +117,16 @@ internal sealed class Gpu
         return new(name, width, height, () => pixels) { Repeats = false };
     }
 
+    /// <summary>The pixels of the framebuffer that is bound, drawn at twice the size given, each the mean of four.</summary>
+    public Texture ReadHalved(string name, int width, int height)
+    {
+        var drawn = new uint[width * height * 4];
+        GL.ReadPixels(0, 0, (uint)width * 2, (uint)height * 2, PixelFormat.Rgba, PixelType.UnsignedByte, drawn.AsSpan());
+        var pixels = new uint[width * height];
+        GpuTexture.Halve(drawn, width * 2, height * 2, pixels);
+        return new(name, width, height, () => pixels) { Repeats = false };
+    }
+
     private GpuTexture Upload(Texture texture)
     {
         var uploaded = new GpuTexture(GL, texture.Width, texture.Height, texture.Pixels, texture.Repeats,

@@ -96,16 +96,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
             var below = level % 2 == 1 ? oddLevels : evenLevels;
-            for (int y = 0; y < halfHeight; y++)
-            {
-                int row = Math.Min(2 * y, height - 1) * width, next = Math.Min(2 * y + 1, height - 1) * width;
-                for (int x = 0; x < halfWidth; x++)
-                {
-                    int left = Math.Min(2 * x, width - 1), right = Math.Min(2 * x + 1, width - 1);
-                    below[y * halfWidth + x] =
-                        Average(above[row + left], above[row + right], above[next + left], above[next + right]);
-                }
-            }
+            Halve(above, width, height, below);
             fixed (uint* data = below)
             {
                 gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)halfWidth, (uint)halfHeight, 0, PixelFormat.Rgba,
@@ -116,6 +107,21 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
         ArrayPool<uint>.Shared.Return(oddLevels);
         ArrayPool<uint>.Shared.Return(evenLevels);
+    }
+
+    /// <summary>Each pixel of <paramref name="below"/> the mean of the two by two above it, an odd last row or column kept.</summary>
+    public static void Halve(ReadOnlySpan<uint> above, int width, int height, Span<uint> below)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        for (int y = 0; y < halfHeight; y++)
+        {
+            int row = Math.Min(2 * y, height - 1) * width, next = Math.Min(2 * y + 1, height - 1) * width;
+            for (int x = 0; x < halfWidth; x++)
+            {
+                int left = Math.Min(2 * x, width - 1), right = Math.Min(2 * x + 1, width - 1);
+                below[y * halfWidth + x] = Average(above[row + left], above[row + right], above[next + left], above[next + right]);
+            }
+        }
     }
 
     /// <summary>Channel by channel, rounded; two channels at a time, each with room for the carries.</summary>

@@ -8,7 +8,8 @@ internal sealed class PortraitPass(Gpu gpu, SurfacePass surfaces)
 
     private const float Filled = 0.93f;
 
-    public void Draw(Portrait portrait, RenderTarget target)
+    /// <param name="begin">Binds the picture to draw into, of the portrait's proportions.</param>
+    public void Draw(Portrait portrait, Action begin)
     {
         PosedMesh[] model = [.. portrait.Model];
         var spread = new Vector2(portrait.Width, portrait.Height) * Spread / Math.Max(portrait.Width, portrait.Height);
@@ -25,11 +26,10 @@ internal sealed class PortraitPass(Gpu gpu, SurfacePass surfaces)
         ViewUniforms uniforms = default;
         new View(eye, rotation, spread, Near: 0.2f, Far: 200).WriteTo(ref uniforms);
         Lighting.OfStudio(ref uniforms, rotation);
-        target.Begin();
+        begin();
         gpu.SetView(uniforms);
         surfaces.Clear(Color.Clear);
         foreach (var stage in Enum.GetValues<DrawStage>())
             surfaces.Draw(list, stage);
-        target.Resolve();
     }
 }
