@@ -93,12 +93,15 @@ internal sealed class FrameRenderer
     /// </summary>
     public bool CanTake(Portrait portrait)
     {
-        if (taken.ContainsKey(portrait) || !(IsDirect && windowHasAlpha && 2 * portrait.Width <= size.Width
+        if (HasTaken(portrait) || !(IsDirect && windowHasAlpha && 2 * portrait.Width <= size.Width
             && 2 * portrait.Height <= size.Height))
             return true;
         wanted = portrait;
         return false;
     }
+
+    /// <summary>Whether a portrait was taken at the start of this frame, and waits to be asked for.</summary>
+    public bool HasTaken(Portrait portrait) => taken.ContainsKey(portrait);
 
     /// <summary>Takes a portrait. Its colours are multiplied by its alpha.</summary>
     public Texture Take(Portrait portrait)

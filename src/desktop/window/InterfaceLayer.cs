@@ -104,7 +104,8 @@ internal sealed class InterfaceLayer : IDisposable
         // A portrait or a camera's picture would be made only to be drawn over.
         if (passing != null && !images.Has(texture))
             return texture is Portrait or CameraTexture ? null : passing[texture];
-        if (texture is Portrait portrait && !images.Has(portrait) && Runtime.Current.Settings.LoadInBackground)
+        if (texture is Portrait portrait && !images.Has(portrait) && !renderer.HasTaken(portrait)
+            && Runtime.Current.Settings.LoadInBackground)
         {
             if (!portrait.IsReady || frameOfLastPortrait == frames)
                 return null;
