@@ -170,6 +170,12 @@ public sealed class WindowTests
         uint[] own = renderer.Take(portrait).Pixels;
 
         renderer.Draw(640, 360);
+        Assert.True(renderer.CanTake(new Portrait("Crate", 400, 200, sitter)));
+        Assert.False(renderer.CanTake(portrait));
+        renderer.Draw(300, 200);
+        Assert.False(renderer.HasTaken(portrait));
+
+        renderer.Draw(640, 360);
         Assert.False(renderer.CanTake(portrait));
         renderer.Draw(640, 360);
         Assert.True(renderer.CanTake(portrait));

@@ -52,8 +52,9 @@ internal sealed class FrameRenderer
         gpu.ResetTally();
         gpu.ResetState();
         size = (width, height);
-        if (wanted != null)
+        if (wanted != null && FitsWindow(wanted))
             TakeInWindow(wanted);
+        wanted = null;
 
         // A new scene's first frame makes ready every shader that the scene may come to need, before it draws over the
         // last scene's picture, which stays on screen meanwhile.
@@ -93,8 +94,7 @@ internal sealed class FrameRenderer
     /// </summary>
     public bool CanTake(Portrait portrait)
     {
-        if (HasTaken(portrait) || !(IsDirect && windowHasAlpha && 2 * portrait.Width <= size.Width
-            && 2 * portrait.Height <= size.Height))
+        if (HasTaken(portrait) || !FitsWindow(portrait))
             return true;
         wanted = portrait;
         return false;
@@ -130,9 +130,12 @@ internal sealed class FrameRenderer
         targets.Sweep();
     }
 
+    /// <summary>Whether the world goes straight to the window, and the window holds a portrait at twice its size.</summary>
+    private bool FitsWindow(Portrait portrait) =>
+        IsDirect && windowHasAlpha && 2 * portrait.Width <= size.Width && 2 * portrait.Height <= size.Height;
+
     private void TakeInWindow(Portrait portrait)
     {
-        wanted = null;
         var (width, height) = (portrait.Width, portrait.Height);
         claimWindow();
         portraits.Draw(portrait, () =>
