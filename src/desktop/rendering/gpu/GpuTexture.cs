@@ -109,7 +109,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         ArrayPool<uint>.Shared.Return(evenLevels);
     }
 
-    /// <summary>Each pixel of <paramref name="below"/> the mean of the two by two above it, an odd last row or column kept.</summary>
+    /// <summary>Each pixel of <paramref name="below"/> the mean of the two by two above it. An odd side loses its last row or column.</summary>
     public static void Halve(ReadOnlySpan<uint> above, int width, int height, Span<uint> below)
     {
         var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
