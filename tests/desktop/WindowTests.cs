@@ -182,11 +182,13 @@ public sealed class WindowTests
         uint[] early = renderer.Take(portrait).Pixels;
 
         // Each is smoothed with four samples a pixel, on other patterns, so the two differ only along the edges.
-        int[] apart = [.. own.Zip(early, (a, b) => Enumerable.Range(0, 4).Max(i => Math.Abs((int)((a >> 8 * i) & 0xff) - (int)((b >> 8 * i) & 0xff))))];
+        int[] apart = [.. own.Zip(early, (a, b) => Enumerable.Range(0, 4).Max(i => Math.Abs(Channel(a, i) - Channel(b, i))))];
         int covered = own.Count(pixel => pixel >> 24 != 0);
         Assert.InRange(covered, 4000, 19000);
         Assert.InRange(early.Count(pixel => pixel >> 24 != 0), covered * 0.99, covered * 1.01);
         Assert.InRange(apart.Count(difference => difference > 8), 0, covered / 25);
+
+        static int Channel(uint pixel, int index) => (int)((pixel >> (8 * index)) & 0xff);
     }
 
     [ScreenFact]

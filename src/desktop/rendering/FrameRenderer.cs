@@ -19,7 +19,7 @@ internal sealed class FrameRenderer
     private readonly bool windowHasAlpha;
     private RenderTarget? world;
 
-    /// <summary>A portrait to take in the window at the start of the next frame, and those so taken till they are asked for.</summary>
+    /// <summary>A portrait to take in the window at the start of the next frame, and those so taken, till asked for.</summary>
     private Portrait? wanted;
     private readonly Dictionary<Portrait, Texture> taken = [];
 

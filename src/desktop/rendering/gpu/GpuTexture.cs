@@ -109,7 +109,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         ArrayPool<uint>.Shared.Return(evenLevels);
     }
 
-    /// <summary>Each pixel of <paramref name="below"/> the mean of the two by two above it. An odd side loses its last row or column.</summary>
+    /// <summary>
+    /// Each pixel of <paramref name="below"/> the mean of the two by two above it. An odd side loses its last row or column.
+    /// </summary>
     public static void Halve(ReadOnlySpan<uint> above, int width, int height, Span<uint> below)
     {
         var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
@@ -119,7 +121,8 @@ internal sealed unsafe class GpuTexture : IDisposable
             for (int x = 0; x < halfWidth; x++)
             {
                 int left = Math.Min(2 * x, width - 1), right = Math.Min(2 * x + 1, width - 1);
-                below[y * halfWidth + x] = Average(above[row + left], above[row + right], above[next + left], above[next + right]);
+                below[y * halfWidth + x] =
+                    Average(above[row + left], above[row + right], above[next + left], above[next + right]);
             }
         }
     }
