@@ -11,14 +11,23 @@ internal sealed class Gpu
     /// </summary>
     private const int Batch = 4000;
 
+    /// <summary>
+    /// With more threads than this, a software renderer draws a frame sooner, and its slowest frames far sooner, if it is
+    /// handed the frame whole: batches so small leave its many threads waiting on one another. It then holds some more
+    /// memory for the frame. Measured with 8 threads, where the batches win, 12, where it is even, and 15, where they lose.
+    /// </summary>
+    private const int ManyThreads = 12;
+
     private readonly Dictionary<(string File, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly Dictionary<string, byte[]> sources = [];
     private readonly uint viewBuffer;
     private readonly GpuTexture noise;
+    private readonly bool inBatches;
 
     public Gpu(GL gl, QualityLevel level)
     {
         (GL, Level) = (gl, level);
+        inBatches = level.InSoftware && Environment.ProcessorCount <= ManyThreads;
         viewBuffer = gl.GenBuffer();
         Meshes = new(mesh => new(gl, mesh));
         Textures = new(Upload);
@@ -46,7 +55,7 @@ internal sealed class Gpu
     /// <summary>Counts a draw call, and now and then hands over what has gathered.</summary>
     public void Tally(int triangles)
     {
-        if (Triangles / Batch != (Triangles + triangles) / Batch)
+        if (inBatches && Triangles / Batch != (Triangles + triangles) / Batch)
             HandOver();
         (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
     }
