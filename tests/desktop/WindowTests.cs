@@ -181,6 +181,14 @@ public sealed class WindowTests
         Assert.True(renderer.CanTake(portrait));
         uint[] early = renderer.Take(portrait).Pixels;
 
+        // One that is not asked for in the frame it was taken for, as when its dialog has closed, is let go.
+        var unasked = new Portrait("Crate", 100, 50, sitter);
+        Assert.False(renderer.CanTake(unasked));
+        renderer.Draw(640, 360);
+        Assert.True(renderer.HasTaken(unasked));
+        renderer.Draw(640, 360);
+        Assert.False(renderer.HasTaken(unasked));
+
         // Each is smoothed with four samples a pixel, on other patterns, so the two differ only along the edges.
         int[] apart = [.. own.Zip(early, (a, b) => Enumerable.Range(0, 4).Max(i => Math.Abs(Channel(a, i) - Channel(b, i))))];
         int covered = own.Count(pixel => pixel >> 24 != 0);

@@ -19,9 +19,9 @@ internal sealed class FrameRenderer
     private readonly bool windowHasAlpha;
     private RenderTarget? world;
 
-    /// <summary>A portrait to take in the window at the start of the next frame, and those so taken, till asked for.</summary>
+    /// <summary>A portrait to take in the window at the start of the next frame, and the one so taken for this frame.</summary>
     private Portrait? wanted;
-    private readonly Dictionary<Portrait, Texture> taken = [];
+    private (Portrait Portrait, Texture Picture)? taken;
 
     private (int Width, int Height) size;
     private int frames, visit;
@@ -52,6 +52,8 @@ internal sealed class FrameRenderer
         gpu.ResetTally();
         gpu.ResetState();
         size = (width, height);
+        // What was taken for the last frame and not asked for there is no longer shown.
+        taken = null;
         if (wanted != null && FitsWindow(wanted))
             TakeInWindow(wanted);
         wanted = null;
@@ -100,14 +102,17 @@ internal sealed class FrameRenderer
         return false;
     }
 
-    /// <summary>Whether a portrait was taken at the start of this frame, and waits to be asked for.</summary>
-    public bool HasTaken(Portrait portrait) => taken.ContainsKey(portrait);
+    /// <summary>Whether a portrait was taken at the start of this frame, and waits to be asked for in it.</summary>
+    public bool HasTaken(Portrait portrait) => taken?.Portrait == portrait;
 
     /// <summary>Takes a portrait. Its colours are multiplied by its alpha.</summary>
     public Texture Take(Portrait portrait)
     {
-        if (taken.Remove(portrait, out var early))
-            return early;
+        if (taken is var (early, picture) && early == portrait)
+        {
+            taken = null;
+            return picture;
+        }
         gpu.ResetState();
         using var target = new RenderTarget(gpu.GL, portrait.Width, portrait.Height, Samples);
         portraits.Draw(portrait, target.Begin);
@@ -119,10 +124,7 @@ internal sealed class FrameRenderer
     public void Sweep(bool everything)
     {
         if (everything)
-        {
             wanted = null;
-            taken.Clear();
-        }
         gpu.Meshes.Sweep(everything);
         gpu.Textures.Sweep(everything);
         gpu.Heights.Sweep(everything);
@@ -144,7 +146,7 @@ internal sealed class FrameRenderer
             gpu.GL.Viewport(0, 0, (uint)width * 2, (uint)height * 2);
         });
         // The world covers every pixel of it, as it must a window whose picture is undefined after each swap.
-        taken[portrait] = gpu.ReadHalved(portrait.Name, width, height);
+        taken = (portrait, gpu.ReadHalved(portrait.Name, width, height));
         gpu.ResetState();
     }
 
