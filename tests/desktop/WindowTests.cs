@@ -161,8 +161,8 @@ public sealed class WindowTests
     {
         using var window = new GameWindow(640, 360, Quality.Low);
         using var run = new TestRun(settings => settings with { Host = window });
-        var renderer = new FrameRenderer(
-            new Gpu(GL.GetApi(NativeWindow.FindFunction), QualityLevel.For(Quality.Low, window.Driver)), claimWindow: () => { });
+        var level = QualityLevel.For(Quality.Low, window.Driver);
+        var renderer = new FrameRenderer(new Gpu(GL.GetApi(NativeWindow.FindFunction), level), claimWindow: () => { });
         var boards = new Engine.Texture("Boards", 2, 2, () => [0xff2050a0, 0xff60a0e0, 0xffe0a060, 0xff204080]);
         var sitter = new Template("Crate", root => root.Child("Tilted").Add(new MeshRenderer(
             Cube, new Material { Texture = boards, Gloss = 0.5f })).Object.Transform.LocalAngles = new(20, 35, 0));
@@ -171,6 +171,13 @@ public sealed class WindowTests
 
         renderer.Draw(640, 360);
         Assert.True(renderer.CanTake(new Portrait("Crate", 400, 200, sitter)));
+        // A graphics card draws the world into a target of its own, and takes every portrait at once.
+        if (!level.IsSpartan)
+        {
+            Assert.True(renderer.CanTake(portrait));
+            return;
+        }
+        Assert.True(renderer.TakesInWindow);
         Assert.False(renderer.CanTake(portrait));
         renderer.Draw(300, 200);
         Assert.False(renderer.HasTaken(portrait));

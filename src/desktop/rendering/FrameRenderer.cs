@@ -132,9 +132,11 @@ internal sealed class FrameRenderer
         targets.Sweep();
     }
 
-    /// <summary>Whether the world goes straight to the window, and the window holds a portrait at twice its size.</summary>
+    /// <summary>Whether portraits that fit are drawn in the window: where the world goes there, and the window has alpha.</summary>
+    public bool TakesInWindow => IsDirect && windowHasAlpha;
+
     private bool FitsWindow(Portrait portrait) =>
-        IsDirect && windowHasAlpha && 2 * portrait.Width <= size.Width && 2 * portrait.Height <= size.Height;
+        TakesInWindow && 2 * portrait.Width <= size.Width && 2 * portrait.Height <= size.Height;
 
     private void TakeInWindow(Portrait portrait)
     {
