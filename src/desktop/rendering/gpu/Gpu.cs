@@ -29,7 +29,9 @@ internal sealed class Gpu
         (GL, Level) = (gl, level);
         inBatches = level.InSoftware && Environment.ProcessorCount <= ManyThreads;
         viewBuffer = gl.GenBuffer();
-        Meshes = new(mesh => new(gl, mesh));
+        bool startsAtACopy = gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 42
+            || gl.IsExtensionPresent("GL_ARB_base_instance");
+        Meshes = new(mesh => new(gl, mesh, startsAtACopy));
         Textures = new(Upload);
         Heights = new(heights => GpuTexture.OfHeights(gl, heights));
         noise = Upload(NoiseTexture.Texture);

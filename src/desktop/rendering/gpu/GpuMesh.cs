@@ -10,10 +10,18 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GL gl;
     private readonly uint layout;
     private readonly List<uint> buffers = [];
+    private readonly bool startsAtACopy;
+    private bool copiesPointed;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    /// <param name="startsAtACopy">
+    /// Whether a draw can be told at which copy to begin. If so, the copies' attributes are set once. Otherwise they are set
+    /// anew before each draw; a software driver that sees them change lays the attributes out anew after a while, and
+    /// compiles the vertex shader again for that, so that what a scene's first frame made ready is not what its later
+    /// frames use.
+    /// </param>
+    public GpuMesh(GL gl, Mesh mesh, bool startsAtACopy)
     {
-        this.gl = gl;
+        (this.gl, this.startsAtACopy) = (gl, startsAtACopy);
         layout = gl.GenVertexArray();
         gl.BindVertexArray(layout);
         Upload(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
@@ -39,22 +47,36 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * 4));
     }
 
-    /// <summary>Draws a run of the <see cref="Copy"/> entries in the bound array buffer.</summary>
+    /// <summary>Draws a run of the <see cref="Copy"/> entries in the bound array buffer, the one that all meshes share.</summary>
     public void DrawCopies(int firstIndex, int indexCount, Slice copies)
     {
         gl.BindVertexArray(layout);
-        int start = copies.Start * sizeof(Copy);
-        Floats(CopyPlace, 4, sizeof(Copy), start);
-        Floats(CopyTurn, 2, sizeof(Copy), start + 16);
-        Bytes(CopyTint, sizeof(Copy), start + 24);
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * 4), (uint)copies.Count);
+        void* indices = (void*)(firstIndex * 4);
+        if (!startsAtACopy)
+        {
+            PointCopies(copies.Start * sizeof(Copy));
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, indices,
+                (uint)copies.Count);
+            return;
+        }
+        if (!copiesPointed)
+            PointCopies(0);
+        copiesPointed = true;
+        gl.DrawElementsInstancedBaseInstance(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, indices,
+            (uint)copies.Count, (uint)copies.Start);
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
         buffers.ForEach(gl.DeleteBuffer);
+    }
+
+    private void PointCopies(int start)
+    {
+        Floats(CopyPlace, 4, sizeof(Copy), start);
+        Floats(CopyTurn, 2, sizeof(Copy), start + 16);
+        Bytes(CopyTint, sizeof(Copy), start + 24);
     }
 
     private void Upload<T>(BufferTargetARB target, T[] items) where T : unmanaged

@@ -40,10 +40,14 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
         {
             gpu.Lamplit = lamps;
             foreach (var stage in Enum.GetValues<DrawStage>())
+            {
                 surfaces.Draw(list, stage);
+                // Among the solid things, as the sky is drawn.
+                if (stage == DrawStage.Broad && !lamps)
+                    sky.Rehearse(underWater: kinds.Any(kind => kind.File == "water.glsl"));
+            }
             particles.Rehearse();
         }
-        sky.Rehearse();
         gpu.Lamplit = lamplit;
         list.Clear();
         kinds.Clear();

@@ -7,16 +7,19 @@ internal sealed class SkyPass(Gpu gpu)
 {
     private static readonly Mesh Net = new MeshBuilder().Sheet(24, 32, (u, v) => new(u * 2 - 1, v * 2 - 1, 0)).Build();
 
-    private static readonly ShaderFeatures[] Variants = [default, ShaderFeatures.Night, ShaderFeatures.Submerged];
-
     public void Draw(in ViewUniforms view) =>
         Draw(view.IsSubmerged ? ShaderFeatures.Submerged : view.HasStars ? ShaderFeatures.Night : default, Net.Indices.Length);
 
-    /// <summary>Draws a triangle of each sky, by day, by night and under water.</summary>
-    public void Rehearse()
+    /// <summary>
+    /// Draws a triangle of each sky, by day, by night and, where there is water, under it. It is called where the sky is
+    /// drawn, among the solid things, since a software driver makes a variant for each way of blending.
+    /// </summary>
+    public void Rehearse(bool underWater)
     {
-        foreach (var variant in Variants)
-            Draw(variant, indices: 3);
+        Draw(default, indices: 3);
+        Draw(ShaderFeatures.Night, indices: 3);
+        if (underWater)
+            Draw(ShaderFeatures.Submerged, indices: 3);
     }
 
     private void Draw(ShaderFeatures variant, int indices)
