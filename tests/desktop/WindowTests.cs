@@ -139,6 +139,34 @@ public sealed class WindowTests
     }
 
     [ScreenFact]
+    public void Each_run_of_copies_stands_where_its_own_were_placed()
+    {
+        using var window = new GameWindow(640, 360, Quality.Low);
+        using var run = new TestRun(settings => settings with { Host = window });
+        var stage = new Stage();
+        stage.Look(new(0, 4, -9), Vector3.Up);
+        foreach (var (name, color, x) in new[] { ("Red", new Color(1, 0, 0), -3f), ("Blue", new Color(0, 0, 1), 2f) })
+        {
+            new SceneObject(name).Add(new ScatterRenderer
+            {
+                levels = [new(Cube)], sharedMaterials = [new() { Color = color }],
+                placements = [new(new(x, 2, 0), 0, 1), new(new(x + 1.5f, 2, 0), 0, 1)],
+            });
+        }
+
+        using var picture = SKBitmap.FromImage(window.Capture());
+
+        Assert.All([At(-3), At(-1.5f)], red => Assert.True(red is { Red: > 100, Blue: < 40 }, $"{red} is not red"));
+        Assert.All([At(2), At(3.5f)], blue => Assert.True(blue is { Blue: > 100, Red: < 40 }, $"{blue} is not blue"));
+
+        SKColor At(float x)
+        {
+            var pixel = stage.Camera.WorldToScreen(new(x, 2, 0));
+            return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+        }
+    }
+
+    [ScreenFact]
     public void A_portrait_fills_its_frame_on_a_clear_ground_and_leaves_nothing_in_the_scene()
     {
         using var window = new GameWindow(640, 360, Quality.Low);
