@@ -138,11 +138,15 @@ public sealed class WindowTests
         }
     }
 
-    [ScreenFact]
-    public void Each_run_of_copies_stands_where_its_own_were_placed()
+    [ScreenTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_run_of_copies_stands_where_its_own_were_placed(bool startsAtACopy)
     {
         using var window = new GameWindow(640, 360, Quality.Low);
         using var run = new TestRun(settings => settings with { Host = window });
+        var gl = GL.GetApi(NativeWindow.FindFunction);
+        var renderer = new FrameRenderer(new Gpu(gl, QualityLevel.For(Quality.Low, window.Driver), startsAtACopy), () => { });
         var stage = new Stage();
         stage.Look(new(0, 4, -9), Vector3.Up);
         foreach (var (name, color, x) in new[] { ("Red", new Color(1, 0, 0), -3f), ("Blue", new Color(0, 0, 1), 2f) })
@@ -154,15 +158,19 @@ public sealed class WindowTests
             });
         }
 
-        using var picture = SKBitmap.FromImage(window.Capture());
+        var (width, height) = ((int)window.ScreenSize.X, (int)window.ScreenSize.Y);
+        renderer.Draw(width, height);
+        var pixels = new uint[width * height];
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
 
-        Assert.All([At(-3), At(-1.5f)], red => Assert.True(red is { Red: > 100, Blue: < 40 }, $"{red} is not red"));
-        Assert.All([At(2), At(3.5f)], blue => Assert.True(blue is { Blue: > 100, Red: < 40 }, $"{blue} is not blue"));
+        Assert.All([At(-3), At(-1.5f)], red => Assert.True(red is { R: > 0.4f, B: < 0.15f }, $"{red} is not red"));
+        Assert.All([At(2), At(3.5f)], blue => Assert.True(blue is { B: > 0.4f, R: < 0.15f }, $"{blue} is not blue"));
 
-        SKColor At(float x)
+        Color At(float x)
         {
             var pixel = stage.Camera.WorldToScreen(new(x, 2, 0));
-            return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+            return Color.Unpack(pixels[(int)pixel.Y * width + (int)pixel.X]);
         }
     }
 

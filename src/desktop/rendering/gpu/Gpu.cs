@@ -24,14 +24,15 @@ internal sealed class Gpu
     private readonly GpuTexture noise;
     private readonly bool inBatches;
 
-    public Gpu(GL gl, QualityLevel level)
+    /// <param name="startsAtACopy">Whether a draw may begin at any copy; by default, where the driver can.</param>
+    public Gpu(GL gl, QualityLevel level, bool? startsAtACopy = null)
     {
         (GL, Level) = (gl, level);
         inBatches = level.InSoftware && Environment.ProcessorCount <= ManyThreads;
         viewBuffer = gl.GenBuffer();
-        bool startsAtACopy = gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 42
-            || gl.IsExtensionPresent("GL_ARB_base_instance");
-        Meshes = new(mesh => new(gl, mesh, startsAtACopy));
+        bool anyCopy = startsAtACopy ?? (gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 42
+            || gl.IsExtensionPresent("GL_ARB_base_instance"));
+        Meshes = new(mesh => new(gl, mesh, anyCopy));
         Textures = new(Upload);
         Heights = new(heights => GpuTexture.OfHeights(gl, heights));
         noise = Upload(NoiseTexture.Texture);
