@@ -35,8 +35,8 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
     /// <summary>Draws into the picture that is bound, and leaves it to be covered.</summary>
     public void Draw()
     {
-        bool lamplit = gpu.Lamplit, mayShine = MayShine();
-        foreach (bool lamps in mayShine ? (ReadOnlySpan<bool>)[false, true] : [false])
+        bool lamplit = gpu.Lamplit;
+        foreach (bool lamps in MayShine() ? (ReadOnlySpan<bool>)[false, true] : [false])
         {
             gpu.Lamplit = lamps;
             foreach (var stage in Enum.GetValues<DrawStage>())
@@ -44,7 +44,7 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
                 surfaces.Draw(list, stage);
                 // Among the solid things, as the sky is drawn.
                 if (stage == DrawStage.Broad && !lamps)
-                    sky.Rehearse(byNight: mayShine, underWater: kinds.Any(kind => kind.File == "water.glsl"));
+                    sky.Rehearse(underWater: kinds.Any(kind => kind.File == "water.glsl"));
             }
             particles.Rehearse();
         }
@@ -84,10 +84,7 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
         }
     }
 
-    /// <summary>
-    /// Whether the scene holds a lamp, lit or not; where none can shine, the lamp-lit variants are never asked for. Nor is the
-    /// night's sky, since a scene that can fall dark holds lamps to see by.
-    /// </summary>
+    /// <summary>Whether the scene holds a lamp, lit or not; where none can shine, the lamp-lit variants are never asked for.</summary>
     private static bool MayShine() => Scene.FindAll<Light>(includeInactive: true).Exists(light => light.kind != LightKind.Sun);
 
     private static ShaderFeatures Placing(Renderer renderer, Mesh mesh) => renderer switch

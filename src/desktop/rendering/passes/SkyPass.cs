@@ -11,14 +11,13 @@ internal sealed class SkyPass(Gpu gpu)
         Draw(view.IsSubmerged ? ShaderFeatures.Submerged : view.HasStars ? ShaderFeatures.Night : default, Net.Indices.Length);
 
     /// <summary>
-    /// Draws a triangle of the sky by day and, where the scene may show them, by night and under water. It is called where the
-    /// sky is drawn, among the solid things, since a software driver makes a variant for each way of blending.
+    /// Draws a triangle of each sky, by day, by night and, where there is water, under it. It is called where the sky is
+    /// drawn, among the solid things, since a software driver makes a variant for each way of blending.
     /// </summary>
-    public void Rehearse(bool byNight, bool underWater)
+    public void Rehearse(bool underWater)
     {
         Draw(default, indices: 3);
-        if (byNight)
-            Draw(ShaderFeatures.Night, indices: 3);
+        Draw(ShaderFeatures.Night, indices: 3);
         if (underWater)
             Draw(ShaderFeatures.Submerged, indices: 3);
     }
