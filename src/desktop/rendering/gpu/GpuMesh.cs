@@ -15,9 +15,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <param name="startsAtACopy">
     /// Whether a draw can be told at which copy to begin. If so, the copies' attributes are set once. Otherwise they are set
-    /// anew before each draw; a software driver that sees them change lays the attributes out anew after a while, and
-    /// compiles the vertex shader again for that, so that what a scene's first frame made ready is not what its later
-    /// frames use.
+    /// anew before each draw, and a software driver that sees them change compiles the vertex shader again at some later
+    /// draw, so that what a scene's first frame made ready is not what its later frames use.
     /// </param>
     public GpuMesh(GL gl, Mesh mesh, bool startsAtACopy)
     {
