@@ -175,6 +175,27 @@ public sealed class WindowTests
     }
 
     [ScreenFact]
+    public void Under_water_the_world_is_seen_through_the_look_of_the_water()
+    {
+        using var window = new GameWindow(640, 360, Quality.Low);
+        using var run = new TestRun(settings => settings with { Host = window });
+        var stage = new Stage();
+        var surface = new MeshBuilder().Sheet(2, 2, (u, v) => new(u * 40 - 20, 0, v * 40 - 20)).Build();
+        stage.Show(surface, new Material(Shading.Water)).Transform.Position = new(0, 3, 0);
+
+        stage.Look(new(0, 1, -3), new(0, 0.5f, 0));
+        using var below = SKBitmap.FromImage(window.Capture());
+        stage.Look(new(0, 5, -3), new(0, 1, 0));
+        using var above = SKBitmap.FromImage(window.Capture());
+
+        var bed = below.GetPixel(below.Width / 2, below.Height * 3 / 4);
+        Assert.True(bed is { Green: > 60 }, $"{bed}: the bed of the water is not seen");
+        // The water's look darkens the corners more than the world's own finish does.
+        float Corner(SKBitmap picture) => picture.GetPixel(2, 2).Green / (float)Math.Max(1, (int)picture.GetPixel(40, 40).Green);
+        Assert.True(Corner(below) < Corner(above) - 0.02f, $"{Corner(below)} against {Corner(above)}");
+    }
+
+    [ScreenFact]
     public void A_portrait_fills_its_frame_on_a_clear_ground_and_leaves_nothing_in_the_scene()
     {
         using var window = new GameWindow(640, 360, Quality.Low);

@@ -44,8 +44,12 @@ internal sealed class FrameRenderer
         windowHasAlpha = alphaBits >= 8;
     }
 
-    /// <summary>Whether the world goes straight to the window, without a finish.</summary>
-    private bool IsDirect => gpu.Level.IsSpartan && !cameras.IsSubmerged;
+    /// <summary>
+    /// Whether the world goes straight to the window, without a finish: on a software renderer, which makes its shaders for
+    /// the window's kind of picture and would make them all again for a target of another kind. Under water, the look is
+    /// then drawn over the window from a copy of it.
+    /// </summary>
+    private bool IsDirect => gpu.Level.IsSpartan;
 
     public void Draw(int width, int height)
     {
@@ -79,6 +83,8 @@ internal sealed class FrameRenderer
             finish.Blank();
         else if (!IsDirect)
             finish.Draw(World(), cameras.IsSubmerged);
+        else if (cameras.IsSubmerged)
+            finish.Submerge(size.Width, size.Height);
         gpu.HandOver();
 
         if (++frames % FramesBetweenSweeps == 0)

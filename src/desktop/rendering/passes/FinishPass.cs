@@ -7,11 +7,30 @@ internal sealed class FinishPass(Gpu gpu)
 {
     private readonly GL gl = gpu.GL;
     private readonly uint noVertices = gpu.GL.GenVertexArray();
+    private GpuTexture? copy;
 
     public void Draw(RenderTarget world, bool submerged)
     {
         world.Resolve();
-        var picture = world.Picture;
+        Draw(world.Picture, submerged);
+    }
+
+    /// <summary>Draws the look under water over the world that the window holds, from a copy of it.</summary>
+    public void Submerge(int width, int height)
+    {
+        if (copy == null || (copy.Width, copy.Height) != (width, height))
+        {
+            copy?.Dispose();
+            copy = new(gl, width, height);
+        }
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        copy.Bind(TextureSlot.Main);
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
+        Draw(copy, submerged: true);
+    }
+
+    private void Draw(GpuTexture picture, bool submerged)
+    {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
         gl.Disable(EnableCap.DepthTest);
