@@ -193,6 +193,12 @@ public sealed class WindowTests
         // The water's look darkens the corners more than the world's own finish does.
         float Corner(SKBitmap picture) => picture.GetPixel(2, 2).Green / (float)Math.Max(1, (int)picture.GetPixel(40, 40).Green);
         Assert.True(Corner(below) < Corner(above) - 0.02f, $"{Corner(below)} against {Corner(above)}");
+
+        window.Resize(800, 400);
+        stage.Look(new(0, 1, -3), new(0, 0.5f, 0));
+        using var grown = SKBitmap.FromImage(window.Capture());
+        Assert.True(Corner(grown) < Corner(above) - 0.02f, $"{Corner(grown)} against {Corner(above)} in a larger window");
+        Assert.Equal(GLEnum.NoError, GL.GetApi(NativeWindow.FindFunction).GetError());
     }
 
     [ScreenFact]
