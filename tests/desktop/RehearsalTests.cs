@@ -5,7 +5,7 @@ public sealed class RehearsalTests
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
 
     [ScreenFact]
-    public void Nightfall_headlights_a_wood_that_casts_shadows_and_what_comes_to_rest_find_their_shaders_made_when_first_shown()
+    public void Nightfall_headlights_a_wood_that_casts_shadows_what_comes_to_rest_and_a_dive_find_their_shaders_made_when_first_shown()
     {
         using var window = new GameWindow(320, 180, Quality.Low);
         using var run = new TestRun(settings => settings with { Host = window });
@@ -30,6 +30,8 @@ public sealed class RehearsalTests
         headlight.Child("Lens", default).Add(new MeshRenderer(Cube, new Material(Shading.Glow)));
         headlight.SetActive(false);
         wood.SetActive(false);
+        var pond = new MeshBuilder().Sheet(2, 2, (u, v) => new(u * 6 - 3, 0, v * 6 - 3)).Build();
+        stage.Show(pond, new Material(Shading.Water)).Transform.Position = new(0, 1, -4);
 
         renderer.Draw(320, 180);
         int made = gpu.Programs;
@@ -40,6 +42,8 @@ public sealed class RehearsalTests
         // Long enough, too, for the shadows of what stands still to be kept and copied out.
         for (int frame = 0; frame < 40; frame++)
         {
+            if (frame == 30)
+                stage.Look(new(0, 0.5f, -4), new(0, 0.5f, 0));
             run.Frames(1);
             renderer.Draw(320, 180);
         }

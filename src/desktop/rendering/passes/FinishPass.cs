@@ -29,6 +29,16 @@ internal sealed class FinishPass(Gpu gpu)
         Draw(copy, submerged: true);
     }
 
+    /// <summary>
+    /// Draws the look under water into a corner of the window, for the world to cover, from a picture of the copy's kind but
+    /// tiny, so that a first dive finds its shader made.
+    /// </summary>
+    public void RehearseUnderWater()
+    {
+        copy ??= new(gl, 3, 3);
+        Draw(copy, submerged: true);
+    }
+
     private void Draw(GpuTexture picture, bool submerged)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);

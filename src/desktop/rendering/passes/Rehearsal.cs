@@ -15,6 +15,7 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
 
     private readonly ParticlePass particles = new(gpu);
     private readonly SkyPass sky = new(gpu);
+    private readonly FinishPass finish = new(gpu);
     private readonly DrawList list = new() { LitWithin = Near, MostIndices = 3 };
     private readonly HashSet<(string File, ShaderFeatures Features, bool Solid, Sampling Main, Sampling Normals)> kinds = [];
     private readonly List<Copy> one = [new(Vector3.Zero, 1, new(0, 1), 0)];
@@ -35,7 +36,7 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
     /// <summary>Draws into the picture that is bound, and leaves it to be covered.</summary>
     public void Draw()
     {
-        bool lamplit = gpu.Lamplit;
+        bool lamplit = gpu.Lamplit, hasWater = kinds.Any(kind => kind.File == "water.glsl");
         foreach (bool lamps in MayShine() ? (ReadOnlySpan<bool>)[false, true] : [false])
         {
             gpu.Lamplit = lamps;
@@ -44,10 +45,13 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
                 surfaces.Draw(list, stage);
                 // Among the solid things, as the sky is drawn.
                 if (stage == DrawStage.Broad && !lamps)
-                    sky.Rehearse(underWater: kinds.Any(kind => kind.File == "water.glsl"));
+                    sky.Rehearse(underWater: hasWater);
             }
             particles.Rehearse();
         }
+        // Last, as it leaves depths and blending off.
+        if (hasWater)
+            finish.RehearseUnderWater();
         gpu.Lamplit = lamplit;
         list.Clear();
         kinds.Clear();
