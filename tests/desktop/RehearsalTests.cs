@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Tallgrass.Tests;
 
 public sealed class RehearsalTests
@@ -9,11 +11,11 @@ public sealed class RehearsalTests
     {
         using var window = new GameWindow(320, 180, Quality.Low);
         using var run = new TestRun(settings => settings with { Host = window });
-        var gpu = new Gpu(Silk.NET.OpenGL.GL.GetApi(NativeWindow.FindFunction), QualityLevel.For(Quality.Low, window.Driver));
+        var gpu = new Gpu(GL.GetApi(NativeWindow.FindFunction), QualityLevel.For(Quality.Low, window.Driver));
         var renderer = new FrameRenderer(gpu, claimWindow: () => { });
         var stage = new Stage();
         stage.Look(new(0, 2, -9), new(0, 1, 0));
-        var bark = new Texture("Bark", 2, 2, () => [0xff204060, 0xff406080, 0xff6080a0, 0xff80a0c0]);
+        var bark = new Engine.Texture("Bark", 2, 2, () => [0xff204060, 0xff406080, 0xff6080a0, 0xff80a0c0]);
         var windowed = new Mesh(Cube.Vertices, Cube.Indices) { Sections = [new(0, 18), new(18, 36)] };
         stage.Show(new SceneObject("Cabin").Add(new MeshRenderer
         {
@@ -49,5 +51,36 @@ public sealed class RehearsalTests
         }
 
         Assert.Equal(made, gpu.Programs);
+    }
+
+    [ScreenTheory]
+    [InlineData(Quality.Low)]
+    [InlineData(Quality.High)]
+    public void A_first_frame_by_the_water_draws_nothing_into_the_window_before_it_is_claimed(Quality quality)
+    {
+        using var window = new GameWindow(320, 180, quality);
+        using var run = new TestRun(settings => settings with { Host = window });
+        var gl = GL.GetApi(NativeWindow.FindFunction);
+        uint[] corner = new uint[16];
+        bool claimed = false;
+        var renderer = new FrameRenderer(new Gpu(gl, QualityLevel.For(quality, window.Driver)), claimWindow: () =>
+        {
+            if (claimed)
+                return;
+            claimed = true;
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+            gl.ReadPixels(0, 0, 4u, 4u, PixelFormat.Rgba, PixelType.UnsignedByte, corner.AsSpan());
+        });
+        var stage = new Stage();
+        stage.Look(new(0, 2, -9), new(0, 1, 0));
+        var pond = new MeshBuilder().Sheet(2, 2, (u, v) => new(u * 6 - 3, 0, v * 6 - 3)).Build();
+        stage.Show(pond, new Material(Shading.Water)).Transform.Position = new(0, 1, -4);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ClearColor(1, 0, 1, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        renderer.Draw(320, 180);
+
+        Assert.All(corner, pixel => Assert.Equal(Color.Hex(0xff00ff).Packed, pixel));
     }
 }

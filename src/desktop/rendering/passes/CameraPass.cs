@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Tallgrass.Desktop;
 
 /// <summary>Draws one camera's view: solid things, the sky behind them, then all that is see-through.</summary>
@@ -35,9 +37,11 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
         {
             // Into one pixel, which the view then covers, with the shadows bound as they will be for every draw after.
             begin();
+            Span<int> picture = stackalloc int[4];
+            gpu.GL.GetInteger(GetPName.Viewport, picture);
             gpu.GL.Viewport(0, 0, 1, 1);
             gpu.SetView(scene);
-            rehearsal.Draw();
+            rehearsal.Draw(picture[2], picture[3]);
         }
         Draw(camera, view, scene, begin, clear: isFirst || camera.backdrop != Backdrop.None);
     }

@@ -30,19 +30,30 @@ internal sealed class FinishPass(Gpu gpu)
     }
 
     /// <summary>
-    /// Draws the look under water into a corner of the window, for the world to cover, from a picture of the copy's kind but
-    /// tiny, so that a first dive finds its shader made.
+    /// Draws the look under water into the picture that is bound, for the world to cover, so that a first dive finds its
+    /// shader made: from a tiny picture of the copy's kind, a side of which is a power of two where the window's is.
     /// </summary>
-    public void RehearseUnderWater()
+    public void RehearseUnderWater(int width, int height)
     {
-        copy ??= new(gl, 3, 3);
-        Draw(copy, submerged: true);
+        static int Side(int side) => BitOperations.IsPow2(side) ? 4 : 3;
+        if (copy == null || (copy.Width, copy.Height) != (Side(width), Side(height)))
+        {
+            copy?.Dispose();
+            copy = new(gl, Side(width), Side(height));
+        }
+        Cover(copy, submerged: true);
     }
 
     private void Draw(GpuTexture picture, bool submerged)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
+        Cover(picture, submerged);
+    }
+
+    /// <summary>Draws the finish from a picture over the whole of the view that is set.</summary>
+    private void Cover(GpuTexture picture, bool submerged)
+    {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);

@@ -33,8 +33,8 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
     /// </summary>
     public void DrawCasters(ShadowMap map) => map.Draw(list, surfaces, afresh: true);
 
-    /// <summary>Draws into the picture that is bound, and leaves it to be covered.</summary>
-    public void Draw()
+    /// <summary>Draws into the picture that is bound, of the size given, and leaves it to be covered.</summary>
+    public void Draw(int width, int height)
     {
         bool lamplit = gpu.Lamplit, hasWater = kinds.Any(kind => kind.File == "water.glsl");
         foreach (bool lamps in MayShine() ? (ReadOnlySpan<bool>)[false, true] : [false])
@@ -51,7 +51,7 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
         }
         // Last, as it leaves depths and blending off.
         if (hasWater)
-            finish.RehearseUnderWater();
+            finish.RehearseUnderWater(width, height);
         gpu.Lamplit = lamplit;
         list.Clear();
         kinds.Clear();
