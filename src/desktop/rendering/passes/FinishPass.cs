@@ -18,15 +18,11 @@ internal sealed class FinishPass(Gpu gpu)
     /// <summary>Draws the look under water over the world that the window holds, from a copy of it.</summary>
     public void Submerge(int width, int height)
     {
-        if (copy == null || (copy.Width, copy.Height) != (width, height))
-        {
-            copy?.Dispose();
-            copy = new(gl, width, height);
-        }
+        var picture = CopyOfSize(width, height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        copy.Bind(TextureSlot.Main);
+        picture.Bind(TextureSlot.Main);
         gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
-        Draw(copy, submerged: true);
+        Draw(picture, submerged: true);
     }
 
     /// <summary>
@@ -36,12 +32,17 @@ internal sealed class FinishPass(Gpu gpu)
     public void RehearseUnderWater(int width, int height)
     {
         static int Side(int side) => BitOperations.IsPow2(side) ? 4 : 3;
-        if (copy == null || (copy.Width, copy.Height) != (Side(width), Side(height)))
+        Cover(CopyOfSize(Side(width), Side(height)), submerged: true);
+    }
+
+    private GpuTexture CopyOfSize(int width, int height)
+    {
+        if (copy == null || (copy.Width, copy.Height) != (width, height))
         {
             copy?.Dispose();
-            copy = new(gl, Side(width), Side(height));
+            copy = new(gl, width, height);
         }
-        Cover(copy, submerged: true);
+        return copy;
     }
 
     private void Draw(GpuTexture picture, bool submerged)
