@@ -56,7 +56,7 @@ public sealed class RehearsalTests
     [ScreenTheory]
     [InlineData(Quality.Low)]
     [InlineData(Quality.High)]
-    public void A_first_frame_by_the_water_draws_nothing_into_the_window_before_it_is_claimed(Quality quality)
+    public void A_first_frame_by_the_water_draws_nothing_into_the_window_before_it_is_claimed_and_leaves_no_trace(Quality quality)
     {
         using var window = new GameWindow(320, 180, quality);
         using var run = new TestRun(settings => settings with { Host = window });
@@ -80,7 +80,19 @@ public sealed class RehearsalTests
         gl.Clear(ClearBufferMask.ColorBufferBit);
 
         renderer.Draw(320, 180);
+        var first = Corner();
+        renderer.Draw(320, 180);
 
         Assert.All(corner, pixel => Assert.Equal(Color.Hex(0xff00ff).Packed, pixel));
+        // What was drawn to make the look ready is covered.
+        Assert.Equal(Corner(), first);
+
+        uint[] Corner()
+        {
+            var pixels = new uint[16];
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+            gl.ReadPixels(0, 0, 4u, 4u, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+            return pixels;
+        }
     }
 }

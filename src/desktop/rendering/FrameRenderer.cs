@@ -66,7 +66,7 @@ internal sealed class FrameRenderer
         // last scene's picture, which stays on screen meanwhile.
         if (visit != Scene.Visit)
             (visit, rehearsing) = (Scene.Visit, true);
-        bool anyOnScreen = false;
+        bool anyOnScreen = false, rehearsed = false;
         for (int i = 0; i < Camera.All.Count; i++)
         {
             var camera = Camera.All[i];
@@ -76,13 +76,24 @@ internal sealed class FrameRenderer
                 continue;
             }
             cameras.DrawInScene(camera, beginWorld, isFirst: !anyOnScreen, rehearse: rehearsing);
+            rehearsed |= rehearsing;
             (anyOnScreen, rehearsing) = (true, false);
         }
         claimWindow();
         if (!anyOnScreen)
             finish.Blank();
         else if (!IsDirect)
+        {
+            // A software driver makes its shaders for the kind of picture drawn into, so the look under water is made ready
+            // where it will be drawn: in a pixel of the window, which the finish then covers.
+            if (rehearsed && cameras.RehearsedWater)
+            {
+                gpu.GL.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+                gpu.GL.Viewport(0, 0, 1, 1);
+                finish.RehearseUnderWater(size.Width, size.Height, copied: false);
+            }
             finish.Draw(World(), cameras.IsSubmerged);
+        }
         else if (cameras.IsSubmerged)
             finish.Submerge(size.Width, size.Height);
         gpu.HandOver();

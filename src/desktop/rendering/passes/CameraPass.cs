@@ -17,6 +17,9 @@ internal sealed class CameraPass(Gpu gpu, Gatherer gatherer, SurfacePass surface
 
     public bool IsSubmerged => scene.IsSubmerged;
 
+    /// <summary>Whether the scene last rehearsed holds water.</summary>
+    public bool RehearsedWater => rehearsal.HeldWater;
+
     /// <param name="begin">Makes the picture ready to be drawn into, once the shadows are done.</param>
     /// <param name="rehearse">Whether to make ready first what the rest of the scene may need.</param>
     public void DrawInScene(Camera camera, Action begin, bool isFirst, bool rehearse = false)

@@ -29,10 +29,19 @@ internal sealed class FinishPass(Gpu gpu)
     /// Draws the look under water into the picture that is bound, for the world to cover, so that a first dive finds its
     /// shader made: from a tiny picture of the copy's kind, a side of which is a power of two where the window's is.
     /// </summary>
-    public void RehearseUnderWater(int width, int height)
+    /// <param name="copied">Whether the look will be drawn from a copy of the window, which a driver may make with a shader
+    /// of its own; a pixel of the window is then copied too.</param>
+    public void RehearseUnderWater(int width, int height, bool copied)
     {
         static int Side(int side) => BitOperations.IsPow2(side) ? 4 : 3;
-        Cover(CopyOfSize(Side(width), Side(height)), submerged: true);
+        var picture = CopyOfSize(Side(width), Side(height));
+        if (copied)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+            picture.Bind(TextureSlot.Main);
+            gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, 1, 1);
+        }
+        Cover(picture, submerged: true);
     }
 
     private GpuTexture CopyOfSize(int width, int height)

@@ -33,10 +33,14 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
     /// </summary>
     public void DrawCasters(ShadowMap map) => map.Draw(list, surfaces, afresh: true);
 
+    /// <summary>Whether the scene last drawn holds water, and so the look under water.</summary>
+    public bool HeldWater { get; private set; }
+
     /// <summary>Draws into the picture that is bound, of the size given, and leaves it to be covered.</summary>
     public void Draw(int width, int height)
     {
-        bool lamplit = gpu.Lamplit, hasWater = kinds.Any(kind => kind.File == "water.glsl");
+        bool lamplit = gpu.Lamplit;
+        HeldWater = kinds.Any(kind => kind.File == "water.glsl");
         foreach (bool lamps in MayShine() ? (ReadOnlySpan<bool>)[false, true] : [false])
         {
             gpu.Lamplit = lamps;
@@ -45,13 +49,14 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
                 surfaces.Draw(list, stage);
                 // Among the solid things, as the sky is drawn.
                 if (stage == DrawStage.Broad && !lamps)
-                    sky.Rehearse(underWater: hasWater);
+                    sky.Rehearse(underWater: HeldWater);
             }
             particles.Rehearse();
         }
-        // Last, as it leaves depths and blending off.
-        if (hasWater)
-            finish.RehearseUnderWater(width, height);
+        // Last, as it leaves depths and blending off. The look is drawn into the window, as the world is on a software
+        // renderer; elsewhere the world has a picture of its own, and the look is made ready in the window once it is claimed.
+        if (HeldWater && gpu.Level.IsSpartan)
+            finish.RehearseUnderWater(width, height, copied: true);
         gpu.Lamplit = lamplit;
         list.Clear();
         kinds.Clear();
