@@ -26,8 +26,8 @@ internal sealed class FinishPass(Gpu gpu)
     }
 
     /// <summary>
-    /// Draws the look under water into the picture that is bound, for the world to cover, so that a first dive finds its
-    /// shader made: from a tiny picture of the copy's kind, a side of which is a power of two where the window's is.
+    /// Draws the look under water into the picture that is bound, for the world or the finish to cover, so that a first dive
+    /// finds its shader made: from a tiny picture of the copy's kind, a side of which is a power of two where the window's is.
     /// </summary>
     /// <param name="copied">Whether the look will be drawn from a copy of the window, which a driver may make with a shader
     /// of its own; a pixel of the window is then copied too.</param>
