@@ -6,7 +6,8 @@ public static class ShippedHunt
     public static TheoryData<string> Grounds => [.. Ground.HuntingIds];
 
     /// <param name="beforehand">Runs in the scene before the hunt, as the garage or the loading screen would.</param>
-    public static TestRun On(string ground, Action? beforehand = null)
+    /// <param name="frames">Of the hunt, played before it is handed over.</param>
+    public static TestRun On(string ground, Action? beforehand = null, int frames = 2)
     {
         var run = new TestRun(settings => settings with
         {
@@ -17,7 +18,7 @@ public static class ShippedHunt
         SceneTransaction.Instance.Put(Ground.ChoiceKey, ground);
         beforehand?.Invoke();
         Scene.Load(Scenes.Hunt);
-        run.Frames(2);
+        run.Frames(frames);
         return run;
     }
 

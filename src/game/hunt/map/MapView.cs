@@ -23,7 +23,13 @@ public sealed class MapView : Component
 
     public void Pan(PointerEvent drag) => Navigator.Gesture_onMove(drag.Delta / Canvas.ScaleFactor);
 
-    protected override void OnStart() => SetLarge(false);
+    /// <summary>The first frame shows the map as every later one does, its icons coloured, placed and sized.</summary>
+    protected override void OnStart()
+    {
+        SetLarge(false);
+        Navigator.RefreshMap();
+        OnGuiPass();
+    }
 
     protected override void OnGuiPass()
     {
