@@ -8,16 +8,17 @@ public sealed class MinimapTests
     {
         using var run = ShippedHunt.On(Ground.Valley, frames: 1);
         var map = Scene.Require<GPSNavigator>();
-        var icons = Scene.FindAll<AnimalMapProjector>().ConvertAll(animal => animal.image!);
         var first = Look();
 
         run.Frames(1);
 
-        Assert.Contains(icons, icon => !icon.RectTransform.hidden && icon.RectTransform.Rect.Width > 0);
+        Assert.Contains(map.container!.Children, icon => icon is RectTransform { hidden: false, Rect.Width: > 0 });
         Assert.Equal(Look(), first);
 
-        // Which icons are hidden changes as the animals move; what a shown one looks like does not.
-        string Look() => $"{map.minimapRect!.LocalScale} " + string.Join(", ", icons.Select(icon =>
-            $"{icon.RectTransform.Rect.Size} {icon.color}"));
+        // To the nearest unit of the picture, as the animals walk on between the frames.
+        string Look() => $"{map.minimapRect!.LocalScale}\n" + string.Join("\n", map.container!.Children.Select(child =>
+            child is RectTransform icon && icon.Get<Image>() is { } image
+                ? $"{icon.hidden} {MathF.Round(icon.LocalPosition.X)},{MathF.Round(icon.LocalPosition.Y)} {icon.Rect.Size} {image.Enabled} {image.color}"
+                : ""));
     }
 }

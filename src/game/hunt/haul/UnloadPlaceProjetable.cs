@@ -11,5 +11,5 @@ public sealed class UnloadPlaceProjetable : MapProjectable
         trunk = Scene.Find<CarTrunkController>();
     }
 
-    protected override void OnGuiPass() => image?.Enabled = trunk?.TotalWeight > 0;
+    public override void OnMapRefresh() => image?.Enabled = trunk?.TotalWeight > 0;
 }

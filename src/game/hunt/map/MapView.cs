@@ -27,8 +27,9 @@ public sealed class MapView : Component
     protected override void OnStart()
     {
         SetLarge(false);
-        Navigator.RefreshMap();
+        // The map holds an icon by its rim and hides it beyond by the icon's size.
         OnGuiPass();
+        Navigator.RefreshMap();
     }
 
     protected override void OnGuiPass()

@@ -3,5 +3,5 @@ namespace Tallgrass.Hunt;
 /// <summary>A trap's icon on the map: the start of its gradient while sprung, the end while set.</summary>
 public sealed class TrapMapProjector : MapProjectable
 {
-    protected override void OnGuiPass() => image?.color = color.At(Require<Trap>().IsActivated ? 0 : 1);
+    public override void OnMapRefresh() => image?.color = color.At(Require<Trap>().IsActivated ? 0 : 1);
 }
