@@ -49,7 +49,9 @@ internal sealed class FrameRenderer
     /// the window's kind of picture and would make them all again for a target of another kind. Under water, the look is
     /// then drawn over the window from a copy of it.
     /// </summary>
-    private bool IsDirect => gpu.Level.IsSpartan;
+    public static bool DrawsWorldInWindow(QualityLevel level) => level.IsSpartan;
+
+    private bool IsDirect => DrawsWorldInWindow(gpu.Level);
 
     public void Draw(int width, int height)
     {

@@ -19,9 +19,7 @@ internal sealed class FinishPass(Gpu gpu)
     public void Submerge(int width, int height)
     {
         var picture = CopyOfSize(width, height);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        picture.Bind(TextureSlot.Main);
-        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
+        CopyWindow(picture, width, height);
         Draw(picture, submerged: true);
     }
 
@@ -36,12 +34,16 @@ internal sealed class FinishPass(Gpu gpu)
         static int Side(int side) => BitOperations.IsPow2(side) ? 4 : 3;
         var picture = CopyOfSize(Side(width), Side(height));
         if (copied)
-        {
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-            picture.Bind(TextureSlot.Main);
-            gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, 1, 1);
-        }
+            CopyWindow(picture, 1, 1);
         Cover(picture, submerged: true);
+    }
+
+    /// <summary>Copies the window's corner of the size given into the picture's.</summary>
+    private void CopyWindow(GpuTexture picture, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        picture.Bind(TextureSlot.Main);
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
     }
 
     private GpuTexture CopyOfSize(int width, int height)

@@ -55,7 +55,7 @@ internal sealed class Rehearsal(Gpu gpu, SurfacePass surfaces)
         }
         // Last, as it leaves depths and blending off. The look is drawn into the window, as the world is on a software
         // renderer; elsewhere the world has a picture of its own, and the look is made ready in the window once it is claimed.
-        if (HeldWater && gpu.Level.IsSpartan)
+        if (HeldWater && FrameRenderer.DrawsWorldInWindow(gpu.Level))
             finish.RehearseUnderWater(width, height, copied: true);
         gpu.Lamplit = lamplit;
         list.Clear();
