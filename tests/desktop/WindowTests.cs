@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -92,6 +94,35 @@ public sealed class WindowTests
             run.Frames(1);
         }
     }
+
+    [ScreenFact]
+    [SupportedOSPlatform("linux")]
+    public void A_request_that_the_x_server_refuses_is_counted_and_the_program_goes_on()
+    {
+        using var window = new GameWindow(320, 180, Quality.Low);
+        nint display = XOpenDisplay(null);
+        Assert.NotEqual(0, display);
+        int before = XErrors.Refused;
+
+        // A window that is not there, as one already closed would be.
+        XMapWindow(display, 0x7fffffff);
+        XSync(display, false);
+        XCloseDisplay(display);
+
+        Assert.Equal(before + 1, XErrors.Refused);
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string? name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XMapWindow(nint display, nuint window);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(nint display, bool discard);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
 
     [Fact]
     public void A_press_reported_again_is_known_though_a_double_click_came_between()

@@ -51,6 +51,7 @@ internal sealed unsafe class NativeWindow : IDisposable
             throw new MachineException($"{Device.ProductName} needs OpenGL 3.3, which this display lacks.");
         }
         ButtonCopies.Withhold(window);
+        XErrors.Tolerate(window);
     }
 
     /// <summary>In pixels.</summary>
