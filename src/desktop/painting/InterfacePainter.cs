@@ -15,6 +15,9 @@ internal sealed class InterfacePainter(Func<Texture, SKImage?> imageOf) : IDispo
     /// <summary>Whether what is hidden is drawn too, what is faded out drawn half seen, and no trace asked for its line.</summary>
     private bool rehearsing;
 
+    /// <summary>Whether the rehearsal is drawing what a frame would not show now.</summary>
+    public bool DrawsUnseen { get; private set; }
+
     public void Paint(SKCanvas target)
     {
         target.Save();
@@ -35,12 +38,12 @@ internal sealed class InterfacePainter(Func<Texture, SKImage?> imageOf) : IDispo
         try
         {
             foreach (var canvas in Canvas.AllInScene())
-                Paint(target, canvas.RectTransform, alpha: 1);
+                Paint(target, canvas.RectTransform, alpha: 1, unseen: !Canvas.IsDrawn || !Canvas.All.Contains(canvas));
         }
         finally
         {
             target.Restore();
-            rehearsing = false;
+            rehearsing = DrawsUnseen = false;
         }
     }
 
@@ -52,7 +55,7 @@ internal sealed class InterfacePainter(Func<Texture, SKImage?> imageOf) : IDispo
         outline.Dispose();
     }
 
-    private void Paint(SKCanvas target, RectTransform rect, float alpha)
+    private void Paint(SKCanvas target, RectTransform rect, float alpha, bool unseen = false)
     {
         var control = rect.Get<Control>();
         alpha *= (rect.Get<CanvasGroup>()?.alpha ?? 1) * (control is { interactable: false } ? DisabledAlpha : 1);
@@ -60,10 +63,13 @@ internal sealed class InterfacePainter(Func<Texture, SKImage?> imageOf) : IDispo
         {
             if (!rehearsing)
                 return;
-            alpha = 0.5f;
+            (alpha, unseen) = (0.5f, true);
         }
         if (rect.Get<Graphic>() is { } graphic && (graphic.IsLive || rehearsing && graphic.Enabled))
+        {
+            DrawsUnseen = rehearsing && (unseen || !graphic.IsLive);
             Draw(target, graphic, PixelSpace.Enter(target, rect), alpha, control?.Glow ?? 0);
+        }
 
         var clipper = rect.Get<Clipper>();
         if (clipper != null)
@@ -71,7 +77,7 @@ internal sealed class InterfacePainter(Func<Texture, SKImage?> imageOf) : IDispo
         for (int i = 0; i < rect.Children.Count; i++)
         {
             if (rect.Children[i] is RectTransform child && (child.IsShown || rehearsing) && child.Get<Canvas>() == null)
-                Paint(target, child, alpha);
+                Paint(target, child, alpha, unseen || !child.IsShown);
         }
         if (clipper != null)
             target.Restore();

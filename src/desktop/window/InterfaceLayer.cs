@@ -16,7 +16,7 @@ internal sealed class InterfaceLayer : IDisposable
     private readonly InterfacePainter painter;
     private SKSurface? surface;
 
-    /// <summary>While rehearsing, the pictures that are drawn only for it, which are let go of straight after.</summary>
+    /// <summary>While rehearsing, the pictures that only it draws, which are let go of straight after.</summary>
     private GpuCache<Texture, SKImage>? passing;
     private (int Width, int Height) size;
     private int frames, frameOfLastPortrait = -1;
@@ -28,7 +28,8 @@ internal sealed class InterfaceLayer : IDisposable
         // Some drivers answer to any name, and Skia would then call EGL functions that are not there.
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : NativeWindow.FindFunction(name));
         context = GRContext.CreateGl(functions) ?? throw new MachineException("This display's OpenGL cannot draw the interface.");
-        images = new(texture => texture is Portrait portrait ? Take(portrait) : Pictures.ToImage(texture));
+        images = new(texture => texture is Portrait portrait ? Take(portrait)
+            : passing != null ? Keep(Pictures.ToImage(texture)) : Pictures.ToImage(texture));
         liveImages = new(Borrow, patience: 1);
         painter = new(ImageIfReady);
     }
@@ -61,6 +62,16 @@ internal sealed class InterfaceLayer : IDisposable
         }
     }
 
+    /// <summary>What Skia's cache of the interface's pictures and other GPU resources holds, in bytes.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out _, out long bytes);
+            return bytes;
+        }
+    }
+
     public SKImage ImageOf(Texture texture)
     {
         if (texture is not CameraTexture live)
@@ -79,10 +90,25 @@ internal sealed class InterfaceLayer : IDisposable
 
     public void Dispose()
     {
+        images.Sweep(everything: true);
+        liveImages.Sweep(everything: true);
         painter.Dispose();
         surface?.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
+    }
+
+    /// <summary>
+    /// A picture that the first frame shows, in the GPU's memory alone, with its reduced copies: it stays there for as long as
+    /// it is kept, and is ready to be shown smaller than it is, as the car's chart shows the map that the minimap shows large.
+    /// Where it cannot be, the picture as made.
+    /// </summary>
+    private SKImage Keep(SKImage made)
+    {
+        if (made.ToTextureImage(context, mipmapped: true) is not { } kept)
+            return made;
+        made.Dispose();
+        return kept;
     }
 
     private SKSurface Begin(int width, int height)
@@ -101,9 +127,15 @@ internal sealed class InterfaceLayer : IDisposable
     /// <summary>While someone is playing, portraits come one to a frame, each when its model is made.</summary>
     private SKImage? ImageIfReady(Texture texture)
     {
-        // A portrait or a camera's picture would be made only to be drawn over.
         if (passing != null && !images.Has(texture))
-            return texture is Portrait or CameraTexture ? null : passing[texture];
+        {
+            // A portrait or a camera's picture would be made only to be drawn over, and one that the first frame does not
+            // show only for the rehearsal.
+            if (texture is Portrait or CameraTexture)
+                return null;
+            if (painter.DrawsUnseen)
+                return passing[texture];
+        }
         if (texture is Portrait portrait && !images.Has(portrait) && !renderer.HasTaken(portrait)
             && Runtime.Current.Settings.LoadInBackground)
         {
