@@ -32,6 +32,27 @@ public sealed class GathererTests
         Assert.InRange(list.Copies.Length, 0, inView.Count * 1.3);
     }
 
+    [Fact]
+    public void Grass_is_laid_only_on_the_tiles_that_its_cover_reaches()
+    {
+        using var run = new TestRun();
+        // Grass grows on the land's left half, west of x = 0.
+        var picture = Engine.Texture.Paint("Cover", 64, 64, at => Color.White with { A = at.X < 0.5f ? 1 : 0 });
+        var land = HeightField.Sample(16, 10, _ => 0, origin: new(-80, -80));
+        var grass = new SceneObject("Grass").Add(new GrassRenderer
+        {
+            levels = [new(Fine, 30)], tileSize = 4, land = land, cover = new(picture, land, 4), sharedMaterials = [new(Shading.Grass)],
+        });
+        var camera = new SceneObject("Camera") { Transform = { Position = new(0, 2, -20) } }.Add<Camera>();
+
+        new GrassGatherer(Level).Gather(grass, new CameraSight(camera), 1, list);
+
+        // A tile is laid where any of nine points spread over it, its edges included, finds grass.
+        var west = list.Copies.ToArray().Select(copy => copy.Position.X).ToArray();
+        Assert.NotEmpty(west);
+        Assert.Equal(-4, west.Max());
+    }
+
     [Theory]
     [InlineData(40, 1, true, 1)]
     [InlineData(120, 1, false, 1)]

@@ -31,11 +31,14 @@ public static class Impostor
         var pictures = new Lazy<(uint[] Colors, uint[] Normals)>(() => Take(model, pattern, frame));
         var material = new Material(Shading.Impostor)
         {
-            Texture = new($"{name} pictures", Sides * frame.Width, frame.Height, () => pictures.Value.Colors) { Repeats = false },
+            Texture = new($"{name} pictures", Sides * frame.Width, frame.Height, () => pictures.Value.Colors)
+            {
+                Repeats = false, DrawnOnly = true,
+            },
         };
         var normals = new Texture($"{name} normals", Sides * frame.Width / Coarser, frame.Height / Coarser,
             () => pictures.Value.Normals)
-        { Repeats = false };
+        { Repeats = false, DrawnOnly = true };
         material.SetTexture(Material.NormalTexture, normals);
         return new DetailLevel(Card(frame), upTo) { Materials = [material] };
     }

@@ -144,6 +144,7 @@ internal sealed class FrameRenderer
     {
         if (everything)
             wanted = null;
+        gpu.ResetState();
         gpu.Meshes.Sweep(everything);
         gpu.Textures.Sweep(everything);
         gpu.Heights.Sweep(everything);

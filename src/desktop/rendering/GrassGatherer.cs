@@ -3,9 +3,6 @@ namespace Tallgrass.Desktop;
 /// <summary>Lays tiles of grass over the land that a camera sees.</summary>
 internal sealed class GrassGatherer(QualityLevel quality)
 {
-    /// <summary>No blade grows where the cover is thinner than this.</summary>
-    private const float Barren = 0.05f;
-
     private readonly List<List<Copy>> byLevel = [];
 
     public void Gather(GrassRenderer grass, in CameraSight sight, float magnification, DrawList list)
@@ -27,7 +24,7 @@ internal sealed class GrassGatherer(QualityLevel quality)
                 continue;
             if (!sight.Touches(BoxAround(grass, tile), Matrix4x4.Identity))
                 continue;
-            if (grass.sharedMaterials[0].Texture is { } cover && IsBare(cover, grass, tile))
+            if (grass.cover?.IsBare(tile) == true)
                 continue;
             int level = Math.Min(quality.LevelAt(levels, distance / stretch), levels.Length - 1);
             int name = (int)tile.X * 7919 + (int)tile.Y;
@@ -49,17 +46,5 @@ internal sealed class GrassGatherer(QualityLevel quality)
             land = land.Including(grass.land.PointAt((tile + new Vector2(corner % 2, corner / 2)) * grass.tileSize));
         var blade = grass.levels[0].Mesh.Bounds;
         return new(land.Min + blade.Min, land.Max + blade.Max);
-    }
-
-    private static bool IsBare(Texture cover, GrassRenderer grass, Vector2 tile)
-    {
-        for (int i = 0; i < 9; i++)
-        {
-            var onField = ((tile + new Vector2(i % 3, i / 3) / 2) * grass.tileSize - grass.land.Origin) / grass.land.Size;
-            var (x, y) = ((int)(onField.X * cover.Width), (int)(onField.Y * cover.Height));
-            if ((uint)x < cover.Width && (uint)y < cover.Height && Color.Unpack(cover.Pixels[y * cover.Width + x]).A > Barren)
-                return false;
-        }
-        return true;
     }
 }

@@ -77,7 +77,8 @@ public sealed class GameWindow : IHost, IDisposable
     /// <summary>Draws the current run as it stands and shows it.</summary>
     public void Draw()
     {
-        if (visit != Scene.Visit && Camera.All.Count > 0)
+        bool settling = visit != Scene.Visit && Camera.All.Count > 0;
+        if (settling)
             SettleIn();
         Compose();
         while (screenshots.TryDequeue(out var wanted))
@@ -89,6 +90,10 @@ public sealed class GameWindow : IHost, IDisposable
             gpu.HandOver();
         else
             ShowLastFrame();
+
+        // What it took to make the scene goes after its first frame, in which the GPU took the only copy of some pictures.
+        if (settling)
+            Memory.GiveBack();
     }
 
     /// <summary>Draws the current run as it stands and hands the picture over.</summary>
@@ -120,6 +125,8 @@ public sealed class GameWindow : IHost, IDisposable
 
     public void Dispose()
     {
+        // What the GPU alone held is read back, for a window that may come after this one.
+        renderer.Sweep(everything: true);
         overlay.Dispose();
         window.Dispose();
     }
@@ -133,13 +140,12 @@ public sealed class GameWindow : IHost, IDisposable
         return language is { Length: 2 } ? language : "en";
     }
 
-    /// <summary>Clears away the last scene, and what it took to make this one.</summary>
+    /// <summary>Clears away what the last scene left in the GPU and the interface.</summary>
     private void SettleIn()
     {
         visit = Scene.Visit;
         renderer.Sweep(everything: true);
         overlay.Forget();
-        Memory.GiveBack();
         // The picture that waits to be shown goes first, so that the rehearsal is painted only where the world will cover it.
         ShowLastFrame();
         overlay.Rehearse(size.Width, size.Height);

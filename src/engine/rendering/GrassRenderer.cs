@@ -16,5 +16,8 @@ public sealed class GrassRenderer : Renderer
 
     public HeightField land = HeightField.Flat();
 
+    /// <summary>Where blades grow; with none, everywhere.</summary>
+    public GrassCover? cover;
+
     public override (Vector3 Centre, float Radius) Extent => (Vector3.Zero, float.MaxValue);
 }

@@ -50,7 +50,7 @@ public sealed class CoatAtlas
         pixels.AsSpan().Replace(0u, figure.Coat.Ground.Packed);
         for (int row = 0; row < size; row++)
             pixels.AsSpan(row * size, WhiteColumns).Fill(uint.MaxValue);
-        return new(name, size, size, () => pixels) { Repeats = false };
+        return new(name, size, size, () => pixels) { Repeats = false, DrawnOnly = true };
     }
 
     private Vector2[] Cut(SkinPoint[] corners, float fineness)

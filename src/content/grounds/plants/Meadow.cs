@@ -9,36 +9,40 @@ internal sealed class Meadow
     private const int DriftPixels = 512;
 
     private readonly HeightTexture heights;
-    private readonly List<(GrassTile Tile, Texture Cover, float Brightness)> layers = [];
+    private readonly List<(GrassTile Tile, Texture Picture, GrassCover Cover, float Brightness)> layers = [];
 
     public Meadow(GroundPlan plan, Relief relief, Texture ground)
     {
         heights = new(relief.Surface);
         _ = heights.NormalsAndHeights;
-        layers.Add((new(size: 2.5f, perSquareMetre: 130, dense: 4.2f, reach: 50, plainWillDo: true, blade =>
-            Grass(blade, plan.Grass.Height)), ground, 1 / Neutral));
+        AddLayer(new(size: 2.5f, perSquareMetre: 130, dense: 4.2f, reach: 50, plainWillDo: true, blade =>
+            Grass(blade, plan.Grass.Height)), ground, 1 / Neutral);
         foreach (var (index, bloom) in plan.Grass.Flowers.Index())
         {
             var tile = new GrassTile(size: 4, perSquareMetre: 6, dense: 7, reach: 45, plainWillDo: false, blade =>
                 Flower(blade, bloom, plan));
-            layers.Add((tile, Drifts(ground, relief, plan.Seed + index * 7), 1));
+            AddLayer(tile, Drifts(ground, relief, plan.Seed + index * 7), 1);
         }
     }
 
     public void Declare(SceneObject grass)
     {
         grass.Layer = Layers.Detail;
-        foreach (var (tile, cover, brightness) in layers)
+        foreach (var (tile, picture, cover, brightness) in layers)
         {
-            var material = new Material(Shading.Grass) { Texture = cover, Color = Color.White * brightness };
+            var material = new Material(Shading.Grass) { Texture = picture, Color = Color.White * brightness };
             material.SetTexture(HeightTexture.Property, heights);
             grass.Add(new GrassRenderer
             {
                 levels = tile.Levels, tileSize = tile.Size,
-                land = heights.Field, sharedMaterials = [material]
+                land = heights.Field, cover = cover, sharedMaterials = [material]
             });
         }
     }
+
+    /// <param name="picture">Spans the land; its alpha is how much grows.</param>
+    private void AddLayer(GrassTile tile, Texture picture, float brightness) =>
+        layers.Add((tile, picture, new(picture, heights.Field, tile.Size), brightness));
 
     private static Texture Drifts(Texture ground, Relief relief, int seed)
     {
@@ -51,7 +55,7 @@ internal sealed class Meadow
             float drift = Maths.Smooth(0.08f, 0.45f, Noise.Rough(place / 19, 2, seed));
             float clumps = Maths.Smooth(-0.3f, 0.2f, Noise.Rough(place / 5, 2, seed + 1));
             return Color.White with { A = open * drift * clumps };
-        }, repeats: false);
+        }, repeats: false, drawnOnly: true);
         _ = drifts.Pixels;
         return drifts;
     }

@@ -37,7 +37,7 @@ internal sealed class GroundPaint
                 wash[z * Points + x] = new(color.Rgb, color.A);
             }
         });
-        Texture = Texture.Paint("Ground", Pixels, Pixels, ColorAt, repeats: false);
+        Texture = Texture.Paint("Ground", Pixels, Pixels, ColorAt, repeats: false, drawnOnly: true);
         _ = Texture.Pixels;
     }
 

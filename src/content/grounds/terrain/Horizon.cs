@@ -26,8 +26,8 @@ internal sealed class Horizon
             new(Sector(sector, columns: 11, rings: 36)) { IsLavish = true }, new(Sector(sector, columns: 7, rings: 20)),
         })];
         Texture = Texture.Paint("Horizon", Pixels, Pixels, uv =>
-            ColorAt(uv * Span - new Vector2(Relief.Surround)), repeats: false);
-        Panorama = Texture.Paint("Panorama", 768, 96, SeenFromWater, repeats: false);
+            ColorAt(uv * Span - new Vector2(Relief.Surround)), repeats: false, drawnOnly: true);
+        Panorama = Texture.Paint("Panorama", 768, 96, SeenFromWater, repeats: false, drawnOnly: true);
         _ = (Texture.Pixels, Panorama.Pixels);
     }
 

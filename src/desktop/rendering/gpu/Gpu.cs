@@ -33,7 +33,8 @@ internal sealed class Gpu
         bool anyCopy = startsAtACopy ?? (gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 42
             || gl.IsExtensionPresent("GL_ARB_base_instance"));
         Meshes = new(mesh => new(gl, mesh, anyCopy));
-        Textures = new(Upload);
+        // A picture of which this holds the only copy stays while the scene lasts: reading it back in play would stall a GPU.
+        Textures = new(Upload, lasting: texture => texture.IsHeldByRenderer);
         Heights = new(heights => GpuTexture.OfHeights(gl, heights));
         noise = Upload(NoiseTexture.Texture);
     }
@@ -83,6 +84,7 @@ internal sealed class Gpu
         GL.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         GL.PixelStore(PixelStoreParameter.PackRowLength, 0);
         GL.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        GL.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         for (var slot = TextureSlot.Main; slot <= TextureSlot.Normals; slot++)
             GL.BindSampler((uint)slot, 0);
         noise.Bind(TextureSlot.Noise);
@@ -145,6 +147,8 @@ internal sealed class Gpu
             reduceHere: Level.InSoftware);
         if (Level.IsFine)
             uploaded.FilterFinely(atASlant: !Level.InSoftware && GL.IsExtensionPresent("EXT_texture_filter_anisotropic"));
+        if (texture.DrawnOnly)
+            uploaded.Hold(texture);
         return uploaded;
     }
 

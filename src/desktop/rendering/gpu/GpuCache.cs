@@ -2,7 +2,9 @@ namespace Tallgrass.Desktop;
 
 /// <summary>Keeps what the renderer makes from an asset for as long as the asset goes on being drawn.</summary>
 /// <param name="patience">For how many sweeps an entry may go unused.</param>
-internal sealed class GpuCache<TAsset, TMade>(Func<TAsset, TMade> make, int patience = 20) where TAsset : class
+/// <param name="lasting">Whether an asset's entry stays, used or not, until everything goes.</param>
+internal sealed class GpuCache<TAsset, TMade>(Func<TAsset, TMade> make, int patience = 20, Func<TAsset, bool>? lasting = null)
+    where TAsset : class
 {
     private readonly Dictionary<TAsset, Entry> entries = new(ReferenceEqualityComparer.Instance);
 
@@ -24,7 +26,7 @@ internal sealed class GpuCache<TAsset, TMade>(Func<TAsset, TMade> make, int pati
     {
         foreach (var (asset, entry) in entries)
         {
-            if (++entry.IdleSweeps <= patience && !everything)
+            if (!everything && (++entry.IdleSweeps <= patience || lasting?.Invoke(asset) == true))
                 continue;
             (entry.Made as IDisposable)?.Dispose();
             entries.Remove(asset);

@@ -9,6 +9,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
     private readonly GL gl;
+    private Texture? heldFor;
 
     /// <param name="pixels">With none, the texture is blank, to be drawn into.</param>
     /// <param name="reduceHere">
@@ -78,7 +79,25 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(Flat, Handle);
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    /// <summary>Keeps the only copy of a texture's pixels, and gives them back as it is let go of.</summary>
+    public void Hold(Texture texture)
+    {
+        heldFor = texture;
+        texture.Release();
+    }
+
+    public void Dispose()
+    {
+        if (heldFor != null)
+        {
+            var pixels = new uint[Width * Height];
+            Bind(TextureSlot.Main);
+            fixed (uint* data = pixels)
+                gl.GetTexImage(Flat, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+            heldFor.Restore(pixels);
+        }
+        gl.DeleteTexture(Handle);
+    }
 
     private void Allocate(InternalFormat stored, PixelFormat format, PixelType type, void* data) =>
         gl.TexImage2D(Flat, 0, stored, (uint)Width, (uint)Height, 0, format, type, data);
