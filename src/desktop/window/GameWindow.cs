@@ -77,9 +77,7 @@ public sealed class GameWindow : IHost, IDisposable
     /// <summary>Draws the current run as it stands and shows it.</summary>
     public void Draw()
     {
-        bool settling = visit != Scene.Visit && Camera.All.Count > 0;
-        if (settling)
-            SettleIn();
+        bool settling = SettleIn();
         Compose();
         while (screenshots.TryDequeue(out var wanted))
             wanted.Saved(TrySave(wanted.Path));
@@ -91,7 +89,7 @@ public sealed class GameWindow : IHost, IDisposable
         else
             ShowLastFrame();
 
-        // What it took to make the scene goes after its first frame, in which the GPU took the only copy of some pictures.
+        // A new scene's first frame gave the GPU the only copy of some pictures, whose pixels can now go too.
         if (settling)
             Memory.GiveBack();
     }
@@ -99,7 +97,10 @@ public sealed class GameWindow : IHost, IDisposable
     /// <summary>Draws the current run as it stands and hands the picture over.</summary>
     public SKImage Capture()
     {
+        bool settling = SettleIn();
         Compose();
+        if (settling)
+            Memory.GiveBack();
         return Pictures.ToImage(ReadPicture(), SKAlphaType.Opaque);
     }
 
@@ -140,15 +141,22 @@ public sealed class GameWindow : IHost, IDisposable
         return language is { Length: 2 } ? language : "en";
     }
 
-    /// <summary>Clears away what the last scene left in the GPU and the interface.</summary>
-    private void SettleIn()
+    /// <summary>
+    /// If the scene is new, clears away what the last one left in the GPU and the interface, and what it took to make this one.
+    /// </summary>
+    /// <returns>Whether the scene is new.</returns>
+    private bool SettleIn()
     {
+        if (visit == Scene.Visit || Camera.All.Count == 0)
+            return false;
         visit = Scene.Visit;
         renderer.Sweep(everything: true);
         overlay.Forget();
+        Memory.GiveBack();
         // The picture that waits to be shown goes first, so that the rehearsal is painted only where the world will cover it.
         ShowLastFrame();
         overlay.Rehearse(size.Width, size.Height);
+        return true;
     }
 
     private void ShowLastFrame()

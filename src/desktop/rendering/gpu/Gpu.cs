@@ -83,6 +83,7 @@ internal sealed class Gpu
         GL.DepthFunc(DepthFunction.Lequal);
         GL.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         GL.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        GL.PixelStore(PixelStoreParameter.PackAlignment, 4);
         GL.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         GL.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         for (var slot = TextureSlot.Main; slot <= TextureSlot.Normals; slot++)

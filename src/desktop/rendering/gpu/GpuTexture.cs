@@ -95,6 +95,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             fixed (uint* data = pixels)
                 gl.GetTexImage(Flat, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
             heldFor.Restore(pixels);
+            heldFor = null;
         }
         gl.DeleteTexture(Handle);
     }
