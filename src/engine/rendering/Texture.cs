@@ -26,9 +26,6 @@ public class Texture(string name, int width, int height, Func<uint[]> paint)
     /// <summary>Whether the renderer keeps the only copy of its pixels.</summary>
     public bool IsHeldByRenderer => pixels == null;
 
-    /// <summary>Paints it now, unless that is done: its first use then does not wait.</summary>
-    public void MakeReady() => _ = pixels?.Value;
-
     /// <summary>For the renderer, once it has a copy of a picture that is drawn only: ours is let go of.</summary>
     public void Release()
     {
