@@ -251,6 +251,28 @@ public sealed class WindowTests
     }
 
     [ScreenFact]
+    public void A_ground_s_card_shows_its_little_trees_standing_whenever_it_is_taken()
+    {
+        using var window = new GameWindow(640, 360, Quality.Low);
+        using var run = new TestRun(settings => settings with { Host = window, Resources = GameContent.Library });
+        var renderer = new FrameRenderer(new Gpu(GL.GetApi(NativeWindow.FindFunction),
+            QualityLevel.For(Quality.Low, window.Driver)), claimWindow: () => { });
+        var card = (Portrait)GroundPictures.Of(Ground.Valley).Texture;
+
+        uint[] calm = renderer.Take(card).Pixels;
+        // Another moment of the wind, whose gusts are in the world's measure while the model is a twentieth of life; the pond's
+        // ripples and the trees' trembling still move a few pixels.
+        run.Seconds(1.3f);
+        uint[] gusty = renderer.Take(card).Pixels;
+
+        int covered = calm.Count(pixel => pixel >> 24 != 0);
+        int moved = calm.Zip(gusty).Count(pair => Enumerable.Range(0, 4).Any(i =>
+            Math.Abs((int)((pair.First >> (8 * i)) & 0xff) - (int)((pair.Second >> (8 * i)) & 0xff)) > 24));
+        Assert.InRange(covered, 640 * 400 / 4, 640 * 400);
+        Assert.InRange(moved, 0, covered / 25);
+    }
+
+    [ScreenFact]
     public void A_portrait_taken_in_the_window_before_a_frame_matches_one_taken_in_a_target_of_its_own()
     {
         using var window = new GameWindow(640, 360, Quality.Low);

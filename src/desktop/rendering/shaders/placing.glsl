@@ -67,7 +67,8 @@ Placed place()
 #endif
     placed.world = vec4(aPosition, 1) * pose;
 #ifndef STILL
-    placed.world += windAt(placed.world) * aSway;
+    // Sway is in the mesh's own measure, as for copies, so it grows and shrinks with the pose.
+    placed.world += windAt(placed.world) * (aSway * length(vec3(pose[0].x, pose[1].x, pose[2].x)));
 #endif
     placed.normal = normalize(vec4(aNormal, 0) * pose + vec3(0, 1e-9, 0));
 #endif
