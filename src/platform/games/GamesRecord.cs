@@ -14,7 +14,14 @@ internal sealed record GamesRecord(Dictionary<string, int> Steps, Dictionary<str
         RespectRequiredConstructorParameters = true,
     };
 
-    public static GamesRecord Load() => Device.Data?.Load(GamesService.FileName, Parse) ?? new([], []);
+    public static GamesRecord Load()
+    {
+        // The serializer makes itself ready for writing at its first record, which would otherwise hold up the frame of
+        // the player's first achievement; a record of the same shape has that done meanwhile on another thread.
+        var sample = new GamesRecord(new() { [""] = 1 }, new() { [""] = [new(1, default)] });
+        _ = Task.Run(() => JsonSerializer.Serialize(sample, Json));
+        return Device.Data?.Load(GamesService.FileName, Parse) ?? new([], []);
+    }
 
     public void Save() => Device.Data?.Save(GamesService.FileName, JsonSerializer.Serialize(this, Json));
 
