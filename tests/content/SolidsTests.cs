@@ -29,4 +29,17 @@ public sealed class SolidsTests
         Assert.Equal(Shapes[name].Volume, faces.Sum(face => Vector3.Dot(face.Corner.Position, face.Area)) / 6, 0.05f);
         Assert.All(faces, face => Assert.True(Vector3.Dot(face.Corner.Normal, face.Area) > 0));
     }
+
+    [Fact]
+    public void A_pennant_sways_from_its_pole_wherever_the_pole_stands()
+    {
+        var builder = new MeshBuilder();
+        using (builder.At(new(14.5f, 0, 2)))
+            builder.Pennant();
+        float[] sways = [.. builder.Build().Vertices.Select(vertex => vertex.Sway).Where(sway => sway != 0)];
+
+        Assert.NotEmpty(sways);
+        Assert.InRange(sways.Min(), 0, 0.05f);
+        Assert.InRange(sways.Max(), 0.4f, 0.6f);
+    }
 }

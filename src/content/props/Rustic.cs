@@ -59,7 +59,9 @@ internal static class Rustic
 
             // Close by, what sways is drawn from both sides, so the two faces must not lie in one place.
             mesh.With(Amber).Sheet(10, 2, Face).Sheet(10, 2, (u, v) => Face(u, 1 - v) + Vector3.Forward * 0.02f);
-            mesh.Adjust(vertex => vertex with { Sway = vertex.Position.X * 0.22f }, cloth);
+            // It sways the more the farther it flies from the pole, wherever the pole stands.
+            var pole = mesh.Placed(Vector3.Zero).XZ;
+            mesh.Adjust(vertex => vertex with { Sway = Vector2.Distance(vertex.Position.XZ, pole) * 0.22f }, cloth);
 
             static Vector3 Face(float u, float v) =>
                 new(u * 2.4f, 7.3f + (v - 0.5f) * 1.1f * (1 - u * 0.92f) - u * u * 0.3f, MathF.Sin(u * 8) * 0.16f * u);
